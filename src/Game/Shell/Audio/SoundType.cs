@@ -200,7 +200,7 @@ public enum SoundType
     kaoxiangtime,        // cake game: the timer rings
     gfinish,             // a game is won
     gamesidai,           // bouquet game: a ribbon is tied
-    jiandao,             // a snip of scissors
+    jiandao,             // two snips of scissors (once, or loops)
     peicaojindu,         // bouquet game: one more sprig
     stepstar,            // a step of a game is done
     ghairchangecolor,    // hair game: a lock is dyed
