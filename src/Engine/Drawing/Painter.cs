@@ -1,0 +1,130 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ribbonbell.Engine;
+
+/// <summary>The brush that visuals draw with. They speak in local units with y up; the canvas wants pixels with y down.</summary>
+sealed class Painter(Atlas atlas)
+{
+    const int MostFilters = 512;
+    const float Far = 10_000;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly SKPaint brush = new();
+    readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint layer = new();
+    readonly Dictionary<(SKColor Times, SKColor Plus), SKColorFilter> filters = [];
+    SKCanvas canvas = null!;
+    Matrix3x2 worldToCanvas, placement;
+
+    public Box View { get; private set; }
+
+    public void Begin(SKCanvas target, SKRect area, Box view)
+    {
+        (canvas, View) = (target, view);
+        worldToCanvas = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
+            * Matrix3x2.CreateTranslation(area.Left, area.Top);
+    }
+
+    /// <summary>Sets the local frame for what is drawn next.</summary>
+    public void Place(Matrix3x2 localToWorld)
+    {
+        var m = placement = FlipY * localToWorld * worldToCanvas;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    public int Save() => canvas.Save();
+    public void Restore(int depth) => canvas.RestoreToCount(depth);
+
+    public void Clip(Box world)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.ClipRect(Rect(world));
+    }
+
+    /// <summary>What is drawn until the next restore is blended in as one.</summary>
+    public void BeginLayer(Box world, SKBlendMode blend)
+    {
+        Clip(world);
+        layer.BlendMode = blend;
+        canvas.SaveLayer(layer);
+    }
+
+    /// <param name="share">How much of the picture to draw, from its left.</param>
+    public void Draw(Art art, Box area, Color tint, float share = 1) => Draw(art, area, tint, Color.Black, share);
+
+    public void DrawWading(Art art, Box area, Color tint, Waterline water)
+    {
+        var (frame, local) = (canvas.TotalMatrix, placement);
+        var (kept, added) = (Color.Lerp(tint, Color.Black, water.Blend) with { A = tint.A }, Color.Lerp(Color.Black, water.Color, water.Blend));
+        for (var side = -1; side <= 1; side += 2)
+        {
+            canvas.Save();
+            Clip(Box.Enclosing([new(-Far, water.Y), new(Far, side * Far)]));
+            canvas.SetMatrix(frame);
+            placement = local;
+            Draw(art, area, side < 0 ? kept : tint, side < 0 ? added : Color.Black, share: 1);
+            canvas.Restore();
+        }
+    }
+
+    public void DrawShaded(Art art, Box area, Color top, Color bottom)
+    {
+        var (page, cell) = Cell(art, area);
+        using var picture = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var ramp = SKShader.CreateLinearGradient(new(0, cell.Top), new(0, cell.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var both = SKShader.CreateBlend(SKBlendMode.Modulate, picture, ramp);
+        using var paint = new SKPaint { Shader = both };
+        canvas.Translate(area.Min.X, -area.Max.Y);
+        canvas.Scale(area.Width / cell.Width, area.Height / cell.Height);
+        canvas.Translate(-cell.Left, -cell.Top);
+        canvas.DrawRect(cell, paint);
+    }
+
+    public void Stroke(Vec2 from, Vec2 to, float width, Color color) => canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
+    public void Write(SKTextBlob text, float x, float baseline, Color color, float border) => canvas.DrawText(text, x, baseline, Pen(color, border));
+
+    void Draw(Art art, Box area, Color times, Color plus, float share)
+    {
+        var target = Rect(area);
+        if (art == Art.Blank)
+        {
+            (brush.Color, brush.ColorFilter) = (times.ToSkia(), null);
+            canvas.DrawRect(target, brush);
+            return;
+        }
+
+        var (page, cell) = Cell(art, area);
+        if (share < 1) (cell.Right, target.Right) = (cell.Left + cell.Width * share, target.Left + target.Width * share);
+        brush.Color = Color.White.Faded(times.A).ToSkia();
+        brush.ColorFilter = Filter(times.ToSkia().WithAlpha(255), plus.ToSkia().WithAlpha(255));
+        canvas.DrawImage(page, cell, target, Smooth, brush);
+    }
+
+    (SKImage Page, SKRect Area) Cell(Art art, Box area)
+    {
+        var pixelsAcross = new Vec2(placement.M11, placement.M12).Length * area.Width;
+        return atlas.Find(art, pixelsAcross / (art.Bounds.Width * atlas.PixelsPerUnit));
+    }
+
+    SKColorFilter? Filter(SKColor times, SKColor plus)
+    {
+        if (times == SKColors.White && plus == SKColors.Black) return null;
+        if (filters.TryGetValue((times, plus), out var filter)) return filter;
+        if (filters.Count >= MostFilters) filters.Clear();
+        return filters[(times, plus)] = plus == SKColors.Black
+            ? SKColorFilter.CreateBlendMode(times, SKBlendMode.Modulate)
+            : SKColorFilter.CreateLighting(times, plus);
+    }
+
+    SKPaint Pen(Color color, float width)
+    {
+        (pen.Color, pen.IsStroke, pen.StrokeWidth) = (color.ToSkia(), width > 0, width);
+        return pen;
+    }
+
+    static SKRect Rect(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+}

@@ -1,0 +1,71 @@
+namespace Ribbonbell.Engine;
+
+/// <summary>Something that is drawn: by order, then depth (smaller in front), then place in the tree (later in front).</summary>
+public abstract class Visual : Component
+{
+    public int Order { get; set; }
+
+    /// <summary>Multiplies its colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
+
+    public abstract Box LocalBounds { get; }
+    public virtual Box Bounds => Node.ToWorld(LocalBounds);
+
+    /// <summary>The pictures it may show.</summary>
+    public virtual IEnumerable<Art> Pictures => [];
+
+    internal abstract void Draw(Painter painter, Color color);
+}
+
+/// <summary>Makes everything drawn at and below its node sort as one thing. Groups nest.</summary>
+public class SortingGroup(int order) : Component
+{
+    public SortingGroup() : this(0) { }
+
+    public int Order { get; set; } = order;
+}
+
+/// <summary>Cuts off whatever is drawn at and below its node outside a local box, or else outside the node's <see cref="UiRect"/>.</summary>
+public sealed class ClipBox(Box? box = null) : Component
+{
+    public Box? Box { get; set; } = box;
+    public Box Bounds => Node.ToWorld(Box ?? Node.Get<UiRect>().Box);
+}
+
+/// <summary>Shows what is drawn at and below its node only inside (or only outside) a sprite's shape. That sprite may be switched off.</summary>
+public sealed class Mask(Sprite shape, bool outside = false) : Component
+{
+    public Sprite Shape { get; set; } = shape;
+    public bool Outside { get; set; } = outside;
+}
+
+/// <summary>Tells when what is drawn at and below its node comes into the main camera's view, and when it leaves.</summary>
+public sealed class ViewWatcher : Component
+{
+    List<Visual> visuals = [];
+
+    public event Action? BecameVisible, BecameHidden;
+
+    public bool IsVisible { get; private set; }
+
+    protected override void OnStarted() => visuals = Node.AllBelow<Visual>(inactiveToo: true);
+    protected override void OnDisabled() => Set(false);
+
+    protected override void AfterUpdate()
+    {
+        var seen = false;
+        if (World.Camera is { View: var view })
+            foreach (var visual in visuals)
+                seen = seen || (visual.IsLive && visual.Bounds.Overlaps(view));
+        Set(seen);
+    }
+
+    void Set(bool visible)
+    {
+        if (visible == IsVisible) return;
+        IsVisible = visible;
+        (visible ? BecameVisible : BecameHidden)?.Invoke();
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Ribbonbell.Engine;
+
+/// <summary>
+/// A picture that never changes: an SVG under assets/art ("salon/comb"), one named group of it ("salon/sink#Tap"), or a bitmap.
+/// It is measured in units, y up, from its origin. A name converts to one.
+/// </summary>
+public sealed class Art
+{
+    public const float PixelsPerUnit = 100;
+
+    readonly Lazy<SKPicture>? vectors;
+    readonly Box? frame;
+
+    internal Art(string name, Func<SKPicture> draw, Box? frame)
+    {
+        (Name, this.frame) = (name, frame);
+        vectors = new(draw);
+    }
+
+    Art(string name, SKImage? bitmap, Vec2 size) => (Name, Bitmap, frame) = (name, bitmap, Box.Around(Vec2.Zero, size));
+
+    /// <summary>A white unit square, to be tinted and stretched.</summary>
+    public static Art Blank { get; } = new("blank", null, Vec2.One);
+
+    public string Name { get; }
+
+    /// <summary>A whole picture's view box; for a group, what it covers.</summary>
+    public Box Bounds => frame ?? Drawing.ToUnits(Vectors!.CullRect).Grown(2 / PixelsPerUnit);
+
+    internal SKPicture? Vectors => vectors?.Value;
+    internal bool IsVector => vectors is not null;
+    internal SKImage? Bitmap { get; }
+
+    public static Art Load(string name) => name.Split('#') is [var file, var group] ? Drawing.Load(file).Group(group) : Drawing.Load(name).Whole;
+
+    public static bool Exists(string name) =>
+        name.Split('#') is [var file, var group] ? Exists(file) && Drawing.Load(file).HasGroup(group) : Drawing.FileOf(name) is not null;
+
+    /// <summary>A PNG, JPEG or the like, centred on its origin; null if the bytes are no picture, or too large a one.</summary>
+    public static Art? Decode(byte[] bytes, int maxSide = 4096)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width > maxSide || codec.Info.Height > maxSide) return null;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? From(SKImage.FromBitmap(bitmap)) : null;
+    }
+
+    public static Art From(SKImage image) => new("bitmap", image, new Vec2(image.Width, image.Height) / PixelsPerUnit);
+
+    public byte[] ToPng()
+    {
+        using var data = (Bitmap ?? Atlas.Rasterise(this, PixelsPerUnit)).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public override string ToString() => Name;
+
+    public static implicit operator Art(string name) => Load(name);
+}

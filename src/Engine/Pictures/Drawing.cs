@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ribbonbell.Engine;
+
+/// <summary>
+/// One SVG file, read once for all worlds. Besides the picture it gives its named groups, which are pivots and parts,
+/// and the shapes of its hidden "Marks" group, which tell the rules where things are.
+/// </summary>
+public sealed partial class Drawing
+{
+    const string MarksId = "Marks";
+
+    /// <summary>Half the side, in pixels, of a page that any picture fits on.</summary>
+    const int Reach = 4096;
+
+    static readonly ConcurrentDictionary<string, Drawing> Loaded = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Lock Parser = new();
+
+    readonly XElement svg;
+    readonly ConcurrentDictionary<string, Art> groups = new();
+    readonly Lazy<Part> parts;
+
+    public Drawing(string name, string text)
+    {
+        Name = name;
+        try { svg = XElement.Parse(text); }
+        catch (XmlException fault) { throw Malformed(fault.Message, fault); }
+        if (SvgText.Numbers((string?)svg.Attribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+            throw Malformed("it has no view box");
+
+        var marks = svg.Descendants().FirstOrDefault(element => IdOf(element) == MarksId);
+        Marks = [.. marks?.Descendants().Where(shape => shape.Attribute("id") is not null).Select(Mark.Read) ?? []];
+        marks?.Remove();
+        Whole = new(name, () => Record(svg.Elements().Where(element => !IsDefs(element))), ToUnits(SKRect.Create(x, y, width, height)));
+        parts = new(() => Unfold(svg));
+    }
+
+    public string Name { get; }
+    public Art Whole { get; }
+    public IReadOnlyList<Mark> Marks { get; }
+
+    /// <summary>The drawing as a tree of its named groups.</summary>
+    public Part Parts => parts.Value;
+
+    public static Drawing Load(string name) => Loaded.GetOrAdd(name, static name =>
+        new(name, File.ReadAllText(FileOf(name) ?? throw new ContentException($"There is no picture art/{name}.svg."))));
+
+    public Mark? FindMark(string id) => Marks.FirstOrDefault(mark => mark.Id == id);
+    public Mark GetMark(string id) => FindMark(id) ?? throw new ContentException($"art/{Name}.svg has no mark \"{id}\".");
+
+    /// <summary>The marks "Top", "Top2", "Top3" and so on, for the stem "Top".</summary>
+    public IEnumerable<Mark> MarksLike(string stem) => Marks.Where(mark => mark.Id.AsSpan().TrimEnd("0123456789").SequenceEqual(stem));
+
+    public bool HasGroup(string id) => FindGroup(id) is not null;
+
+    /// <summary>A named group as a picture of its own, with its pivot as origin; it shows even if the drawing hides it.</summary>
+    public Art Group(string id) => groups.GetOrAdd(id, id => Layer($"{Name}#{id}", GetGroup(id), [.. GetGroup(id).Elements()]));
+
+    /// <summary>Where a named group's pivot lies in the whole picture.</summary>
+    public Vec2 Pivot(string id) => SvgText.Pose(GetGroup(id), within: svg).Position;
+
+    internal static string? FileOf(string name) => Assets.Find($"art/{name}.svg");
+
+    internal static Box ToUnits(SKRect pixels) => new(SvgText.ToUnits(pixels.Left, pixels.Bottom), SvgText.ToUnits(pixels.Right, pixels.Top));
+
+    static string? IdOf(XElement element) => element.Name.LocalName == "g" ? (string?)element.Attribute("id") : null;
+    static bool IsDefs(XElement element) => element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient" or "pattern";
+
+    XElement? FindGroup(string id) => svg.Descendants().FirstOrDefault(element => IdOf(element) == id);
+    XElement GetGroup(string id) => FindGroup(id) ?? throw new ContentException($"art/{Name}.svg has no group \"{id}\".");
+    ContentException Malformed(string why, Exception? cause = null) => new($"art/{Name}.svg is malformed: {why}", cause);
+
+    /// <summary>Turns elements into drawing commands around the origin; the result's cull rectangle is what they cover.</summary>
+    SKPicture Record(IEnumerable<XElement> elements)
+    {
+        var page = new XElement(svg.Name,
+            svg.Attributes().Where(attribute => attribute.Name.LocalName is not ("viewBox" or "width" or "height")),
+            new XAttribute("viewBox", $"{-Reach} {-Reach} {2 * Reach} {2 * Reach}"),
+            new XAttribute("width", 2 * Reach),
+            new XAttribute("height", 2 * Reach),
+            svg.Descendants().Where(element => IsDefs(element) && !IsDefs(element.Parent!)),
+            elements);
+
+        using var reader = new SKSvg();
+        try
+        {
+            lock (Parser) reader.FromSvg(page.ToString(SaveOptions.DisableFormatting));
+        }
+        catch (Exception fault) { throw Malformed(fault.Message, fault); }
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
+        canvas.Translate(-Reach, -Reach);
+        reader.Picture?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,113 @@
+using NVorbis;
+
+namespace Ribbonbell.Engine;
+
+/// <summary>Everything that is sounding. Voices end by game time, so the rules run the same with or without an audio device.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    readonly List<Voice> voices = [];
+    readonly List<Voice> audible = [];
+    readonly List<Voice> mixing = [];
+    bool heard;
+
+    public IReadOnlyList<Voice> Voices => voices;
+
+    /// <summary>Where placed voices are heard from.</summary>
+    public Node? Listener { get; set; }
+
+    public event Action<Voice>? Began;
+
+    /// <param name="name">What the game calls the sound.</param>
+    public Voice Play(string name, SoundClip clip, bool loop = false, float volume = 1)
+    {
+        var voice = new Voice(name, clip, loop) { Volume = volume };
+        voices.Add(voice);
+        lock (audible)
+            if (heard) audible.Add(voice);
+        Began?.Invoke(voice);
+        return voice;
+    }
+
+    /// <summary>Fills a buffer of interleaved stereo samples. For the audio device's thread.</summary>
+    public void Mix(Span<float> output)
+    {
+        lock (audible)
+        {
+            heard = true;
+            mixing.AddRange(audible);
+            audible.Clear();
+        }
+        output.Clear();
+        for (var i = mixing.Count - 1; i >= 0; i--)
+            if (!mixing[i].AddTo(output))
+                mixing.RemoveAt(i);
+        foreach (ref var sample in output) sample = Math.Clamp(sample, -1, 1);
+    }
+
+    internal void Advance()
+    {
+        foreach (var voice in voices) voice.Advance(Listener.Exists() ? Listener.X : 0);
+        voices.RemoveAll(static voice => !voice.IsPlaying);
+    }
+}
+
+/// <summary>One playing of a clip.</summary>
+public sealed class Voice(string name, SoundClip clip, bool loop)
+{
+    VorbisReader? reader;
+    (float Left, float Right) placement, gain;
+    volatile bool stopped;
+    int steps;
+
+    public string Name { get; } = name;
+    public bool Loops { get; } = loop;
+    public float Volume { get; set; }
+    public bool IsPlaying => !stopped && (Loops || steps * World.StepSeconds < clip.Seconds);
+
+    /// <summary>Puts the voice at a world x: at full volume within Near of the listener, silent beyond Far.</summary>
+    public (float X, float Near, float Far)? Place { get; set; }
+
+    public void Stop() => stopped = true;
+
+    internal void Advance(float listenerX)
+    {
+        steps++;
+        placement = (1, 1);
+        if (Place is not var (x, near, far)) return;
+        var level = Math.Clamp((far - Math.Abs(x - listenerX)) / (far - near), 0, 1);
+        var pan = Math.Clamp((x - listenerX) / far, -1, 1);
+        placement = (level * Math.Min(1, 1 - pan), level * Math.Min(1, 1 + pan));
+    }
+
+    /// <summary>Adds its next samples, gliding to any new volume so that nothing clicks. False when there will be no more.</summary>
+    internal bool AddTo(Span<float> output)
+    {
+        var last = stopped;
+        if (steps == 0) return !last;
+        var target = last ? (0, 0) : (Left: placement.Left * Volume, Right: placement.Right * Volume);
+        if (reader is null) (reader, gain) = (clip.Open(), target);
+
+        var (frames, channels) = (output.Length / 2, reader.Channels);
+        Span<float> samples = stackalloc float[frames * channels];
+        var count = reader.ReadSamples(samples);
+        if (count < samples.Length && Loops)
+        {
+            reader.Dispose();
+            reader = clip.Open();
+            count += reader.ReadSamples(samples[count..]);
+        }
+
+        for (var frame = 0; frame < count / channels; frame++)
+        {
+            var share = (float)frame / frames;
+            output[2 * frame] += samples[frame * channels] * float.Lerp(gain.Left, target.Left, share);
+            output[2 * frame + 1] += samples[(frame + 1) * channels - 1] * float.Lerp(gain.Right, target.Right, share);
+        }
+        gain = target;
+        if (!last && (Loops || count == samples.Length)) return true;
+        reader.Dispose();
+        return false;
+    }
+}
