@@ -1,0 +1,71 @@
+namespace Ribbonbell.Content;
+
+/// <summary>
+/// The words that rooms are written in; every file of this project has them in scope. Each family of props adds its own in a
+/// "Build.Family.cs". A builder answers a loose node, which its caller may go on to dress with <see cref="Dressing"/>.
+/// </summary>
+public static partial class Build
+{
+    public static Node Group(string name, params IEnumerable<Node> children) => new Node(name).With(children);
+
+    public static Node Group(string name, Vec2 at, params IEnumerable<Node> children) => Point(name, at).With(children);
+
+    /// <summary>An unseen marker.</summary>
+    public static Node Point(string name, Vec2 at) => new(name) { LocalXY = at };
+
+    public static Node Picture(string name, Art art, Vec2 at = default, int order = 0) => Point(name, at).With(new Sprite(art) { Order = order });
+
+    /// <summary>A rig that sorts as one thing. A clip named "idle" loops by itself.</summary>
+    public static Node Animated(string name, string art, Vec2 at, params Clip[] clips) =>
+        Point(name, at).With(new SortingGroup(), new Rig(art, clips) { Idle = clips.Any(clip => clip.Name == "idle") ? "idle" : null });
+
+    /// <summary>A picture on a canvas, at its own size; <paramref name="at"/> is in pixels from its parent.</summary>
+    public static Node UiImage(string name, Art art, Vec2 at = default, bool takesTouches = true) =>
+        Point(name, at).With(new Image(art) { TakesTouches = takesTouches });
+
+    public static Node UiButton(string name, Art art, Vec2 at = default) => UiImage(name, art, at).With(new Button());
+
+    /// <summary>Where a finger finds a picture: its "Touch" mark or else all of it, and never too small for a child.</summary>
+    public static BoxCollider TouchArea(string art)
+    {
+        const float Smallest = 0.8f;
+        var marked = art.Contains('#') ? null : Drawing.Load(art).FindMark("Touch");
+        return new((marked?.Box ?? Art.Load(art).Bounds).AtLeast(Vec2.One * Smallest));
+    }
+}
+
+/// <summary>Finishing touches on a node that is being built; each answers the node.</summary>
+public static class Dressing
+{
+    extension(Node node)
+    {
+        public Node At(Vec2 at) => node.Set(it => it.LocalXY = at);
+        public Node Named(string name) => node.Set(it => it.Name = name);
+        public Node Scaled(float scale) => node.Set(it => it.LocalScale *= scale);
+        public Node Mirrored() => node.Set(it => it.LocalScale *= new Vec2(-1, 1));
+        public Node Turned(float degrees) => node.Set(it => it.LocalAngle = degrees);
+        public Node Hidden() => node.Set(it => it.Active = false);
+
+        /// <summary>Sets its depth; smaller is in front.</summary>
+        public Node Depth(float z) => node.Set(it => it.LocalZ = z);
+
+        /// <summary>Gives it the depth of something that stands on the floor where it is: the lower, the further in front.</summary>
+        public Node Standing() => node.Depth(node.LocalY);
+
+        /// <summary>Makes it sort as one thing, at the given order.</summary>
+        public Node Sorted(int order = 0) => node.Set(it => it.GetOrAdd<SortingGroup>().Order = order);
+
+        public Node Set(Action<Node> change)
+        {
+            change(node);
+            return node;
+        }
+    }
+
+    /// <summary>Changes the first <typeparamref name="T"/> on or below the node.</summary>
+    public static Node Set<T>(this Node node, Action<T> change) where T : Component
+    {
+        change(node.GetBelow<T>());
+        return node;
+    }
+}

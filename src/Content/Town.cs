@@ -1,0 +1,14 @@
+namespace Ribbonbell.Content;
+
+/// <summary>Everything that the rules ask for by path: scenes, rooms, effects and panels.</summary>
+public static class Town
+{
+    public static Library Templates()
+    {
+        var library = new Library();
+        return library;
+    }
+
+    /// <summary>Opens the first scene of a new world.</summary>
+    public static void Open(World world) => world.LoadScene(world.Templates["Start"]);
+}

@@ -1,0 +1,32 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A manager that a world has one of: found among the active objects, or made on first use.</summary>
+public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
+{
+    public static T Instance
+    {
+        get
+        {
+            var world = World.Current;
+            if (world.Service<T>() is { IsDestroyed: false } known) return known;
+
+            if (world.Root.FindBelow<T>() is { } placed) world.Provide(placed);
+            else new Node($"Singleton of {typeof(T).Name}").With(world.Provide(new T())).SetParent(null);
+            var instance = world.Service<T>()!;
+            instance.Init();
+            return instance;
+        }
+    }
+
+    /// <summary>The instance if one has been acquired and still lives; for clean-up, which must not bring a manager back.</summary>
+    public static T? Existing => World.Current.Service<T>() is { IsDestroyed: false } known ? known : null;
+
+    /// <summary>Runs each time an instance is acquired.</summary>
+    protected virtual void Init() { }
+}
+
+/// <summary>A manager that outlives scene changes.</summary>
+public abstract class PersistentSingleton<T> : MonoSingleton<T> where T : PersistentSingleton<T>, new()
+{
+    protected override void OnAttached() => Node.Persistent = true;
+}

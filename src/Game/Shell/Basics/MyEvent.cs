@@ -1,0 +1,28 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Where objects that do not know each other meet; above all, the four moments of a room switch.</summary>
+public sealed class MyEvent : PersistentSingleton<MyEvent>
+{
+    /// <summary>The loading screen is up: wind down the room being left.</summary>
+    public event CallBack? startLoadingScene;
+
+    /// <summary>The old room is still active: store what is to be kept of it.</summary>
+    public event CallBack? GetMyData;
+
+    /// <summary>The new room is active, behind the loading screen: set it up.</summary>
+    public event Action<SceneNameType>? LoadSceneDone;
+
+    /// <summary>The new room is about to be seen.</summary>
+    public event Action<SceneNameType>? CloseLoading;
+
+    /// <summary>The number of coins has changed.</summary>
+    public CallBack? onUpdateCoin;
+
+    /// <summary>Tells the macaron being made of its special colour and end id.</summary>
+    public Action<int, int>? MacaronCOL;
+
+    public void _StartLoadingScene() => startLoadingScene?.Invoke();
+    public void _GetMyData() => GetMyData?.Invoke();
+    public void _LoadSceneDone(SceneNameType room) => LoadSceneDone?.Invoke(room);
+    public void _CloseLoading(SceneNameType room) => CloseLoading?.Invoke(room);
+}

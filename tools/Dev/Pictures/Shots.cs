@@ -1,0 +1,30 @@
+namespace Ribbonbell.Dev;
+
+/// <summary>Pictures of the running game, taken with no window.</summary>
+public static class Shots
+{
+    /// <summary>The named screens, each with the way to it.</summary>
+    public static IReadOnlyDictionary<string, Func<Play>> Screens { get; } = new Dictionary<string, Func<Play>>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Start"] = () => Play.FromStart(),
+    };
+
+    public static void Take(string name, string file, float? cameraX = null)
+    {
+        var isRoom = Enum.TryParse<SceneNameType>(name, ignoreCase: true, out var room) && !Screens.ContainsKey(name);
+        if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
+
+        using var game = isRoom ? Play.InRoom(room) : Screens[name]();
+        if (cameraX is { } x) game.World.Camera!.Node.X = x;
+        game.Wait(isRoom ? 2 : 0.1f);
+        if (isRoom && cameraX is null) File.WriteAllBytes(file, WholeRoom(game.Find(room.ToString()), game.World.Camera!).ToPng());
+        else game.Shot(file);
+    }
+
+    static Art WholeRoom(Node room, Camera camera)
+    {
+        var view = camera.View;
+        if (room.Child("Left") is { } left && room.Child("Right") is { } right) view = new(view.Min with { X = left.X }, view.Max with { X = right.X });
+        return Camera.Capture(room.World.Root, view, (int)(view.Width * Art.PixelsPerUnit), camera.Background, hide: node => node.Has<Canvas>());
+    }
+}

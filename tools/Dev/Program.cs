@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Ribbonbell.Dev;
+
+var name = new Argument<string>("NAME") { Description = $"A room, or one of: {string.Join(", ", Shots.Screens.Keys)}" };
+var folder = new Argument<string>("FOLDER") { Description = "A folder of assets/art" };
+var file = new Argument<string>("FILE.png");
+var at = new Option<float?>("--at") { Description = "Draw only the screen with the camera at this x, buttons and all" };
+
+var shot = new Command("shot", "Draw a room at its whole width, or a named screen") { name, file, at };
+shot.SetAction(given => Attempt(() => Shots.Take(given.GetRequiredValue(name), given.GetRequiredValue(file), given.GetValue(at))));
+
+var sheet = new Command("sheet", "Draw a labelled contact sheet of the pictures in a folder") { folder, file };
+sheet.SetAction(given => Attempt(() => ContactSheet.Draw(given.GetRequiredValue(folder), given.GetRequiredValue(file))));
+
+return new RootCommand("The developer's tool. \"./dev sounds [NAME...]\" bakes the sounds.") { shot, sheet }.Parse(args).Invoke();
+
+static int Attempt(Action work)
+{
+    try
+    {
+        work();
+        return 0;
+    }
+    catch (Exception fault) when (fault is ContentException or IOException)
+    {
+        Console.Error.WriteLine(fault.Message);
+        return 1;
+    }
+}
