@@ -6,6 +6,9 @@ public static class Town
     public static Library Templates()
     {
         var library = new Library();
+        MainScene.AddTo(library);
+        LoadingScreen.AddTo(library);
+        Effects.AddTo(library);
         return library;
     }
 

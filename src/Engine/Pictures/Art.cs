@@ -39,16 +39,16 @@ public sealed class Art
         name.Split('#') is [var file, var group] ? Exists(file) && Drawing.Load(file).HasGroup(group) : Drawing.FileOf(name) is not null;
 
     /// <summary>A PNG, JPEG or the like, centred on its origin; null if the bytes are no picture, or too large a one.</summary>
-    public static Art? Decode(byte[] bytes, int maxSide = 4096)
+    public static Art? Decode(byte[] bytes, int maxSide = 4096, string name = "bitmap")
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.Info.Width > maxSide || codec.Info.Height > maxSide) return null;
         using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? From(SKImage.FromBitmap(bitmap)) : null;
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? From(SKImage.FromBitmap(bitmap), name) : null;
     }
 
-    public static Art From(SKImage image) => new("bitmap", image, new Vec2(image.Width, image.Height) / PixelsPerUnit);
+    public static Art From(SKImage image, string name = "bitmap") => new(name, image, new Vec2(image.Width, image.Height) / PixelsPerUnit);
 
     public byte[] ToPng()
     {

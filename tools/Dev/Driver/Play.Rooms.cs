@@ -2,12 +2,50 @@ namespace Ribbonbell.Dev;
 
 public sealed partial class Play
 {
+    /// <summary>The save record in use.</summary>
+    public MyDataInfo Save => SaveReadInfo.Instance.DataInfo;
+
+    public SceneNameType Room => MyGlobal.Instance.ActiveScene_Enum;
+
     /// <summary>The main scene, with a room entered and ready for touches.</summary>
     public static Play InRoom(SceneNameType room, PlayOptions? options = null)
     {
-        var game = Empty(options);
-        game.World.Templates[$"SceneObjs/{room}"].Spawn();
-        game.Step(2);
+        var game = new Play(options ?? new());
+        game.OpenAt(room);
         return game;
+    }
+
+    /// <summary>Quits, and starts a new world on the same folder straight in a room.</summary>
+    public void RestartInRoom(SceneNameType room)
+    {
+        Relaunch();
+        OpenAt(room);
+    }
+
+    /// <summary>Switches rooms as a door would, and waits until the new one is in view.</summary>
+    public void GoTo(SceneNameType room)
+    {
+        DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+        UntilIn(room);
+    }
+
+    /// <summary>Goes out to the map and comes back in.</summary>
+    public void LeaveAndReturn()
+    {
+        var room = Room;
+        GoTo(SceneNameType.SelectRoom);
+        GoTo(room);
+    }
+
+    /// <summary>Plays until a room is active and the loading screen has gone.</summary>
+    public void UntilIn(SceneNameType room) =>
+        Until(() => MyGlobal.Existing?.ActiveScene_Enum == room && !DontDestory.Instance.IsSwitching, what: $"in {room}");
+
+    void OpenAt(SceneNameType room)
+    {
+        var ready = false;
+        World.LoadScene(new("Main", () => MainScene.Make(room)));
+        MyEvent.Instance.CloseLoading += _ => ready = true;
+        Until(() => ready);
     }
 }

@@ -21,6 +21,10 @@ public sealed class MyEvent : PersistentSingleton<MyEvent>
     /// <summary>Tells the macaron being made of its special colour and end id.</summary>
     public Action<int, int>? MacaronCOL;
 
+    /// <summary>Answers the back button; the one that registered last wins.</summary>
+    public Func<Back_Btn>? GetBackBtn;
+
+    public Back_Btn? _GetBackBtn() => GetBackBtn?.Invoke();
     public void _StartLoadingScene() => startLoadingScene?.Invoke();
     public void _GetMyData() => GetMyData?.Invoke();
     public void _LoadSceneDone(SceneNameType room) => LoadSceneDone?.Invoke(room);

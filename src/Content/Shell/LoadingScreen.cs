@@ -1,0 +1,31 @@
+namespace Ribbonbell.Content;
+
+/// <summary>The loading screen: a picture that shows a way to play, and the wedding car driving along the bar.</summary>
+public static class LoadingScreen
+{
+    const int Order = 5000;
+    const float BarY = -372;
+
+    static readonly Clip Drive = new Clip("idle", 0.6f)
+        .Spin("BackWheel", -360).Spin("FrontWheel", -360).MoveY(Clip.Whole, 0, 0.03f, 0, 0.02f, 0).Turn(Clip.Whole, 0, 1.5f, 0, -1, 0);
+
+    public static void AddTo(Library library)
+    {
+        library.Add(Loading.Template, () => Group("Loading", Group("Canvas").With(new Canvas(Order))).With(new Loading()).Hidden());
+        library.Add(Loading.PanelTemplate, Panel);
+    }
+
+    static Node Panel()
+    {
+        var picture = UiImage("normal", "loading/hint-wedding", at: (0, 130))
+            .With(new LoadingZi { hint_en = ["loading/hint-wedding", "loading/hint-treat", "loading/hint-dress"] });
+
+        return Group("uiLoading",
+            UiImage("Backdrop", "loading/backdrop"),
+            picture,
+            UiImage("Bar", "loading/bar", at: (0, BarY)),
+            UiImage("fillImg", "loading/bar-fill", at: (0, BarY)).With(new ClipBox()),
+            Animated("progress_hint", "loading/marker", at: (0, BarY + 30), Drive).Scaled(85)
+        ).With(new PSLoading { normal = picture });
+    }
+}

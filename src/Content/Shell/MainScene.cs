@@ -1,0 +1,40 @@
+namespace Ribbonbell.Content;
+
+/// <summary>The scene that all rooms live in: the cameras, the darkness, the back button and the pop-ups.</summary>
+public static class MainScene
+{
+    const int ButtonsOrder = 400, PopUpsOrder = 2000, BigHeartOrder = 3000;
+
+    public static void AddTo(Library library) => library.Add("Main", () => Make(SceneNameType.SelectRoom));
+
+    public static Node Make(SceneNameType startRoom)
+    {
+        var templates = World.Current.Templates;
+        var room = templates[MyGlobal.RoomTemplate(startRoom)].Make();
+        var reference = new Camera(main: false);
+        var bigHeart = Picture("BigHeart", "ui/heart", at: (0, -12), BigHeartOrder).Scaled(6);
+
+        return Group("Main",
+            Group("Main Camera", bigHeart).With(new Camera { Background = Color.Hex("#ffe9f0") }, new MoveCam()),
+            Group("ReferenceCamera").With(reference),
+            Group("Darkness").With(new MyGlobalLight()),
+            Group("Buttons", BackButton()).With(new Canvas(ButtonsOrder)),
+            Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),
+            room
+        ).With(new MyGlobal
+        {
+            sceneObj = [room],
+            referenceCamera = reference,
+            aixin = bigHeart,
+            specialStar = templates["Effect/specialStar"],
+            hideBackBtnScenes = [SceneNameType.SelectRoom],
+            hideBanshiScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],
+            unUseDayLightScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],
+        });
+    }
+
+    // It leads to the map however many doors the player came through: that is the one way out that a child needs to learn.
+    static Node BackButton() => UiButton("BackButton", "ui/back", at: (-862, 446))
+        .Set<UiRect>(rect => rect.Anchor = (0, 1))
+        .With(new Back_Btn { backSceneName = SceneNameType.SelectRoom });
+}

@@ -1,0 +1,62 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Anything that takes the player back out of a room.</summary>
+public class BackScene : Component
+{
+    /// <summary>Where it leads; <c>None</c> is the room that the player came from.</summary>
+    public SceneNameType backSceneName;
+
+    public virtual void GoBack() => DontDestory.Instance.LoadSceneFakeAsync(backSceneName, inOrOut: false);
+}
+
+/// <summary>The back button in the corner of the screen.</summary>
+public sealed class Back_Btn : BackScene
+{
+    const float SlideSeconds = 1;
+
+    float startAnchPosY;
+    Tween? moveYTween;
+
+    public Button backBtn => Node.Get<Button>();
+
+    public override void GoBack()
+    {
+        AudioManager.Instance.PlaySound(SoundType.BackBtn);
+        base.GoBack();
+    }
+
+    public void SetBtnCanUse(bool canUse) => backBtn.Interactable = canUse;
+
+    /// <summary>Slides the button off the edge of the screen, or back on.</summary>
+    public void ShowHideBtn(bool isShow)
+    {
+        var rect = Node.Get<UiRect>();
+        moveYTween?.Kill();
+        moveYTween = rect.MoveTo(rect.Anchored with { Y = isShow ? startAnchPosY : -startAnchPosY }, SlideSeconds);
+        if (isShow) moveYTween.Then(Wake);
+        else SetBtnCanUse(false);
+    }
+
+    protected override void OnStarted()
+    {
+        startAnchPosY = Node.Get<UiRect>().Anchored.Y;
+        var events = MyEvent.Instance;
+        events.startLoadingScene += Wake;
+        events.LoadSceneDone += ShowIn;
+        events.GetBackBtn += Self;
+        backBtn.Clicked += DontDestory.PlayClickSound;
+        backBtn.Clicked += GoBack;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (MyEvent.Existing is not { } events) return;
+        events.startLoadingScene -= Wake;
+        events.LoadSceneDone -= ShowIn;
+        events.GetBackBtn -= Self;
+    }
+
+    void Wake() => SetBtnCanUse(true);
+    void ShowIn(SceneNameType room) => Node.Active = !MyGlobal.Instance.hideBackBtnScenes.Contains(room);
+    Back_Btn Self() => this;
+}

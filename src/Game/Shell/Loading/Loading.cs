@@ -1,0 +1,99 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The loading screen: a picture, and a bar with a little car on its end, over everything else.</summary>
+public sealed class Loading : Component
+{
+    public const string Template = "ui/Loading", PanelTemplate = "UI/uiLoading";
+
+    /// <summary>The least time that a change of scene or room takes.</summary>
+    public const float MinDuration = 2.5f;
+
+    /// <summary>How long the screen stays after the bar is full.</summary>
+    public const float LingerSeconds = 0.5f;
+
+    const float FixedStep = 0.01f;
+
+    Node? loadPanel;
+
+    public static Loading Instance => World.Current.Service<Loading>() ?? Create(World.Current);
+    public static bool IsShowing => World.Current.Service<Loading>()?.loadPanel is not null;
+
+    /// <summary>How full the bar is, from 0 to 1.</summary>
+    public float Fill { get; private set; }
+
+    /// <summary>Shows a bar that never runs ahead of the progress, nor fills faster than <paramref name="minDuration"/>.</summary>
+    /// <param name="allowClose">Asked once the bar is full; without it the screen lingers a moment and closes.</param>
+    public void Load_ByProgress(
+        Func<float> updateProgress, float minDuration, Action? onStart = null, Action? onFinished = null, Func<bool>? allowClose = null)
+    {
+        Show(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.NextStep;
+            Call(onStart);
+            while (Fill < 1)
+            {
+                SetFill(Math.Min(Fill + World.StepSeconds / minDuration, updateProgress()));
+                yield return Wait.NextStep;
+            }
+            Call(onFinished);
+            yield return allowClose is null ? Wait.Seconds(LingerSeconds) : Wait.Until(allowClose);
+        }
+    }
+
+    /// <summary>Fills the bar over about a hundred steps, with nothing behind it.</summary>
+    public void JustLoading()
+    {
+        Show(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            while (Fill < 1)
+            {
+                SetFill(Fill + FixedStep);
+                yield return Wait.NextStep;
+            }
+        }
+    }
+
+    static Loading Create(World world)
+    {
+        var node = world.Templates[Template].Spawn();
+        node.Persistent = true;
+        return world.Provide(node.Get<Loading>());
+    }
+
+    /// <summary>Runs a hook now, but as a routine of its own: a fault in it must not leave the screen up for ever.</summary>
+    void Call(Action? hook) => Run(Routine.Do(hook, Wait.None));
+
+    void Show(IEnumerable<Wait> steps)
+    {
+        if (loadPanel is null) CoroutineUtils.StartCoroutine_z(Showing(steps));
+        else Log.Warning("已经有LoadPanel了，掉了两次加载场景？");
+    }
+
+    IEnumerable<Wait> Showing(IEnumerable<Wait> steps)
+    {
+        var canvas = Node["Canvas"];
+        loadPanel = GameObjectPool.Instance.CreateObject(World.Templates[PanelTemplate], canvas.Position, canvas);
+        Node.Active = true;
+        SetFill(0);
+
+        foreach (var wait in steps) yield return wait;
+
+        Node.Active = false;
+        GameObjectPool.Instance.MyDestory(loadPanel);
+        loadPanel = null;
+    }
+
+    void SetFill(float share)
+    {
+        Fill = Math.Min(share, 1);
+        var (bar, marker) = (loadPanel!["fillImg"], loadPanel["progress_hint"]);
+        var whole = bar.Get<UiRect>().Box;
+        var end = whole.Min.X + whole.Width * Fill;
+        bar.Get<ClipBox>().Box = whole with { Max = whole.Max with { X = end } };
+        marker.LocalX = bar.LocalX + end;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Chooses the loading screen's page: a picture, or every other time the promotion page if that has something to show.</summary>
+public sealed class PSLoading : Component
+{
+    public required Node normal;
+    public Node? loadingPage;
+    public Func<bool>? promotionIsReady;
+
+    bool shownormal;
+
+    protected override void OnEnabled()
+    {
+        var promote = shownormal && promotionIsReady?.Invoke() == true;
+        shownormal = !shownormal;
+        loadingPage?.Active = promote;
+        normal.Active = !promote;
+    }
+}
+
+/// <summary>Shows one of several hint pictures, picked afresh for each loading.</summary>
+public sealed class LoadingZi : Component
+{
+    public Art[] hint_en = [], hint_zh = [];
+
+    protected override void OnEnabled() => Node.Get<Sprite>().Art = World.Random.Pick(DontDestory.Iszh ? hint_zh : hint_en);
+}

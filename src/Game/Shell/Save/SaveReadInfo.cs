@@ -1,0 +1,72 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Ribbonbell.Game;
+
+/// <summary>Keeps the player's progress. Change the fields of <see cref="DataInfo"/> in place, then call <see cref="CreateJson"/>.</summary>
+public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
+{
+    public const string Key = "data";
+
+    MyDataInfo? dataInfo;
+
+    /// <summary>An unreadable save could not be moved aside, so saving would destroy the only copy.</summary>
+    bool mustNotOverwrite;
+
+    public MyDataInfo DataInfo
+    {
+        get => dataInfo ?? ReadJson();
+        set => dataInfo = value;
+    }
+
+    /// <summary>Saves the whole record. A write that fails is logged and leaves the previous save as it was.</summary>
+    public void CreateJson(MyDataInfo? record = null)
+    {
+        var text = SaveText.Write(dataInfo = record ?? DataInfo);
+        Log.Debug(text);
+        if (!mustNotOverwrite) World.Storage.Write(Key, Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>Reads the save afresh. With none, or none that can be read, the game starts from the beginning.</summary>
+    public MyDataInfo ReadJson()
+    {
+        if (World.Storage.Exists(Key))
+        {
+            if (ReadStored() is { } stored) return dataInfo = stored;
+            SetAside();
+        }
+        CreateJson(FirstRun());
+        return DataInfo;
+    }
+
+    MyDataInfo FirstRun() => new()
+    {
+        storeVersion_ios = "0.0.1",
+        firstInGame = true,
+        level = 1,
+        unlockFoodEnum = [makeFood.FoodEnum.iceCream],
+        sign = new int[7],
+        day = World.Clock.GetLocalNow().Day,
+    };
+
+    MyDataInfo? ReadStored()
+    {
+        if (World.Storage.Read(Key) is not { } bytes) return null;
+        try
+        {
+            return SaveText.Read(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+        }
+        catch (JsonException fault)
+        {
+            Log.Warning($"The save cannot be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    void SetAside()
+    {
+        var name = Enumerable.InfiniteSequence(1, 1).Select(n => $"{Key}.unreadable-{n}").First(name => !World.Storage.Exists(name));
+        mustNotOverwrite = !World.Storage.Move(Key, name);
+        Log.Warning(mustNotOverwrite ? "The old save is left alone, and this game will not be saved." : $"The old save is kept as {name}.");
+    }
+}

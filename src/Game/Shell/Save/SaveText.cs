@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ribbonbell.Game;
+
+/// <summary>The stored form of the save record: indented JSON, with every float and vector spelled out in full.</summary>
+public static class SaveText
+{
+    /// <summary>A vector shorter than this has no direction.</summary>
+    const float ShortestVector = 1e-5f;
+
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        NewLine = "\n",
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters =
+        {
+            new FloatForm(),
+            new VectorForm<Vec2>(hasZ: false, v => new(v.X, v.Y, 0), v => new(v.X, v.Y)),
+            new VectorForm<Vec3>(hasZ: true, v => new(v.X, v.Y, v.Z), v => new(v.X, v.Y, v.Z)),
+        },
+    };
+
+    public static string Write(MyDataInfo record) => JsonSerializer.Serialize(record, Options);
+
+    /// <exception cref="JsonException">The text is not a save record.</exception>
+    public static MyDataInfo Read(string text) =>
+        JsonSerializer.Deserialize<MyDataInfo>(text, Options) ?? throw new JsonException("The text holds no record.");
+
+    /// <summary>Whole floats keep their decimal point. JSON has no number for NaN or infinity, so those go in quotes.</summary>
+    sealed class FloatForm : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String && float.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var quoted)
+                ? quoted
+                : reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            var digits = value.ToString(CultureInfo.InvariantCulture);
+            if (float.IsFinite(value))
+                writer.WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
+            else
+                writer.WriteStringValue(digits);
+        }
+    }
+
+    readonly record struct Components(float x, float y, float z);
+
+    /// <summary>A vector is written with its direction and length, and read from its components alone.</summary>
+    sealed class VectorForm<T>(bool hasZ, Func<T, Vector3> widen, Func<Vector3, T> narrow) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var (x, y, z) = JsonSerializer.Deserialize<Components>(ref reader, options);
+            return narrow(new Vector3(x, y, z));
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => Write(writer, [widen(value)], options);
+
+        /// <summary>Writes the last of the nested vectors. A direction that is already being written is left out, which ends the nesting.</summary>
+        void Write(Utf8JsonWriter writer, Vector3[] nested, JsonSerializerOptions options)
+        {
+            var vector = nested[^1];
+            var length = vector.Length();
+            var direction = length > ShortestVector ? vector / length : Vector3.Zero;
+
+            writer.WriteStartObject();
+            Member("x", vector.X);
+            Member("y", vector.Y);
+            if (hasZ)
+                Member("z", vector.Z);
+            if (!nested.Contains(direction))
+            {
+                writer.WritePropertyName("normalized");
+                Write(writer, [.. nested, direction], options);
+            }
+            Member("magnitude", length);
+            Member("sqrMagnitude", vector.LengthSquared());
+            writer.WriteEndObject();
+
+            void Member(string name, float value)
+            {
+                writer.WritePropertyName(name);
+                JsonSerializer.Serialize(writer, value, options);
+            }
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Pans the room under a finger. The camera resists past the room's ends and springs back; let go on the move, it flies on.</summary>
+public sealed class MoveCam : MonoSingleton<MoveCam>
+{
+    const float Resistance = 0.1f, SpringSeconds = 0.2f;
+    const float FlingSteps = 8, FlingSpeed = 20;
+
+    /// <summary>How far the camera can be pulled past an end.</summary>
+    public float smothDis = 1;
+
+    public bool canUse;
+    public bool ignoreUI;
+
+    /// <summary>The share of the finger's next movement that the camera follows.</summary>
+    float moveScale = 1;
+
+    float lastRefX;
+    float disBetweenFrame;
+    Tween? camTween;
+
+    /// <summary>The finger that pans, or -1.</summary>
+    public int fingerID { get; private set; } = -1;
+
+    /// <summary>The room's "CamPath": its children, from left to right, give the camera's height.</summary>
+    public Node? camPath_Tf { get; set; }
+
+    static Node Cam => SceneProperty.Instance.MainCam.Node;
+
+    /// <summary>Between these x the view stays inside the room. A room narrower than the screen, or without ends, has none.</summary>
+    static (float Min, float Max)? Limits
+    {
+        get
+        {
+            const float Rounding = 1e-4f;
+            if (MyGlobal.Instance is not { leftRange: { } left, rightDownRange: { } right }) return null;
+            var half = SceneProperty.Instance.HalfScreenWidth_World;
+            var (min, max) = (left.X + half, right.X - half);
+            return max < min - Rounding ? null : (min, Math.Max(min, max));
+        }
+    }
+
+    public void SetCanUse(bool canUse) => this.canUse = canUse && MyGlobal.Instance.leftRange is not null;
+    public void SetIgnoreUI(bool isIgnoreUI) => ignoreUI = isIgnoreUI;
+
+    public void TouchDown(Touch touch)
+    {
+        if (!canUse || IsOverUI(touch) || Limits is null) return;
+        camTween?.Kill();
+        (fingerID, camTween, lastRefX, disBetweenFrame) = (touch.FingerId, null, RefX(touch), 0);
+    }
+
+    public void TouchUp(Touch touch)
+    {
+        if (canUse && touch.FingerId == fingerID) ForceTouchUp(withAnim: true);
+    }
+
+    public void ForceTouchUp(bool withAnim)
+    {
+        var (wasPanning, wasHeldBack) = (fingerID >= 0, moveScale < 1);
+        (fingerID, moveScale) = (-1, 1);
+        if (!wasPanning || Limits is not var (min, max)) return;
+
+        if (wasHeldBack)
+        {
+            camTween = Cam.MoveXTo(Math.Clamp(Cam.X, min, max), SpringSeconds);
+        }
+        else if (withAnim)
+        {
+            var target = Math.Clamp(Cam.X + disBetweenFrame * FlingSteps, min, max);
+            camTween = Cam.MoveXTo(target, Math.Abs(target - Cam.X) / FlingSpeed).OnUpdate(FollowLine);
+        }
+    }
+
+    public void FollowLine() => Cam.Y = GetYPosInLine();
+    public float GetYPosInLine() => GetYPosInLine(Cam.X);
+
+    /// <summary>The height of the room's path at an x; beyond the path, that of its nearest end.</summary>
+    public float GetYPosInLine(float camPosX_W)
+    {
+        if (camPath_Tf?.Children is not { Count: > 0 } points) return Cam.Y;
+        if (camPosX_W <= points[0].X) return points[0].Y;
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (a, b) = (points[i - 1], points[i]);
+            if (camPosX_W <= b.X) return float.Lerp(a.Y, b.Y, (camPosX_W - a.X) / (b.X - a.X));
+        }
+        return points[^1].Y;
+    }
+
+    protected override void OnStarted()
+    {
+        MyEvent.Instance.GetMyData += () => Cam.Y = 0;
+        MyEvent.Instance.LoadSceneDone += _ =>
+        {
+            camPath_Tf = MyGlobal.Instance.ActiveScene_Tf?.Child("CamPath");
+            SetCanUse(true);
+        };
+    }
+
+    protected override void Update()
+    {
+        if (fingerID < 0) return;
+        if (World.Input.Find(fingerID) is not { } touch) ForceTouchUp(withAnim: true);
+        else if (canUse && touch.Phase != TouchPhase.Ended && !IsOverUI(touch) && Limits is var (min, max)) Pan(RefX(touch), min, max);
+    }
+
+    void Pan(float refX, float min, float max)
+    {
+        (disBetweenFrame, lastRefX) = (lastRefX - refX, refX);
+        var x = Math.Clamp(Cam.X + disBetweenFrame * moveScale, min - smothDis, max + smothDis);
+        var overshoot = x - Math.Clamp(x, min, max);
+        var outward = overshoot * disBetweenFrame > 0;
+        moveScale = outward ? Resistance / (Math.Abs(overshoot) + smothDis) : 1;
+        Cam.XY = new(x, GetYPosInLine());
+    }
+
+    bool IsOverUI(Touch touch) => !ignoreUI && DontDestory.IsPointerHitUI(touch.Position.X, touch.Position.Y);
+
+    static float RefX(Touch touch) =>
+        (MyGlobal.Instance.referenceCamera ?? throw new ContentException("The scene has no reference camera.")).ScreenToWorld(touch.Position).X;
+}
