@@ -1,0 +1,54 @@
+namespace Ribbonbell.Content;
+
+/// <summary>Drawing orders in a room, back to front.</summary>
+public static class Layer
+{
+    public const int Sky = -40, Distance = -30, Wall = -20, Floor = -18, Scenery = -15, Rug = -12, Fixture = -5, Standing = 0;
+}
+
+// Rooms, their corners and their scenery.
+public static partial class Build
+{
+    public const float ScreenWidth = 19.2f;
+
+    /// <summary>Where the wall meets the floor.</summary>
+    public const float Skirting = -2.6f;
+
+    /// <summary>The band of floor that things can rest on.</summary>
+    public const float FloorBack = -2.9f, FloorFront = -5.1f;
+
+    /// <summary>How far walls and floors run on past a room's ends, for the pan to overshoot into.</summary>
+    const float Overshoot = 1.2f;
+
+    /// <summary>A room from one x to another, with its marks and a floor that holds things. Its corners stand on that floor.</summary>
+    /// <param name="surfaces">The art folder that has its "wall" and "floor" tiles.</param>
+    public static Node Room(SceneNameType room, string surfaces, float left, float right, params Node[] corners)
+    {
+        Vec2[] outline = [new(left, FloorFront), new(right, FloorFront), new(right, FloorBack), new(left, FloorBack)];
+
+        // Its collider stands a hair above the floor line, so that a falling thing meets it first.
+        var ground = Container("Ground", new Vessel { Mytitle = _MyTitleEnum.ground },
+            new Box(new(left - Overshoot, FloorFront - 2), new(right + Overshoot, FloorBack + 0.02f)), outline);
+
+        return Group(room.ToString(),
+            Point("Left", (left, FloorFront)),
+            Point("Right", (right, FloorFront)),
+            Point("middleRange", ((left + right) / 2, 0)),
+            Group("CamPath", Point("Start", (left, 0)), Point("End", (right, 0))),
+            Surface("Wall", $"{surfaces}/wall", Layer.Wall),
+            Surface("Floor", $"{surfaces}/floor", Layer.Floor),
+            Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
+            ground.With(corners)).With(new ScenePlayItem());
+
+        Node Surface(string name, string art, int order) =>
+            Point(name, (0, Skirting)).With(new Tiling(art, left - Overshoot, right + Overshoot) { Order = order });
+    }
+
+    /// <summary>A screen or so of a room, centred on <paramref name="x"/>; places inside it are measured from there.</summary>
+    public static Node Corner(string name, float x, params Node[] things) => Group(name, (x, 0), things);
+
+    /// <summary>A window, a picture, bunting: on the wall, and not to be touched. Later ones cover earlier ones.</summary>
+    public static Node Scenery(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Scenery);
+
+    public static Node Rug(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Rug);
+}

@@ -1,0 +1,150 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Somewhere to put things: a table top, a plate, a bin, a chair, a hand. What it holds hangs below its node.</summary>
+public class Vessel : MyTitle
+{
+    const float HintSeconds = 0.5f, SlideSeconds = 0.3f, LiftSeconds = 0.2f;
+
+    readonly List<Goods> contents = [];
+    Routine? hint;
+
+    public bool canPutBack;
+
+    /// <summary>Played whenever something is put in.</summary>
+    public SoundType sound = SoundType.none;
+
+    /// <summary>A prop has finished landing.</summary>
+    public Action<Goods>? onChildAddedFin;
+
+    /// <summary>What it holds, oldest first.</summary>
+    public IReadOnlyList<Goods> Contents => contents;
+
+    public int itemCount => contents.Count;
+    public Collider this_Coll2D => field ??= Node.Get<Collider>();
+
+    /// <summary>The oldest prop, which is the one to be pushed out.</summary>
+    public virtual Goods? GetLastGoods() => contents.FirstOrDefault();
+
+    public virtual bool CanInVessel(Goods goods)
+    {
+        if (limitWidth && this_Coll2D.Bounds.Width < goods.this_Coll2D.Bounds.Width / MyConst.dragScale) return false;
+        if (limitHeight && this_Coll2D.Bounds.Height < goods.this_Coll2D.Bounds.Height / MyConst.dragScale) return false;
+        return goods.hitTitles.Contains(Mytitle) && (canOverride || maxCount == Unlimited || itemCount < maxCount);
+    }
+
+    /// <summary>Counts a prop in, and answers the one that this pushes out.</summary>
+    public virtual Goods? PutInSth(Goods goods)
+    {
+        if (sound != SoundType.none) AudioManager.Instance.PlaySound(sound, loop: false);
+        Count(goods);
+        goods.Node.SetParent(Node);
+
+        var pushedOut = maxCount != Unlimited && itemCount > maxCount ? GetLastGoods() : null;
+        if (pushedOut is not null) GetOutVessel(pushedOut);
+        if (pushedOut != goods) goods.parentVessel = this;
+        goods.onInVessel?.Invoke(this);
+        onChildAdded?.Invoke(goods);
+        return pushedOut;
+    }
+
+    public virtual void InVessel(Goods goods) => InVessel(goods, goods.Node.Position);
+
+    /// <summary>Puts in a prop that was let go at a world point, and lands it.</summary>
+    public virtual void InVessel(Goods goods, Vec3 dropPos)
+    {
+        var pushedOut = Admit(goods);
+        HowDoInVessel(goods, dropPos);
+        if (pushedOut is not null) OutGoodsMove(pushedOut);
+    }
+
+    /// <summary>Puts in a prop that is coming home, without moving it.</summary>
+    public virtual void InVessel_Rebuild(Goods goods)
+    {
+        if (Admit(goods) is { } pushedOut) OutGoodsMove(pushedOut);
+    }
+
+    public virtual void HowDoInVessel(Goods goods, Vec3 dropPos)
+    {
+        goods.hitSth._HitRock(goods, dropPos, this, out var end);
+        goods.hitSth.SortingGoods(this, end, goods);
+    }
+
+    /// <summary>Where a prop would land, in this container's own space.</summary>
+    public virtual Vec3 GetEndPosInVessel(Goods goods, Vec3 dropPos) => HitSth.LandingPoint(goods, dropPos, this);
+
+    public virtual void OutGoodsMove(Goods pushedOut)
+    {
+        switch (howDoWenSetFull)
+        {
+            case SetFull.useGroundLine: MyGroundLine.Instance.DropDown(pushedOut); break;
+            case SetFull.useEndPos: SendToEndPos(pushedOut); break;
+            case SetFull.toOtherBox: pushedOut.HitVessel(); break;
+            case SetFull.endPosOtherBox: pushedOut.HitVessel(endPos); break;
+        }
+        onVesselFull?.Invoke(pushedOut.Node);
+    }
+
+    /// <summary>Takes a prop out, and leaves it in the room where it is.</summary>
+    public void GetOutVessel(Goods goods)
+    {
+        goods.onOutVessel?.Invoke(this);
+        goods.Node.SetParent(MyGlobal.Instance.ActiveScene_Tf);
+        goods.ThisSortingOrder = 0;
+        goods.OutVesselAnim();
+        Uncount(goods);
+        onChildRemoved?.Invoke(goods);
+    }
+
+    /// <summary>Starts the hover hint, or keeps it going: it ends half a second after the last call.</summary>
+    public void HitSth_Drag()
+    {
+        if (hint is null) InHitSth_Drag();
+        hint?.Stop();
+        hint = CoroutineUtils.After(HintSeconds, () =>
+        {
+            hint = null;
+            if (!IsDestroyed) RemoveHitSth_Drag();
+        });
+    }
+
+    public virtual void InHitSth_Drag() { }
+    public virtual void RemoveHitSth_Drag() { }
+    public virtual void SetVesselCanUse(bool canUse) => this_Coll2D.Enabled = canUse;
+
+    /// <summary>Lists a prop here and nowhere else, with no event and no movement.</summary>
+    public void Count(Goods goods)
+    {
+        goods.parentVessel?.contents.Remove(goods);
+        contents.Remove(goods);
+        contents.Add(goods);
+    }
+
+    /// <summary>Forgets a prop, with no event and no movement.</summary>
+    public void Uncount(Goods goods)
+    {
+        contents.Remove(goods);
+        if (goods.parentVessel == this) goods.parentVessel = null;
+    }
+
+    Goods? Admit(Goods goods)
+    {
+        if (Node.Find<Collider>() is { } collider) goods.wasInVessels.Add(collider);
+        return PutInSth(goods);
+    }
+
+    void SendToEndPos(Goods goods)
+    {
+        var node = goods.Node;
+        goods.StopMoving();
+        node.Z = endPos.Y;
+        if (endPos.Y >= node.Y)
+        {
+            goods.move_Tween = node.MoveTo(endPos with { Z = endPos.Y }, LiftSeconds);
+            return;
+        }
+        var seconds = HitSth.FallSeconds(node.Y - endPos.Y);
+        goods.moveX_Tween = node.MoveXTo(endPos.X, SlideSeconds);
+        goods.moveY_Tween = node.MoveYTo(endPos.Y, seconds).Eased(Ease.OutBounce);
+        goods.FallDown(HitSth.FirstImpact * seconds);
+    }
+}
