@@ -9,6 +9,7 @@ public static class Town
         MainScene.AddTo(library);
         LoadingScreen.AddTo(library);
         Effects.AddTo(library);
+        library.Add("SceneObjs/Floor7", CakeShop.Make);
         return library;
     }
 

@@ -69,8 +69,10 @@ public static partial class Build
     /// <summary>The floor that a standing picture hides, from which things are moved to the front of it.</summary>
     public static Node Footprint(string art)
     {
-        const float Depth = 2.5f;
+        // It stays below the lowest surface, which must catch a falling thing first.
+        const float Tallest = 0.85f;
         var box = Art.Load(art).Bounds;
-        return Container("Footprint", new OnGroundFurniture_GroundVessel(), new(box.Min with { Y = -0.05f }, box.Max with { Y = Math.Min(box.Max.Y, Depth) }));
+        var top = Drawing.Load(art.Split('#')[0]).MarksLike("Top").Select(mark => mark.Box.Min.Y - 0.05f).Append(Tallest).Min();
+        return Container("Footprint", new OnGroundFurniture_GroundVessel(), new(box.Min with { Y = -0.05f }, box.Max with { Y = top }));
     }
 }

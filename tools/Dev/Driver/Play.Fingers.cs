@@ -40,10 +40,9 @@ public sealed partial class Play
     public void LookAt(Aim at)
     {
         var (camera, x) = (World.Camera!, Where(at).X);
-        var room = World.Root.Subtree().Find(node => node.ActiveInTree && node.Child("Left") is not null && node.Child("Right") is not null
-            && Enum.TryParse<SceneNameType>(node.Name, out _));
-        if (room is null || NodeOf(at)?.FindAbove<Canvas>() is not null || Math.Abs(x - camera.Node.X) <= Comfortable) return;
-        var (least, most) = (room["Left"].X + camera.HalfWidth, room["Right"].X - camera.HalfWidth);
+        if (MyGlobal.Existing is not { leftRange: { } left, rightDownRange: { } right }) return;
+        if (NodeOf(at)?.FindAbove<Canvas>() is not null || Math.Abs(x - camera.Node.X) <= Comfortable) return;
+        var (least, most) = (left.X + camera.HalfWidth, right.X - camera.HalfWidth);
         if (least < most) camera.Node.X = Math.Clamp(x, least, most);
     }
 
@@ -64,7 +63,7 @@ public sealed partial class Play
             .FirstOrDefault(point => World.Physics.At(point).Find(hit => hit.Node == node || TakesFingers(hit.Node))?.Node == node, box.Center);
     }
 
-    static bool TakesFingers(Node node) => node.Components.Any(component => component.GetType().GetField("FingerID") is not null);
+    static bool TakesFingers(Node node) => node.Has<TouchItem>() || node.Has<MyCollButton>();
 
     /// <summary>A finger that is down. Several may be, at once.</summary>
     public sealed class Finger(Play game, int id, Vec2 pixel, Node? holding)

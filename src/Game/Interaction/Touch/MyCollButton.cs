@@ -32,7 +32,7 @@ public class MyCollButton : Component
         if (!stayedPut || !canClick) return;
 
         clickPos_W = mouseUpPos_W.WithZ(0);
-        if (clickPlaySound) DontDestory.Instance.PlayClickSound();
+        if (clickPlaySound) DontDestory.PlayClickSound();
         OnMouseClick?.Invoke();
     }
 

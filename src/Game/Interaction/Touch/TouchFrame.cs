@@ -163,7 +163,7 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>
     static void DeliverTouchDown(TouchItem item)
     {
         item.touchOn = true;
-        if (item.touchDownSoundType == SoundType.click1) DontDestory.Instance.PlayClickSound();
+        if (item.touchDownSoundType == SoundType.click1) DontDestory.PlayClickSound();
         else if (item.touchDownSoundType != SoundType.none) AudioManager.Instance.PlaySound(item.touchDownSoundType, loop: false);
         item.MyOnTouchDown?.Invoke();
     }
