@@ -12,13 +12,15 @@ public static class MainScene
         var templates = World.Current.Templates;
         var room = templates[MyGlobal.RoomTemplate(startRoom)].Make();
         var reference = new Camera(main: false);
+        var buttons = Group("Buttons", BackButton()).With(new Canvas(ButtonsOrder));
         var bigHeart = Picture("BigHeart", "ui/heart", at: (0, -12), BigHeartOrder).Scaled(6);
 
         return Group("Main",
             Group("Main Camera", bigHeart).With(new Camera { Background = Color.Hex("#ffe9f0") }, new MoveCam()),
             Group("ReferenceCamera").With(reference),
             Group("Darkness").With(new MyGlobalLight()),
-            Group("Buttons", BackButton()).With(new Canvas(ButtonsOrder)),
+            buttons,
+            GameScreen.Host(buttons),
             Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),
             room
         ).With(new MyGlobal

@@ -41,6 +41,9 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     /// <summary>The parent of a character while it is dragged.</summary>
     public Node ondragParent => MainCam.Node;
 
+    /// <summary>The character tray, shown or not.</summary>
+    public Node? Tray => MainCam.Node.Child(TrayName);
+
     static Camera MainCam => SceneProperty.Instance.MainCam;
 
     public static string RoomTemplate(SceneNameType room) => $"SceneObjs/{room}";
@@ -80,7 +83,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     /// <summary>Makes sure that the character tray is there.</summary>
     public void LoadBanShi(Action? loadFinished = null)
     {
-        if (MainCam.Node.Child(TrayName) is null && World.Templates.Find(TrayTemplate)?.Make() is { } tray)
+        if (Tray is null && World.Templates.Find(TrayTemplate)?.Make() is { } tray)
         {
             tray.Name = TrayName;
             MainCam.Node.With(tray);
@@ -89,7 +92,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
         loadFinished?.Invoke();
     }
 
-    public void ShowPeopleBtn() => MainCam.Node.Child(TrayName)?.Active = true;
+    public void ShowPeopleBtn() => Tray?.Active = true;
 
     /// <summary>Shows the buttons that belong to the part of the room that is in view.</summary>
     public void Opinion()

@@ -1,0 +1,57 @@
+namespace Ribbonbell.Content;
+
+/// <summary>The screen that the wedding games are played on, with the way back out and the confetti for a win.</summary>
+public static class GameScreen
+{
+    const int ScreenOrder = 100, DialogOrder = 2100;
+
+    /// <param name="roomButtons">What is hidden along with the room.</param>
+    public static Node Host(Node roomButtons)
+    {
+        var (back, dialog, confetti) = (UiButton("GameBack", "ui/back", at: (-862, 446)).Hidden(), BackDialog(), Confetti());
+
+        // The games are laid out in world units, on a canvas so that they stay put wherever the camera was left.
+        return Group("GameMessage",
+            Group("GameScreen", Group("gameparent").Scaled(Art.PixelsPerUnit)).With(new Canvas(ScreenOrder)).Hidden(),
+            Group("GameButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti), dialog).With(new Canvas(DialogOrder))
+        ).With(new GameMessage
+        {
+            allgamesp =
+            {
+                [GameNumber.WeddingCake] = "wedding/spots/wish-cake",
+                [GameNumber.Bouquet] = "wedding/spots/wish-bouquet",
+                [GameNumber.Veil] = "wedding/spots/wish-veil",
+            },
+            canvas = roomButtons,
+            backscene = back.Get<Button>(),
+            tishi = dialog,
+            yes = dialog["Leave"].Get<Button>(),
+            no = dialog["Stay"].Get<Button>(),
+            win = confetti,
+        });
+    }
+
+    static Node BackDialog() => Group("BackDialog",
+        Group("Shade").With(new UiRect(Screen.Size), new Image(Art.Blank) { Color = Color.Hex("#6b4550") with { A = 0.55f } }),
+        UiImage("Panel", "ui/panel"),
+        UiImage("Picture", "wedding/games/leave", at: (0, 70)),
+        UiButton("Stay", "ui/no", at: (-170, -190)).Scaled(1.2f),
+        UiButton("Leave", "ui/yes", at: (170, -190)).Scaled(1.2f)).Hidden();
+
+    static Particles Confetti() => new("effects/confetti", "effects/streamer", "effects/heart-white", "effects/star-white")
+    {
+        PlaysWhenEnabled = false,
+        Burst = 90,
+        Rate = 70,
+        Area = Box.Around((0, -5.6), (18, 0.2)),
+        Colors = Effects.Pastels,
+        Speed = (9, 24),
+        Heading = (70, 110),
+        Drag = 1.6f,
+        Gravity = 6,
+        Life = (1.3f, 1.9f),
+        Size = (0.7f, 1.4f),
+        Tilt = (-40, 40),
+        Spin = (-200, 200),
+    };
+}

@@ -1,0 +1,106 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Opens the game of a game spot over the room, and closes it again after a win or through the back dialog.</summary>
+public sealed class GameMessage : GameHost<GameMessage>
+{
+    const float OpeningSeconds = 0.5f, CheerSeconds = 1.5f;
+
+    /// <summary>The wish icon of each game, by its number.</summary>
+    public Dictionary<int, Art> allgamesp = [];
+
+    /// <summary>The wish to go to the church.</summary>
+    public Art? toJiaoTang;
+
+    /// <summary>The model figures for the games that show one.</summary>
+    public List<Template> allpeople = [];
+
+    /// <summary>The room's buttons.</summary>
+    public Node? canvas;
+
+    /// <summary>The back dialog.</summary>
+    public Node tishi = null!;
+
+    public Button backscene = null!, yes = null!, no = null!;
+
+    public WeddingGameBase? weddingGame;
+    public int peopleindex = -1;
+
+    /// <summary>No game is opening or being played.</summary>
+    public bool aaa { get; private set; } = true;
+
+    public int nowgameindex { get; private set; } = GameNumber.None;
+    public Node? targetgame { get; private set; }
+
+    Node gameparent => Node["gameparent"];
+
+    /// <summary>Opens a game in a moment. False if another is on its way or open, or the room is being left.</summary>
+    public bool ShowGame(int gameNumber)
+    {
+        if (!aaa || targetgame is not null || DontDestory.Instance.IsSwitching) return false;
+        aaa = false;
+        After(OpeningSeconds, () => Open(gameNumber));
+        return true;
+    }
+
+    public void ShowTishi()
+    {
+        AudioManager.Instance.PlaySound(SoundType.gamebackshow);
+        tishi.Active = true;
+    }
+
+    public void ClickNo()
+    {
+        AudioManager.Instance.PlaySound(SoundType.gamebackno);
+        tishi.Active = false;
+    }
+
+    public void ClickYes() => Close();
+
+    public void Win()
+    {
+        allevent.Clear();
+        win.Play();
+        (backscene.Interactable, tishi.Active, aaa) = (false, false, true);
+        AudioManager.Instance.PlaySound(SoundType.gfinish);
+        After(CheerSeconds, () =>
+        {
+            win.Stop();
+            ClickYes();
+        });
+    }
+
+    protected override void OnStarted()
+    {
+        backscene.Clicked += ShowTishi;
+        yes.Clicked += ClickYes;
+        no.Clicked += ClickNo;
+    }
+
+    void Open(int gameNumber)
+    {
+        // The room's own back button still worked while the tray closed.
+        if (DontDestory.Instance.IsSwitching)
+        {
+            Forget();
+            return;
+        }
+        nowgameindex = gameNumber;
+        GameScreen.Active = true;
+        targetgame = allgame[gameNumber].Spawn(gameparent);
+        ShowRoom(false, canvas);
+        backscene.Node.Active = backscene.Interactable = true;
+    }
+
+    void Close()
+    {
+        if (targetgame is null) return;
+        targetgame.Destroy();
+        AudioManager.Instance.PlaySound(SoundType.gamebackyes);
+        allevent.Clear();
+        Forget();
+        GameScreen.Active = tishi.Active = backscene.Node.Active = false;
+        ShowRoom(true, canvas);
+    }
+
+    void Forget() => (aaa, targetgame, weddingGame, nowgameindex, peopleindex) = (true, null, null, GameNumber.None, -1);
+}
