@@ -8,8 +8,11 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
 {
     public const int Forever = 0;
 
+    const float FadeSeconds = 0.2f;
+
     readonly Playback?[] tracks = new Playback?[2];
     readonly Dictionary<string, Bone> bones = [];
+    float fadeLeft;
 
     /// <summary>The named clip has played through once more.</summary>
     public event Action<string>? Looped;
@@ -30,6 +33,9 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
     /// <summary>The clip last put on the first track, also when it has ended.</summary>
     public string? Current => tracks[0]?.Clip.Name;
 
+    /// <summary>The clip that it is in, or is about to start in.</summary>
+    public string Resting => Current ?? Idle ?? throw new ContentException($"{this} has no clip to rest in.");
+
     public bool IsPlaying => tracks[0] is { IsPlaying: true };
 
     public Node this[string bone] => bone == Clip.Whole ? Root : Root[bone];
@@ -48,6 +54,16 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
     }
 
     public Playback Loop(string name, int track = 0) => Play(name, Forever, track);
+
+    /// <summary>Plays a clip on the first track, gliding into it from the present pose.</summary>
+    public Playback FadeInto(string name, int times = 1)
+    {
+        var before = bones.Values.Select(bone => (bone, bone.Pose())).ToList();
+        var playback = Play(name, times);
+        foreach (var (bone, pose) in before) bone.LagBehind(pose);
+        fadeLeft = FadeSeconds;
+        return playback;
+    }
 
     /// <summary>Stands still at a share of a clip: 0 is its first pose and 1 its last.</summary>
     public void Pose(string name, float progress = 0, int track = 0)
@@ -94,6 +110,13 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
 
     protected override void Update()
     {
+        if (fadeLeft > 0)
+        {
+            var kept = Math.Max(0, 1 - World.StepSeconds / fadeLeft);
+            fadeLeft -= World.StepSeconds;
+            foreach (var bone in bones.Values) bone.CatchUp(kept);
+        }
+
         foreach (var playback in tracks)
         {
             if (playback is not { IsPlaying: true }) continue;
@@ -114,6 +137,28 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
     {
         readonly (Vec2 Position, float Angle, Vec2 Scale, bool Shown) rest = (node.LocalXY, node.LocalAngle, node.LocalScale, node.Active);
 
+        // By property, all but Shown: what the clips ask for, and how far a fade still trails behind that.
+        readonly float[] asked = [0, 0, 0, 1, 1, 1], lag = new float[6];
+
+        public float[] Pose() => [.. asked.Zip(lag, (value, behind) => value + behind)];
+
+        public void LagBehind(float[] pose)
+        {
+            for (var i = 0; i < lag.Length; i++) Lag(i, (Property)i == Property.Angle ? Angles.Between(asked[i], pose[i]) : pose[i] - asked[i]);
+        }
+
+        public void CatchUp(float kept)
+        {
+            for (var i = 0; i < lag.Length; i++) Lag(i, lag[i] * kept);
+        }
+
+        void Lag(int property, float behind)
+        {
+            if (lag[property] == behind) return;
+            lag[property] = behind;
+            Set((Property)property, asked[property]);
+        }
+
         public void Rest(Property property) => Set(property, property switch
         {
             Property.X or Property.Y or Property.Angle => 0,
@@ -123,6 +168,7 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
 
         public void Set(Property property, float value)
         {
+            if (property != Property.Shown) value = (asked[(int)property] = value) + lag[(int)property];
             switch (property)
             {
                 case Property.X: node.LocalX = rest.Position.X + value; break;

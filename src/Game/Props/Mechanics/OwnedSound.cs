@@ -1,0 +1,48 @@
+namespace Ribbonbell.Game;
+
+/// <summary>
+/// The one sound that a prop has going. Starting another stops it first, so quick taps never stack. Players are pooled, and this
+/// never stops one that has meanwhile gone on to somebody else's sound.
+/// </summary>
+public sealed class OwnedSound
+{
+    AudioSourceItem? player;
+    Voice? voice;
+
+    public bool IsPlaying => voice is not null && player?.audioSource == voice;
+
+    public void Play(SoundType id) => Start(id, () => AudioManager.Instance.PlaySound(id));
+    public void Loop(SoundType id) => Start(id, () => AudioManager.Instance.PlaySound(id, loop: true));
+
+    /// <summary>Loops a sound that fades as the camera pans away from it.</summary>
+    public void LoopAt(SoundType id, Vec2 place) => Start(id, () => AudioManager.Instance.PlaySound_3D(id, place, loop: true));
+
+    public void Stop()
+    {
+        if (IsPlaying) player!.StopImmediately();
+        (player, voice) = (null, null);
+    }
+
+    void Start(SoundType id, Func<AudioSourceItem?> play)
+    {
+        Stop();
+        if (id == SoundType.none) return;
+        player = play();
+        voice = player?.audioSource;
+    }
+}
+
+/// <summary>Sounds that are played once and forgotten.</summary>
+public static class OneShots
+{
+    /// <summary><see cref="SoundType.none"/> is silence.</summary>
+    public static void Play(this SoundType id)
+    {
+        if (id != SoundType.none) AudioManager.Instance.PlaySound(id);
+    }
+
+    public static void PlayAny(this IReadOnlyList<SoundType> sounds)
+    {
+        if (sounds.Count > 0) World.Current.Random.Pick(sounds).Play();
+    }
+}
