@@ -40,13 +40,16 @@ public partial class Goods
         {
             pastFloor |= hit.Node.Name == MyGroundLine.ColliderName;
             if (hit.Node.Find<Vessel>() is not { Enabled: true } vessel || !hitTitles.Contains(vessel.Mytitle)) continue;
-            if (wasInVessels.Contains(hit.Collider) || hit.Node.IsWithin(Node) || IsAway(vessel)) continue;
+            if (wasInVessels.Contains(hit.Collider) || hit.Node.IsWithin(Node) || IsAway(vessel) || Shuns(vessel)) continue;
             if (hit.Distance < Inside) atPoint.Add(vessel);
             else if (!pastFloor) below.Add(vessel);
         }
         return (atPoint, below);
     }
 
+    /// <summary>A container of its kinds that it nevertheless keeps out of.</summary>
+    protected virtual bool Shuns(Vessel vessel) => false;
+
     /// <summary>A plate on its way home is not there to be filled.</summary>
-    static bool IsAway(Vessel vessel) => vessel.Node.FindAbove<Goods>() is { IsGoingHome: true };
+    internal static bool IsAway(Vessel vessel) => vessel.Node.FindAbove<Goods>() is { IsGoingHome: true };
 }

@@ -25,12 +25,16 @@ public class Vessel : MyTitle
     /// <summary>The oldest prop, which is the one to be pushed out.</summary>
     public virtual Goods? GetLastGoods() => contents.FirstOrDefault();
 
-    public virtual bool CanInVessel(Goods goods)
-    {
-        if (limitWidth && this_Coll2D.Bounds.Width < goods.this_Coll2D.Bounds.Width / MyConst.dragScale) return false;
-        if (limitHeight && this_Coll2D.Bounds.Height < goods.this_Coll2D.Bounds.Height / MyConst.dragScale) return false;
-        return goods.hitTitles.Contains(Mytitle) && (canOverride || maxCount == Unlimited || itemCount < maxCount);
-    }
+    /// <summary>The size that its limits go by.</summary>
+    protected virtual Vec2 Room => this_Coll2D.Bounds.Size;
+
+    public virtual bool CanInVessel(Goods goods) =>
+        Fits(goods) && goods.hitTitles.Contains(Mytitle) && (canOverride || maxCount == Unlimited || itemCount < maxCount);
+
+    /// <summary>Whether a prop, which is measured as lifted, is within its size limits.</summary>
+    public bool Fits(Goods goods) =>
+        !(limitWidth && Room.X < goods.this_Coll2D.Bounds.Width / MyConst.dragScale)
+        && !(limitHeight && Room.Y < goods.this_Coll2D.Bounds.Height / MyConst.dragScale);
 
     /// <summary>Counts a prop in, and answers the one that this pushes out.</summary>
     public virtual Goods? PutInSth(Goods goods)

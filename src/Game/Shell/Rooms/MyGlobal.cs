@@ -27,9 +27,6 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     public Node? randomGame;
     public gjjEvent gjjEvent = gjjEvent.None;
 
-    /// <summary>Whether the furniture editor is open; the editor keeps this up to date.</summary>
-    public bool isEditingFurniture;
-
     // The active room's marks.
     public Node? leftRange { get; private set; }
     public Node? rightDownRange { get; private set; }
@@ -99,7 +96,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     {
         if (gameRange is null || gjjEvent == gjjEvent.changeGame) return;
         if (MainCam.Node.X > gameRange.X) ShowPeopleBtn();
-        else if (isEditingFurniture) randomGame?.Active = false;
+        else if (FurnitureGlobal.Instance.isEditingFurniture) randomGame?.Active = false;
     }
 
     protected override void OnCreated()

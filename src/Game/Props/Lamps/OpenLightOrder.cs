@@ -1,0 +1,38 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A string of lights that a tap switches one after another.</summary>
+public sealed class OpenLightOrder : MyCollButton
+{
+    public bool isLighting = true;
+
+    /// <summary>Seconds from one light to the next.</summary>
+    public float spacing = 0.2f;
+
+    public Node[] lightObjs = [];
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        CoroutineUtils.StartCoroutine_z(OpenCloseLight(isLighting, 0));
+        OnMouseClick += Switch;
+    }
+
+    void Switch()
+    {
+        AudioManager.Instance.PlaySound(SoundType.clickLight);
+        isLighting = !isLighting;
+        CoroutineUtils.StartCoroutine_z(OpenCloseLight(isLighting, spacing));
+        MyGlobalLight.Instance.ChangeLight(addDark: !isLighting, 1);
+    }
+
+    IEnumerable<Wait> OpenCloseLight(bool isOpen, float seconds)
+    {
+        canClick = false;
+        foreach (var light in lightObjs)
+        {
+            light.Active = isOpen;
+            yield return Wait.Seconds(seconds);
+        }
+        canClick = true;
+    }
+}

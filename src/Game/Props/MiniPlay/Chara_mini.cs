@@ -1,0 +1,33 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A doll of the doll's house.</summary>
+public sealed class Chara_mini : Goods
+{
+    readonly MiniLeash leash;
+
+    public Chara_mini()
+    {
+        leash = new(this);
+        hitTitles =
+        [
+            _MyTitleEnum.ground_mini, _MyTitleEnum.groundVessel_mini, _MyTitleEnum.rock_mini, _MyTitleEnum.chair_mini,
+            _MyTitleEnum.justCharacter_mini,
+        ];
+        hitCharaTitles = [];
+    }
+
+    public override void InitAll()
+    {
+        MyOnTouchDown += leash.RememberPlace;
+        base.InitAll();
+    }
+
+    public override void MouseDown()
+    {
+        base.MouseDown();
+        leash.Lift();
+    }
+
+    public override void SetPosition(Vec3 position) => leash.MoveTo(position);
+    public override void DropInGroundLine(Vec2 point) => leash.PutBack();
+}
