@@ -6,7 +6,9 @@ public static class Town
     public static Library Templates()
     {
         var library = new Library();
+        StartScene.AddTo(library);
         MainScene.AddTo(library);
+        TownMap.AddTo(library);
         LoadingScreen.AddTo(library);
         Effects.AddTo(library);
         library.Add("SceneObjs/Floor7", CakeShop.Make);

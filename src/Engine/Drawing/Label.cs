@@ -18,6 +18,9 @@ public sealed class Label(string text, float size) : Visual
     public float Size { get; } = size;
     public Align Align { get; init; } = Align.Center;
 
+    /// <summary>Extra room between neighbouring letters.</summary>
+    public float Spacing { get; set => (field, lines) = (value, null); }
+
     /// <summary>The width at which lines wrap.</summary>
     public float Wrap { get; init; } = float.PositiveInfinity;
 
@@ -63,6 +66,13 @@ public sealed class Label(string text, float size) : Visual
                 else rows[^1] = longer;
             }
         }
-        return [.. rows.Select(row => (SKTextBlob.Create(row, font), font.MeasureText(row)))];
+        return [.. rows.Select(row => Typeset(row, font))];
+    }
+
+    (SKTextBlob?, float) Typeset(string row, SKFont font)
+    {
+        var gap = Spacing * Em / Size;
+        float[] starts = [.. font.GetGlyphOffsets(row).Select((start, index) => start + gap * index)];
+        return starts.Length == 0 ? (null, 0) : (SKTextBlob.CreateHorizontal(row, font, starts, 0), font.MeasureText(row) + gap * (starts.Length - 1));
     }
 }

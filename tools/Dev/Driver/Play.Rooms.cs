@@ -7,6 +7,14 @@ public sealed partial class Play
 
     public SceneNameType Room => MyGlobal.Instance.ActiveScene_Enum;
 
+    /// <summary>The title screen, with its start button ready.</summary>
+    public static Play AtTitle(PlayOptions? options = null)
+    {
+        var game = FromStart(options);
+        game.UntilTitle();
+        return game;
+    }
+
     /// <summary>The main scene, with a room entered and ready for touches.</summary>
     public static Play InRoom(SceneNameType room, PlayOptions? options = null)
     {
@@ -40,6 +48,15 @@ public sealed partial class Play
     /// <summary>Plays until a room is active and the loading screen has gone.</summary>
     public void UntilIn(SceneNameType room) =>
         Until(() => MyGlobal.Existing?.ActiveScene_Enum == room && !DontDestory.Instance.IsSwitching, what: $"in {room}");
+
+    public void UntilTitle()
+    {
+        Step();
+        Until(() => Find<MyCollButton>("StartButton").canClick);
+    }
+
+    /// <summary>Drags the map up until its lower end is in view.</summary>
+    public void ScrollToPark() => PressScreen((960, 100)).MoveToScreen((960, 900)).Release();
 
     void OpenAt(SceneNameType room)
     {

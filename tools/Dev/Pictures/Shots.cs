@@ -6,7 +6,11 @@ public static class Shots
     /// <summary>The named screens, each with the way to it.</summary>
     public static IReadOnlyDictionary<string, Func<Play>> Screens { get; } = new Dictionary<string, Func<Play>>(StringComparer.OrdinalIgnoreCase)
     {
-        ["Start"] = () => Play.FromStart(),
+        ["Logo"] = () => Play.FromStart().Then(game => game.Wait(2.6f)),
+        ["Start"] = () => Play.AtTitle().Then(game => game.Wait(4)),
+        ["Loading"] = () => Play.AtTitle().Then(game => game.Tap("StartButton")).Then(game => game.Wait(1.5f)),
+        ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
+        ["Park"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.ScrollToPark()).Then(game => game.Wait(2)),
     };
 
     public static void Take(string name, string file, float? cameraX = null)
@@ -19,6 +23,12 @@ public static class Shots
         game.Wait(isRoom ? 2 : 0.1f);
         if (isRoom && cameraX is null) File.WriteAllBytes(file, WholeRoom(game.Find(room.ToString()), game.World.Camera!).ToPng());
         else game.Shot(file);
+    }
+
+    static Play Then(this Play game, Action<Play> step)
+    {
+        step(game);
+        return game;
     }
 
     static Art WholeRoom(Node room, Camera camera)

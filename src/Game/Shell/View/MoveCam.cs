@@ -90,12 +90,14 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
 
     protected override void OnStarted()
     {
-        MyEvent.Instance.GetMyData += () => Cam.Y = 0;
-        MyEvent.Instance.LoadSceneDone += _ =>
-        {
-            camPath_Tf = MyGlobal.Instance.ActiveScene_Tf?.Child("CamPath");
-            SetCanUse(true);
-        };
+        MyEvent.Instance.GetMyData += LeaveRoom;
+        MyEvent.Instance.LoadSceneDone += EnterRoom;
+    }
+
+    protected override void OnDestroyed()
+    {
+        MyEvent.Existing?.GetMyData -= LeaveRoom;
+        MyEvent.Existing?.LoadSceneDone -= EnterRoom;
     }
 
     protected override void Update()
@@ -103,6 +105,14 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
         if (fingerID < 0) return;
         if (World.Input.Find(fingerID) is not { } touch) ForceTouchUp(withAnim: true);
         else if (canUse && touch.Phase != TouchPhase.Ended && !IsOverUI(touch) && Limits is var (min, max)) Pan(RefX(touch), min, max);
+    }
+
+    void LeaveRoom() => Cam.Y = 0;
+
+    void EnterRoom(SceneNameType room)
+    {
+        camPath_Tf = MyGlobal.Instance.ActiveScene_Tf?.Child("CamPath");
+        SetCanUse(true);
     }
 
     void Pan(float refX, float min, float max)

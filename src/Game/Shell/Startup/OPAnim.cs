@@ -1,0 +1,63 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Another opening, which the title screen does not use: two figures fly in and wave, one after the other, and the town opens.</summary>
+public sealed class OPAnim : Component
+{
+    const string Wave = "huandong";
+    const float FlyAfter = 0.3f, FlySeconds = 0.3f, WaveAfter = 0.9f, LeaveAfter = 0.5f;
+
+    static readonly Vec2 BeyondCorner = new(6, 7);
+
+    public required Rig lUAC, rUAC;
+
+    protected override void OnStarted()
+    {
+        var corner = Start_Anim.GetHalfScreenWH_W() + BeyondCorner;
+        var (leftHome, rightHome) = (Park(lUAC, -corner), Park(rUAC, corner));
+        Enter(lUAC, leftHome, () => Enter(rUAC, rightHome, () => After(LeaveAfter, Finish)));
+    }
+
+    /// <summary>Hides a figure off the screen, and answers where it belongs.</summary>
+    static Vec2 Park(Rig figure, Vec2 offScreen)
+    {
+        var holder = figure.Node.Parent!;
+        var home = holder.LocalXY;
+        figure.Pose(Wave);
+        (holder.LocalXY, holder.Active) = (offScreen, false);
+        return home;
+    }
+
+    static void Finish()
+    {
+        SaveReadInfo.Instance.DataInfo.watchedOPAnim = true;
+        SaveReadInfo.Instance.CreateJson();
+        Start_Anim.LoadMainScene();
+    }
+
+    void Enter(Rig figure, Vec2 home, Action waved)
+    {
+        var holder = figure.Node.Parent!;
+        After(FlyAfter, () =>
+        {
+            holder.Active = true;
+            holder.MoveLocalTo(home, FlySeconds).OnUpdate(() => holder.FindBelow<DBMask>()?.UpdateMask());
+        });
+        After(WaveAfter, () => figure.Play(Wave).Then(waved));
+    }
+}
+
+/// <summary>Keeps figures inside the bounds of a picture.</summary>
+public sealed class DBMask : Component
+{
+    public Rig[] dbasset = [];
+    public Sprite? Mask;
+
+    public void UpdateMask()
+    {
+        var frame = (Mask ??= Node.Get<Sprite>()).Bounds;
+        foreach (var figure in dbasset.Select(rig => rig.Node))
+            (figure.Find<ClipBox>() ?? figure.Add(new ClipBox())).Box = Box.Enclosing([figure.ToLocal(frame.Min), figure.ToLocal(frame.Max)]);
+    }
+
+    protected override void OnStarted() => UpdateMask();
+}

@@ -1,0 +1,31 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The logo animation that opens the game. A tap anywhere skips it.</summary>
+public sealed class VantulandAnim : Component
+{
+    public const string ClipName = "logo";
+
+    /// <summary>The sounds that go with the picture, each at its second.</summary>
+    public (float At, SoundType Sound)[] soundtrack = [];
+
+    bool isInit;
+
+    /// <summary>It has ended, or was skipped.</summary>
+    public event Action? animFinished;
+
+    public static VantulandAnim Instance => World.Current.Root.GetBelow<VantulandAnim>();
+
+    public void PlayAnim()
+    {
+        if (!isInit) Node["bg"].Get<UiTarget>().Clicked += FinAnim;
+        (isInit, Node.Active) = (true, true);
+        Node.GetBelow<Rig>().Play(ClipName).Then(FinAnim);
+        foreach (var (at, sound) in soundtrack) After(at, () => AudioManager.Instance.PlaySound(sound));
+    }
+
+    public void FinAnim()
+    {
+        Node.Active = false;
+        animFinished?.Invoke();
+    }
+}
