@@ -25,7 +25,7 @@ public static class LoadingScreen
             picture,
             UiImage("Bar", "loading/bar", at: (0, BarY)),
             UiImage("fillImg", "loading/bar-fill", at: (0, BarY)).With(new ClipBox()),
-            Animated("progress_hint", "loading/marker", at: (0, BarY + 30), Drive).Scaled(85)
+            Animated("progress_hint", "map/wedding-car", at: (0, BarY + 30), Drive).Scaled(85)
         ).With(new PSLoading { normal = picture });
     }
 }

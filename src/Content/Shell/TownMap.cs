@@ -75,8 +75,14 @@ public static class TownMap
         return Group(name, at: (x, -drop), Group("String").With(line), Picture("Star", "map/star")).With(new SR_StarFloat { lineSR = line });
     }
 
-    static Node WeddingCar(Vec2 at) => Animated("WeddingCar", "map/wedding-car", at, new Clip("idle", 16)
-        .MoveX(Clip.Whole, -12, 14).Eased(Ease.Linear).Spin("BackWheel", -7200).Spin("FrontWheel", -7200)).Standing();
+    /// <summary>It drives by again and again, and a tap on it gives the player a lift to the church.</summary>
+    static Node WeddingCar(Vec2 at)
+    {
+        var car = Animated("Road", "map/wedding-car", at, new Clip("idle", 16)
+            .MoveX(Clip.Whole, -12, 14).Eased(Ease.Linear).Spin("BackWheel", -7200).Spin("FrontWheel", -7200)).Standing();
+        car.Get<Rig>().Root.Named("WeddingCar").With(TouchArea("map/wedding-car"), new Main_LoadScene { targetSceneName = Floor2 });
+        return car;
+    }
 
     static Node Park() => Group("Park",
         Picture("Lawn", "map/park", order: -39),

@@ -64,6 +64,7 @@ public sealed partial class DontDestory
                 switching = false;
                 return;
             }
+            TouchFrame.Instance.allTouchCanUse = false;
             After(StoreRoomAfter, MyEvent.Instance._GetMyData);
             MyEvent.Instance._StartLoadingScene();
             AudioManager.Instance.StopAllSound();
@@ -81,7 +82,7 @@ public sealed partial class DontDestory
             AfterSteps(StepsToSettle, () => MyEvent.Instance._LoadSceneDone(room));
             After(Loading.LingerSeconds, () =>
             {
-                switching = false;
+                (TouchFrame.Instance.allTouchCanUse, switching) = (true, false);
                 MyEvent.Instance._CloseLoading(room);
             });
         }

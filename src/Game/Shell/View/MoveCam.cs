@@ -45,7 +45,8 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
 
     public void TouchDown(Touch touch)
     {
-        if (!canUse || IsOverUI(touch) || Limits is null) return;
+        var bothHandsBusy = fingerID >= 0 && TouchFrame.Instance.fingerCount > 0;
+        if (!canUse || bothHandsBusy || IsOverUI(touch) || Limits is null) return;
         camTween?.Kill();
         (fingerID, camTween, lastRefX, disBetweenFrame) = (touch.FingerId, null, RefX(touch), 0);
     }

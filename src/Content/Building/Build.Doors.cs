@@ -1,0 +1,33 @@
+namespace Ribbonbell.Content;
+
+// Doors. A picture with the groups "Open" and "Closed" trades one for the other; in any other, the group "Door" swings on its hinge,
+// and with it "DoorLeft" if there is one.
+public static partial class Build
+{
+    const string SwingOpen = "open";
+
+    /// <summary>A door into another room: one tap opens it and the next goes through.</summary>
+    public static Node Door(string name, string art, Vec2 at, SceneNameType to)
+    {
+        var door = Doorway(name, art, at, to);
+        return door.Find("Closed") is { } closed
+            ? door.With(new Main_OpenDoor { openDoor = door["Open"], closeDoor = closed, openDoor_Sound = SoundType.openDoor })
+            : door.With(new Main_OpenDoor_DB { openDoorName = SwingOpen });
+    }
+
+    /// <summary>A door back out, to the room that this one lies behind.</summary>
+    public static Node DoorOut(string name, string art, Vec2 at, SceneNameType to)
+    {
+        var door = Doorway(name, art, at, to).With(new MyCollButton());
+        return door.Find("Closed") is { } closed
+            ? door.With(new BackDoor { backSceneName = to, openDoor = door["Open"], closeDoor = closed })
+            : door.With(new BackDoor_DB { backSceneName = to, openDoorName = SwingOpen });
+    }
+
+    static Node Doorway(string name, string art, Vec2 at, SceneNameType to)
+    {
+        var swing = new[] { "Door", "DoorLeft" }.Where(Drawing.Load(art).HasGroup)
+            .Aggregate(new Clip(SwingOpen, 0.6f), (clip, leaf) => clip.ScaleX(leaf, 1, 0.14f, 0.22f));
+        return Animated(name, art, at, swing).Sorted(Layer.Fixture).With(TouchArea(art), new DoorType { nextSceneNameType = to });
+    }
+}
