@@ -27,7 +27,7 @@ public static class StartScene
             Skies.Cloud("RightCloud", at: (7.3, 4.2), size: 1.1f),
             Skies.Dove("LeftDove", at: (-3, 4)),
             Skies.Dove("RightDove", at: (3, 4)).Mirrored(),
-            Picture("Ribbon", "title/ribbon", at: (0, 0.95)),
+            Picture("Ribbon", "title/ribbon", at: (0, 0.78)),
             Animated("Title", "title/lettering", at: (-0.2, 1.3), Ripple()),
             Animated("Bell", "title/bell", at: (0, 4.65), Ring),
             Animated("Bride", "title/bride", at: (-4.3, -4.9), Wave("LArm", -1)).Scaled(1.15f),
