@@ -11,6 +11,7 @@ public static class Town
         TownMap.AddTo(library);
         LoadingScreen.AddTo(library);
         Effects.AddTo(library);
+        Foods.AddTo(library);
         library.Add("SceneObjs/Floor7", CakeShop.Make);
         return library;
     }
