@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ribbonbell.Desktop;
+
+/// <summary>A world on a desktop: its window, speaker and data folder, and the real time that steps it.</summary>
+public sealed class Host : IDisposable
+{
+    const int MostStepsAtOnce = 5;
+
+    readonly Speaker? speaker;
+    readonly Action<World> draw;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    double stepsTaken;
+
+    public Host(string? dataFolder, ILogger logger)
+    {
+        Window = new(logger);
+        World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
+        World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
+        World.Joined += Window.Prepare;
+        speaker = Speaker.Open(World.Mixer, logger);
+        draw = Window.Draw;
+    }
+
+    public Window Window { get; }
+    public World World { get; }
+
+    public static ILoggerFactory ConsoleLog(LogLevel least) =>
+        LoggerFactory.Create(log => log.SetMinimumLevel(least).AddSimpleConsole(format => format.SingleLine = true));
+
+    /// <summary>Waits until a step is due, takes all that are, and draws the last. Time that cannot be caught up is let go.</summary>
+    public void Frame()
+    {
+        if (StepsDue < 1) SDL_DelayNS((ulong)(Math.Max(0, 1 - StepsDue) * World.StepSeconds * 1e9));
+        Window.Poll(World);
+
+        var due = Math.Max(1, (int)StepsDue);
+        stepsTaken += due;
+        for (var step = Math.Min(due, MostStepsAtOnce); step > 0; step--) World.Step(step == 1 ? draw : null);
+    }
+
+    public void Dispose()
+    {
+        SaveReadInfo.Existing?.CreateJson();
+        World.Dispose();
+        speaker?.Dispose();
+        Window.Dispose();
+    }
+
+    double StepsDue => clock.Elapsed.TotalSeconds * World.StepsPerSecond - stepsTaken;
+
+    Storage OpenStorage(string folder)
+    {
+        const string Probe = "probe";
+        var storage = new Storage(World, folder) { Quiet = true };
+        storage.Quiet = !(storage.WriteNow(Probe, []) && storage.Delete(Probe));
+        if (storage.Quiet) World.Logger.LogWarning("Cannot write to {Folder}: play goes on, but nothing will be saved.", storage.Folder);
+        return storage;
+    }
+}

@@ -1,0 +1,127 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ribbonbell.Desktop;
+
+/// <summary>A system window that Skia can draw in.</summary>
+abstract unsafe class Surface(SDL_Window* handle) : IDisposable
+{
+    public SDL_Window* Handle { get; } = handle;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public abstract SKCanvas Begin(SKSizeI size);
+    public abstract void Present();
+    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+
+    protected static SDL_Window* Create(SKSizeI size, SDL_WindowFlags extra) => SDL_CreateWindow(Window.Title, size.Width, size.Height,
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | extra);
+}
+
+sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRContext skia) : Surface(handle)
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    SKSurface? target;
+    SKSizeI targetSize;
+
+    /// <summary>Null where there is no usable OpenGL.</summary>
+    public static GlSurface? Open(SKSizeI size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) return null;
+
+        // X11 answers any name with a stub, and Skia crashes calling the EGL ones.
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is not null
+            && GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new(window, gl, skia);
+        }
+
+        if (gl is not null) SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public override SKCanvas Begin(SKSizeI size)
+    {
+        if (target is null || size != targetSize)
+        {
+            target?.Dispose();
+            using var frameBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            (target, targetSize) = (SKSurface.Create(skia, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+        }
+        return target.Canvas;
+    }
+
+    public override void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public override void Dispose()
+    {
+        target?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+        base.Dispose();
+    }
+}
+
+sealed unsafe class CpuSurface(SKSizeI size) : Surface(CreatePlain(size))
+{
+    SDL_Surface* pixels;
+    SKSurface? target;
+
+    public override SKCanvas Begin(SKSizeI size)
+    {
+        if (target is null || pixels->w != size.Width || pixels->h != size.Height)
+        {
+            Release();
+            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            target = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        }
+        return target.Canvas;
+    }
+
+    public override void Present()
+    {
+        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    public override void Dispose()
+    {
+        Release();
+        base.Dispose();
+    }
+
+    static SDL_Window* CreatePlain(SKSizeI size)
+    {
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        var window = Create(size, 0);
+        return window is not null ? window : throw new NoDisplayException(SDL_GetError());
+    }
+
+    void Release()
+    {
+        target?.Dispose();
+        SDL_DestroySurface(pixels);
+    }
+}

@@ -1,0 +1,130 @@
+using Microsoft.Extensions.Logging;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ribbonbell.Desktop;
+
+public sealed class NoDisplayException(string? reason) : Exception($"Ribbonbell needs a display, and could not open one ({reason}).");
+
+/// <summary>The game's window. It shows the game's screen letterboxed, drawn at the window's own resolution.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Ribbonbell";
+
+    /// <summary>While the window is being resized, the pictures are stretched; they are redrawn once it has kept its size this long.</summary>
+    const int SettleFrames = 20;
+
+    const float SharpestPixelsPerUnit = 200;
+
+    readonly Surface surface;
+    readonly Fingers fingers = new();
+    Renderer renderer;
+    SKSizeI size;
+    int framesAtSize;
+
+    public Window(ILogger logger)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev") throw new NoDisplayException("none is connected");
+
+        SDL_Rect desktop;
+        var share = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Min(1, Math.Min((float)desktop.w / Screen.Width, (float)desktop.h / Screen.Height))
+            : 0.5f;
+        var wanted = new SKSizeI((int)(Screen.Width * share), (int)(Screen.Height * share));
+        if (GlSurface.Open(wanted) is { } gl) surface = gl;
+        else
+        {
+            logger.LogInformation("OpenGL is not available; drawing on the processor.");
+            surface = new CpuSurface(wanted);
+        }
+
+        SDL_SetWindowMinimumSize(surface.Handle, Screen.Width / 4, Screen.Height / 4);
+        size = surface.PixelSize;
+        renderer = new(new Atlas(PixelsPerUnit));
+    }
+
+    public SDL_Window* Handle => surface.Handle;
+
+    /// <summary>The part of the window that the game's screen takes, in pixels.</summary>
+    SKRect Picture => SKRectI.Round(SKRect.Create(size).AspectFit(new(Screen.Width, Screen.Height)));
+
+    float PixelsPerUnit => Math.Clamp(Picture.Height / Screen.Height * Art.PixelsPerUnit, 1, SharpestPixelsPerUnit);
+
+    public void Prepare(Node branch) => renderer.Atlas.Prepare(branch);
+
+    public void Draw(World world)
+    {
+        FollowSize(world);
+        var canvas = surface.Begin(size);
+        if (Picture.Size != size) canvas.Clear(SKColors.Black);
+        renderer.Draw(canvas, Picture, world);
+        surface.Present();
+    }
+
+    /// <summary>Hands what the player did since the last call to the world.</summary>
+    public void Poll(World world)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    world.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    fingers.LiftAll(world.Input);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                    world.Input.PressBack();
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    fingers.Press(world.Input, Fingers.Mouse, FromMouse(e.button.x, e.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                    fingers.Move(world.Input, Fingers.Mouse, FromMouse(e.motion.x, e.motion.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    fingers.Lift(world.Input, Fingers.Mouse);
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                    fingers.Press(world.Input, (ulong)e.tfinger.fingerID, FromTouch(e.tfinger));
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                    fingers.Move(world.Input, (ulong)e.tfinger.fingerID, FromTouch(e.tfinger));
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                    fingers.Lift(world.Input, (ulong)e.tfinger.fingerID);
+                    break;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    void FollowSize(World world)
+    {
+        var now = surface.PixelSize;
+        (framesAtSize, size) = (now == size ? framesAtSize + 1 : 0, now);
+        if (framesAtSize != SettleFrames || renderer.Atlas.PixelsPerUnit == PixelsPerUnit) return;
+        renderer = new(new Atlas(PixelsPerUnit));
+        Prepare(world.Root);
+    }
+
+    Vec2 FromMouse(float x, float y) => ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(Handle));
+    Vec2 FromTouch(SDL_TouchFingerEvent finger) => ToScreen(new(finger.x * size.Width, finger.y * size.Height));
+
+    /// <summary>A finger on the black bars, or dragged out of the window, stays at the screen's edge.</summary>
+    Vec2 ToScreen(Vec2 pixel) => Screen.Size * new Vec2(
+        Math.Clamp((pixel.X - Picture.Left) / Picture.Width, 0, 1),
+        Math.Clamp((Picture.Bottom - pixel.Y) / Picture.Height, 0, 1));
+}
