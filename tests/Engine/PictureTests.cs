@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Ribbonbell.Tests;
+
+public sealed class PictureTests : IDisposable
+{
+    const string Puppet = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200"><g fill="#f00">
+          <rect x="-90" y="-90" width="120" height="120"/>
+          <g transform="translate(20 10)"><g id="Arm" transform="rotate(30) scale(-1 1)" fill="#00f">
+            <rect width="70" height="30"/><g id="Hand" transform="translate(60 0)"><circle r="20" fill="#0f0"/></g><rect x="55" width="9" height="40"/>
+          </g></g>
+          <g id="Hat" display="none"><circle r="90"/></g>
+          <rect x="0" y="0" width="30" height="60"/></g>
+          <g id="Marks" display="none"><polyline id="Top" points="-50,-80 50,-80"/></g>
+        </svg>
+        """;
+
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    readonly Play game = Play.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADrawingUnfoldedIntoPartsLooksLikeTheWhole()
+    {
+        var drawing = new Drawing("puppet", Puppet);
+        var (whole, parts) = (Pixels(Build.Picture("Whole", drawing.Whole)), Pixels(drawing.Parts.ToNodes()));
+
+        var unlike = whole.Pixels.Zip(parts.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) > 160);
+
+        Assert.InRange(unlike, 0, 20);
+        Assert.Contains(SKColors.Lime, parts.Pixels);
+        Assert.Equal([new(-0.5f, 0.8f), new(0.5f, 0.8f)], drawing.GetMark("Top").Points);
+    }
+
+    [Theory]
+    [InlineData("<svg")]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg'/>")]
+    public void AMalformedPictureNamesItsFile(string text) =>
+        Assert.Contains("toys/kite.svg", Assert.Throws<ContentException>(() => new Drawing("toys/kite", text)).Message);
+
+    [Fact]
+    public void AGroupSortsAsOneUntilItIsSwitchedOff()
+    {
+        var group = Build.Group("Group", Patch(Red, order: 900)).Sorted(-1);
+        var scene = Build.Group("Scene", group, Patch(Blue, order: 0));
+        Assert.Equal(SKColors.Blue, Pixels(scene).GetPixel(100, 100));
+
+        group.Get<SortingGroup>().Enabled = false;
+        Assert.Equal(SKColors.Red, Pixels(scene).GetPixel(100, 100));
+    }
+
+    [Fact]
+    public void MasksClipsWaterAndGradientsTreatTheUpperAndLowerHalfDifferently()
+    {
+        var disc = new Drawing("disc", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='50' fill='#fff'/></svg>").Whole;
+        var upperHalf = Patch(Blue, 0).At((0, 0.5)).Get<Sprite>();
+        (Action<Node> Dress, SKColor Upper, SKColor Lower)[] cases =
+        [
+            (node => node.Add(new Mask(upperHalf)), SKColors.White, SKColors.Black),
+            (node => node.Add(new Mask(upperHalf, outside: true)), SKColors.Black, SKColors.White),
+            (node => node.Add(new ClipBox(new Box((-1, -1), (1, 0)))), SKColors.Black, SKColors.White),
+            (node => node.Get<Sprite>().Waterline = new(0, Blue, 1), SKColors.White, SKColors.Blue),
+            (node => node.Get<Sprite>().Gradient = (Red, Blue), new(229, 0, 26), new(26, 0, 229)),
+        ];
+        foreach (var (dress, upper, lower) in cases)
+        {
+            var pixels = Pixels(Build.Picture("Disc", disc).Set(dress));
+            foreach (var (expected, actual) in new[] { (upper, pixels.GetPixel(100, 60)), (lower, pixels.GetPixel(100, 140)) })
+                Assert.True(Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Blue - actual.Blue) < 12, $"{actual} is not {expected}");
+        }
+    }
+
+    [Fact]
+    public void ARigReportsEachLoopAndTheLastRepeatButNotAnInterruptedClip()
+    {
+        var node = Build.Group("Toy", Build.Point("Tail", (1, 0)));
+        var rig = node.Add(new Rig(null, new Clip("wag", 0.5f).MoveX("Tail", 0, 2), new Clip("rest", 0.5f)));
+        node.SetParent(null);
+        var told = new List<string>();
+        rig.Looped += clip => told.Add($"loop {clip}");
+        rig.Finished += clip => told.Add($"end {clip}");
+
+        rig.Play("rest");
+        game.Wait(0.3f);
+        rig.Play("wag", times: 2);
+        game.Wait(2);
+        Assert.Equal(["loop wag", "loop wag", "end wag"], told);
+        Assert.Equal(3, rig["Tail"].X);
+
+        rig.Play("wag", backwards: true);
+        game.Wait(1);
+        Assert.Equal(1, rig["Tail"].X);
+    }
+
+    [Fact]
+    public void StoppedParticlesFinishAndComingIntoViewIsToldWithNoWindow()
+    {
+        var particles = new Particles(Art.Blank) { Rate = 30, Life = (1, 1) };
+        var watcher = new ViewWatcher();
+        new Node("Spray") { LocalX = 40 }.With(particles, watcher).SetParent(null);
+        game.Wait(0.5f);
+        Assert.False(watcher.IsVisible);
+
+        game.World.Camera!.Node.X = 40;
+        particles.Stop();
+
+        Assert.Equal(1, game.Until(() => watcher.IsVisible && !particles.IsPlaying), 0.05f);
+    }
+
+    static Node Patch(Color color, int order) => new Node("Patch").With(new Sprite(Art.Blank) { Color = color, Order = order });
+    static SKBitmap Pixels(Node scene) => SKBitmap.Decode(Camera.Capture(scene, Box.Around(Vec2.Zero, (2, 2)), 200, Color.Black).ToPng());
+}

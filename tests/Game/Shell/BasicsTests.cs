@@ -1,0 +1,62 @@
+namespace Ribbonbell.Tests;
+
+public sealed class BasicsTests
+{
+    static readonly Vec2[] Square = [(0, 0), (2, 0), (2, 2), (0, 2)];
+
+    [Fact]
+    public void ThePoolReusesWhatWasGivenBackAndPurgesItAfterAWhile()
+    {
+        using var game = Play.Empty();
+        var (pool, puff) = (GameObjectPool.Instance, new Template("Puff", () => new("Puff")));
+        var (first, second, kept) = (pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero));
+        pool.MyDestory(kept.With(new Reserved()));
+        pool.MyDestory(first);
+
+        Assert.Same(first, pool.CreateObject(puff, (1, 2, 3)));
+        Assert.Equal(new Vec3(1, 2, 3), first.Position);
+
+        pool.MyDestory(second);
+        game.Wait(31);
+        Assert.Equal([true, false, true], [first.Exists(), second.Exists(), kept.Exists()]);
+    }
+
+    [Fact]
+    public void ASingletonBelongsToItsWorldAndIsReplacedWhenDestroyed()
+    {
+        using var one = Play.Empty();
+        var first = HitSth.Instance;
+        using var other = Play.Empty();
+        var second = HitSth.Instance;
+        Assert.NotSame(first, second);
+        Assert.Equal("Singleton of HitSth", second.Name);
+
+        second.Node.Destroy();
+        Assert.True(HitSth.Instance.Exists());
+        one.World.Enter();
+        Assert.Same(first, HitSth.Instance);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(3, 1, false)]
+    [InlineData(2, 1, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, false)]
+    public void APolygonOwnsItsRightAndTopEdges(float x, float y, bool inside) => Assert.Equal(inside, MyHelper.IsInPolygon(new(x, y), Square));
+
+    [Fact]
+    public void TheGroundBelowAPointIsTheHighestCrossingAndAnEmptyOutlineHasNone()
+    {
+        MyHelper.IsInPolygon((1, 5), Square, out var above, out var ground);
+        Assert.Equal((true, new Vec2(1, 2)), (above, ground));
+
+        MyHelper.IsInPolygon((1, 1), Square, out above, out _);
+        Assert.False(above);
+
+        MyHelper.IsInPolygon((1, 1), [], out _, out ground);
+        Assert.Null(ground);
+        Assert.False(MyHelper.IsInPolygon((1, 1), []));
+    }
+}
