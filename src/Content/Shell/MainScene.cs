@@ -18,6 +18,7 @@ public static class MainScene
         return Group("Main",
             Group("Main Camera", bigHeart).With(new Camera { Background = Color.Hex("#ffe9f0") }, new MoveCam()),
             Group("ReferenceCamera").With(reference),
+            Group("TouchFrame").With(new TouchFrame()),
             Group("Darkness").With(new MyGlobalLight()),
             buttons,
             GameScreen.Host(buttons),
