@@ -19,7 +19,7 @@ public abstract class Tween
     float delay;
     int loops = 1;
     int loopsReported;
-    bool killed, begun, backwards, kept;
+    bool killed, begun, done, backwards, kept;
 
     private protected Tween(Node? owner, float seconds)
     {
@@ -72,7 +72,7 @@ public abstract class Tween
     /// <summary>Goes back to the start value and pauses.</summary>
     public void Rewind()
     {
-        if (IsAlive) Seek(0);
+        if (IsAlive) Seek(-1);
         IsPaused = true;
     }
 
@@ -94,12 +94,12 @@ public abstract class Tween
 
     internal void Seek(double time)
     {
-        var wasDone = begun && elapsed >= TotalSeconds;
-        var done = time >= TotalSeconds - Slack;
+        var wasDone = done;
+        done = time >= TotalSeconds - Slack;
         elapsed = done ? TotalSeconds : Math.Max(time, 0);
         if (!begun)
         {
-            if (elapsed < delay - Slack) return;
+            if (time < delay - Slack) return;
             begun = true;
             onStart?.Invoke();
             Begin();
@@ -120,7 +120,7 @@ public abstract class Tween
     }
 
     /// <summary>Starts afresh from the present value.</summary>
-    private protected void Forget() => (begun, elapsed, IsPaused) = (false, delay, false);
+    private protected void Forget() => (begun, done, elapsed, IsPaused) = (false, false, delay, false);
 
     private protected abstract void Begin();
     private protected abstract void Show(float progress, int loop);
