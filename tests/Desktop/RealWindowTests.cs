@@ -22,9 +22,7 @@ public sealed class RealWindowTests : IDisposable
     public void AClickOnStartLeadsToTheMapAndSigtermKeepsTheSave(bool withOpenGl)
     {
         using var screen = new VirtualScreen(960, 540);
-        using var rehearsal = Play.FromStart();
-        rehearsal.Until(() => rehearsal.Find<MyCollButton>("StartButton").canClick);
-        rehearsal.Wait(1);
+        using var rehearsal = Play.AtTitle();
         var (title, button) = (Picture(rehearsal, screen), rehearsal.World.Camera!.WorldToScreen(rehearsal.Where("StartButton")) / 2);
         rehearsal.Tap("StartButton");
         rehearsal.UntilIn(SceneNameType.SelectRoom);
@@ -50,8 +48,7 @@ public sealed class RealWindowTests : IDisposable
     public void AnUnwritableDataFolderGivesOneWarningAndPlayGoesOn()
     {
         using var screen = new VirtualScreen(960, 540);
-        using var rehearsal = Play.FromStart();
-        rehearsal.Wait(8);
+        using var rehearsal = Play.AtTitle();
         var (title, inTheWay) = (Picture(rehearsal, screen), Path.Combine(folder, "file"));
         File.WriteAllText(inTheWay, "");
 
