@@ -12,6 +12,8 @@ public static class Town
         LoadingScreen.AddTo(library);
         Effects.AddTo(library);
         Foods.AddTo(library);
+        library.Add("SceneObjs/Floor3", Garden.Make);
+        library.Add("SceneObjs/Floor4", FlowerShop.Make);
         library.Add("SceneObjs/Floor7", CakeShop.Make);
         return library;
     }

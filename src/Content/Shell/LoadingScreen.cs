@@ -23,9 +23,18 @@ public static class LoadingScreen
         return Group("uiLoading",
             UiImage("Backdrop", "loading/backdrop"),
             picture,
+            Mascots(),
             UiImage("Bar", "loading/bar", at: (0, BarY)),
             UiImage("fillImg", "loading/bar-fill", at: (0, BarY)).With(new ClipBox()),
             Animated("progress_hint", "map/wedding-car", at: (0, BarY + 30), Drive).Scaled(85)
         ).With(new PSLoading { normal = picture });
+    }
+
+    static Node Mascots()
+    {
+        Node[] mascots = [Mascot("flower-shop/teddy", FlowerShopClips.Teddy[1]), Mascot("garden/dove", BirdClips.Dove[1]), Mascot("garden/bunny", PetClips.Bunny[2])];
+        return Group("Mascots", (790, BarY - 40), mascots).With(new Load_ShowAnim(mascots));
+
+        static Node Mascot(string art, Clip clip) => Lively(art.Split('/')[1], art, default, clip).Scaled(130).Hidden();
     }
 }

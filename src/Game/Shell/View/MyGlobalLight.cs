@@ -15,23 +15,34 @@ public sealed class MyGlobalLight : MonoSingleton<MyGlobalLight>
 
     Tween? fadeTwen;
 
+    /// <summary>How much of the darkness is the night's. The day flag cannot tell: it may turn without the overlay.</summary>
+    float nightShare;
+
     public Sprite darkSR { get; } = new(Art.Blank) { Color = Color.Clear, Order = Order, Enabled = false };
 
     /// <summary>The darkness that the overlay is fading to.</summary>
     public float endFade { get; private set; }
 
+    float ByDay => Math.Max(endFade - nightShare, 0);
+
     public void ChangeLight(bool addDark, float multiple = 1) =>
         FadeTo(addDark ? Math.Min(endFade + stepA * multiple, maxDark) : Math.Max(endFade - stepA * multiple, 0));
 
-    public void ChangeSunLight(bool toNight) => ChangeLight(toNight, dayNightMultiple);
-    public void InitLight(bool toNight) => FadeTo(toNight ? endFade + Night : endFade);
+    public void ChangeSunLight(bool toNight)
+    {
+        var byDay = ByDay;
+        FadeTo(toNight ? Math.Min(byDay + Night, maxDark) : byDay);
+        nightShare = endFade - byDay;
+    }
+
+    public void InitLight(bool toNight) => FadeTo(endFade + (nightShare = toNight ? Night : 0));
     public void ShowHideDarkImg(bool isShow) => darkSR.Enabled = isShow;
 
     protected override void OnCreated()
     {
         Node.LocalScale = Vec2.One * Expanse;
         Node.Add(darkSR);
-        MyEvent.Instance.GetMyData += () => eachSceneLight[MyGlobal.Instance.ActiveScene_Enum] = DontDestory.isDay ? endFade : endFade - Night;
+        MyEvent.Instance.GetMyData += () => eachSceneLight[MyGlobal.Instance.ActiveScene_Enum] = ByDay;
         MyEvent.Instance.LoadSceneDone += room =>
         {
             ShowHideDarkImg(!MyGlobal.Instance.unUseDayLightScenes.Contains(room));

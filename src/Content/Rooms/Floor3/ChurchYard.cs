@@ -1,0 +1,22 @@
+namespace Ribbonbell.Content;
+
+public static partial class Garden
+{
+    static Node ChurchYard(float x) => Corner("ChurchYard", x,
+        Scenery("Roses", "garden/rose-bush", at: (7.2, -2.75)),
+        Scenery("Hydrangeas", "garden/hydrangea-bush", at: (-7, -2.75)),
+        Rug("Aisle", "garden/aisle", at: (0, Skirting)),
+        Dovecote(at: (-8, -3)),
+        Table("GiftTable", "garden/gift-table", at: (8, -3.3),
+            [Toy("RingPillow", "garden/ring-pillow"), Toy("HandBell", "garden/hand-bell"), Toy("LoveLetter", "garden/love-letter")]),
+        Dove("Dove", at: (-5.2, -4.7), SoundType.gezi).Mirrored(),
+        Toy("PetalBasket", "garden/petal-basket", at: (-6.6, -4.6)),
+        Toy("Confetti", "garden/confetti-cone", at: (-7.8, -4.9)),
+        Toy("Confetti2", "garden/confetti-cone", at: (-8.5, -4.5)),
+        Toy("Bouquet", "flower-shop/rose-bouquet", at: (5.2, -4.9)),
+        Group(ByNight, Fireflies(at: (7.2, -0.6))));
+
+    static Node Dovecote(Vec2 at) => Picture("Dovecote", "garden/dovecote", at).Sorted().Standing()
+        .With(Tops("garden/dovecote", [Toy("Nest", "garden/nest", at: (-0.95, 0))]))
+        .With(Dove("Lodger", at: (1.1, 2.77), SoundType.gezi2).Depth(0));
+}

@@ -1,0 +1,38 @@
+namespace Ribbonbell.Content;
+
+public static partial class Garden
+{
+    static Node FountainCorner(float x) => Corner("FountainCorner", x,
+        Scenery("Blossom", "garden/tree", at: (-7.2, -2.65)),
+        Scenery("Arch", "garden/rose-arch", at: (5.9, -2.8)),
+        Scenery("Roses", "garden/rose-bush", at: (-3.6, -2.8)),
+        Scenery("Tulips", "garden/tulip-bed", at: (2.3, -2.75)),
+        Rug("Path", "garden/path", at: (4.6, -4.9)),
+        Pond(at: (-5.6, -4.2)),
+        Fountain(at: (0, -3.6)),
+        Lamp("LampPost", "garden/lamp-post", at: (-2.6, -3)),
+        Pet("Peacock", "garden/peacock", (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()),
+        Pet("Gnome", "garden/gnome", (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
+        LivelyToy("Snail", "garden/snail", GardenToyClips.Snail, new Toys(), at: (0.6, -4.9)).With(new PlayDBAnimFB { animName = "hide" }),
+        Toy("ButterflyNet", "garden/butterfly-net", at: (8.6, -3.7)),
+        Toy("Binoculars", "garden/binoculars", at: (7.2, -4.3)),
+        Toy("Daisy", "garden/daisy", at: (-1.4, -4.9)),
+        Group(ByDay, Butterfly("Butterfly", colours: 0, at: (3, 0.2)), Butterfly("Butterfly2", colours: 2, at: (-4.2, -0.3))),
+        Group(ByNight, Fireflies(at: (-5.4, -2.8))));
+
+    static Node Fountain(Vec2 at) =>
+        Pet("Fountain", "garden/fountain", at, GardenClips.Fountain,
+            new ClickPlayAni { isloop = true, normalname = "play", playname = "gush", sound = SoundType.goodsinwater })
+        .With(Footprint("garden/fountain"))
+        .With(Tops("garden/fountain",
+        [
+            LivelyToy("Duck", "garden/duck", GardenToyClips.Duck, new ClickChangeSkelToy { normal = "rest", click = "squeak", touchDownSoundType = SoundType.hetun }),
+            Toy("ToyBoat", "garden/toy-boat"),
+        ]));
+
+    static Node Pond(Vec2 at) => Group("Pond", at,
+        Rug("Water", "garden/pond", at: default),
+        Swimmer("Koi", "garden/koi", new(new(-0.8f, -0.4f), new(1.2f, -0.2f)), PetClips.Koi, SoundType.goodsinwater, Layer.Rug + 2),
+        Swimmer("Koi2", "garden/koi", new(new(-0.9f, 0.25f), new(2.2f, 0.5f)), PetClips.Koi, SoundType.paopao, Layer.Rug + 1).Scaled(0.8f),
+        Pet("Frog", "garden/frog", (-1.9, 0.05), PetClips.Frog, new PlayAnimRandomTime { animNames = Tricks(PetClips.Frog), playSoundType = SoundType.qingwa }));
+}

@@ -1,0 +1,41 @@
+namespace Ribbonbell.Content;
+
+public static partial class Garden
+{
+    static Node PicnicLawn(float x) => Corner("PicnicLawn", x,
+        Bunting("Bunting", x: 0.8f),
+        Scenery("Tulips", "garden/tulip-bed", at: (4.6, -2.75)),
+        Scenery("Poplar", "garden/poplar", at: (8.6, -2.65)),
+        Rug("Blanket", "garden/blanket", at: (-4.6, -4.55)),
+        AppleTree(at: (-5.4, -2.85)),
+        Pet("Parasol", "garden/parasol", (0.8, -2.95), GardenClips.Parasol, new ClickAniChange()).Sounding(SoundType.lianzi),
+        Table("PicnicTable", "garden/picnic-table", at: (0.8, -3.4),
+            [Food("Bread"), Food("Cheese"), Food("Watermelon"), Cup("Glass", drink: "lemonade")]),
+        Picture("Kennel", "garden/kennel", at: (7.8, -3.1)).Standing().With(Footprint("garden/kennel")),
+        Pet("Puppy", "garden/puppy", (7, -4), PetClips.Puppy, SoundType.zongsedog),
+        Pet("Bunny", "garden/bunny", (-0.4, -4.9), PetClips.Bunny, new TuziAnim
+        {
+            animNames = ["nibble", "hop", "wiggle"],
+            soundType = [SoundType.eatFood1, SoundType.asdad, SoundType.tuzi],
+            specialName = "somersault",
+            isWaitFin = false,
+        }),
+        Toy("DogBowl", "garden/dog-bowl", at: (5.6, -4.5)),
+        Toy("Bone", "garden/bone", at: (6.4, -5)),
+        Toy("PicnicBasket", "garden/picnic-basket", at: (-6.3, -4.4)),
+        Toy("Cushion", "garden/cushion", at: (-2.9, -4.3)),
+        Food("Sausage", at: (-5.2, -4.9)),
+        Food("Strawberry", at: (-4.6, -4.3)),
+        Cup("PaperCup", drink: "juice", at: (-3.8, -4.9)),
+        Toy("Racket", "garden/racket", at: (1.4, -5)),
+        Toy("Shuttlecock", "garden/shuttlecock", at: (2.2, -5)),
+        Group(ByDay, Butterfly("Butterfly", colours: 2, at: (6.2, 0.3))));
+
+    static Node AppleTree(Vec2 at) => Picture("AppleTree", "garden/apple-tree", at).Sorted(Layer.Fixture)
+        .With(Drawing.Load("garden/apple-tree").MarksLike("Hook").Select(twig =>
+        {
+            var place = twig.Center + Vec2.Down * 0.4f;
+            var holder = new Vessel { maxCount = 1, onlyInclude = true, putInEase = Ease.OutQuad };
+            return Container(twig.Id, holder, twig.Box.Grown(0.15f).Moved(Vec2.Down * 0.3f), place).With(Food("Apple", place));
+        }));
+}

@@ -1,0 +1,38 @@
+namespace Ribbonbell.Content;
+
+public static partial class FlowerShop
+{
+    static Node Counter(float x) => Corner("Counter", x,
+        Scenery("Garland", "flower-shop/garland", at: (-6.2, 4.7)),
+        Scenery("Garland2", "flower-shop/garland", at: (-0.2, 4.7)),
+        Scenery("Garland3", "flower-shop/garland", at: (5.8, 4.7)),
+        Scenery("Picture", "flower-shop/picture-tulips", at: (-7.4, 1.7)),
+        Scenery("Picture2", "flower-shop/picture-bee", at: (-5.4, 2.1)),
+        Scenery("Sign", "flower-shop/wreath-sign", at: (2.6, 3.3)),
+        Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)),
+        Lamp("Pendant", "flower-shop/pendant", at: (-2.6, Ceiling)).Sorted(Layer.Fixture),
+        Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie"), Food("Honey")]),
+        Shelf("Shelf", "flower-shop/wall-shelf", at: (2.6, 0.6),
+        [
+            LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" }),
+            Ware("flower-box"),
+        ]),
+        Table("ShopCounter", "flower-shop/counter", at: (2.6, -3.3),
+        [
+            LivelyToy("RingBox", "flower-shop/ring-box", FlowerShopClips.RingBox, new Toys(), at: (-1.9, 0)).With(new PlayDBAnimFB { animName = "open" }),
+            Ware("rose-bouquet", at: (-0.8, 0)),
+        ]).With(
+            Pet("Till", "flower-shop/till", (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
+            PayScreen(at: (0.45, 1.91))),
+        Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (7.6, -2.7), SceneNameType.Floor7),
+        Bucket("Carnations", "carnation", at: (4.6, -5)),
+        Ware("gift-bag", at: (2.6, -4.8)));
+
+    static Node PayScreen(Vec2 at)
+    {
+        var screen = Animated("PayScreen", "flower-shop/pay-screen", at);
+        var flash = screen["Flash"].Get<Sprite>();
+        flash.Alpha = 0;
+        return screen.With(TouchArea("flower-shop/pay-screen"), new Shualian(flash));
+    }
+}

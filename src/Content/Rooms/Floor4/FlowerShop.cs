@@ -1,0 +1,30 @@
+namespace Ribbonbell.Content;
+
+/// <summary>The flower shop, corner by corner.</summary>
+public static partial class FlowerShop
+{
+    const float Ceiling = 5.15f;
+
+    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 67.2f,
+        FlowerStands(x: 0),
+        Workbench(x: 19.2f),
+        Greenhouse(x: 38.4f),
+        Counter(x: 57.6f));
+
+    /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
+    static Node Ware(string picture, Vec2 at = default) =>
+        Toy(string.Concat(picture.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])), $"flower-shop/{picture}", at);
+
+    /// <summary>A bucket with three of a kind in it, whose stems are behind its front.</summary>
+    static Node Bucket(string name, string flower, Vec2 at)
+    {
+        const int InFront = 2000;
+        var stems = Enumerable.Range(1, 3).Select(i => Ware(flower).Set(stem => stem.Name += i).Turned((2 - i) * 16));
+        return Group(name, at, Picture("Front", "flower-shop/bucket", order: InFront)).Sorted().Standing()
+            .With(Tops("flower-shop/bucket", [.. stems]))
+            .Set<Vessel>(water => (water.ObjInVessel, water.limitWidth) = (false, true));
+    }
+
+    static Node HangingBasket(string name, float x) =>
+        Pet(name, "flower-shop/hanging-basket", (x, Ceiling), FlowerShopClips.HangingBasket, SoundType.paper).Sorted(Layer.Fixture);
+}

@@ -1,0 +1,44 @@
+namespace Ribbonbell.Content;
+
+public static partial class FlowerShop
+{
+    static Node Greenhouse(float x) => Corner("Greenhouse", x,
+        Point("Glass", (0, Skirting)).With(new Tiling("flower-shop/glasshouse", -ScreenWidth / 2, ScreenWidth / 2) { Order = Layer.Scenery }),
+        Scenery("LeftPillar", "flower-shop/pillar", at: (-9.6, Skirting)),
+        Scenery("RightPillar", "flower-shop/pillar", at: (9.6, Skirting)),
+        Scenery("Palm", "flower-shop/palm", at: (-7.9, -2.85)),
+        Scenery("Planter", "flower-shop/planter", at: (0.2, -2.9)),
+        Scenery("Planter2", "flower-shop/planter", at: (7, -2.9)).Mirrored(),
+        Rug("Rug", "flower-shop/leaf-rug", at: (3.6, -4.6)),
+        HangingBasket("LeftBasket", x: -6.4f),
+        HangingBasket("MiddleBasket", x: 0),
+        HangingBasket("RightBasket", x: 6.4f),
+        Table("PottingTable", "flower-shop/potting-table", at: (-4.4, -3.2),
+            [GrowingPot(), Ware("mister"), Ware("seed-packet"), Toy("Trowel", "garden/trowel")],
+            [Ware("succulent"), Ware("violets"), Ware("cactus")],
+            [Ware("flower-pot"), Toy("WateringCan", "garden/watering-can")]),
+        Pet("ChangingFlower", "flower-shop/changing-flower", (-1, -3.9), FlowerShopClips.ChangingFlower,
+            new FlowerClick { state1op = "toGold", state1cl = "gold", state2op = "toPink", state2cl = "pink" })
+            .Set<FlowerClick>(flower => flower.OnMouseDown_ += () => SoundType.plantbig.Play()),
+        Pet("SleepyTulip", "flower-shop/sleepy-tulip", (1, -4.1), FlowerShopClips.SleepyTulip, new SkelClickChange { open = "open", close = "shut" })
+            .Sounding(SoundType.plantgrow),
+        Pet("Parrot", "flower-shop/parrot", (5.6, -3.4), BirdClips.Parrot,
+            new PlayAnimRandom_Click { animNames = ["rest", "dance", "flap", "swing"], soundType = [SoundType.yingwuhuang] }),
+        Fern(at: (-7.6, -4.8)),
+        Swimmer("Bee", "flower-shop/bee", new(new(-7, 1.4f), new(2, 2.2f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
+        Swimmer("Bee2", "flower-shop/bee", new(new(-1, 0.6f), new(8, 1.8f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture));
+
+    static Node GrowingPot()
+    {
+        var toy = new ClickChangeSpToy { touchDownSoundType = SoundType.plantgrow };
+        var pot = LivelyToy("GrowingPot", "flower-shop/growing-pot", [StockClips.Breathe("rest")], toy);
+        toy.target = [pot["Sprout"], pot["Bud"], pot["Bloom"]];
+        return pot;
+    }
+
+    static Node Fern(Vec2 at)
+    {
+        var fern = Pet("Fern", "flower-shop/big-fern", at, FlowerShopClips.Fern, SoundType.paper);
+        return fern.With(Picture("Ladybird", "flower-shop/ladybird", fern["Tip"].XY - at).With(new FitDBBonePos(fern.Get<Rig>(), "Tip")));
+    }
+}

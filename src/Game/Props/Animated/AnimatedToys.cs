@@ -1,0 +1,138 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A toy that a tap plays once.</summary>
+public class ClickPlayOnceToy : Toys_F
+{
+    public string playname = "", normalname = "";
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var ani = Node.GetBelow<Rig>();
+        MyOnTouchClick += () =>
+        {
+            if (ani.Current != playname) ani.Play(playname).Then(() => ani.Loop(normalname));
+        };
+    }
+}
+
+/// <summary>A wind-up toy: a tap sets it going, with its sound, and the next one stops it.</summary>
+public class AnimToys_F : Toys_F
+{
+    public SoundType dragSound = SoundType.none;
+    public string animName = "";
+
+    readonly OwnedSound sourceItem = new();
+
+    public bool isPlay { get; private set; }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var rig = Node.GetBelow<Rig>();
+        MyOnTouchClick += () =>
+        {
+            isPlay = !isPlay;
+            sourceItem.Loop(isPlay ? dragSound : SoundType.none);
+            if (isPlay) rig.Loop(animName);
+            else rig.Pose(animName, World.StepSeconds / rig.GetClip(animName).Seconds);
+        };
+        this.WhenDisabled(sourceItem.Stop);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (isPlay) sourceItem.Loop(dragSound);
+    }
+}
+
+/// <summary>A little dragon that flies in a finger and snuggles into a character's hand.</summary>
+public class DragonToys : Toys_F
+{
+    public string normal = "", inhand = "", ondrag = "";
+
+    Rig ani => field ??= Node.GetBelow<Rig>();
+
+    public override void HitVessel(Vec2 point)
+    {
+        base.HitVessel(point);
+        Settle();
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        MyOnTouchDown += () => ani.Loop(ondrag);
+        MyOnTouchUp += Settle;
+    }
+
+    void Settle() => ani.Loop(parentVessel?.Mytitle == _MyTitleEnum.characters_hand ? inhand : normal);
+}
+
+/// <summary>A toy with several looks, which taps step through.</summary>
+public class ClickChangeSpToy : Toys_F
+{
+    public Node[] target = [];
+    public int index;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Show(index);
+        MyOnTouchClick += () => Show((index + 1) % target.Length);
+    }
+
+    void Show(int look)
+    {
+        index = look;
+        foreach (var node in target) node.Active = node == target[index];
+    }
+}
+
+/// <summary>A magic toy that does its trick the moment it is touched.</summary>
+public class Floor_Magic_ClickPlayAnim : Toys_F
+{
+    public SoundType soundType = SoundType.none;
+
+    readonly OwnedSound sourceItem = new();
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var rig = Node.GetBelow<Rig>();
+        MyOnTouchDown += () =>
+        {
+            sourceItem.Play(soundType);
+            rig.Play("dj1").Then(() => rig.Loop("mo"));
+        };
+    }
+}
+
+/// <summary>A toy that a tap sets dancing and the next one calms.</summary>
+public class SkelToys : Toys
+{
+    public string click = "", normal = "";
+
+    public bool state { get; private set; }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var skeleton = Node.GetBelow<Rig>();
+        MyOnTouchClick += () => skeleton.Loop((state = !state) ? click : normal);
+    }
+}
+
+/// <summary>A toy that moves once each time it is picked up.</summary>
+public class ClickChangeSkelToy : Toys
+{
+    public string normal = "", click = "";
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var skeleton = Node.Get<Rig>();
+        MyOnTouchDown += () => skeleton.Play(click).Then(() => skeleton.Loop(normal));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Ribbonbell.Game;
+
+/// <summary>An ornament that a tap plays once or, with <see cref="isloop"/>, switches on and off.</summary>
+public class ClickPlayAni : MyCollButton
+{
+    public bool isloop;
+    public string playname = "", normalname = "";
+
+    /// <summary>Heard when it is switched on.</summary>
+    public SoundType sound = SoundType.none;
+
+    readonly OwnedSound sourceItem = new();
+
+    public bool isplaying { get; private set; }
+
+    Rig ani => field ??= Node.Get<Rig>();
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnMouseClick += Tapped;
+        this.WhenDisabled(sourceItem.Stop);
+    }
+
+    void Tapped()
+    {
+        if (isplaying)
+        {
+            if (isloop) Rest();
+            return;
+        }
+
+        isplaying = true;
+        if (isloop) sourceItem.Play(sound);
+        ani.Play(playname, isloop ? Rig.Forever : 1).Then(Rest);
+    }
+
+    void Rest()
+    {
+        isplaying = false;
+        sourceItem.Stop();
+        ani.Loop(normalname);
+    }
+}
+
+/// <summary>A figure with two poses. Its first four clips are: rest in one, change, rest in the other, change back.</summary>
+public class ClickAniChange : MyCollButton
+{
+    const int Stages = 4;
+
+    public int nowindex;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var ani = Node.Get<Rig>();
+        OnMouseClick += () =>
+        {
+            if (nowindex % 2 == 0) ani.Play(NextStage()).Then(() => ani.Loop(NextStage()));
+        };
+
+        string NextStage() => ani.Clips[nowindex = (nowindex + 1) % Stages].Name;
+    }
+}
+
+/// <summary>A figure that answers every tap with any of its clips but the one it rests in.</summary>
+public class ClickChangeAni : MyCollButton
+{
+    public int normorindex;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var ani = Node.Get<Rig>();
+        OnMouseClick += () => ani.Play(ani.Clips[World.Random.OtherThan(normorindex, ani.Clips.Count)].Name);
+        ani.Finished += _ => ani.Loop(ani.Clips[normorindex].Name);
+    }
+}
+
+/// <summary>A thing that one tap plays forwards and the next backwards, like a lid.</summary>
+public class PlayDBAnimFB : Component
+{
+    public string? startAnimName;
+    public string animName = "";
+    public bool isForword = true;
+
+    bool isPlayDone = true;
+
+    /// <summary>Tells whether it is back at its start.</summary>
+    public event Action<bool>? onAnimFinished;
+
+    protected override void OnStarted()
+    {
+        var rig = Node.GetBelow<Rig>();
+        rig.FadeInto(startAnimName ??= rig.Resting, Rig.Forever);
+        Node.Get<TouchItem>().MyOnTouchClick += () =>
+        {
+            if (!isPlayDone) return;
+            isPlayDone = false;
+            (isForword ? rig.FadeInto(animName) : rig.Play(animName, backwards: true)).Then(Finished);
+            isForword = !isForword;
+        };
+    }
+
+    void Finished()
+    {
+        onAnimFinished?.Invoke(isForword);
+        isPlayDone = true;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A seat that rocks while somebody sits in it, and stands still while the decoration editor is placing it.</summary>
+public class Furniture_ins_07_Anim(Vessel chairVessel) : Component
+{
+    const float SwingSeconds = 1.4f, SettleSeconds = 0.3f;
+
+    public float endRotateZ;
+
+    bool isShowBorder;
+    Tween? rotateTween;
+
+    bool IsOccupied => chairVessel.itemCount > 0 && chairVessel.Node.FindBelow<IChara>() is not null;
+
+    protected override void OnStarted()
+    {
+        chairVessel.onChildAdded += SitterChanged;
+        chairVessel.onChildRemoved += SitterChanged;
+        if (Node.FindAbove<Furniture>() is not { } furniture) return;
+        furniture.onShowBorder += () =>
+        {
+            rotateTween?.Kill();
+            (isShowBorder, Node.LocalAngle) = (true, 0);
+        };
+        furniture.onHideBorder += () =>
+        {
+            isShowBorder = false;
+            Rock();
+        };
+    }
+
+    void SitterChanged(Goods goods)
+    {
+        if (goods is IChara && !isShowBorder) Rock();
+    }
+
+    void Rock()
+    {
+        if (IsOccupied) Turn(endRotateZ, SwingSeconds / 2).Then(() => Turn(-endRotateZ, SwingSeconds).Looped(style: Loop.Yoyo));
+        else Turn(0, SettleSeconds);
+    }
+
+    Tween Turn(float degrees, float seconds)
+    {
+        rotateTween?.Kill();
+        return rotateTween = Node.TurnLocalTo(degrees, seconds).Eased(Ease.InOutQuad);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Something that passes by once each time the player pans its place into view.</summary>
+public class Main_YiLong(Rig armature) : Component
+{
+    const float LookSeconds = 1;
+
+    /// <summary>It is hidden, and waits to be seen.</summary>
+    public bool canPlay;
+
+    protected override void OnEnabled() => Run(Polls.Every(Look, LookSeconds).Prepend(Wait.NextStep));
+
+    void Look()
+    {
+        var view = SceneProperty.Instance.MainCam.View;
+        var inView = view.Min.X < Node.X && Node.X < view.Max.X;
+        if (canPlay && inView)
+        {
+            (canPlay, armature.Node.Active) = (false, true);
+            armature.Play("hd");
+        }
+        else if (!canPlay && !inView && !armature.IsPlaying) (canPlay, armature.Node.Active) = (true, false);
+    }
+}
+
+/// <summary>Scenery that plays its entrance whenever it comes into view.</summary>
+public class EnterScreenPlay : Component
+{
+    protected override void OnCreated() => Node.GetOrAdd<ViewWatcher>().BecameVisible += () => Node.Get<Rig>().Play("animation");
+}
+
+/// <summary>The loading screen's mascot: one for each of the first three rooms, none for the others, and any between two menus.</summary>
+public class Load_ShowAnim(params Node[] animObjs) : Component
+{
+    const int RoomsWithMascot = 3;
+
+    protected override void OnEnabled()
+    {
+        var floor = FloorOf(DontDestory.Instance.nextSceneName) ?? FloorOf(DontDestory.Instance.lastSceneName);
+        if (floor is null) World.Random.Pick(animObjs).Active = true;
+        else if (floor < RoomsWithMascot) animObjs[floor.Value].Active = true;
+    }
+
+    protected override void OnDisabled() => Array.ForEach(animObjs, mascot => mascot.Active = false);
+
+    static int? FloorOf(SceneNameType room) => room is >= SceneNameType.Floor1 and <= SceneNameType.Floor7 ? room - SceneNameType.Floor1 : null;
+}

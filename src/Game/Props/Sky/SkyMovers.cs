@@ -1,0 +1,60 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A sun that keeps the player company: it drifts along a path as the camera pans.</summary>
+public class SunTfMove : Component
+{
+    /// <summary>A camera that starts this near the room's right end gives nothing to measure the sun's speed by.</summary>
+    const float ShortestPan = 0.01f;
+
+    /// <summary>Where it stands when the camera is at the room's right end.</summary>
+    public float sunEndPosX;
+
+    /// <summary>From left to right.</summary>
+    public Node[] sunPathPoints = [];
+
+    (float Sun, float Camera)? start;
+    float moveSpeed;
+
+    static float CameraX => SceneProperty.Instance.MainCam.Node.X;
+
+    /// <summary>The path's height at the sun's x; beyond an end of the path, that end's.</summary>
+    public float GetYPosInLine()
+    {
+        if (sunPathPoints is []) return Node.Y;
+        var left = sunPathPoints.Length - 1;
+        while (left >= 0 && sunPathPoints[left].X >= Node.X) left--;
+        if (left < 0) return sunPathPoints[0].Y;
+        if (left == sunPathPoints.Length - 1) return sunPathPoints[^1].Y;
+
+        var (a, b) = (sunPathPoints[left], sunPathPoints[left + 1]);
+        return float.Lerp(a.Y, b.Y, (Node.X - a.X) / (b.X - a.X));
+    }
+
+    protected override void OnStarted()
+    {
+        MyEvent.Instance.CloseLoading += RoomShown;
+        this.WhenDestroyed(() => MyEvent.Existing?.CloseLoading -= RoomShown);
+    }
+
+    protected override void AfterUpdate()
+    {
+        if (start is var (sun, camera)) Node.XY = new(sun + (CameraX - camera) * moveSpeed, GetYPosInLine());
+    }
+
+    void RoomShown(SceneNameType room)
+    {
+        if (start is not null || !Node.ActiveInTree) return;
+        var pan = MyGlobal.Instance.rightDownRange!.X - DontDestory.Instance.HalfScreenWidth_World - CameraX;
+        (start, moveSpeed) = Math.Abs(pan) < ShortestPan ? ((sunEndPosX, CameraX), 1) : ((Node.X, CameraX), (sunEndPosX - Node.X) / pan);
+    }
+}
+
+/// <summary>A cloud that drifts to the left, over and over.</summary>
+public class YunMove : Component
+{
+    const float EndX = -26, DriftSeconds = 20;
+
+    public float delaytime;
+
+    protected override void OnStarted() => CoroutineUtils.After(delaytime, () => Node.MoveLocalXTo(EndX, DriftSeconds).Eased(Ease.Linear).Looped());
+}
