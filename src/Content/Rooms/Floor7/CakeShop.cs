@@ -3,6 +3,19 @@ namespace Ribbonbell.Content;
 /// <summary>The cake shop, corner by corner.</summary>
 public static partial class CakeShop
 {
-    public static Node Make() => Room(SceneNameType.Floor7, "cake-shop", left: -9.6f, right: 48,
-        TeaCorner(x: 0));
+    public static Node Make() => Room(SceneNameType.Floor7, "cake-shop", left: -0.5f * ScreenWidth, right: 3.5f * ScreenWidth,
+        Counter(x: 0),
+        TeaCorner(x: ScreenWidth),
+        Bakery(x: 2 * ScreenWidth),
+        GiftCorner(x: 3 * ScreenWidth)).With(new SceneMusicGlobal());
+
+    /// <summary>Something that idles, and for a tap plays its second clip once, with a sound.</summary>
+    static Node Lively(string name, string art, Vec2 at, SoundType sound, Clip[] clips) => Tappable(name, art,
+        new ClickPlaySkel { normal = clips[0].Name, click = clips[1].Name, playonce = true, sound = sound, clickPlaySound = false }, at, clips);
+
+    /// <summary>A toy that a tap sets going, with a sound, until the next tap.</summary>
+    static Node WindUp(string name, string art, SoundType sound, Clip going) =>
+        Carried(name, art, new AnimToys_F { animName = going.Name, dragSound = sound, canRebuild = true }, default, going);
+
+    static Node Pendant(string name, float x) => Lamp(name, "cake-shop/pendant", at: (x, 5.4), steps: 2).Sorted(Layer.Fixture);
 }

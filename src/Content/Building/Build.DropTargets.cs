@@ -1,0 +1,56 @@
+namespace Ribbonbell.Content;
+
+// Containers that do something of their own with what they are given.
+public static partial class Build
+{
+    /// <summary>A bin whose group "Gaizi" is drawn standing open, over its mark "Mouth".</summary>
+    public static Node PedalBin(string name, string art, Vec2 at)
+    {
+        var (picture, mouth) = (Drawing.Load(art).Parts.ToNodes(), Drawing.Load(art).GetMark("Mouth").Center);
+        return Container(name, new MyTrash { gaizi = picture["Gaizi"] }, Art.Load(art).Bounds.Grown(0.2f), mouth)
+            .At(at).Sorted().Standing().With(picture);
+    }
+
+    /// <summary>A belt along a marked line. What starts on it is travelling from the first, and rejoins it when it comes home.</summary>
+    public static Node Belt(Mark line, ConveyorVessel belt, params Node[] riding) => Top(line, belt, [.. riding.Select(rider => rider
+        .Set<Goods>(goods => (goods.startInVessel, goods.reToVesselType) = (false, RebuildToVesselEnum.startParVessel))
+        .With(new StartGetInVessel()))]);
+
+    /// <summary>A rail on the wall with a <see cref="Utensil"/> on each of its "Hook" marks.</summary>
+    public static Node HookRail(string name, string art, Vec2 at, params Node[] utensils) => Picture(name, art, at).Sorted(Layer.Fixture)
+        .With(Drawing.Load(art).MarksLike("Hook").Zip(utensils, (hook, utensil) =>
+            Container(hook.Id, new CustomRayOriginVessel { maxCount = 1, onlyInclude = true }, Box.Around((0, -0.2), (1, 1.6)))
+                .At(hook.Center)
+                .With(utensil.At(-utensil["originPoint"].LocalXY).Depth(-0.1f))));
+
+    /// <summary>A tool that hangs on a hook by its mark "Loop".</summary>
+    public static Node Utensil(string name, string art)
+    {
+        var tool = new Toys_F_CustomOriginPoint { specialVesselType = _MyTitleEnum.hangCooker, canRebuild = true };
+        tool.hitTitles.Add(_MyTitleEnum.hangCooker);
+        return Carried(name, art, tool).With(Point("originPoint", Drawing.Load(art).GetMark("Loop").Center));
+    }
+
+    /// <summary>A chute: what is let go in its mark "Funnel" falls through it into the container of <paramref name="below"/>.</summary>
+    public static Node Chute(string name, string art, Vec2 at, Node below) => Picture(name, art, at).Depth(below.LocalZ - 0.01f).With(
+        Container("Funnel", new EndToTargetVessel { targetVessel = below.GetBelow<Vessel>(), isReInVessel = true, sound = SoundType.asdad },
+            Drawing.Load(art).GetMark("Funnel").Box));
+
+    /// <summary>A stand on whose mark "Plate" one thing floats, in the glow of its group "Sparkle".</summary>
+    public static Node MagicStand(string name, string art, Vec2 at, Node showing)
+    {
+        var stand = Animated(name, art, at, new Clip("idle", 1.6f).Fade("Sparkle", 1, 0.55f, 1)).Standing();
+        var plate = Drawing.Load(art).GetMark("Plate").Center;
+        var vessel = new GemVessel { gemEffect = stand["Sparkle"], maxCount = 1, sound = SoundType.cakezhuangshi2 };
+        return stand.With(Container("Plate", vessel, Drawing.Load(art).GetMark("Bay").Box, plate).With(showing.At(plate)), Footprint(art));
+    }
+
+    /// <summary>A bag that spills its toys where it is first put down.</summary>
+    public static Node ToyBag(string name, string art, Vec2 at, params Node[] toys)
+    {
+        var bag = new SomeToys_F { canInTrash = false, hitCharaTitles = [], touchDownSoundType = SoundType.paper };
+        foreach (var (i, toy) in toys.Index())
+            toy.At((0.42 * (i - (toys.Length - 1) / 2.0), 0.4)).Sorted(-1).Set<Goods>(it => (it.startInVessel, it.canTouch) = (false, false));
+        return Carried(name, art, bag, at).With(toys);
+    }
+}

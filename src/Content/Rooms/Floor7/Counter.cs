@@ -1,0 +1,38 @@
+namespace Ribbonbell.Content;
+
+public static partial class CakeShop
+{
+    static Node Counter(float x) => Corner("Counter", x,
+        Door("FlowerShopDoor", "cake-shop/door", at: (-7.7, Skirting), to: SceneNameType.Floor4),
+        Scenery("Awning", "cake-shop/awning", at: (-2, 3.7)),
+        Scenery("Bunting", "cake-shop/bunting", at: (5.9, 4.5)),
+        Scenery("Picture", "cake-shop/cake-picture", at: (9.9, 2.2)),
+        Rug("Rug", "cake-shop/cookie-rug", at: (-5.4, -4.5)),
+        Shelf("SweetShelf", "cake-shop/long-shelf", at: (-2, 1.95),
+            [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"), Food("CandyFloss").Scaled(0.9f)]),
+        Table("Display", "cake-shop/display-counter", at: (-2, -3.4),
+                [Toy("CakeBox", "cake-shop/cake-box", at: (-2.6, 0)), Food("HeartCookie", at: (-1.2, 0)), Food("SwissRoll", at: (0.2, 0))],
+                [Food("CakeSlice"), Food("Pudding"), Food("Jelly"), Food("Waffle")],
+                [Food("StrawberryCake").Scaled(0.92f), Food("ApplePie"), Food("ChocolateCake").Scaled(0.92f), Food("Pretzel")])
+            .With(Lively("Till", "cake-shop/till", at: (2.3, 3.5), SoundType.posji, CakeShopClips.Till)),
+        Conveyor(at: (5.7, -3.2)));
+
+    /// <summary>Two belts that hand the pastries to each other, so that they go round and round.</summary>
+    static Node Conveyor(Vec2 at)
+    {
+        const string Art = "cake-shop/conveyor";
+        var (lower, upper) = (new ConveyorVessel { speed = 0.8f }, new ConveyorVessel { speed = 0.8f, direction = ConveyorVessel.Direction.left });
+        lower.onMoveFinished += goods => HandOn(goods, upper);
+        upper.onMoveFinished += goods => HandOn(goods, lower);
+        return Animated("Conveyor", Art, at, CakeShopClips.Conveyor).Standing().With(
+            Belt(Drawing.Load(Art).GetMark("LowerBelt"), lower, Food("Cupcake"), Food("Donut"), Food("Macaron")),
+            Belt(Drawing.Load(Art).GetMark("UpperBelt"), upper, Food("Croissant"), Food("Cookie"), Food("ChocolateStrawberry")),
+            Footprint(Art));
+
+        static void HandOn(Goods goods, Vessel next)
+        {
+            goods.wasInVessels.Clear();
+            next.InVessel(goods);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Ribbonbell.Content;
+
+public static partial class CakeShop
+{
+    static Node GiftCorner(float x)
+    {
+        var basket = Table("Basket", "cake-shop/basket", at: (-8.2, -3.3), [Toy("HeartGift", "cake-shop/gift-heart")])
+            .With(Picture("Front", "cake-shop/basket#Front", order: 2000));
+        return Corner("GiftCorner", x,
+            Scenery("Arch", "cake-shop/arch", at: (2.4, Skirting)),
+            Scenery("Bunting", "cake-shop/bunting", at: (-4.6, 4.5)),
+            Scenery("Bunting2", "cake-shop/bunting", at: (5.6, 4.7)),
+            Rug("Rug", "cake-shop/rug", at: (2.4, -4.2)),
+            basket,
+            Chute("GiftChute", "cake-shop/gift-chute", at: (-8.2, 1), basket),
+            Shelf("ToyShelf", "cake-shop/shelf", at: (-4.1, 0.7),
+                [WindUp("MusicBox", "cake-shop/music-box", SoundType.radio, CakeShopClips.MusicBox), Toy("Teddy", "cake-shop/teddy")]),
+            Table("GiftTable", "cake-shop/gift-table", at: (2.4, -3.3),
+            [
+                Toy("TallGift", "cake-shop/gift-tall"), Toy("RoundGift", "cake-shop/gift-round"), Toy("Vase", "cake-shop/vase"),
+                Toy("Card", "cake-shop/card"), Food("BirthdayCake"),
+            ]),
+            MagicStand("CakeStand", "cake-shop/turntable", at: (7.5, -3), Food("WeddingCake")),
+            Toy("SquareGift", "cake-shop/gift-square", at: (5.4, -4.3)),
+            Lively("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), SoundType.asdad, CakeShopClips.SurpriseBox),
+            ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -4.7),
+                Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"), Toy("SpinningTop", "cake-shop/spinning-top")));
+    }
+}
