@@ -6,7 +6,8 @@ public static partial class CakeShop
     static Node Bakery(float x) => Corner("Bakery", x,
         Scenery("Tiles", "cake-shop/tiles", at: (-1.2, -1.3)),
         Scenery("Hood", "cake-shop/hood", at: (1.9, 2.2)),
-        Scenery("RoundWindow", "cake-shop/round-window", at: (7.2, 3)),
+        Scenery("RoundWindow", "cake-shop/round-window", at: (7.6, 3)),
+        Pet("CuckooClock", "cake-shop/cuckoo-clock", at: (4.7, 2.9), CakeShopClips.CuckooClock, SoundType.bird).Sorted(Layer.Fixture),
         Cupboard("Fridge", "cake-shop/fridge", at: (-7.3, -3.2),
                 inside: [[Food("Cream"), Food("Egg")], [Food("Strawberry"), Food("Scoop")], [Food("Tomato"), Food("Chocolate")]],
                 [Food("Pineapple")])
@@ -18,11 +19,11 @@ public static partial class CakeShop
         Cupboard("Worktop", "cake-shop/worktop", at: (-2.8, -3.25),
                 inside: [[Food("Bread"), Toy("PipingBag", "cake-shop/piping-bag"), Food("Bun"), Toy("Knife", "food/knife").Scaled(0.85f), Food("Cheese")]],
                 [Food("SpongeCake", at: (-0.5, 0)), Food("Apple", at: (0.9, 0)), Toy("Timer", "cake-shop/timer", at: (2.2, 0))])
-            .With(Lively("Mixer", "cake-shop/mixer", at: (-2.05, 2.1), SoundType.guozhi, CakeShopClips.Mixer)),
+            .With(Pet("Mixer", "cake-shop/mixer", at: (-2.05, 2.1), CakeShopClips.Mixer, SoundType.guozhi)),
         Cupboard("Oven", "cake-shop/oven", at: (1.9, -3.2), inside: [[Food("Dough")]],
                 [Food("Pancakes"), WindUp("Saucepan", "cake-shop/saucepan", SoundType.foodinpot, CakeShopClips.Boiling)])
             .Set<OpenCloseShelf_Coll>(door => (door.openShifSound, door.closeShifSound) = (SoundType.opkaoxiang, SoundType.clkaoxiang)),
         PedalBin("Bin", "cake-shop/bin", at: (4.4, -3.2)),
         Toy("RollingPin", "cake-shop/rolling-pin", at: (-3.2, -4.5)),
-        Lively("Mouse", "cake-shop/mouse", at: (-5.2, -4.4), SoundType.tuzi, CakeShopClips.Mouse));
+        Pet("Mouse", "cake-shop/mouse", at: (-5.2, -4.4), CakeShopClips.Mouse, SoundType.tuzi));
 }

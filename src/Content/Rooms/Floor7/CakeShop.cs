@@ -9,10 +9,6 @@ public static partial class CakeShop
         Bakery(x: 2 * ScreenWidth),
         GiftCorner(x: 3 * ScreenWidth)).With(new SceneMusicGlobal());
 
-    /// <summary>Something that idles, and for a tap plays its second clip once, with a sound.</summary>
-    static Node Lively(string name, string art, Vec2 at, SoundType sound, Clip[] clips) => Tappable(name, art,
-        new ClickPlaySkel { normal = clips[0].Name, click = clips[1].Name, playonce = true, sound = sound, clickPlaySound = false }, at, clips);
-
     /// <summary>A toy that a tap sets going, with a sound, until the next tap.</summary>
     static Node WindUp(string name, string art, SoundType sound, Clip going) =>
         Carried(name, art, new AnimToys_F { animName = going.Name, dragSound = sound, canRebuild = true }, default, going);

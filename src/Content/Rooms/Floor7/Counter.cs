@@ -14,7 +14,7 @@ public static partial class CakeShop
                 [Toy("CakeBox", "cake-shop/cake-box", at: (-2.6, 0)), Food("HeartCookie", at: (-1.2, 0)), Food("SwissRoll", at: (0.2, 0))],
                 [Food("CakeSlice"), Food("Pudding"), Food("Jelly"), Food("Waffle")],
                 [Food("StrawberryCake").Scaled(0.92f), Food("ApplePie"), Food("ChocolateCake").Scaled(0.92f), Food("Pretzel")])
-            .With(Lively("Till", "cake-shop/till", at: (2.3, 3.5), SoundType.posji, CakeShopClips.Till)),
+            .With(Pet("Till", "cake-shop/till", at: (2.3, 3.5), CakeShopClips.Till, SoundType.posji)),
         Conveyor(at: (5.7, -3.2)));
 
     /// <summary>Two belts that hand the pastries to each other, so that they go round and round.</summary>

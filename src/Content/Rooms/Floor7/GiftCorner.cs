@@ -22,7 +22,7 @@ public static partial class CakeShop
             ]),
             MagicStand("CakeStand", "cake-shop/turntable", at: (7.5, -3), Food("WeddingCake")),
             Toy("SquareGift", "cake-shop/gift-square", at: (5.4, -4.3)),
-            Lively("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), SoundType.asdad, CakeShopClips.SurpriseBox),
+            Pet("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), CakeShopClips.SurpriseBox, SoundType.asdad),
             ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -4.7),
                 Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"), Toy("SpinningTop", "cake-shop/spinning-top")));
     }

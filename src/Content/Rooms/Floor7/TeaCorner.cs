@@ -4,10 +4,10 @@ public static partial class CakeShop
 {
     static Node TeaCorner(float x) => Corner("TeaCorner", x,
         Scenery("Window", "cake-shop/window", at: (5.6, -0.5)),
+        Scenery("Menu", "cake-shop/menu", at: (0.9, 3)).Scaled(0.85f),
         Rug("Rug", "cake-shop/rug", at: (5.4, -3.9)),
         Shelf("CupShelf", "cake-shop/long-shelf", at: (-4.3, 2.75),
             [Cup("Mug"), Cup("BearMug"), Cup("PaperCup"), Pot("MilkJug", "cake-shop/milk-jug", drink: "milk"), CocoaPot()]),
-        Lively("CuckooClock", "cake-shop/cuckoo-clock", at: (0.9, 3.3), SoundType.bird, CakeShopClips.CuckooClock).Sorted(Layer.Fixture),
         Table("DrinksBar", "cake-shop/drinks-bar", at: (-4.6, -3.2)).With(
             Machine("JuiceMachine", "cake-shop/juice-machine", at: (-2.7, 1.9), new WaterMechine { waterName = "juice" }, Cup("Glass", drink: "juice")),
             Machine("ShakeMachine", "cake-shop/shake-machine", at: (-0.1, 1.9), new WaterMechine { waterName = "berry" }, Cup("Goblet", drink: "berry")),
@@ -15,8 +15,8 @@ public static partial class CakeShop
         Machine("WaterCooler", "cake-shop/water-cooler", at: (0.7, -3.1), new Floor_WaterMechine { waterName = "water" }),
         Pendant("TeaLamp", x: 5.6f),
         Table("TeaTable", "cake-shop/tea-table", at: (5.6, -3.7),
-            [Cup("Teacup", drink: "tea"), Pot("Teapot", "cake-shop/teapot", drink: "tea", at: (0.001, 0)), Toy("SugarBowl", "cake-shop/sugar-bowl", at: (1.2, 0))]),
-        Lively("Cat", "cake-shop/cat", at: (-1.6, -4.6), SoundType.catgary, CakeShopClips.Cat));
+            [Cup("Teacup", drink: "tea"), Pot("Teapot", "cake-shop/teapot", drink: "tea"), Toy("SugarBowl", "cake-shop/sugar-bowl", at: (1.3, 0))]),
+        Pet("Cat", "cake-shop/cat", at: (-1.6, -4.6), CakeShopClips.Cat, SoundType.catgary));
 
     static Node CocoaPot() => Tipper("CocoaPot", "cake-shop/cocoa-pot", cup => Kettle.Fill(cup, "cocoa"));
 }
