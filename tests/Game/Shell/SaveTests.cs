@@ -1,0 +1,127 @@
+namespace Ribbonbell.Tests;
+
+public class SaveTests
+{
+    static string Stored(Play game, string name = "data") => File.ReadAllText(Path.Combine(game.Folder, name));
+
+    [Fact]
+    public void A_first_run_stores_every_member_in_order()
+    {
+        using var game = Play.Empty();
+        _ = game.Save;
+
+        Assert.StartsWith("{\n  \"dataVersion\": 0,\n  \"storeVersion_ios\": \"0.0.1\",\n", Stored(game));
+        Assert.Contains("\"unlockFoodEnum\": [\n    1\n  ],", Stored(game));
+        Assert.Equal(
+            "{dataVersion:0,storeVersion_ios:0.0.1,firstInGame:true,OpenGameTimes:0,GetInRoom:0,watchedOPAnim:false,coin:0,level:1,exp:0,"
+            + "levels:{},exps:{},coinadds:{},allspecial:{},unlockFoodEnum:[1],justUnlockFoodEnum:0,getRewardStuffs:[],randomRewardStuffs:null,"
+            + "justRewardStuff:[],furnitureDatas:{},rollerDatas:{},lock_ByAds_List:[],lock_Chaye_List:[],lock_ByCoin_Dic:{},unlockFloorID:[],"
+            + "beginnerLead:false,beginnerLead_Furn:false,inSceneCharaData:{},furnTitleAnchorPos:{},impressions:{},sign:[0,0,0,0,0,0,0],"
+            + "day:5,index:0,goodnum:0,bednum:0,outGameToSelect:0,picDect:{},pictime:{},ballDect:{},showhighprise:false}",
+            Squeezed(Stored(game)));
+    }
+
+    [Fact]
+    public void Keys_floats_and_vectors_have_their_stored_form_and_read_back()
+    {
+        var text = SaveText.Write(new()
+        {
+            exps = { [4] = 1 },
+            impressions = { ["Léa"] = float.NaN },
+            lock_ByCoin_Dic = { [furnitureType.food_001] = 30 },
+            furnTitleAnchorPos = { ["zero"] = Vec2.Zero, ["tilted"] = (3, 4) },
+            furnitureDatas = { [SceneNameType.Floor1] = [new() { furnitureType = furnitureType.wallpaper_color, pos_W = (0, 0, 1) }] },
+        });
+
+        Assert.Contains("\"exps\": {\n    \"4\": 1.0\n  },", text);
+        Assert.All(
+        [
+            "impressions:{Léa:NaN}",
+            "lock_ByCoin_Dic:{food_001:30}",
+            "zero:{x:0.0,y:0.0,magnitude:0.0,sqrMagnitude:0.0}",
+            "tilted:{x:3.0,y:4.0,normalized:{x:0.6,y:0.8,magnitude:1.0,sqrMagnitude:1.0},magnitude:5.0,sqrMagnitude:25.0}",
+            "Floor1:[{furnitureType:334,siteType:0,pos_W:{x:0.0,y:0.0,z:1.0,magnitude:1.0,sqrMagnitude:1.0},parentPath:null,",
+        ], part => Assert.Contains(part, Squeezed(text)));
+        Assert.Equal(text, SaveText.Write(SaveText.Read(text)));
+    }
+
+    [Fact]
+    public void Missing_members_are_blank_and_unknown_ones_ignored()
+    {
+        var record = SaveText.Read("""{ "coin": 7, "later": [1] }""");
+        Assert.Equal((7, 0, null), (record.coin, record.level, record.sign));
+        Assert.Empty(record.unlockFoodEnum);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{ "coin": 5, "lev""")]
+    [InlineData("""{ "levels": null }""")]
+    [InlineData("""{ "impressions": { "Leah": "lots" } }""")]
+    [InlineData("""{ "inSceneCharaData": { "Attic": {} } }""")]
+    public void An_unreadable_save_is_kept_aside_and_the_game_begins_afresh(string text)
+    {
+        using var game = Play.Empty();
+        File.WriteAllText(Path.Combine(game.Folder, "data"), text);
+        File.WriteAllText(Path.Combine(game.Folder, "data.unreadable-1"), "an earlier one");
+
+        Assert.True(game.Save.firstInGame);
+        Assert.Equal(("an earlier one", text), (Stored(game, "data.unreadable-1"), Stored(game, "data.unreadable-2")));
+        Assert.Equal(1, SaveText.Read(Stored(game)).level);
+    }
+
+    [Fact]
+    public void A_write_that_fails_half_way_is_logged_and_leaves_the_previous_save()
+    {
+        var disk = new FillingDisk();
+        using var game = Play.Empty(new() { Disk = disk });
+        game.Save.coin = 5;
+        SaveReadInfo.Instance.CreateJson();
+
+        (disk.Full, game.Save.coin) = (true, 6);
+        SaveReadInfo.Instance.CreateJson();
+
+        Assert.Contains(game.Logged, line => line.Text.Contains("disk is full"));
+        Assert.Equal(5, SaveReadInfo.Instance.ReadJson().coin);
+    }
+
+    [Fact]
+    public void A_photo_reads_back_and_a_missing_broken_or_outside_one_gives_the_stand_in()
+    {
+        using var game = Play.Empty();
+        using var elsewhere = Play.Empty();
+        var outside = MyPath._MyPath + "1.mpng";
+        Assert.True(PicSaveRead.Instance.SavePic(outside));
+
+        game.World.Enter();
+        var photos = PicSaveRead.Instance;
+        var (good, broken) = (MyPath._MyPath + "1.mpng", MyPath._MyPath + "2.mpng");
+        photos.SavePic(good);
+        File.WriteAllText(broken, "no picture");
+        var climbing = MyPath._MyPath + Path.GetRelativePath(game.Folder, outside);
+
+        var answers = new Dictionary<string, string?>();
+        foreach (var path in new[] { good, broken, MyPath._MyPath + "3.mpng", climbing })
+            photos.ReadPic(Art.Blank, path, picture => answers.Add(path, picture?.Name));
+        Assert.Equal(2, answers.Count);
+        game.Step();
+
+        Assert.Equal(good, answers[good]);
+        Assert.Equal(3, answers.Values.Count(name => name == Art.Blank.Name));
+        Assert.False(photos.SavePic(climbing));
+    }
+
+    static string Squeezed(string text) => string.Concat(text.Where(letter => letter is not (' ' or '\n' or '"')));
+
+    sealed class FillingDisk : Disk
+    {
+        public bool Full;
+
+        public override void Write(string path, byte[] bytes)
+        {
+            base.Write(path, Full ? bytes[..10] : bytes);
+            if (Full) throw new IOException("the disk is full");
+        }
+    }
+}
