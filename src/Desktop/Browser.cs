@@ -5,8 +5,8 @@ namespace Ribbonbell.Desktop;
 /// <summary>Opens links with the system's own opener, which is handed the address as one argument and never through a shell.</summary>
 sealed class Browser : ILinkOpener
 {
-    public void Open(Uri link, string? storeApp)
+    public void Open(string link, string? storeApp)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri)) Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (!SDL_OpenURL(link)) Log.Warning($"The link could not be opened: {SDL_GetError()}");
     }
 }

@@ -6,7 +6,7 @@ namespace Ribbonbell.Game;
 public interface ILinkOpener
 {
     /// <param name="storeApp">The package of the store that should show it, on systems that have more than one.</param>
-    void Open(Uri link, string? storeApp);
+    void Open(string link, string? storeApp);
 }
 
 // Links and app ids may come from a server, so only web and store pages get through to the system.
@@ -29,8 +29,11 @@ public sealed partial class DontDestory
     static void Open(string? link, string? storeApp)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
-            World.Current.Service<ILinkOpener>()?.Open(uri, storeApp);
+            World.Current.Service<ILinkOpener>()?.Open(Escaped(uri), storeApp);
         else
             Log.Warning("A link that leads to neither a web page nor a store was not opened.");
     }
+
+    /// <summary>A store's link has no path, and its app may not know it with the slash that a web address would get.</summary>
+    static string Escaped(Uri uri) => uri is { Scheme: "market", AbsolutePath: "/" } ? $"market://{uri.Host}{uri.Query}" : uri.AbsoluteUri;
 }

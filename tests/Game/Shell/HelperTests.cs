@@ -95,13 +95,13 @@ public class HelperTests
         foreach (var id in new[] { "a.b&referrer=x", "a.b\n", "$(reboot)", "single", null, "org.example.Game_2" })
             DontDestory.OpenHuaweiMarket(id);
 
-        Assert.Equal(["https://example.org/a%20b", "market://details/?id=org.example.Game_2"], opener.Opened);
+        Assert.Equal(["https://example.org/a%20b", "market://details?id=org.example.Game_2"], opener.Opened);
     }
 
     sealed class Opener : ILinkOpener
     {
         public List<string> Opened { get; } = [];
 
-        public void Open(Uri link, string? storeApp) => Opened.Add(link.AbsoluteUri);
+        public void Open(string link, string? storeApp) => Opened.Add(link);
     }
 }

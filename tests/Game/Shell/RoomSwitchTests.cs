@@ -76,7 +76,7 @@ public class RoomSwitchTests
     [InlineData("salon/door", false, true)]
     [InlineData("salon/door", true, true)]
     [InlineData("cake-shop/door", false, false)]
-    [InlineData("church/garden-door", true, false)]
+    [InlineData("cake-shop/door", true, false)]
     public void A_door_opens_at_one_tap_and_is_passed_at_the_next_and_only_picture_doors_shut_again(string art, bool leadsBack, bool shuts)
     {
         Node Door() => leadsBack ? Build.DoorOut("Way", art, (0, -2.6), Floor3) : Build.Door("Way", art, (0, -2.6), Floor3);
