@@ -36,7 +36,7 @@ public class ContentTests
         {
             if (game.World.Root.Child(path) is not { ActiveInTree: true } thing) continue;
             game.Tap(thing);
-            game.Wait(0.1f);
+            if (!DontDestory.Instance.IsSwitching) game.Wait(0.1f);
 
             // A door or a game spot takes the player away.
             if (DontDestory.Instance.IsSwitching || !MyGlobal.Instance.ActiveScene_Tf!.ActiveInTree) game.RestartInRoom(room);

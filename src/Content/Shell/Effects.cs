@@ -15,14 +15,14 @@ public static class Effects
         Add("Smoke_Food", () => [Puffs(6, reach: 0.5f, size: 0.55f), Burst(4, reach: 0.7f, size: 0.4f, "effects/twinkle")]);
         Add("bigSmoke", () => [Puffs(10, reach: 1, size: 1), Burst(7, reach: 1.6f, size: 0.6f, "effects/star")]);
         Add("biggerSmoke", () => [Puffs(16, reach: 1.7f, size: 1.6f), Confetti(28)]);
-        Add("creatsmoke", () => [Puffs(12, reach: 1.2f, size: 1.2f), Burst(8, reach: 1.8f, size: 0.6f, "effects/heart", "effects/twinkle")]);
+        Add("creatsmoke", () => [Puffs(12, reach: 1.2f, size: 1.2f), Burst(8, reach: 1.8f, size: 0.6f, "effects/heart")]);
         Add("Smoke_Chara", () => [Puffs(16, reach: 0.7f, size: 1.3f).Over(1, 2.4f)]);
         Add("Smoke_HuaZhuang", () => [Puffs(9, reach: 0.7f, size: 0.65f).Tinted(Powders), Glints(6).Over(1.2f, 1)]);
         Add("HotSmoke", () => [Steam()]);
         Add("ChangeClothes", () => [Puffs(7, reach: 0.9f, size: 0.7f), Stars(10, reach: 1.6f, size: 0.5f), Glints(8).Over(1.6f, 2)]);
         Add("ShowSpecial", () => [Halo("ui/rays", size: 0.5f), Stars(14, reach: 2.2f, size: 0.65f), Confetti(16)]);
         Add("StarColor_", () => [Burst(12, reach: 1.2f, size: 0.5f, "effects/star-white")]);
-        Add("unlockStar", () => [Halo("effects/ring", size: 1.2f), Burst(14, reach: 2.2f, size: 0.8f, "effects/star"), Glints(8).Over(2, 2)]);
+        Add("unlockStar", () => [Halo("effects/ring", size: 1.2f), Burst(16, reach: 2.2f, size: 0.8f, "effects/star")]);
         Add("BuLing", () => [Glints(7).Over(1.2f, 1.2f)]);
         Add("star1", () => [Burst(7, reach: 0.9f, size: 0.5f, "effects/star", "effects/twinkle")]);
         Add("MyStepStar", () => [Halo("effects/ring", size: 2), Stars(20, reach: 3.6f, size: 0.95f), Confetti(22)]);

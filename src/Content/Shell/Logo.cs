@@ -9,11 +9,12 @@ public static class Logo
 
     public static Node Make()
     {
+        var stars = Effects.Burst(22, reach: 5, size: 0.9f, "effects/star", "effects/heart", "effects/note");
         var film = Group("Film",
             Picture("Rays", "ui/rays", at: (0, 1.6)).Scaled(1.5f),
             Drawing.Load("title/bell").Parts.ToNodes().Named("Chime").At((0, 2.6)).Scaled(2),
             Drawing.Load("title/lettering").Parts.ToNodes().At((-0.2, -3)),
-            Point("Stars", at: (0, 1.4)).With(Effects.Burst(22, reach: 5, size: 0.9f, "effects/star", "effects/heart", "effects/note")).Hidden()
+            Point("Stars", at: (0, 1.4)).With(stars).Hidden()
         ).Scaled(Art.PixelsPerUnit);
         var background = Group("bg").With(new UiRect(Screen.Size), new Image(Art.Blank) { Color = Color.Hex("#ffe9f0") }, new UiTarget());
 

@@ -5,7 +5,8 @@ public static class StartScene
 {
     public const int Letters = 10;
 
-    static readonly Clip Ring = new Clip("idle", 2.4f).Turn("Bell", -10, 10, -10).Turn("Clapper", 12, -12, 12).Scale("Bow", 1, 1.05f, 1, 1.05f, 1);
+    static readonly Clip Ring = new Clip("idle", 2.4f)
+        .Turn("Bell", -10, 10, -10).Turn("Clapper", 12, -12, 12).Scale("Bow", 1, 1.05f, 1, 1.05f, 1);
 
     public static void AddTo(Library library)
     {

@@ -63,7 +63,8 @@ public static class TownMap
 
     static Node Sky() => Group("Sky",
         Animated("Sun", "map/sun", at: (4.6, -1.15), new Clip("idle", 40).Spin("Rays", -360)).Sorted(-32),
-        Skies.Cloud("StarCloud", at: (-5, -0.7), size: 1, HangingStar("LeftStar", x: -0.55f, drop: 0.85f), HangingStar("RightStar", x: 0.5f, drop: 1.05f)),
+        Skies.Cloud("StarCloud", at: (-5, -0.7), size: 1,
+            HangingStar("LeftStar", x: -0.55f, drop: 0.85f), HangingStar("RightStar", x: 0.5f, drop: 1.05f)),
         Skies.Cloud("SeaCloud", at: (6.5, -1), size: 0.7f),
         Picture("Balloon", "map/balloon", at: (2.75, -2.9), order: -30).Scaled(0.7f).With(new SR_FLoatThing()),
         Skies.Dove("Dove", at: (-1.6, -1.5)).Scaled(0.7f),
@@ -72,7 +73,8 @@ public static class TownMap
     static Node HangingStar(string name, float x, float drop)
     {
         var line = new Sprite("map/string") { Stretch = new((-0.03, 0), (0.03, drop)) };
-        return Group(name, at: (x, -drop), Group("String").With(line), Picture("Star", "map/star")).With(new SR_StarFloat { lineSR = line });
+        return Group(name, at: (x, -drop), Group("String").With(line), Picture("Star", "map/star"))
+            .With(new SR_StarFloat { lineSR = line });
     }
 
     /// <summary>It drives by again and again, and a tap on it gives the player a lift to the church.</summary>
@@ -99,7 +101,8 @@ public static class TownMap
     static Node GardenGate(Vec2 at)
     {
         var gate = Animated("GardenGate", "map/garden-gate", at);
-        return gate.With(TouchArea("map/garden-gate"), new SR_Door1 { nextSceneType = Floor3, openedDoor = gate["Open"], closedDoor = gate["Closed"] });
+        return gate.With(TouchArea("map/garden-gate"),
+            new SR_Door1 { nextSceneType = Floor3, openedDoor = gate["Open"], closedDoor = gate["Closed"] });
     }
 
     static Node Swan(string name, Vec2 at) =>
@@ -116,13 +119,15 @@ public static class TownMap
     static Node FlowerBed(string name, Vec2 at)
     {
         string[] kinds = ["map/tulip", "map/daisy", "map/bluebell"];
-        List<Node> flowers = [.. Enumerable.Range(0, 7).Select(i => Picture($"Flower{i + 1}", kinds[i % 3], at: ((i - 3) * 0.35, i % 2 * -0.14 + 0.06)))];
+        List<Node> flowers = [.. Enumerable.Range(0, 7)
+            .Select(i => Picture($"Flower{i + 1}", kinds[i % 3], at: ((i - 3) * 0.35, i % 2 * -0.14 + 0.06)))];
         return Picture(name, "map/flower-bed", at).With(flowers).With(new SR_ShowFlower { flowers = flowers });
     }
 
     static Node Butterfly(string name, Vec2 at)
     {
-        var butterfly = Animated(name, "map/butterfly", at, new Clip("idle", 6).MoveX(Clip.Whole, 0, 0.6f, 0, -0.6f, 0).MoveY(Clip.Whole, 0, 0.3f, 0, 0.4f, 0.1f, 0));
+        var butterfly = Animated(name, "map/butterfly", at, new Clip("idle", 6)
+            .MoveX(Clip.Whole, 0, 0.6f, 0, -0.6f, 0).MoveY(Clip.Whole, 0, 0.3f, 0, 0.4f, 0.1f, 0));
         return butterfly.With(new SR_SwitchScreenObj_Time { screenObjs = [butterfly["Open"], butterfly["Shut"]], duration = 0.18f });
     }
 }

@@ -73,6 +73,7 @@ public sealed class Label(string text, float size) : Visual
     {
         var gap = Spacing * Em / Size;
         float[] starts = [.. font.GetGlyphOffsets(row).Select((start, index) => start + gap * index)];
-        return starts.Length == 0 ? (null, 0) : (SKTextBlob.CreateHorizontal(row, font, starts, 0), font.MeasureText(row) + gap * (starts.Length - 1));
+        if (starts.Length == 0) return (null, 0);
+        return (SKTextBlob.CreateHorizontal(row, font, starts, 0), font.MeasureText(row) + gap * (starts.Length - 1));
     }
 }

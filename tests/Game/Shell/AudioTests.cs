@@ -58,7 +58,12 @@ public class AudioTests
     [Fact]
     public void The_English_clip_wins_over_a_wordless_one_of_the_same_name()
     {
-        var table = new SoundPathInfo { soundsPathDic_n = { ["a"] = "n/a", ["b"] = "n/b" }, soundsPathDic_en = { ["a"] = "en/a" }, soundsPathDic_zh = { ["c"] = "zh/c" } };
+        var table = new SoundPathInfo
+        {
+            soundsPathDic_n = { ["a"] = "n/a", ["b"] = "n/b" },
+            soundsPathDic_en = { ["a"] = "en/a" },
+            soundsPathDic_zh = { ["c"] = "zh/c" },
+        };
         Assert.Equal(["en/a", "n/b"], table.InEnglish().Values.Order());
     }
 

@@ -13,7 +13,8 @@ static class BareRooms
         Prepare = world =>
         {
             foreach (var room in Enum.GetValues<SceneNameType>().Where(room => room is >= SceneNameType.Floor1 and <= SceneNameType.Floor7))
-                world.Templates.Add(MyGlobal.RoomTemplate(room), () => Build.Room(room, "cake-shop", -End, End, things?.Invoke(room) ?? []));
+                world.Templates.Add(MyGlobal.RoomTemplate(room),
+                    () => Build.Room(room, "cake-shop", -End, End, things?.Invoke(room) ?? []));
             prepare?.Invoke(world);
         },
     };

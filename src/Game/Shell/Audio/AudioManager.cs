@@ -52,12 +52,15 @@ public sealed class AudioManager : PersistentSingleton<AudioManager>
     public AudioSourceItem? PlaySound(SoundType id, float delay, bool loop = false) =>
         Wanted(id) is { } clip ? UnusedToUsed().PlaySound(clip, soundVolume, delay, autoKill: !loop, loop) : null;
 
-    public AudioSourceItem PlaySound(AudioClip clip, bool autoKill, bool loop) => UnusedToUsed().PlaySound(clip, soundVolume, 0, autoKill, loop);
+    public AudioSourceItem PlaySound(AudioClip clip, bool autoKill, bool loop) =>
+        UnusedToUsed().PlaySound(clip, soundVolume, 0, autoKill, loop);
 
     /// <summary>Plays an effect that fades as the camera pans away from it.</summary>
-    public AudioSourceItem? PlaySound_3D(SoundType id, Vec2 posW, bool loop = false) => Wanted(id) is { } clip ? PlaySound_3D(clip, posW, loop) : null;
+    public AudioSourceItem? PlaySound_3D(SoundType id, Vec2 posW, bool loop = false) =>
+        Wanted(id) is { } clip ? PlaySound_3D(clip, posW, loop) : null;
 
-    public AudioSourceItem PlaySound_3D(AudioClip clip, Vec2 posW, bool loop) => UnusedToUsed().PlaySound_3D(clip, soundVolume, posW.X, loop);
+    public AudioSourceItem PlaySound_3D(AudioClip clip, Vec2 posW, bool loop) =>
+        UnusedToUsed().PlaySound_3D(clip, soundVolume, posW.X, loop);
 
     /// <summary>Always answers null, for the caller to store in place of its handle.</summary>
     public AudioSourceItem? StopSound(AudioSourceItem? item)

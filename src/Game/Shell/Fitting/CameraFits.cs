@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Sums for fitting a camera to a screen of another shape. A letterboxed window always has the shape the game was drawn for.</summary>
+/// <summary>Sums for fitting a camera to a screen of another shape. The letterboxed window is always the wide one.</summary>
 public static class ScreenShape
 {
     public const float Wide = 16f / 9, Tall = 4f / 3;

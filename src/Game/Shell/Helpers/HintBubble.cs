@@ -39,7 +39,8 @@ public class HintBubble : Component
         if (delayHint > 0) yield return Wait.Seconds(delayHint);
         while (true)
         {
-            Scale(minMaxScale.Max, GrowSeconds).Then(() => Scale(minMaxScale.Min, PulseSeconds).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo));
+            Scale(minMaxScale.Max, GrowSeconds)
+                .Then(() => Scale(minMaxScale.Min, PulseSeconds).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo));
             onShowHint?.Invoke();
             yield return Wait.Seconds(World.Random.Between(duration));
             Shrink().Then(onHideHint);

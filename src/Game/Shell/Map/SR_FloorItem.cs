@@ -44,8 +44,10 @@ public sealed class SR_FloorItem : MyCollButton
             Node.Get<Collider>().Left += _ => highlight.Active = false;
         }
 
-        if (lockType == FloorLockType.lockByCoin && !Record.unlockFloorID.Contains((int)sceneType)) lockObj?.GetBelow<Label>().Text = $"{price}";
-        else UnlockThis(isShowEffect: false);
+        if (lockType == FloorLockType.lockByCoin && !Record.unlockFloorID.Contains((int)sceneType))
+            lockObj?.GetBelow<Label>().Text = $"{price}";
+        else
+            UnlockThis(isShowEffect: false);
     }
 
     void ShowAdSign() => Node.Child("ad")?.Active = showad;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Ribbonbell.Game;
 
-/// <summary>Keeps the player's progress. Change the fields of <see cref="DataInfo"/> in place, then call <see cref="CreateJson"/>.</summary>
+/// <summary>Keeps the player's progress. Change <see cref="DataInfo"/> in place, then call <see cref="CreateJson"/>.</summary>
 public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
 {
     public const string Key = "data";

@@ -64,7 +64,7 @@ public static class SaveText
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => Write(writer, [widen(value)], options);
 
-        /// <summary>Writes the last of the nested vectors. A direction that is already being written is left out, which ends the nesting.</summary>
+        /// <summary>Writes the last of the nested vectors. The nesting ends at a direction that is already being written.</summary>
         void Write(Utf8JsonWriter writer, Vector3[] nested, JsonSerializerOptions options)
         {
             var vector = nested[^1];

@@ -27,7 +27,8 @@ public sealed class LoadingAsync : Component
     protected override void OnStarted()
     {
         var button = new Button();
-        var face = new Node("Run").With(new UiRect((240, 100)), new Image(Art.Blank), new Label("执行", 48) { Color = Color.Black }, button);
+        var face = new Node("Run")
+            .With(new UiRect((240, 100)), new Image(Art.Blank), new Label("执行", 48) { Color = Color.Black }, button);
         Node.With(new Node("Canvas").With(new Canvas(0)).With(face));
         button.Clicked += () =>
         {

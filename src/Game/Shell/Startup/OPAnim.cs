@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Another opening, which the title screen does not use: two figures fly in and wave, one after the other, and the town opens.</summary>
+/// <summary>Another opening, which the title screen does not use: two figures fly in and wave, and the town opens.</summary>
 public sealed class OPAnim : Component
 {
     const string Wave = "huandong";
@@ -56,7 +56,10 @@ public sealed class DBMask : Component
     {
         var frame = (Mask ??= Node.Get<Sprite>()).Bounds;
         foreach (var figure in dbasset.Select(rig => rig.Node))
-            (figure.Find<ClipBox>() ?? figure.Add(new ClipBox())).Box = Box.Enclosing([figure.ToLocal(frame.Min), figure.ToLocal(frame.Max)]);
+        {
+            var clip = figure.Find<ClipBox>() ?? figure.Add(new ClipBox());
+            clip.Box = Box.Enclosing([figure.ToLocal(frame.Min), figure.ToLocal(frame.Max)]);
+        }
     }
 
     protected override void OnStarted() => UpdateMask();

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Pans the room under a finger. The camera resists past the room's ends and springs back; let go on the move, it flies on.</summary>
+/// <summary>Pans the room under a finger. The camera resists past the room's ends and springs back; flung, it flies on.</summary>
 public sealed class MoveCam : MonoSingleton<MoveCam>
 {
     const float Resistance = 0.1f, SpringSeconds = 0.2f;
@@ -129,5 +129,6 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
     bool IsOverUI(Touch touch) => !ignoreUI && DontDestory.IsPointerHitUI(touch.Position.X, touch.Position.Y);
 
     static float RefX(Touch touch) =>
-        (MyGlobal.Instance.referenceCamera ?? throw new ContentException("The scene has no reference camera.")).ScreenToWorld(touch.Position).X;
+        (MyGlobal.Instance.referenceCamera ?? throw new ContentException("The scene has no reference camera."))
+            .ScreenToWorld(touch.Position).X;
 }

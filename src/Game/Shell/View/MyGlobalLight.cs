@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The darkness over the room, which deepens at night and with each lamp that is switched off. Each room remembers its own.</summary>
+/// <summary>The darkness over the room, which deepens at night and with each lamp switched off. Each room keeps its own.</summary>
 public sealed class MyGlobalLight : MonoSingleton<MyGlobalLight>
 {
     /// <summary>Whatever is drawn above this order shines through the dark.</summary>
