@@ -1,4 +1,5 @@
 using static Ribbonbell.Content.Build;
+using static Ribbonbell.Tests.SmallRoom;
 
 namespace Ribbonbell.Tests;
 
@@ -154,14 +155,4 @@ public sealed class CarryingTests
     }
 
     static Node Teddy(string name, float x) => Toy(name, "cake-shop/teddy", (x, -4));
-
-    static Play With(Func<Node[]> things)
-    {
-        var game = Play.InRoom(SceneNameType.Floor7, new()
-        {
-            Prepare = world => world.Templates.Add("SceneObjs/Floor7", () => Room(SceneNameType.Floor7, "cake-shop", -9.6f, 28.8f, things())),
-        });
-        game.Wait(1);
-        return game;
-    }
 }
