@@ -12,7 +12,8 @@ public static class MainScene
         var templates = World.Current.Templates;
         var room = templates[MyGlobal.RoomTemplate(startRoom)].Make();
         var reference = new Camera(main: false);
-        var buttons = Group("Buttons", BackButton()).With(new Canvas(ButtonsOrder));
+        var (albumButton, album) = Album.Make();
+        var buttons = Group("Buttons", BackButton(), Balls.Counter(), albumButton).With(new Canvas(ButtonsOrder));
         var bigHeart = Picture("BigHeart", "ui/heart", at: (0, -12), BigHeartOrder).Scaled(6);
 
         return Group("Main",
@@ -22,6 +23,7 @@ public static class MainScene
             Group("Darkness").With(new MyGlobalLight()),
             buttons,
             GameScreen.Host(buttons),
+            album,
             Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),
             room
         ).With(new MyGlobal

@@ -33,10 +33,12 @@ public static class TownMap
 
     static Node Make()
     {
+        var noticeBoard = SignInBoard.NoticeBoard(at: (-8.3, -5.3));
         var town = Group("Town", at: (0, Height * Art.PixelsPerUnit),
             Picture("Streets", "map/town", order: -40),
             Sky(),
             Buildings(),
+            noticeBoard,
             WeddingCar(at: (0, -11)),
             Park().At((0, ParkTop))
         ).Scaled(Art.PixelsPerUnit);
@@ -46,7 +48,9 @@ public static class TownMap
             .With(new UiRect(Screen.Size), new Image(), new ScrollView(content, vertical: true));
         content.Anchored = new(0, Screen.Height - content.Size.Y);
 
-        return Group(nameof(SelectRoom), Group("Map", scroll).With(new Canvas(0), new SelectRoomGlobal { contentRTf = content }));
+        return Group(nameof(SelectRoom),
+            Group("Map", scroll).With(new Canvas(0), new SelectRoomGlobal { contentRTf = content }),
+            SignInBoard.Panel(noticeBoard));
     }
 
     static Node Buildings() => Group("Buildings",

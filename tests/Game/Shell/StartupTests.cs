@@ -10,6 +10,7 @@ public class StartupTests
         game.Tap("StartButton");
         game.Tap("StartButton");
         game.UntilIn(SceneNameType.SelectRoom);
+        game.CloseSignIn();
 
         for (var room = SceneNameType.Floor1; room <= SceneNameType.Floor7; room++)
         {

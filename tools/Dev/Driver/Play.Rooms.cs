@@ -35,6 +35,7 @@ public sealed partial class Play
     {
         DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         UntilIn(room);
+        CloseSignIn();
     }
 
     /// <summary>Goes out to the map and comes back in.</summary>
@@ -64,5 +65,6 @@ public sealed partial class Play
         World.LoadScene(new("Main", () => MainScene.Make(room)));
         MyEvent.Instance.CloseLoading += _ => ready = true;
         Until(() => ready);
+        CloseSignIn();
     }
 }

@@ -10,6 +10,7 @@ public static class Shots
         ["Start"] = () => Play.AtTitle().Then(game => game.Wait(4)),
         ["Loading"] = () => Play.AtTitle().Then(game => game.Tap("StartButton")).Then(game => game.Wait(1.5f)),
         ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
+        ["SignIn"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.Tap("NoticeBoard")),
         ["Park"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.ScrollToPark()).Then(game => game.Wait(2)),
     };
 

@@ -27,6 +27,9 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
         if (!mustNotOverwrite) World.Storage.Write(Key, Encoding.UTF8.GetBytes(text));
     }
 
+    /// <summary>Saves before it returns, for a change that must not count unless it is on disk. False if it is not.</summary>
+    public bool SaveNow() => !mustNotOverwrite && World.Storage.WriteNow(Key, Encoding.UTF8.GetBytes(SaveText.Write(DataInfo)));
+
     /// <summary>Reads the save afresh. With none, or none that can be read, the game starts from the beginning.</summary>
     public MyDataInfo ReadJson()
     {

@@ -1,0 +1,31 @@
+namespace Ribbonbell.Content;
+
+/// <summary>Friendship balls, hate balls and the counter. The save knows a ball by its name, so each is named after its hiding place.</summary>
+public static class Balls
+{
+    public const string Friendly = "wedding/favour/friendship-ball";
+
+    /// <summary>Behind the furniture, from which it peeks out.</summary>
+    const int Hiding = Layer.Fixture - 1;
+
+    static readonly Clip Hover = new Clip("huan", 2.4f).MoveY("Ball", -0.06f, 0.1f, -0.06f).Scale("Glow", 1, 1.3f, 1)
+        .Turn("WingLeft", 12, -18, 12, -18, 12, -18, 12).Turn("WingRight", -12, 18, -12, 18, -12, 18, -12).Scale("Heart", 1, 1.15f, 1, 1.15f, 1, 1, 1);
+
+    /// <param name="order">For a hiding place that is scenery, an order behind that.</param>
+    public static Node Friendship(string place, Vec2 at, int order = Hiding) =>
+        Animated($"FriendshipBall{place}", Friendly, at, Hover).Sorted(order).With(TouchArea(Friendly), new GoodBall());
+
+    /// <summary>The counter in the top right corner of the screen.</summary>
+    public static Node Counter()
+    {
+        var (panel, pocket) = (Stock("Panel", at: default), Point("Pocket", (-84, 0)));
+        return Group("BallCounter", at: (815, 468), panel, pocket)
+            .With(new GoodBall_UI { trans0 = panel, pocket = pocket, number = panel.GetBelow<Label>() });
+    }
+
+    /// <summary>A ball and a number on a little plate, in pixels.</summary>
+    public static Node Stock(string name, Vec2 at) => Group(name, at,
+        UiImage("Plate", "ui/counter", takesTouches: false).Scaled(0.9f),
+        Picture("Ball", $"{Friendly}#Ball", at: (-84, 0)).InPixels(1.1f),
+        Panels.Text("Number", "0", size: 52, at: (30, 0)));
+}

@@ -1,0 +1,79 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The album button of the two church rooms, and the album that it opens: four photos to a page, newest first.</summary>
+public sealed partial class PhotoManager : MonoSingleton<PhotoManager>
+{
+    public Node photopanel = null!;
+
+    /// <summary>The slots of a page, in reading order.</summary>
+    public PhotoItem[] allphoto = [];
+
+    /// <summary>The full view of one photo, and the picture in it.</summary>
+    public Node takephoto = null!;
+    public Image targetimg = null!;
+
+    /// <summary>The number of the photo in the first slot.</summary>
+    int index;
+
+    /// <summary>The full view was opened from the album, and returns to it.</summary>
+    bool needback;
+
+    public void ShowPhotoPanel()
+    {
+        PhotoFiles.Settle();
+        (needback, index, photopanel.Active) = (true, PhotoFiles.Count - 1, true);
+        UpdatePicture();
+    }
+
+    /// <summary>Turns to newer photos.</summary>
+    public void Left() => TurnBy(allphoto.Length);
+
+    public void Right() => TurnBy(-allphoto.Length);
+    public void Close() => (needback, photopanel.Active) = (false, false);
+    public void ShowPic(Art sprite) => (targetimg.Art, takephoto.Active, photopanel.Active) = (sprite, true, false);
+
+    public void ClosePic()
+    {
+        takephoto.Active = false;
+        if (needback) ShowPhotoPanel();
+    }
+
+    public void UpdatePicture()
+    {
+        foreach (var (place, slot) in allphoto.Index())
+        {
+            if (index < place) slot.SetDef();
+            else slot.UpdateImg(index - place);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        // Once the button is hidden it could no longer be found.
+        World.Provide(this);
+        oldpicpos = pictrans.LocalXY;
+        Bind(Node, ShowPhotoPanel);
+        Bind(photopanel["left"], Left);
+        Bind(photopanel["right"], Right);
+        Bind(photopanel["close"], Close);
+        Bind(takephoto, ClosePic);
+        MyEvent.Instance.LoadSceneDone += ShowIn;
+        PhotoFiles.Settle();
+    }
+
+    protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= ShowIn;
+
+    static void Bind(Node button, Action action)
+    {
+        button.Get<UiTarget>().Clicked += DontDestory.PlayClickSound;
+        button.Get<UiTarget>().Clicked += action;
+    }
+
+    void ShowIn(SceneNameType room) => Node.Active = room is SceneNameType.Floor2 or SceneNameType.Floor3;
+
+    void TurnBy(int photos)
+    {
+        if (index + photos >= 0 && index + photos < PhotoFiles.Count) index += photos;
+        UpdatePicture();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A friendship ball that hides in a room. A tap sends it flying into the counter, once and for all.</summary>
+public sealed class GoodBall : TouchItem
+{
+    const float FlightSeconds = 1;
+    const int FlightOrder = 9999;
+
+    public GoodBall() => ignoreUI = true;
+
+    protected override void OnStarted()
+    {
+        Node.Get<Rig>().Loop("huan");
+        MyOnTouchClick += Click;
+        BallRegister.CheckIn(Node);
+    }
+
+    void Click()
+    {
+        canTouch = false;
+        SoundType.getgood.Play();
+        Node.SetParent(MyGlobal.Instance.Ball_UI!.pocket);
+        Node.Get<SortingGroup>().Order = FlightOrder;
+        Node.MoveLocalTo(Vec2.Zero, FlightSeconds).Then(() =>
+        {
+            BallRegister.MarkGone(Node);
+            GoodBall_UI.AddToStock(1);
+            Node.Destroy();
+        });
+    }
+}
+
+/// <summary>The balls that are still in their rooms. The save knows a ball by its name, so no two may share one.</summary>
+static class BallRegister
+{
+    static Dictionary<string, bool> Balls => SaveReadInfo.Instance.DataInfo.ballDect;
+
+    /// <summary>Lists a new ball, and removes one that was collected or used before.</summary>
+    public static void CheckIn(Node ball)
+    {
+        if (Balls.TryAdd(ball.Name, true)) SaveReadInfo.Instance.CreateJson();
+        else if (!Balls[ball.Name]) ball.Destroy();
+    }
+
+    /// <summary>The caller saves, together with whatever the ball did.</summary>
+    public static void MarkGone(Node ball) => Balls[ball.Name] = false;
+}

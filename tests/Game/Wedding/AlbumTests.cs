@@ -1,0 +1,191 @@
+using static Ribbonbell.Game.SceneNameType;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>Here photo n is a tiny picture n + 1 pixels wide, taken on day n + 1, so that each can be told from the others anywhere.</summary>
+public class AlbumTests
+{
+    [Fact]
+    public void Pages_run_from_the_newest_photo_and_stop_at_either_end()
+    {
+        using var game = OpenAlbum(photos: 10);
+        (string Button, int[] Page)[] turns =
+            [("left", [9, 8, 7, 6]), ("right", [5, 4, 3, 2]), ("right", [1, 0]), ("right", [1, 0]), ("left", [5, 4, 3, 2])];
+        foreach (var (button, page) in turns)
+        {
+            game.Tap($"Pages/{button}");
+            Assert.Equal(page.Cast<int?>(), Shown(game));
+        }
+
+        game.Tap("Slot2");
+        Assert.Equal(4, Which(PhotoManager.Instance.targetimg.Art));
+        game.Tap("FullView");
+        Assert.Equal([9, 8, 7, 6], Shown(game));
+    }
+
+    [Fact]
+    public void The_button_shows_only_at_the_church_and_an_empty_slot_ignores_taps()
+    {
+        using var game = OpenAlbum(photos: 1);
+        game.Tap("Slot2");
+        game.Tap("Slot2/Delete");
+        Assert.Equal([0], Shown(game));
+        Assert.True(game.Find("Pages").Active);
+
+        game.Tap("Pages/close");
+        game.GoTo(Floor7);
+        Assert.False(game.Find("AlbumButton").Active);
+    }
+
+    [Fact]
+    public void A_missing_file_shows_the_empty_picture_and_costs_no_other_photo()
+    {
+        using var game = OpenAlbum(photos: 6);
+        File.Delete(Path.Combine(game.Folder, "1.mpng"));
+        game.Tap("Pages/right");
+        Assert.Equal([null, 0], Shown(game));
+
+        game.Tap("Slot2/Delete");
+        Assert.Equal([null, 2, 3, 4, 5], Stored(game));
+        game.Tap("Pages/right");
+        game.Tap("Slot1/Delete");
+        Assert.Equal([2, 3, 4, 5], Stored(game));
+    }
+
+    [Fact]
+    public void A_read_that_is_answered_late_is_dropped()
+    {
+        using var game = OpenAlbum(photos: 5);
+        File.Delete(Path.Combine(game.Folder, "0.mpng"));
+        PhotoManager.Instance.UpdatePicture();
+        PhotoManager.Instance.Right();
+        Assert.Equal([null], Shown(game));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Whichever_file_operation_fails_the_next_start_finds_the_old_album_or_the_new(bool deleting, bool staysBroken)
+    {
+        int?[] old = [0, 1, 2, 3], changed = deleting ? [0, 2, 3] : [0, 1, 2, 3, 4];
+        var disk = new FailingDisk { StaysBroken = staysBroken };
+        var outcomes = new HashSet<int>();
+        for (var failing = 0; failing == 0 || disk.HasFailed; failing++)
+        {
+            using var game = OpenAlbum(old.Length, disk);
+            disk.FailAfter(failing);
+            if (deleting) game.Tap("Slot3/Delete");
+            else TakePhoto(game, 4);
+
+            disk.Mend();
+            game.RestartInRoom(Floor3);
+            var found = Stored(game);
+            Assert.Equal(found.Length == old.Length ? old : changed, found);
+            outcomes.Add(found.Length);
+
+            TakePhoto(game, 8);
+            Assert.Equal([.. found, 8], Stored(game));
+            Assert.Equal(found.Length + 1, Directory.GetFiles(game.Folder, "*.mpng*").Length);
+        }
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_written_or_read_back_never_shows_the_one_before()
+    {
+        var disk = new FailingDisk();
+        using var game = OpenAlbum(photos: 1, disk);
+        game.Tap("Slot1");
+        game.Tap("FullView");
+        game.Tap("Pages/close");
+        var album = PhotoManager.Instance;
+
+        disk.FailAfter(0);
+        TakePhoto(game, 1, eachStep: () => Assert.False(album.takephoto.Active));
+        Assert.Equal([0], Stored(game));
+
+        disk.FailAfter(4);
+        TakePhoto(game, 1, eachStep: () => Assert.False(album.takephoto.Active && Which(album.targetimg.Art) is not null));
+        Assert.Equal([0, 1], Stored(game));
+    }
+
+    static Play OpenAlbum(int photos, Disk? disk = null)
+    {
+        var game = Play.InRoom(Floor3, new() { Disk = disk, Prepare = world => world.Templates.Add("SceneObjs/Floor3", BareGarden) });
+        for (var photo = 0; photo < photos; photo++)
+        {
+            Pose(game, photo);
+            Assert.True(PhotoFiles.Add());
+        }
+        game.Tap("AlbumButton");
+        game.Step(2);
+        return game;
+    }
+
+    static Node BareGarden() => Build.Room(Floor3, "garden", -10, 10);
+
+    static void Pose(Play game, int photo)
+    {
+        game.Today = new(2027, 1, photo + 1, 10, 0, 0, TimeSpan.Zero);
+        PicSaveRead.Instance.renderTexture = () => Camera.Capture(new("Nothing"), Box.Around(Vec2.Zero, Vec2.One), photo + 1, Color.White);
+    }
+
+    static void TakePhoto(Play game, int photo, Action? eachStep = null)
+    {
+        Pose(game, photo);
+        PhotoManager.Instance.SavePic();
+        game.Until(() =>
+        {
+            eachStep?.Invoke();
+            return !PhotoManager.Instance.IsTakingPhoto;
+        });
+    }
+
+    static int? Which(Art? picture) => picture?.Bounds.Width is < 1 and var width ? (int)MathF.Round(width * Art.PixelsPerUnit) - 1 : null;
+
+    /// <summary>A picture that is there must carry its own date.</summary>
+    static int? Dated(int? photo, string date)
+    {
+        if (photo is not null) Assert.Equal($"2027.1.{photo + 1}", date);
+        return photo;
+    }
+
+    static int?[] Shown(Play game)
+    {
+        game.Step(2);
+        return [.. PhotoManager.Instance.allphoto.Where(slot => slot.targetimg.Node.Active).Select(slot => Dated(Which(slot.targetimg.Art), slot.time.Text))];
+    }
+
+    static int?[] Stored(Play game) => [.. game.Save.picDect.Select(entry =>
+    {
+        Assert.Equal($"{entry.Key}", entry.Value);
+        var file = Path.Combine(game.Folder, $"{entry.Key}.mpng");
+        return Dated(File.Exists(file) ? Which(Art.Decode(File.ReadAllBytes(file))) : null, game.Save.pictime[entry.Key]);
+    })];
+
+    /// <summary>Fails one operation; if it stays broken, that is as good as a crash at that point.</summary>
+    sealed class FailingDisk : Disk
+    {
+        int left = int.MaxValue;
+
+        public bool StaysBroken { get; init; }
+        public bool HasFailed { get; private set; }
+
+        public void FailAfter(int operations) => (left, HasFailed) = (operations, false);
+        public void Mend() => left = int.MaxValue;
+
+        public override byte[] Read(string path) => base.Read(Allowed(path));
+        public override void Write(string path, byte[] bytes) => base.Write(Allowed(path), bytes);
+        public override void Move(string from, string to) => base.Move(Allowed(from), to);
+        public override void Delete(string path) => base.Delete(Allowed(path));
+
+        string Allowed(string path)
+        {
+            if (left-- > 0) return path;
+            (left, HasFailed) = (StaysBroken ? 0 : int.MaxValue, true);
+            throw new IOException("The disk has failed.");
+        }
+    }
+}
