@@ -11,6 +11,7 @@ public static class Town
         TownMap.AddTo(library);
         LoadingScreen.AddTo(library);
         Effects.AddTo(library);
+        Sprays.AddTo(library);
         Foods.AddTo(library);
         library.Add("SceneObjs/Floor3", Garden.Make);
         library.Add("SceneObjs/Floor4", FlowerShop.Make);

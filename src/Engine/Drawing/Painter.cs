@@ -15,6 +15,7 @@ sealed class Painter(Atlas atlas)
     readonly SKPaint brush = new();
     readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint layer = new();
+    readonly SKPathBuilder shore = new();
     readonly Dictionary<(SKColor Times, SKColor Plus), SKColorFilter> filters = [];
     SKCanvas canvas = null!;
     Matrix3x2 worldToCanvas, placement;
@@ -56,14 +57,16 @@ sealed class Painter(Atlas atlas)
     /// <param name="share">How much of the picture to draw, from its left.</param>
     public void Draw(Art art, Box area, Color tint, float share = 1) => Draw(art, area, tint, Color.Black, share);
 
-    public void DrawWading(Art art, Box area, Color tint, Waterline water)
+    /// <param name="across">The world box that the picture covers.</param>
+    public void DrawWading(Art art, Box area, Box across, Color tint, Waterline water)
     {
         var (frame, local) = (canvas.TotalMatrix, placement);
         var (kept, added) = (Color.Lerp(tint, Color.Black, water.Blend) with { A = tint.A }, Color.Lerp(Color.Black, water.Color, water.Blend));
         for (var side = -1; side <= 1; side += 2)
         {
             canvas.Save();
-            Clip(Box.Enclosing([new(-Far, water.Y), new(Far, side * Far)]));
+            if (water.Ripple == 0) Clip(Box.Enclosing([new(-Far, water.Y), new(Far, side * Far)]));
+            else ClipRippling(across, water, side);
             canvas.SetMatrix(frame);
             placement = local;
             Draw(art, area, side < 0 ? kept : tint, side < 0 ? added : Color.Black, share: 1);
@@ -102,6 +105,17 @@ sealed class Painter(Atlas atlas)
         brush.Color = Color.White.Faded(times.A).ToSkia();
         brush.ColorFilter = Filter(times.ToSkia().WithAlpha(255), plus.ToSkia().WithAlpha(255));
         canvas.DrawImage(page, cell, target, Smooth, brush);
+    }
+
+    void ClipRippling(Box across, Waterline water, int side)
+    {
+        const float Pitch = 0.1f;
+        shore.MoveTo(across.Min.X, -side * Far);
+        for (var x = across.Min.X; x < across.Max.X + Pitch; x += Pitch) shore.LineTo(x, -water.Y - water.Ripple * MathF.Sin(x * water.Density));
+        shore.LineTo(across.Max.X + Pitch, -side * Far);
+        using var path = shore.Detach();
+        Place(Matrix3x2.Identity);
+        canvas.ClipPath(path);
     }
 
     (SKImage Page, SKRect Area) Cell(Art art, Box area)

@@ -13,11 +13,18 @@ public sealed class Particles(params Art[] pictures) : Visual
 
     readonly List<Particle> live = [];
     float age, owed;
+    Vec2 lastPlace;
 
     public int Burst { get; set; }
 
     /// <summary>Particles a second, for <see cref="Duration"/> seconds.</summary>
     public float Rate { get; set; }
+
+    /// <summary>Particles for each unit that the emitter travels.</summary>
+    public float RateOverDistance { get; set; }
+
+    /// <summary>Particles stay where they were born when the emitter moves on.</summary>
+    public bool Trails { get; set; }
 
     public float Duration { get; set; } = float.PositiveInfinity;
     public bool PlaysWhenEnabled { get; set; } = true;
@@ -65,7 +72,7 @@ public sealed class Particles(params Art[] pictures) : Visual
 
     public void Play()
     {
-        (IsEmitting, age) = (Rate > 0, 0);
+        (IsEmitting, age) = (Burst == 0 || Rate > 0, 0);
         Emit(Burst);
     }
 
@@ -77,6 +84,7 @@ public sealed class Particles(params Art[] pictures) : Visual
     public void Emit(int count)
     {
         var dice = World.Random;
+        if (live.Count == 0) lastPlace = Node.XY;
         for (var i = 0; i < count; i++)
         {
             var velocity = Vec2.Towards(dice.Between(Heading)) * dice.Between(Speed);
@@ -99,9 +107,13 @@ public sealed class Particles(params Art[] pictures) : Visual
     protected override void Update()
     {
         const float Dt = World.StepSeconds;
+        if (!IsPlaying) return;
+        var (travelled, leftBehind) = (Vec2.Distance(lastPlace, Node.XY), Trails ? Node.ToLocal(lastPlace) : Vec2.Zero);
+        lastPlace = Node.XY;
+        foreach (ref var particle in Live) particle.Position += leftBehind;
         if (IsEmitting)
         {
-            owed += Rate * Dt;
+            owed += Rate * Dt + RateOverDistance * travelled;
             Emit((int)owed);
             owed %= 1;
             IsEmitting = (age += Dt) < Duration;

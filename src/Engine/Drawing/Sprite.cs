@@ -1,7 +1,9 @@
 namespace Ribbonbell.Engine;
 
 /// <summary>Below a world height, a sprite's colours are blended towards <paramref name="Color"/> by <paramref name="Blend"/>.</summary>
-public readonly record struct Waterline(float Y, Color Color, float Blend);
+/// <param name="Ripple">How far the line strays up and down.</param>
+/// <param name="Density">Radians of ripple to a unit of width.</param>
+public readonly record struct Waterline(float Y, Color Color, float Blend, float Ripple = 0, float Density = 0);
 
 /// <summary>A picture with its origin on its node.</summary>
 public class Sprite(Art? art) : Visual
@@ -31,7 +33,7 @@ public class Sprite(Art? art) : Visual
     {
         if (Art is null) return;
         painter.Place(System.Numerics.Matrix3x2.CreateScale(Flip.X, Flip.Y) * Node.Matrix);
-        if (Waterline is { } water) painter.DrawWading(Art, Area, color, water);
+        if (Waterline is { } water) painter.DrawWading(Art, Area, Bounds, color, water);
         else if (Gradient is var (top, bottom)) painter.DrawShaded(Art, Area, color * top, color * bottom);
         else painter.Draw(Art, Area, color);
     }

@@ -78,6 +78,8 @@ public partial class Goods : TouchItem, ISortingOrder
         MyOnTouchDown += MouseDown;
         MyOnTouchUp += MouseUp;
         onInTrash += RebuildAndInVessel;
+        onOutVessel += DryOff;
+        onInVessel += ShareWater;
         if (startInVessel) AfterSteps(1, InitHitVessel);
     }
 

@@ -1,0 +1,26 @@
+namespace Ribbonbell.Content;
+
+// Toys that sound or spray in the finger. Sprays come from the anchor "Mouth".
+public static partial class Build
+{
+    /// <summary>Sounds once when it is picked up.</summary>
+    public static Toys Squeaky(SoundType sound) => new PlaySound_ToysFDown { soundType = sound, canRebuild = true };
+
+    /// <summary>Sounds for as long as it is held.</summary>
+    public static Toys Buzzing(SoundType loop) => new DragPlayOnceSound_F { sound = loop, canRebuild = true };
+
+    /// <summary>Makes any goods sound for as long as it is held.</summary>
+    public static Node Rattling(this Node goods, SoundType loop) => goods.With(new DragPlayOnceSound { sound = loop });
+
+    /// <summary>Blows or sparkles for as long as it is held.</summary>
+    public static Node Blowing(string name, string art, Particles stream, SoundType loop, Vec2 at = default) =>
+        Carried(name, art, new DragShowToy_P { particle = stream, sound = loop, canRebuild = true }, at).With(stream.From(art));
+
+    /// <summary>Leaves a trail where it is waved.</summary>
+    public static Node Wand(string name, string art, Particles trail, SoundType loop, Vec2 at = default) =>
+        Toy(name, art, at).With(trail.From(art)).With(new DragPlayEffect { part = trail, playSound = loop });
+
+    /// <summary>A bottle or sponge that gives off mist or foam while it is held.</summary>
+    public static Node Spritzer(string name, string art, Particles mist, SoundType loop, Vec2 at = default) =>
+        Toy(name, art, at).With(mist.Running().From(art)).With(new Spa_DragShowEffect { part = mist, playSound = loop });
+}

@@ -1,0 +1,66 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Makes any prop or button sparkle and sound the moment it is touched.</summary>
+public class DownPlayEffect : Component
+{
+    public required Particles par;
+    public SoundType soundType = SoundType.none;
+
+    protected override void OnStarted()
+    {
+        if (Node.Find<TouchItem>() is { } item) item.MyOnTouchDown += Play;
+        else Node.GetOrAdd<MyCollButton>().OnMouseDown_ += Play;
+    }
+
+    void Play()
+    {
+        soundType.Play();
+        par.Play();
+    }
+}
+
+/// <summary>A machine whose stream of bubbles or notes a tap switches on and off.</summary>
+public class ClickPlayEffect : MyCollButton
+{
+    public required Particles par;
+
+    /// <summary>Played when it is switched on.</summary>
+    public SoundType soundType = SoundType.none;
+
+    public bool isPlay;
+
+    public virtual void ChangeParStates()
+    {
+        if (isPlay) par.Play();
+        else par.Stop();
+    }
+
+    // Particles end with their room, so this also starts them again on the player's return.
+    protected override void OnEnabled() => ChangeParStates();
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnMouseClick += () =>
+        {
+            isPlay = !isPlay;
+            if (isPlay) soundType.Play();
+            ChangeParStates();
+        };
+    }
+}
+
+/// <summary>Something that lets off an effect at every tap.</summary>
+public class ClickToCreateEffect : MyCollButton
+{
+    public required Template effect;
+
+    /// <summary>Where the effect appears; without one, under the finger.</summary>
+    public Node? createPoint;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnMouseClick += () => effect.Show(createPoint?.Position ?? clickPos_W);
+    }
+}

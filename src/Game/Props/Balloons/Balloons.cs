@@ -1,0 +1,95 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A balloon that bursts when the finger that pressed it lifts, wherever that is, and is back three seconds later.</summary>
+public class Boom : MyCollButton
+{
+    internal const string PoppedEvent = "海边点破气球的次数";
+
+    const float BurstSeconds = 0.1f, GoneSeconds = 3;
+
+    /// <summary>The picture of it bursting.</summary>
+    public required Art boom;
+
+    bool whole = true;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnMouseUp_ += UpEvent;
+    }
+
+    void UpEvent()
+    {
+        if (!whole) return;
+        CoroutineUtils.StartCoroutine_z(Pop(Node.Get<Sprite>()));
+    }
+
+    IEnumerable<Wait> Pop(Sprite sprite)
+    {
+        var qiqiu = sprite.Art;
+        (sprite.Art, whole) = (boom, false);
+        yield return Wait.Seconds(BurstSeconds);
+        sprite.Art = null;
+        yield return Wait.Seconds(GoneSeconds);
+        (sprite.Art, whole) = (qiqiu, true);
+    }
+}
+
+/// <summary>A balloon that a tap pops in a shower of confetti, and that blows itself up again after a while.</summary>
+public class BalloonClick : MyCollButton
+{
+    const float GoneSeconds = 5, GrowSeconds = 0.5f;
+
+    public SoundType[] soundTypes = [];
+    public required Template effectObj;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnMouseClick += Pop;
+    }
+
+    void Pop()
+    {
+        soundTypes.PlayAny();
+        Node.Active = false;
+        effectObj.Show(Node.Position);
+        CoroutineUtils.After(GoneSeconds, () =>
+        {
+            (Node.Active, Node.LocalScale) = (true, Vec2.Zero);
+            Node.ScaleTo(1, GrowSeconds);
+        });
+    }
+}
+
+/// <summary>A swaying balloon that pops the moment it is touched, and floats back.</summary>
+public class QiqiuSkel : MyCollButton
+{
+    public const string Sway = "huan", Pop = "dianpo", Return = "chu";
+
+    static readonly SoundType[] Bangs = [SoundType.boom1, SoundType.boom2, SoundType.boom3];
+
+    Rig skeleton => field ??= Node.Get<Rig>();
+
+    // It skips the button's own set-up, so no click follows the bang.
+    protected override void OnStarted()
+    {
+        OnMouseDown_ += Down;
+        skeleton.Loop(Sway);
+    }
+
+    void Down()
+    {
+        if (!canClick) return;
+        canClick = false;
+        Bangs.PlayAny();
+        skeleton.Play(Pop).Then(() => skeleton.Play(Return).Then(() =>
+        {
+            skeleton.Loop(Sway);
+            canClick = true;
+        }));
+    }
+}
+
+/// <summary>A treasure chest or money box, from which a tap makes coins leap. They are only for show.</summary>
+public class ClickCreateDropCoin : ClickToCreateEffect;

@@ -1,0 +1,38 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Leaves the prop on its node half buried in the sand until it is first touched.</summary>
+public class GoodsInSand : Component
+{
+    public Color maskColor = Color.Hex("#E8D4A1");
+
+    /// <summary>The world height of the sand.</summary>
+    public float maskY_W;
+
+    /// <summary>How high the sand's ripples are, and how close together.</summary>
+    public float distortionMagnitude = 0.09f, distortionInverseWaveLength = 3.53f;
+
+    protected override void OnStarted()
+    {
+        Cover(new Waterline(maskY_W, maskColor, Blend: 1, distortionMagnitude, distortionInverseWaveLength));
+        Node.Get<Goods>().MyOnTouchDown += () => Cover(null);
+    }
+
+    void Cover(Waterline? sand) => Node.AllBelow<Sprite>(inactiveToo: true).ForEach(sprite => sprite.Waterline = sand);
+}
+
+/// <summary>A shell that glints, by its first child, until somebody picks it up.</summary>
+public class Conch : Toys
+{
+    protected override void OnEnabled() => ShowHint(parentVessel is null);
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        MyOnTouchDown += () => ShowHint(false);
+    }
+
+    void ShowHint(bool shown)
+    {
+        if (Node.Children is [var hint, ..]) hint.Active = shown;
+    }
+}
