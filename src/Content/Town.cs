@@ -15,6 +15,7 @@ public static class Town
         Foods.AddTo(library);
         library.Add("SceneObjs/Floor3", Garden.Make);
         library.Add("SceneObjs/Floor4", FlowerShop.Make);
+        CharacterTray.AddTo(library);
         library.Add("SceneObjs/Floor7", CakeShop.Make);
         return library;
     }

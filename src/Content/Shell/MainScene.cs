@@ -31,6 +31,7 @@ public static class MainScene
             sceneObj = [room],
             referenceCamera = reference,
             aixin = bigHeart,
+            allClothesSpriteAtlas = Wardrobe.Atlas,
             specialStar = templates["Effect/specialStar"],
             hideBackBtnScenes = [SceneNameType.SelectRoom],
             hideBanshiScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],

@@ -172,10 +172,13 @@ public partial class Goods : TouchItem, ISortingOrder
     {
         var left = Node.Parent?.Parent?.Name == "LArm";
         var (angle, place) = left ? (l_rotate, l_movetotate) : (r_rotate, r_movetotate);
-        scaleTween?.Kill();
-        rotateTween?.Kill();
-        Node.LocalScale = (inhandscale == Vec2.Zero ? startScale : inhandscale) * new Vec2(left && tmpflip ? -1 : 1, 1);
-        if (angle != 0) rotateTween = Node.TurnLocalTo(angle, PoseSeconds);
+        var mirror = new Vec2(left && tmpflip ? -1 : 1, 1);
+        if (inhandscale != Vec2.Zero || mirror != Vec2.One) ScaleTo((inhandscale == Vec2.Zero ? startScale : inhandscale) * mirror, 0).Complete();
+        if (angle != 0)
+        {
+            rotateTween?.Kill();
+            rotateTween = Node.TurnLocalTo(angle, PoseSeconds);
+        }
         if (place == Vec2.Zero) return;
         StopMoving();
         move_Tween = Node.MoveLocalTo(place, PoseSeconds);

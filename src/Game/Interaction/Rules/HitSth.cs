@@ -25,7 +25,7 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
         else if (outline.Length > 2) point = point with { Y = HeightOnPolygon(point, outline, out _) };
 
         var local = vessel.Node.ToLocal(point);
-        if (vessel.Mytitle == _MyTitleEnum.chair && goods is IChara) local += Vec2.Down * SeatDrop;
+        if (vessel.Mytitle == _MyTitleEnum.chair && goods is Figure sitter) local += Vec2.Down * sitter.seatDrop;
         return local.WithZ(goods.Node.LocalZ);
     }
 

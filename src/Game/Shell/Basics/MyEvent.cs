@@ -6,6 +6,9 @@ public sealed class MyEvent : PersistentSingleton<MyEvent>
     /// <summary>The loading screen is up: wind down the room being left.</summary>
     public event CallBack? startLoadingScene;
 
+    /// <summary>Just before <see cref="GetMyData"/>, which sends the characters to the tray: note where they are.</summary>
+    public event CallBack? BeforeGetMyData;
+
     /// <summary>The old room is still active: store what is to be kept of it.</summary>
     public event CallBack? GetMyData;
 
@@ -26,7 +29,7 @@ public sealed class MyEvent : PersistentSingleton<MyEvent>
 
     public Back_Btn? _GetBackBtn() => GetBackBtn?.Invoke();
     public void _StartLoadingScene() => startLoadingScene?.Invoke();
-    public void _GetMyData() => GetMyData?.Invoke();
+    public void _GetMyData() => (BeforeGetMyData + GetMyData)?.Invoke();
     public void _LoadSceneDone(SceneNameType room) => LoadSceneDone?.Invoke(room);
     public void _CloseLoading(SceneNameType room) => CloseLoading?.Invoke(room);
 }

@@ -1,0 +1,40 @@
+using static Ribbonbell.Game.TouShiEnum;
+
+namespace Ribbonbell.Content;
+
+/// <summary>Everything that there is to wear.</summary>
+public static class Wardrobe
+{
+    public static IReadOnlyList<string> Garments { get; } = [.. ClothesSavePos.ReadJson().AllClothesData.Keys];
+
+    public static IReadOnlyDictionary<string, TouShiEnum> HeadWear { get; } = new (TouShiEnum Kind, string[] Names)[]
+    {
+        (hat, ["top-hat", "gold-crown", "sun-hat", "chef-hat", "sailor-cap", "flower-crown", "pearl-tiara", "party-hat"]),
+        (tousha, ["cathedral-veil", "rose-veil", "bow-veil", "star-veil"]),
+        (glasses, ["round-glasses", "heart-glasses", "star-glasses", "sunglasses"]),
+        (eyeMask, ["sleep-mask", "masquerade-mask", "hero-mask"]),
+        (hoods, ["bunny-hood", "bear-hood", "frog-hood", "unicorn-hood"]),
+        (erhuan, ["pearl-earrings", "heart-earrings", "star-earrings", "flower-earrings"]),
+        (faceMask, ["cucumber-mask", "strawberry-mask", "panda-mask"]),
+    }.SelectMany(group => group.Names.Select(name => (name, group.Kind))).ToDictionary();
+
+    public static IReadOnlyList<string> Wings { get; } = ["angel-wings", "butterfly-wings", "fairy-wings", "dragon-wings"];
+
+    /// <summary>The picture for each name that the clothes table and the rules use: "qipao_CBody", "qipao_hold", "qipao_jia".</summary>
+    public static IReadOnlyDictionary<string, string> Atlas { get; } = Garments
+        .SelectMany(garment => Enum.GetNames<BodyEnum>().Select(slot => (Key: slot, Group: slot)).Concat([("hold", "Held"), ("jia", "Hanging")])
+            .Select(look => ($"{garment}_{look.Item1}", $"wardrobe/{garment}#{look.Item2}")))
+        .ToDictionary();
+
+    public static Node LooseGarment()
+    {
+        var pile = Container("Pile", new Vessel { limitWidth = true }, new(new(-0.3f, 0.5f), new(0.3f, 0.9f)), (0, 0.6));
+        pile.Get<Vessel>().onlyInclude = true;
+        var outfit = Stand("Outfit", garment: null).Scaled(1 / MyConst.dragScale).Hidden().Set<SetClothes>(slot => slot.canUse = false);
+        return Group("LooseGarment", pile, outfit).Sorted().With(new Sprite(), new BoxCollider(), new UndressedClothes { canInTrash = true });
+    }
+
+    /// <summary>A garment laid out as on a body, with no body in it.</summary>
+    public static Node Stand(string name, string? garment) => Puppet.Slots(capeLift: WardrobeClothes_CharacterLike.CapeDrop).Named(name)
+        .With(new SetClothes { clothesName = garment }, new WardrobeClothes_CharacterLike());
+}

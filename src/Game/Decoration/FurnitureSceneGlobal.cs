@@ -1,0 +1,65 @@
+namespace Ribbonbell.Game;
+
+/// <summary>What a room keeps from one run to the next: where its characters were left.</summary>
+public sealed class FurnitureSceneGlobal : Component
+{
+    const int RestoreAfterSteps = 5;
+    const int FirstLevel = 0, FirstCoinReward = 50;
+    const float FirstExperience = 1;
+
+    /// <summary>The salon game that belongs to this room.</summary>
+    public GameType gameType = GameType.None;
+
+    public SceneNameType nowSceneType { get; private set; }
+
+    static MyDataInfo Record => SaveReadInfo.Instance.DataInfo;
+
+    Dictionary<string, CharaSaveData> Places =>
+        Record.inSceneCharaData.TryGetValue(nowSceneType, out var places) ? places : Record.inSceneCharaData[nowSceneType] = [];
+
+    public void SaveCharaData()
+    {
+        foreach (var character in BanShi.Instance.outBanshiChara)
+            Places[character.Name] = new() { wPos = character.Node.XY, parPath = PathBelowTop(character.Node.Parent!) };
+    }
+
+    protected override void OnCreated()
+    {
+        Record.levels.TryAdd((int)gameType, FirstLevel);
+        Record.exps.TryAdd((int)gameType, FirstExperience);
+        Record.coinadds.TryAdd((int)gameType, FirstCoinReward);
+    }
+
+    protected override void OnStarted()
+    {
+        nowSceneType = MyGlobal.Instance.ActiveScene_Enum;
+        MyEvent.Instance.BeforeGetMyData += SaveIfLeaving;
+        if (Places.Count > 0) AfterSteps(RestoreAfterSteps, RestoreCharacters);
+        else Node.AllBelow<CharacterPoint_Default>(inactiveToo: true).ForEach(point => point.Node.Active = true);
+    }
+
+    protected override void OnDestroyed() => MyEvent.Existing?.BeforeGetMyData -= SaveIfLeaving;
+
+    static string PathBelowTop(Node node) => node.Parent is null || node.Parent == node.World.Root ? "" : $"{PathBelowTop(node.Parent)}{node.Name}/";
+
+    void SaveIfLeaving()
+    {
+        if (DontDestory.Instance.lastSceneName == nowSceneType) SaveCharaData();
+    }
+
+    void RestoreCharacters()
+    {
+        foreach (var (name, place) in Places)
+            BanShi.Instance.FitScroll.Find(name)?.PutInScene(place.wPos.WithZ(0), HolderAt(place));
+    }
+
+    Vessel? HolderAt(CharaSaveData place)
+    {
+        var path = place.parPath ?? "";
+        path = (path.StartsWith($"{Name}/", StringComparison.Ordinal) ? path[(Name.Length + 1)..] : path).TrimEnd('/');
+        var parent = path == "" ? Node : Node.Child(path);
+        if (parent is null) Log.Error($"这个小人路径不对  {nameof(CharaSaveData)}");
+        else if (!parent.Has<Vessel>()) Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
+        return parent is { ActiveInTree: true } ? parent.Find<Vessel>() : null;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ribbonbell.Dev;
+
+/// <summary>The whole cast side by side, to be checked by eye.</summary>
+public static class LineUps
+{
+    static readonly Vec2 Cell = (3.3, 4.4);
+
+    /// <summary>Everybody as they first come out of the tray.</summary>
+    public static Play Everybody() => LineUp(columns: 7, () => [.. Cast.Members.Select(Puppet.Character), Puppet.Bunny()]);
+
+    /// <summary>Every expression, and every eye shadow.</summary>
+    public static Play Expressions()
+    {
+        var faces = Enum.GetValues<CharacterFace>();
+        var game = LineUp(columns: 6, () => [.. Cast.Members.Take(2 * faces.Length).Select(Puppet.Character)]);
+        foreach (var (i, character) in game.Find("LineUp").AllBelow<Character>().Index())
+        {
+            if (i < faces.Length) character.ChangeFace(faces[i]);
+            else character.face_UAC["yanying"].Children[i - faces.Length].Active = true;
+        }
+        return game;
+    }
+
+    /// <summary>Every garment, piece of head-wear and pair of wings, worn.</summary>
+    public static Play Dressed()
+    {
+        var headWear = Wardrobe.HeadWear.Keys.ToList();
+        return LineUp(columns: 9, () => [.. Wardrobe.Garments.Select((garment, i) =>
+        {
+            var figure = Puppet.Character(Cast.Members[i % Cast.Members.Count] with { Garment = garment }, i);
+            if (i < headWear.Count) figure["Head"].With(Build.HeadWear(headWear[i]));
+            if (i < Wardrobe.Wings.Count) figure["Wing"].With(Build.Wings(Wardrobe.Wings[i]));
+            return figure;
+        })]);
+    }
+
+    static Play LineUp(int columns, Func<Node[]> make)
+    {
+        var game = Play.InRoom(SceneNameType.Floor7);
+        var figures = make();
+        var size = Cell * new Vec2(columns, (figures.Length + columns - 1) / columns);
+        foreach (var (i, figure) in figures.Index())
+        {
+            figure.LocalXY = new Vec2(i % columns + 0.5f, -(i / columns) - 0.95f) * Cell - size * new Vec2(0.5f, -0.5f);
+            figure.Child("Sit_Banshi")?.Active = false;
+        }
+
+        var view = game.World.Camera!.View;
+        var backdrop = new Sprite(Art.Blank) { Color = Color.Hex("#e4f3f6"), Stretch = Box.Around(Vec2.Zero, size * 3), Order = -1 };
+        Build.Group("LineUp", view.Center, figures).Scaled(Math.Min(view.Width / size.X, view.Height / size.Y)).Sorted(9000).With(backdrop).SetParent(null);
+        game.Wait(1.5f);
+        return game;
+    }
+}
