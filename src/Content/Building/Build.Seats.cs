@@ -15,8 +15,9 @@ public static partial class Build
         const float HalfWidth = 0.8f, Below = 1.25f, Above = 1;
         var area = new Box(new(-HalfWidth, -Below), new(HalfWidth, Above));
 
-        // The outline lies as far above the cushion as a sitter's feet would otherwise hang too low.
-        var node = Container(name, seat ??= new(), area, (0, HitSth.SeatDrop - Puppet.SeatHeight)).At(at).Sorted(SeatOrder);
+        var node = Container(name, seat ??= new(), area, Vec2.Zero).At(at).Sorted(SeatOrder);
+
+        // A thing lies on the cushion. A sitter lands a fixed way below the outline, so for her it rises until her hips are there.
         seat.onChildAdded += goods => node.Children[0].LocalY = goods is Figure ? HitSth.SeatDrop - Puppet.SeatHeight : 0;
         return node;
     }

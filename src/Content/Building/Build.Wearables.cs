@@ -79,7 +79,7 @@ public static partial class Build
     public static Node Wings(string name, Vec2 at = default)
     {
         var art = $"wings/{name}";
-        var wings = new Toys { hitCharaTitles = [characters_Wing, characters_hand] };
+        var wings = new CharaWing { hitCharaTitles = [characters_Wing, characters_hand] };
         var node = Wearable(name, art, wings, at, worn: Art.Load(art).Bounds);
         var flap = new Clip("idle", 1.8f).ScaleX("Left", 1, 0.84f, 1).ScaleX("Right", 1, 0.84f, 1).Turn("Left", 0, -5, 0).Turn("Right", 0, 5, 0);
         var spread = Animated("Spread", art, node["Point"].LocalXY, flap).Hidden();
@@ -96,6 +96,9 @@ public static partial class Build
     static Node Wearable(string name, string art, Goods goods, Vec2 at, Box worn)
     {
         var held = Art.Load($"{art}#Held").Bounds;
-        return Carried(name, $"{art}#Held", goods, at).With(Point("Point", held.Center - worn.Center), Point("HandPoint", held.Center).Scaled(0.8f));
+        (goods.offset, goods.startInVessel) = (-held.Center, true);
+        return Picture(name, $"{art}#Held", at).Sorted().Standing()
+            .With(Point("Point", held.Center - worn.Center), Point("HandPoint", held.Center).Scaled(0.8f))
+            .With(TouchArea($"{art}#Held"), goods);
     }
 }

@@ -3,7 +3,7 @@ namespace Ribbonbell.Dev;
 /// <summary>The whole cast side by side, to be checked by eye.</summary>
 public static class LineUps
 {
-    static readonly Vec2 Cell = (3.3, 4.4);
+    static readonly Vec2 Cell = (3.4, 4.8);
 
     /// <summary>Everybody as they first come out of the tray.</summary>
     public static Play Everybody() => LineUp(columns: 7, () => [.. Cast.Members.Select(Puppet.Character), Puppet.Bunny()]);
@@ -25,7 +25,7 @@ public static class LineUps
     public static Play Dressed()
     {
         var headWear = Wardrobe.HeadWear.Keys.ToList();
-        return LineUp(columns: 9, () => [.. Wardrobe.Garments.Select((garment, i) =>
+        return LineUp(columns: 10, () => [.. Wardrobe.Garments.Select((garment, i) =>
         {
             var figure = Puppet.Character(Cast.Members[i % Cast.Members.Count] with { Garment = garment }, i);
             if (i < headWear.Count) figure["Head"].With(Build.HeadWear(headWear[i]));

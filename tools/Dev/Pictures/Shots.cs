@@ -8,6 +8,9 @@ public static class Shots
     {
         ["Logo"] = () => Play.FromStart().Then(game => game.Wait(2.6f)),
         ["Start"] = () => Play.AtTitle().Then(game => game.Wait(4)),
+        ["Cast"] = LineUps.Everybody,
+        ["Faces"] = LineUps.Expressions,
+        ["Wardrobe"] = LineUps.Dressed,
         ["Loading"] = () => Play.AtTitle().Then(game => game.Tap("StartButton")).Then(game => game.Wait(1.5f)),
         ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
         ["SignIn"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.Tap("NoticeBoard")),
