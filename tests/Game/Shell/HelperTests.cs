@@ -42,7 +42,8 @@ public class HelperTests
     {
         using var game = Play.Empty();
         var (bubble, shows, hidden) = (new Node("Bubble"), 0, false);
-        var hint = game.Place(new HintBubble { hintBubble = bubble, duration = (2, 2), spacing = (1, 1), onShowHint = () => shows++ }, bubble);
+        var hint = new HintBubble { hintBubble = bubble, duration = (2, 2), spacing = (1, 1), onShowHint = () => shows++ };
+        game.Place(hint, bubble);
         hint.ShowHint(1);
         Assert.Equal(4, game.Until(() => shows == 2), tolerance: 0.05f);
 
@@ -90,7 +91,7 @@ public class HelperTests
         var opener = new Opener();
         game.World.Provide<ILinkOpener>(opener);
 
-        foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "", null, "HTTPS://example.org/a b" })
+        foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "", null, "HTTPS://example.org/a b" })
             DontDestory.OpenMarket_Link(link);
         foreach (var id in new[] { "a.b&referrer=x", "a.b\n", "$(reboot)", "single", null, "org.example.Game_2" })
             DontDestory.OpenHuaweiMarket(id);

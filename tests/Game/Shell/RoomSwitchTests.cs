@@ -11,7 +11,8 @@ public class RoomSwitchTests
     {
         using var game = BareRooms.In(Floor1);
         var (began, seen) = (game.World.Time, new List<string>());
-        void Note(string what) => seen.Add($"{game.World.Time - began:0.0} {what} in {game.Room}, touches {TouchFrame.Instance.allTouchCanUse}");
+        void Note(string what) =>
+            seen.Add($"{game.World.Time - began:0.0} {what} in {game.Room}, touches {TouchFrame.Instance.allTouchCanUse}");
         MyEvent.Instance.startLoadingScene += () => Note("start");
         MyEvent.Instance.GetMyData += () => Note("store");
         MyEvent.Instance.LoadSceneDone += room => Note($"done {room}");
@@ -81,7 +82,8 @@ public class RoomSwitchTests
     {
         Node Door() => leadsBack ? Build.DoorOut("Way", art, (0, -2.6), Floor3) : Build.Door("Way", art, (0, -2.6), Floor3);
         using var game = BareRooms.In(Floor2, room => room == Floor2 ? [Door()] : []);
-        bool LooksOpen() => game.Find("Way") is var door && (shuts ? door["Open"].Active && !door["Closed"].Active : door["Door"].LocalScale.X < 0.5f);
+        bool LooksOpen() => game.Find("Way") is var door
+            && (shuts ? door["Open"].Active && !door["Closed"].Active : door["Door"].LocalScale.X < 0.5f);
 
         game.Tap("Way");
         game.Wait(1);
