@@ -21,7 +21,7 @@ public static class Effects
         Add("HotSmoke", () => [Steam()]);
         Add("ChangeClothes", () => [Puffs(7, reach: 0.9f, size: 0.7f), Stars(10, reach: 1.6f, size: 0.5f), Glints(8).Over(1.6f, 2)]);
         Add("ShowSpecial", () => [Halo("ui/rays", size: 0.5f), Stars(14, reach: 2.2f, size: 0.65f), Confetti(16)]);
-        Add("StarColor_", () => [Burst(12, reach: 1.2f, size: 0.5f, "effects/star-white")]);
+        Add("StarColor_", () => [Stars(12, reach: 1.2f, size: 0.5f)]);
         Add("unlockStar", () => [Halo("effects/ring", size: 1.2f), Burst(16, reach: 2.2f, size: 0.8f, "effects/star")]);
         Add("BuLing", () => [Glints(7).Over(1.2f, 1.2f)]);
         Add("star1", () => [Burst(7, reach: 0.9f, size: 0.5f, "effects/star", "effects/twinkle")]);
