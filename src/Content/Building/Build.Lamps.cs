@@ -26,7 +26,7 @@ public static partial class Build
             multDark = steps,
         };
         var button = new MyCollButton { clickPlaySound = false };
-        button.OnMouseClick += () => AudioManager.Instance.PlaySound(fire.isOpen ? SoundType.fireclose : SoundType.fireopen);
+        button.OnMouseClick += () => (fire.isOpen ? SoundType.fireclose : SoundType.fireopen).Play();
         return Tappable(name, art, button, at, catching, burning).With(fire);
     }
 

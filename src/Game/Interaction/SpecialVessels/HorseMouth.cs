@@ -13,7 +13,7 @@ public sealed class HorseMouth : Vessel
         goods.SetCanDrag(false);
         goods.move_Tween = goods.Node.MoveLocalTo(mouth.LocalPosition, BiteSeconds).Then(() =>
         {
-            GameObjectPool.Instance.CreateObject(MyGlobal.Instance.Smoke_Food, mouth.Position);
+            MyGlobal.Instance.Smoke_Food.Show(mouth.Position);
             goods.RebuildAndInVessel();
         });
     }

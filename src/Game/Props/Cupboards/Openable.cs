@@ -22,5 +22,5 @@ public abstract class Openable : Component
         foreach (var handle in handles) handle?.Find<MyCollButton>()?.OnMouseClick += toggle;
     }
 
-    protected void PlayState(SoundType opening, SoundType closing) => AudioManager.Instance.PlaySound(isOpened ? opening : closing);
+    protected void PlayState(SoundType opening, SoundType closing) => (isOpened ? opening : closing).Play();
 }

@@ -45,7 +45,7 @@ public class OpenLight : MyCollButton
         ShowLight();
     }
 
-    protected static void Play(SoundType sound, SoundType otherwise) => AudioManager.Instance.PlaySound(sound == SoundType.none ? otherwise : sound);
+    protected static void Play(SoundType sound, SoundType otherwise) => (sound == SoundType.none ? otherwise : sound).Play();
 
     protected void StepDarkness() => MyGlobalLight.Instance.ChangeLight(addDark: !isLighting, multiple);
 

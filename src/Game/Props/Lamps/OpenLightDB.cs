@@ -41,6 +41,6 @@ public sealed class OpenLightDB : Component
     {
         collBtn?.canClick = true;
         var (change, rest) = isOpen ? (toOpenName, openedName) : (toCloseName, closedName);
-        if (finished == change && !string.IsNullOrEmpty(rest)) armature.Loop(rest);
+        if (finished == change && !string.IsNullOrEmpty(rest)) armature.FadeInto(rest, Rig.Forever);
     }
 }

@@ -19,7 +19,7 @@ public sealed class OpenLightOrder : MyCollButton
 
     void Switch()
     {
-        AudioManager.Instance.PlaySound(SoundType.clickLight);
+        SoundType.clickLight.Play();
         isLighting = !isLighting;
         CoroutineUtils.StartCoroutine_z(OpenCloseLight(isLighting, spacing));
         MyGlobalLight.Instance.ChangeLight(addDark: !isLighting, 1);
