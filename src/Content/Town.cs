@@ -16,6 +16,8 @@ public static class Town
         library.Add("SceneObjs/Floor3", Garden.Make);
         library.Add("SceneObjs/Floor4", FlowerShop.Make);
         CharacterTray.AddTo(library);
+        library.Add("SceneObjs/Floor1", BridalShop.Make);
+        library.Add("SceneObjs/Floor2", Church.Make);
         library.Add("SceneObjs/Floor7", CakeShop.Make);
         return library;
     }

@@ -4,7 +4,7 @@ namespace Ribbonbell.Content;
 public static partial class Build
 {
     /// <summary>In front of anything that lies in a container of the same piece.</summary>
-    const int DoorOrder = 2000;
+    public const int DoorOrder = 2000;
 
     /// <summary>A cupboard on the floor, with groups "Closed" and "Opened". What is in it shows through glass doors.</summary>
     public static Node Cupboard(string name, string art, Vec2 at, Node[][] inside, params Node[][] holding) =>

@@ -8,18 +8,8 @@ public sealed class Chara_mini : Goods
     public Chara_mini()
     {
         leash = new(this);
-        hitTitles =
-        [
-            _MyTitleEnum.ground_mini, _MyTitleEnum.groundVessel_mini, _MyTitleEnum.rock_mini, _MyTitleEnum.chair_mini,
-            _MyTitleEnum.justCharacter_mini,
-        ];
+        hitTitles = [.. MiniPlayVessel.Surfaces, _MyTitleEnum.justCharacter_mini];
         hitCharaTitles = [];
-    }
-
-    public override void InitAll()
-    {
-        MyOnTouchDown += leash.RememberPlace;
-        base.InitAll();
     }
 
     public override void MouseDown()

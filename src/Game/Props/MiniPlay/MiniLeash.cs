@@ -1,9 +1,11 @@
 namespace Ribbonbell.Game;
 
 /// <summary>Keeps a miniature in the doll's house: inside its regions while dragged, and off the room's floor when let go.</summary>
-public sealed class MiniLeash(Goods goods)
+public sealed class MiniLeash
 {
     const float ReturnSeconds = 0.2f;
+
+    readonly Goods goods;
 
     /// <summary>The region it was last held to, or -1.</summary>
     int p0Index = -1;
@@ -11,9 +13,14 @@ public sealed class MiniLeash(Goods goods)
     Vessel? lastInVessel;
     (Node? Parent, Vec3 Place, int Order) pickedUp;
 
-    /// <summary>Must hear the touch before the lift takes the goods out of their container.</summary>
-    public void RememberPlace() =>
-        (lastInVessel, pickedUp) = (goods.parentVessel, (goods.Node.Parent, goods.Node.LocalPosition, goods.ThisSortingOrder));
+    public MiniLeash(Goods goods)
+    {
+        this.goods = goods;
+
+        // Made with its goods, it hears the touch before the lift takes them out of their container.
+        goods.MyOnTouchDown += () =>
+            (lastInVessel, pickedUp) = (goods.parentVessel, (goods.Node.Parent, goods.Node.LocalPosition, goods.ThisSortingOrder));
+    }
 
     public void Lift()
     {

@@ -3,6 +3,10 @@ namespace Ribbonbell.Game;
 /// <summary>A floor or a piece of furniture in the doll's house.</summary>
 public class MiniPlayVessel : Vessel
 {
+    /// <summary>The kinds of container that every miniature goes into.</summary>
+    public static IReadOnlyList<_MyTitleEnum> Surfaces { get; } =
+        [_MyTitleEnum.ground_mini, _MyTitleEnum.groundVessel_mini, _MyTitleEnum.rock_mini, _MyTitleEnum.chair_mini];
+
     public MiniPlayVessel() => Mytitle = _MyTitleEnum.rock_mini;
 }
 

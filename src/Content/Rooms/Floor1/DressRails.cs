@@ -1,0 +1,31 @@
+namespace Ribbonbell.Content;
+
+public static partial class BridalShop
+{
+    static Node DressRails(float x) => Corner("DressRails", x,
+        Garland("Garland", x: 3.6f),
+        Scenery("SuitPoster", Shop + "suit-poster", at: (2.2, 3.1)).Scaled(0.8f),
+        Rug("Rug", Shop + "lace-rug", at: (-4.4, -4.4)),
+        Shelf("WallRail", Shop + "wall-rail", at: (-4.4, 3),
+            [
+                Tray("StripedBox", Shop + "hat-box"), Toy("Gloves", Shop + "gloves"),
+                Toy("Fan", Shop + "fan"),
+            ]),
+        Table("FloorRail", Shop + "dress-rail", at: (-4.4, -3.05)),
+        Table("ShoeCubbies", Shop + "shoe-cubbies", at: (2.2, -3.05), [Toy("FabricRoll", Shop + "fabric-roll"), Toy("RibbonReel", Shop + "ribbon-reel")])
+            .With(Cubbies(Shop + "shoe-cubbies",
+                Toy("GlassSlipper", Shop + "glass-slipper"), Toy("RoseShoe", Shop + "rose-shoe"),
+                Toy("BalletShoe", Shop + "ballet-shoe"), Toy("GroomShoe", Shop + "groom-shoe"),
+                Toy("LaceBoot", Shop + "lace-boot"), Toy("OtherGlassSlipper", Shop + "glass-slipper"))),
+        Scenery("DressPoster", Shop + "dress-poster", at: (6.9, 3.1)).Scaled(0.85f),
+        Shelf("ThreadShelf", Shop + "wall-shelf", at: (6.6, 0.9),
+            [Toy("Spool", Shop + "spool"), Toy("Pincushion", Shop + "pincushion"), Toy("TapeMeasure", Shop + "tape-measure")]),
+        Table("SewingTable", Shop + "sewing-table", at: (6.6, -3.3),
+        [
+            LivelyToy("SewingMachine", Shop + "sewing-machine", ShopClips.SewingMachine,
+                new AnimToys_F { animName = "sew", dragSound = SoundType.fengrenji, hitCharaTitles = [] }, at: (-0.6, 0)),
+            LivelyToy("Scissors", Shop + "scissors", ShopClips.Wiggle, Trick(SoundType.jiandao), at: (1.1, 0)),
+        ]),
+        Toy("SpareRoll", Shop + "fabric-roll", at: (4.6, -4.5)),
+        Toy("SpareSpool", Shop + "spool", at: (5.9, -4.8)));
+}

@@ -1,0 +1,23 @@
+namespace Ribbonbell.Content;
+
+public static partial class BridalShop
+{
+    static Node Showroom(float x) => Corner("Showroom", x,
+        Scenery("Window", Shop + "shop-window", at: (-1, -0.75)),
+        Garland("Garland", x: 6.6f),
+        LightShow("HeartSign", Shop + "heart-sign", at: (6.4, 2.2), [0, 2, 4, 6, 8], [1, 3, 5, 7, 9]).Sorted(Layer.Scenery),
+        Rug("Rug", Shop + "rug", at: (-1, -4.45)),
+        Door("SalonDoor", Shop + "salon-door", at: (-7.4, Skirting), to: SceneNameType.Floor6),
+        Table("Podium", Shop + "podium", at: (-1, -3.1)),
+        Table("Counter", Shop + "counter", at: (5.8, -3.3),
+            [
+                LivelyToy("ShopBell", Shop + "shop-bell", ShopClips.Bell, Trick(SoundType.lingdang), at: (-0.3, 0)),
+                Toy("DressBook", Shop + "dress-book", at: (0.65, 0)),
+                Toy("RoseVase", Shop + "rose-vase", at: (1.65, 0)),
+            ])
+            .With(SlidingDrawer("Till", Shop + "till", at: (-1.5, 1.86), travel: 0.16f, SoundType.posji, SoundType.clchouti).Depth(-0.1f)),
+        RoseTree(at: (9.1, -3.05)),
+        Toy("ShoppingBag", Shop + "shopping-bag", at: (4, -4.5)),
+        Tray("HatBox", Shop + "hat-box", at: (6.4, -4.7), Toy("LittleGift", Shop + "little-gift")),
+        Toy("Parasol", Shop + "parasol", at: (-8.6, -4.6)));
+}

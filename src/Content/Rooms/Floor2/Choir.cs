@@ -1,0 +1,22 @@
+namespace Ribbonbell.Content;
+
+public static partial class Church
+{
+    static Node Choir(float x) => Corner("Choir", x,
+        LightString("StarLights", Nave + "star-lights", at: (2.2, 4.5)),
+        Scenery("Organ", Nave + "organ", at: (2.2, -0.9)),
+        Shelf("MusicLedge", Nave + "wall-ledge", at: (-4.4, 1.9),
+            [Instrument("Violin", "violin", SoundType.bgm2), Instrument("Harp", "harp", SoundType.bgm6)]),
+        Shelf("BandLedge", Nave + "wall-ledge", at: (-4.4, 0),
+        [
+            Instrument("Trumpet", "trumpet", SoundType.bgm5),
+            LivelyToy("Tambourine", Nave + "tambourine", ChurchClips.Jingle, Trick(SoundType.tianshiclick2)),
+            LivelyToy("HandBell", Nave + "hand-bell", ChurchClips.Jingle, Trick(SoundType.lingdang)),
+        ]),
+        Picture("Cloud", Nave + "cloud", at: (-4.4, -3.5)).Sorted().Standing()
+            .With(TopOf(Nave + "cloud", new Vessel { sound = SoundType.tianshiclick1 }), Footprint(Nave + "cloud"))
+            .With(new MakeVesselFloat()),
+        Toy("Lamb", Nave + "toy-lamb", at: (-5.4, -4.7)));
+
+    static Node Instrument(string name, string art, SoundType tune) => Carried(name, Nave + art, Buzzing(tune));
+}

@@ -1,0 +1,30 @@
+namespace Ribbonbell.Content;
+
+/// <summary>The inside of the church, corner by corner.</summary>
+public static partial class Church
+{
+    const string Nave = "church/";
+
+    public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 76.4f,
+        Point("Runner", (0, -4.5)).With(new Tiling(Nave + "aisle-runner", left: 9, right: 57.2f) { Order = Layer.Rug }),
+        Gallery(x: 0),
+        Pews(x: 17.6f),
+        Choir(x: 33),
+        Chancel(x: 48.6f),
+        Vestry(x: 66.8f));
+
+    static Node Pillar(float x) => Scenery("Pillar", Nave + "pillar", at: (x, Skirting - 0.05));
+
+    /// <summary>Stained glass, and the sunlight that falls through it.</summary>
+    static Node Window(string motif, float x) => Group($"{motif}Window", (x, -0.2),
+        Scenery("Glass", $"{Nave}{motif.ToLowerInvariant()}-window", at: default),
+        Lively("Sunbeam", Nave + "sunbeam", at: (0, 1.4), ChurchClips.Sunbeam).Sorted(Layer.Rug));
+
+    static Node Lantern(string name, float x) => Lamp(name, Nave + "hanging-lantern", at: (x, 5.3), steps: 2).Sorted(Layer.Fixture);
+
+    static Node Urn(string name, Vec2 at) => Pet(name, Nave + "flower-urn", at, ChurchClips.Urn, SoundType.plantbig).With(Footprint(Nave + "flower-urn"));
+
+    static Node Bells(Vec2 at) => Pet("Bells", Nave + "wedding-bells", at, ChurchClips.Bells, SoundType.zhong).Sorted(Layer.Fixture);
+
+    static Node Candle(string name) => LivelyToy(name, Nave + "candle", ChurchClips.Candle, Trick(SoundType.fireopen));
+}

@@ -1,0 +1,22 @@
+namespace Ribbonbell.Content;
+
+public static partial class Church
+{
+    static Node Pews(float x) => Corner("Pews", x,
+        Window("Dove", x: -5.4f),
+        Window("Bells", x: 5.4f),
+        Pillar(x: 8.6f),
+        Lantern("LeftLantern", x: -2.8f),
+        Lantern("RightLantern", x: 2.8f),
+        Bells(at: (0, 4.3)),
+        HookRail("Pegs", Nave + "peg-rail", at: (0, 2.4),
+            ByItsHandle("PetalBasket", Nave + "petal-basket"),
+            ByItsHandle("HandLantern", Nave + "lantern", new Toys_F_CustomOriginPoint { specialVesselType = _MyTitleEnum.hangCooker, canRebuild = true }),
+            ByItsHandle("Horseshoe", Nave + "horseshoe")),
+        Shelf("BookLedge", Nave + "wall-ledge", at: (0, -0.2),
+            [Toy("SongBook", Nave + "song-book"), Candle("LedgeCandle"), Toy("SpareSongBook", Nave + "song-book")]),
+        Toy("Kneeler", Nave + "kneeler", at: (-5.8, -4.2)),
+        Toy("Posy", Nave + "posy", at: (-2.7, -4.5)),
+        Toy("SpareKneeler", Nave + "kneeler", at: (5, -4.2)),
+        LivelyToy("ChurchMouse", Nave + "mouse", ChurchClips.Mouse, Trick(SoundType.tuzi), at: (2.6, -4.6)));
+}

@@ -1,0 +1,59 @@
+namespace Ribbonbell.Content;
+
+public static partial class Church
+{
+    static Node Vestry(float x)
+    {
+        var goldKey = new KeyToy();
+        return Corner("Vestry", x,
+            Scenery("Window", Nave + "vestry-window", at: (4.9, 0.2)),
+            Scenery("Picture", Nave + "chapel-picture", at: (-3.4, 2.9)),
+            Rug("Rug", Nave + "oval-rug", at: (3.6, -4.4)),
+            LockedCupboard("LockedCupboard", Nave + "locked-cupboard", at: (-7, -3), goldKey,
+                inside:
+                [
+                    [HeartKey(), Toy("Certificate", Nave + "scroll")],
+                ],
+                [Toy("CupboardVase", Nave + "lily-vase"), Candle("CupboardCandle")]),
+            Cupboard("Sideboard", Nave + "sideboard", at: (-3.2, -3.1),
+                inside: [[Food("Croissant", rules: new Food_F { canRebuild = true }), Food("Grapes")]],
+                [TreasureBox(), Cup("Glass", rules: new Cup_PickWater_F { canRebuild = true })]),
+            WaterCooler(at: (-0.4, -3.05)),
+            Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9)),
+            Drawer("NightStand", Nave + "night-stand", at: (1.5, -3.1), inside: [Toy("Letter", Nave + "envelope")],
+                    [LivelyToy("AlarmClock", Nave + "alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
+                .With(Lamp("BedsideLamp", Nave + "bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
+            Carried("GoldKey", Nave + "gold-key", goldKey, at: (-4.9, -4.5)),
+            Toy("Slipper", Nave + "slippers", at: (3.4, -4.5)),
+            Toy("OtherSlipper", Nave + "slippers", at: (4.5, -4.7)));
+    }
+
+    static Node HeartKey() => Carried("HeartKey", Nave + "heart-key", Inedible(new KeyToys())).With(new FoodTitle());
+
+    static Node TreasureBox()
+    {
+        const string Box = Nave + "treasure-box";
+        return Carried("TreasureBox", Box + "#Closed", Inedible(new KeyTarget { unLock = Box + "#Opened" }))
+            .Set<Sprite>(whole => whole.Art = null)
+            .With(Picture("Closed", Box + "#Closed"), Picture("Opened", Box + "#Closed").Hidden())
+            .With(new FoodTitle { foodType = FoodEnum.key }, new MyCollButton())
+            .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar });
+    }
+
+    /// <summary>The box and its key count as food only so that they can find each other.</summary>
+    static Food Inedible(Food food)
+    {
+        food.hitTitles.Remove(_MyTitleEnum.food);
+        food.hitCharaTitles = [_MyTitleEnum.characters_hand];
+        return food;
+    }
+
+    static Node WaterCooler(Vec2 at)
+    {
+        const string Cooler = Nave + "water-cooler";
+        var spout = Group("Spout").With(
+            new BoxCollider(Drawing.Load(Cooler).GetMark("Spout").Box), new FoodTitle { foodType = FoodEnum.waterMachine, foodName = "water" });
+        return Pet("WaterCooler", Cooler, at, ChurchClips.Cooler, SoundType.paopao)
+            .With(spout, TopOf(Cooler, new Vessel { maxCount = 1, onlyInclude = true, limitWidth = true }), Footprint(Cooler));
+    }
+}
