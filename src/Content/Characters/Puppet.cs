@@ -31,8 +31,9 @@ public static class Puppet
 
         var looks = Group("Looks", Skin("Head", 0), Faces.Make(who), Hair(who.Hair).Named("HairItem")).Depth(HeadDepth).With(new HairHead());
         var head = Head(Joint("Head")).With(looks, Mouth(at: (0, 0.26)));
-        body.With(head, Back(), Picture("Sit_Banshi", "cast/tray-seat", order: Wings - 1));
-        return InTray(WithHands(body).Named(who.Name), new(new(-0.85f, 0), new(0.85f, Height)),
+        var touchArea = new Box(new(-0.85f, 0), new(0.85f, Height));
+        body.With(head, Back(), Picture("Sit_Banshi", "cast/tray-seat", order: Wings - 1), Favour.Of(head, touchArea));
+        return InTray(WithHands(body).Named(who.Name), touchArea,
             new SetClothes { clothesName = who.Garment },
             new Character { isboy = who.IsBoy, gameindex = index, underwear = underwear });
 

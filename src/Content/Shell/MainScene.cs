@@ -23,6 +23,7 @@ public static class MainScene
             Group("Darkness").With(new MyGlobalLight()),
             buttons,
             GameScreen.Host(buttons),
+            Favour.Manager(),
             album,
             Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),
             room

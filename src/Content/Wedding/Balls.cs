@@ -11,9 +11,14 @@ public static class Balls
     static readonly Clip Hover = new Clip("huan", 2.4f).MoveY("Ball", -0.06f, 0.1f, -0.06f).Scale("Glow", 1, 1.3f, 1)
         .Turn("WingLeft", 12, -18, 12, -18, 12, -18, 12).Turn("WingRight", -12, 18, -12, 18, -12, 18, -12).Scale("Heart", 1, 1.15f, 1, 1.15f, 1, 1, 1);
 
+    static readonly Clip Grumble = new Clip("idle", 3).MoveX("Cloud", -0.04f, 0.04f, -0.04f).Turn("Ball", 0, 0, 0, 0, 0, 0, 6, -6, 6, 0)
+        .And(StockClips.Blink("blink"));
+
     /// <param name="order">For a hiding place that is scenery, an order behind that.</param>
     public static Node Friendship(string place, Vec2 at, int order = Hiding) =>
         Animated($"FriendshipBall{place}", Friendly, at, Hover).Sorted(order).With(TouchArea(Friendly), new GoodBall());
+
+    public static Node Hate(string place, Vec2 at) => Carried($"HateBall{place}", "wedding/favour/hate-ball", new BadBall(), at, Grumble);
 
     /// <summary>The counter in the top right corner of the screen.</summary>
     public static Node Counter()

@@ -22,6 +22,7 @@ public static class GameScreen
                 [GameNumber.Bouquet] = "wedding/spots/wish-bouquet",
                 [GameNumber.Veil] = "wedding/spots/wish-veil",
             },
+            toJiaoTang = "wedding/favour/wish-church",
             canvas = roomButtons,
             backscene = back.Get<Button>(),
             tishi = dialog,

@@ -31,8 +31,7 @@ public partial class Character
 
     protected override float ShowFace(CharacterFace face, bool needhappy)
     {
-        var inFloorRoom = MyGlobal.Instance.ActiveScene_Enum is >= SceneNameType.Floor1 and <= SceneNameType.Floor7;
-        if (face == CharacterFace.kaixin && needhappy && inFloorRoom) (isboy ? BoyCheers : GirlCheers).PlayAny();
+        if (face == CharacterFace.kaixin && needhappy && MyGlobal.Instance.IsInPlayRoom) (isboy ? BoyCheers : GirlCheers).PlayAny();
         return face_UAC.Loop(face.ToString()).Clip.Seconds;
     }
 }

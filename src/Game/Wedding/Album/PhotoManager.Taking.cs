@@ -21,6 +21,7 @@ public sealed partial class PhotoManager
     public void SavePic()
     {
         if (IsTakingPhoto) return;
+        BanShi.Instance.CloseBanShi();
         MyGlobal.Instance.ShowAiXin(null);
         CoroutineUtils.StartCoroutine_z(TakePhoto());
     }
@@ -29,6 +30,7 @@ public sealed partial class PhotoManager
     {
         (heidi.Node.Active, heidi.Alpha) = (true, 0);
         yield return Wait.Seconds(PoseSeconds);
+        MyAnalytics.LogEvent("拍照的次数");
         SoundType.paizhao.Play();
         if (PhotoFiles.Add())
             foreach (var wait in ShowNewPhoto())

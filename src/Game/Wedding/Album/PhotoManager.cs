@@ -20,6 +20,7 @@ public sealed partial class PhotoManager : MonoSingleton<PhotoManager>
 
     public void ShowPhotoPanel()
     {
+        MyAnalytics.LogEvent("相册按钮的点击次数");
         PhotoFiles.Settle();
         (needback, index, photopanel.Active) = (true, PhotoFiles.Count - 1, true);
         UpdatePicture();

@@ -23,6 +23,7 @@ public sealed class GoodBall : TouchItem
         Node.Get<SortingGroup>().Order = FlightOrder;
         Node.MoveLocalTo(Vec2.Zero, FlightSeconds).Then(() =>
         {
+            MyAnalytics.LogEvent("收集到友谊魔法球的人数");
             BallRegister.MarkGone(Node);
             GoodBall_UI.AddToStock(1);
             Node.Destroy();

@@ -31,6 +31,7 @@ public sealed class SignBtn : Component
     {
         if (signM[index] == SignDay.Claimable)
         {
+            MyAnalytics.LogEvent($"每日登录第{index + 1}天领取的人数");
 
             // As a child of the day, it is drawn over the board.
             MyGlobal.Instance.UnlockStarEffect.Show(Node.Position).SetParent(Node);

@@ -55,6 +55,7 @@ public sealed class SignM : Component
 
     public void ClosePanel()
     {
+        if (!isclick) MyAnalytics.LogEvent("每日签到界面直接点击关闭按钮的人数");
         SoundType.closeqiandao.Play();
         panel.Active = false;
     }

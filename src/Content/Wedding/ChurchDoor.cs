@@ -1,0 +1,68 @@
+namespace Ribbonbell.Content;
+
+/// <summary>The front of the church, with the angel who keeps its door and the two spots before it.</summary>
+public static class ChurchDoor
+{
+    const string Angel = "wedding/church/angel", Spot = "wedding/church/spot";
+
+    static readonly Clip Hover = new Clip("huan2", 2.4f).MoveY("Body", 0, 0.16f, 0).MoveY("Halo", 0, -0.05f, 0.04f, 0).Turn("Legs", -5, 5, -5)
+        .And(Wings(beats: 2, degrees: 14)).And(StockClips.Blink("blink"));
+
+    static readonly Clip[] AngelClips =
+    [
+        Hover,
+        new Clip("huan1", 3.333f).Turn("Arm", 0, -85, -45, -85, -45, -85, -45, 0).Turn("Head", 0, -9, -9, 7, 0).And(Wings(3, 14)),
+        new Clip("fei", 1).MoveY("Body", 0, 0.1f, 0).Turn("Legs", -16, 12, -16).And(Wings(3, 26)),
+        new Clip("dian", 1.3f).MoveY("Body", 0, -0.1f, 0.5f, 0.4f, 0).ScaleX("Body", 1, 1, 0.05f, -1, 0.05f, 1, 1).Turn("Wand", 0, 35, -15, 35, 0)
+            .Scale("Halo", 1, 1.4f, 1).And(Wings(4, 26)),
+        new Clip("tishi", 3).Show("Hint", [.. Enumerable.Repeat(1f, 19), 0]).Scale("Hint", 0.1f, 1.08f, 1, 1.04f, 1, 1.04f, 1, 1.04f, 1, 1, 0.1f),
+    ];
+
+    static readonly Clip[] SpotClips =
+    [
+        new Clip("huan", 1.4f).MoveY("Beckon", 0, 0.18f, 0),
+        new Clip("liang", 1.6f).Show("Light", 1).Fade("Light", 0.7f, 1, 0.7f).MoveY("Sparkles", 0, 0.25f, 0).Scale("Heart", 1, 1.2f, 1),
+    ];
+
+    public static Node Make(Vec2 at)
+    {
+        var front = Animated("Front", "wedding/church/front", default, StockClips.Sway("idle", "Bell", degrees: 14, seconds: 2.2f))
+            .Sorted(Layer.Rug + 1);
+        var door = Group("ChurchDoor", at,
+            front,
+            CoupleSpot("LeftDoorSpot", at: (-2.9, -1.4)),
+            CoupleSpot("RightDoorSpot", at: (2.9, -1.4)),
+            Point("LeftOpen", (-1.48, 0)),
+            Point("RightOpen", (1.48, 0)),
+            Point("SkyLowerLeft", (-4.5, 4.9)),
+            Point("SkyUpperRight", (5.5, 6.2)));
+
+        var angel = new JiaotangJingling
+        {
+            clickPlaySound = false,
+            vessel1 = door["LeftDoorSpot"].GetBelow<CoupleSpot>(),
+            vessel2 = door["RightDoorSpot"].GetBelow<CoupleSpot>(),
+            left = front["LeftLeaf"],
+            right = front["RightLeaf"],
+            leftend = door["LeftOpen"],
+            rightend = door["RightOpen"],
+            moveld = door["SkyLowerLeft"],
+            moveru = door["SkyUpperRight"],
+        };
+        return door.With(Tappable("Angel", Angel, angel, at: (5.2, 4.4), AngelClips).Sorted(MyGlobalLight.Order + 1)
+            .With(Point("Stardust", (0, -0.4)).With(Effects.Twinkling(2.4f, 1.8f))));
+    }
+
+    /// <summary>A stand for one half of a couple. Its light is drawn behind whoever stands on it.</summary>
+    public static Node CoupleSpot(string name, Vec2 at)
+    {
+        var stand = Animated("Stand", Spot, default, SpotClips).Set<Rig>(rig => rig.Idle = "huan").Depth(at.Y);
+        return Container(name, new CoupleSpot(stand.Get<Rig>()), TouchArea(Spot).Box).At(at).With(stand.Sorted(Layer.Standing));
+    }
+
+    static Clip Wings(int beats, float degrees)
+    {
+        float[] flaps = [.. Enumerable.Range(0, 2 * beats + 1).Select(key => key % 2 == 0 ? degrees : -degrees)];
+        return new Clip("wings", 1).Turn("WingLeft", flaps).Turn("WingRight", [.. flaps.Select(angle => -angle)]);
+    }
+}
