@@ -15,6 +15,7 @@ public static partial class Garden
         Toy("Confetti", "garden/confetti-cone", at: (-7.8, -4.9)),
         Toy("Confetti2", "garden/confetti-cone", at: (-8.5, -4.5)),
         Toy("Bouquet", "flower-shop/rose-bouquet", at: (5.2, -4.9)),
+        HeadWear("flower-crown", at: (6.6, -4.8)),
         Group(ByNight, Fireflies(at: (7.2, -0.6))));
 
     static Node Dovecote(Vec2 at) => Picture("Dovecote", "garden/dovecote", at).Sorted().Standing()

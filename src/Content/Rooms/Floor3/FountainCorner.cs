@@ -10,6 +10,7 @@ public static partial class Garden
         Rug("Path", "garden/path", at: (4.6, -4.9)),
         Pond(at: (-5.6, -4.2)),
         Fountain(at: (0, -3.6)),
+        Chair("Bench", "garden/bench", at: (5.9, -3.3)),
         Lamp("LampPost", "garden/lamp-post", at: (-2.6, -3)),
         Pet("Peacock", "garden/peacock", (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()),
         Pet("Gnome", "garden/gnome", (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
@@ -17,6 +18,7 @@ public static partial class Garden
         Toy("ButterflyNet", "garden/butterfly-net", at: (8.6, -3.7)),
         Toy("Binoculars", "garden/binoculars", at: (7.2, -4.3)),
         Toy("Daisy", "garden/daisy", at: (-1.4, -4.9)),
+        FirstVisit("Dale", at: (5.2, -4.8)),
         Group(ByDay, Butterfly("Butterfly", colours: 0, at: (3, 0.2)), Butterfly("Butterfly2", colours: 2, at: (-4.2, -0.3))),
         Group(ByNight, Fireflies(at: (-5.4, -2.8))));
 

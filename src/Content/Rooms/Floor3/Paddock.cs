@@ -7,14 +7,14 @@ public static partial class Garden
             new ClickPlayAni { isloop = true, normalname = "drift", playname = "whirl", sound = SoundType.wind }).Sorted(Layer.Scenery - 1),
         Scenery("Blossom", "garden/tree", at: (5, -2.65)),
         Lively("Sunflowers", "garden/sunflowers", (-0.4, -2.75), GardenClips.Sunflowers).Sorted(Layer.Scenery),
-        Scenery("Vegetables", "garden/veg-bed", at: (-2, -3.1)),
+        Rug("Vegetables", "garden/veg-bed", at: (-2, -3.1)),
         Rug("Path", "garden/path", at: (4.6, -4.4)),
-        Pet("Scarecrow", "garden/scarecrow", (-3.4, -2.75), GardenClips.Scarecrow, new ClickPlayAni { normalname = "rest", playname = "shoo" })
-            .Sorted(Layer.Scenery).Depth(0.1f),
+        Pet("Scarecrow", "garden/scarecrow", (-3.4, -2.75), GardenClips.Scarecrow, new ClickPlayAni { normalname = "rest", playname = "shoo" }).Sorted(Layer.Scenery),
         Pet("Pony", "garden/pony", (-7.6, -4.1), PetClips.Pony, SoundType.ma).Mirrored(),
         Pet("Hen", "garden/hen", (2.9, -4.9), BirdClips.Hen, SoundType.bird),
         Pet("Hedgehog", "garden/hedgehog", (0.9, -4.2), PetClips.Hedgehog, new ClickSkel()).Sounding(SoundType.tuzi),
-        Table("Wheelbarrow", "garden/wheelbarrow", at: (-2.2, -4.8), [Toy("Pumpkin", "garden/pumpkin"), Food("Carrot"), Food("Lettuce")]),
+        Chair("HayBale", "garden/hay-bale", at: (-5, -3.7)),
+        Table("Wheelbarrow", "garden/wheelbarrow", at: (-2.2, -4.8), [Toy("Pumpkin", "garden/pumpkin"), Food("Carrot")]),
         Table("Shelves", "garden/garden-shelf", at: (3, -3.1),
             [Toy("Birdhouse", "garden/birdhouse"), Toy("Trowel", "garden/trowel"), Toy("PineCone", "garden/pine-cone")],
             [Toy("WateringCan", "garden/watering-can"), Toy("Pail", "garden/pail"), Toy("Boots", "garden/boots")]),
@@ -23,5 +23,6 @@ public static partial class Garden
         Toy("Horseshoe", "garden/horseshoe", at: (-5.6, -4.9)),
         Food("Tomato", at: (-0.2, -5)),
         Door("FlowerShopGate", "garden/flower-shop-gate", at: (7.3, -2.85), SceneNameType.Floor4),
+        Arrival(at: (6.2, -4), SceneNameType.Floor4),
         Group(ByNight, Fireflies(at: (-2, -0.8))));
 }

@@ -10,7 +10,10 @@ public static partial class Garden
         AppleTree(at: (-5.4, -2.85)),
         Pet("Parasol", "garden/parasol", (0.8, -2.95), GardenClips.Parasol, new ClickAniChange()).Sounding(SoundType.lianzi),
         Table("PicnicTable", "garden/picnic-table", at: (0.8, -3.4),
-            [Food("Bread"), Food("Cheese"), Food("Watermelon"), Cup("Glass", drink: "lemonade")]),
+            [Food("Bread"), Cup("Glass", drink: "lemonade"), Food("Watermelon")]),
+        Chair("Toadstool", "garden/toadstool-seat", at: (-2.2, -3.5)),
+        Chair("GardenChair", "garden/garden-chair", at: (3.9, -3.5)),
+        Bin("Bin", "garden/bin", at: (5.6, -3.1)),
         Picture("Kennel", "garden/kennel", at: (7.8, -3.1)).Standing().With(Footprint("garden/kennel")),
         Pet("Puppy", "garden/puppy", (7, -4), PetClips.Puppy, SoundType.zongsedog),
         Pet("Bunny", "garden/bunny", (-0.4, -4.9), PetClips.Bunny, new TuziAnim
@@ -22,13 +25,16 @@ public static partial class Garden
         }),
         Toy("DogBowl", "garden/dog-bowl", at: (5.6, -4.5)),
         Toy("Bone", "garden/bone", at: (6.4, -5)),
-        Toy("PicnicBasket", "garden/picnic-basket", at: (-6.3, -4.4)),
-        Toy("Cushion", "garden/cushion", at: (-2.9, -4.3)),
-        Food("Sausage", at: (-5.2, -4.9)),
-        Food("Strawberry", at: (-4.6, -4.3)),
-        Cup("PaperCup", drink: "juice", at: (-3.8, -4.9)),
+        Toy("PicnicBasket", "garden/picnic-basket", at: (-6.5, -4.5)),
+        Toy("Cushion", "garden/cushion", at: (-2.3, -4.7)),
+        Food("Sausage", at: (-5.4, -5)),
+        Food("Cheese", at: (-4.3, -4.2)),
+        Cup("PaperCup", drink: "juice", at: (-3.2, -5)),
         Toy("Racket", "garden/racket", at: (1.4, -5)),
         Toy("Shuttlecock", "garden/shuttlecock", at: (2.2, -5)),
+        HeadWear("sun-hat", at: (-8.2, -4.9)),
+        FirstVisit("Tilda", at: (-7.9, -3.9)),
+        FirstVisit("Mochi", at: (3.8, -4.9)),
         Group(ByDay, Butterfly("Butterfly", colours: 2, at: (6.2, 0.3))));
 
     static Node AppleTree(Vec2 at) => Picture("AppleTree", "garden/apple-tree", at).Sorted(Layer.Fixture)

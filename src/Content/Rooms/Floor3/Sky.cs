@@ -11,7 +11,7 @@ public static partial class Garden
             (Band("NightSky", "garden/night-sky", Heavens), Band("Day", "garden/hills", Heavens), Band("Night", "garden/hills-night", Heavens));
         var (sun, moon) = (Lively("Sun", "garden/sun", default, GardenClips.Sun), Lively("Moon", "garden/moon", default, GardenClips.Moon));
         var spire = Point("Spire", (0, 0)).With(new BoxCollider(Box.Around((0, Skirting), (3, 1))));
-        var body = Group("SunAndMoon", (-5.6, 5.7), sun, moon.Hidden()).Sorted(Heavens)
+        var body = Group("SunAndMoon", (5.3, 5.8), sun, moon.Hidden()).Sorted(Heavens)
             .With(new CircleCollider(1.1f), new Sun_Btn { wallcoll2D = spire.Get<Collider>() });
         Node[] path = [Point("West", (Left, -2.4)), Point("Noon", (0, -1.9)), Point("East", (Right, -2.4))];
 
@@ -19,7 +19,7 @@ public static partial class Garden
             nightSky,
             spire,
             Group("SunPath", path),
-            Group("SunCarrier", path[1].LocalXY, body).With(new SunTfMove { sunPathPoints = path, sunEndPosX = Right - ScreenWidth / 2 + 1 }),
+            Group("SunCarrier", path[1].LocalXY, body).With(new SunTfMove { sunPathPoints = path, sunEndPosX = Right - ScreenWidth / 2 - 0.4f }),
             Group(ByDay, Clouds(), Rainbow(), AirBalloon()),
             Group("Hills", hills, nightHills).With(new MoveBg { moveSpeed = -0.4f }));
 
@@ -39,7 +39,7 @@ public static partial class Garden
 
     static Node Clouds() => Group("Clouds",
         [
-            .. new Vec2[] { (-44, 4.6), (-31, 3.9), (-24, 4.6), (-13, 3.6), (7.5, 1.4), (17, 4.4), (25.5, 3.4), (36, 4.5), (43, 3.2) }
+            .. new Vec2[] { (-38, 4.6), (-36, 2.9), (-22.5, 4.6), (-26, 3.4), (-6.2, 4), (18, 4.3), (21, 3), (34, 4.2), (40, 2.9) }
                 .Select((at, i) => Picture($"Cloud{i + 1}", i % 2 == 0 ? "garden/cloud-small" : "garden/cloud-big", at, Heavens)),
             Group("Drifting", Drifter("High", "garden/cloud-small", 4.5f, delay: 0), Drifter("Low", "garden/cloud-big", 2.4f, delay: 9))
                 .Scaled(0.5f).With(new MoveBg { moveSpeed = -1 }),

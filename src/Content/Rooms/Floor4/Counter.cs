@@ -11,11 +11,13 @@ public static partial class FlowerShop
         Scenery("Sign", "flower-shop/wreath-sign", at: (2.6, 3.3)),
         Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)),
         Lamp("Pendant", "flower-shop/pendant", at: (-2.6, Ceiling)).Sorted(Layer.Fixture),
-        Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie"), Food("Honey")]),
+        Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)),
+        Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie")]),
         Shelf("Shelf", "flower-shop/wall-shelf", at: (2.6, 0.6),
         [
             LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" }),
             Ware("flower-box"),
+            HeadWear("rose-veil"),
         ]),
         Table("ShopCounter", "flower-shop/counter", at: (2.6, -3.3),
         [
@@ -25,8 +27,11 @@ public static partial class FlowerShop
             Pet("Till", "flower-shop/till", (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
             PayScreen(at: (0.45, 1.91))),
         Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (7.6, -2.7), SceneNameType.Floor7),
+        Arrival(at: (6.6, -4), SceneNameType.Floor7),
         Bucket("Carnations", "carnation", at: (4.6, -5)),
-        Ware("gift-bag", at: (2.6, -4.8)));
+        Ware("gift-bag", at: (2.6, -4.8)),
+        HeadWear("heart-glasses", at: (-6.4, -4.7)),
+        FirstVisit("Fiona", at: (-0.6, -4.5)));
 
     static Node PayScreen(Vec2 at)
     {

@@ -9,6 +9,7 @@ public static partial class FlowerShop
         Scenery("Picture", "flower-shop/picture-bee", at: (-2.9, 2.8)),
         Rug("Rug", "flower-shop/rug", at: (1.6, -4.5)),
         Door("GardenDoor", "flower-shop/garden-door", at: (-7.6, -2.7), SceneNameType.Floor3),
+        Arrival(at: (-7.4, -4), SceneNameType.Floor3),
         Pet("WindChime", "flower-shop/wind-chime", (-5.8, 4.8), FlowerShopClips.WindChime, SoundType.lingdang).Sorted(Layer.Fixture),
         HangingBasket("HangingBasket", x: 6.2f),
         Table("Stand", "flower-shop/flower-stand", at: (-3, -3.1),
@@ -21,5 +22,6 @@ public static partial class FlowerShop
         Bucket("Roses", "rose", at: (-5.2, -5)),
         Bucket("Tulips", "tulip", at: (-3.2, -5.05)),
         Bucket("Sunflowers", "sunflower", at: (4.4, -5)),
-        Bucket("Lilies", "lily", at: (6.4, -5.05)));
+        Bucket("Lilies", "lily", at: (6.4, -5.05)),
+        FirstVisit("Ivy", at: (-0.4, -4.6)));
 }

@@ -3,7 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node Greenhouse(float x) => Corner("Greenhouse", x,
-        Point("Glass", (0, Skirting)).With(new Tiling("flower-shop/glasshouse", -ScreenWidth / 2, ScreenWidth / 2) { Order = Layer.Scenery }),
+        Glass(),
         Scenery("LeftPillar", "flower-shop/pillar", at: (-9.6, Skirting)),
         Scenery("RightPillar", "flower-shop/pillar", at: (9.6, Skirting)),
         Scenery("Palm", "flower-shop/palm", at: (-7.9, -2.85)),
@@ -22,11 +22,23 @@ public static partial class FlowerShop
             .Set<FlowerClick>(flower => flower.OnMouseDown_ += () => SoundType.plantbig.Play()),
         Pet("SleepyTulip", "flower-shop/sleepy-tulip", (1, -4.1), FlowerShopClips.SleepyTulip, new SkelClickChange { open = "open", close = "shut" })
             .Sounding(SoundType.plantgrow),
+        Chair("WickerChair", "flower-shop/wicker-chair", at: (3.5, -3.5)),
         Pet("Parrot", "flower-shop/parrot", (5.6, -3.4), BirdClips.Parrot,
             new PlayAnimRandom_Click { animNames = ["rest", "dance", "flap", "swing"], soundType = [SoundType.yingwuhuang] }),
         Fern(at: (-7.6, -4.8)),
         Swimmer("Bee", "flower-shop/bee", new(new(-7, 1.4f), new(2, 2.2f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
-        Swimmer("Bee2", "flower-shop/bee", new(new(-1, 0.6f), new(8, 1.8f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture));
+        Swimmer("Bee2", "flower-shop/bee", new(new(-1, 0.6f), new(8, 1.8f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
+        Wings("butterfly-wings", at: (-4.2, -4.9)),
+        FirstVisit("Owen", at: (7.3, -4.4)));
+
+    /// <summary>The panes show the sky as it was when the player came in.</summary>
+    static Node Glass()
+    {
+        var (day, night) = (Panes("flower-shop/glasshouse"), Panes("flower-shop/glasshouse-night"));
+        return Group("Glass", (0, Skirting), Group("Day").With(day), Group("Night").With(night)).With(new ChangeWeather { day = [day], night = [night] });
+
+        static Tiling Panes(Art art) => new(art, -ScreenWidth / 2, ScreenWidth / 2) { Order = Layer.Scenery };
+    }
 
     static Node GrowingPot()
     {

@@ -12,11 +12,14 @@ public static partial class FlowerShop
         Table("Bench", "flower-shop/workbench", at: (-5.6, -3.2),
             [Ware("scissors"), Ware("lavender"), Ware("carnation"), Ware("bluebell"), Ware("paper-roll")],
             [Ware("flower-pot"), Ware("gloves"), Ware("ribbon-spool").Named("SpareRibbon")]),
+        Chair("Stool", "flower-shop/daisy-stool", at: (-7.4, -4.6)),
+        Bin("Bin", "flower-shop/bin", at: (3.6, -3.1)),
         Cupboard("Cupboard", "flower-shop/cupboard", at: (6.8, -3.1),
             inside: [[Ware("seed-packet"), Ware("twine"), Ware("card")], [Ware("jug"), Ware("round-vase")]], [Ware("wreath"), Ware("tall-vase")]),
         Lamp("Pendant", "flower-shop/pendant", at: (-3, Ceiling)).Sorted(Layer.Fixture),
         Bucket("Hydrangeas", "hydrangea", at: (-3.6, -5)),
-        Pet("Cat", "flower-shop/cat", (5, -4.9), FlowerShopClips.Cat, SoundType.catgary));
+        Pet("Cat", "flower-shop/cat", (5, -4.9), FlowerShopClips.Cat, SoundType.catgary),
+        Garment("florist", at: (6.9, -4.8)));
 
     /// <summary>The sun or the moon looks in, each with its own sky; things stand on the sill.</summary>
     static Node Window(Vec2 at)

@@ -42,6 +42,9 @@ public partial class Goods : TouchItem, ISortingOrder
     public Vec2 endPos;
     public Vessel? parentVessel;
 
+    /// <summary>Where its latest drop ends, in its parent's space.</summary>
+    public Vec2 landingPoint;
+
     /// <summary>The containers it has been in since it was last lifted, so that one that pushed it out does not take it back.</summary>
     public readonly List<Collider> wasInVessels = [];
 

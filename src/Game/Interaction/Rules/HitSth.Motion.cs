@@ -17,6 +17,7 @@ public sealed partial class HitSth
     {
         var node = goods.Node;
         goods.StopMoving();
+        goods.landingPoint = end;
         if (vessel is { putInEase: not Ease.OutBounce })
         {
             goods.move_Tween = node.MoveLocalTo(end.XY, SlideSeconds).Eased(vessel.putInEase).Then(Landed);

@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>A seat that rocks while somebody sits in it, and stands still while the decoration editor is placing it.</summary>
-public class Furniture_ins_07_Anim(Vessel chairVessel) : Component
+public class Furniture_ins_07_Anim(params Vessel[] chairVessels) : Component
 {
     const float SwingSeconds = 1.4f, SettleSeconds = 0.3f;
 
@@ -10,12 +10,16 @@ public class Furniture_ins_07_Anim(Vessel chairVessel) : Component
     bool isShowBorder;
     Tween? rotateTween;
 
-    bool IsOccupied => chairVessel.itemCount > 0 && chairVessel.Node.FindBelow<IChara>() is not null;
+    bool IsOccupied => chairVessels.SelectMany(seat => seat.Contents).Any(goods => goods is IChara);
 
     protected override void OnStarted()
     {
-        chairVessel.onChildAdded += SitterChanged;
-        chairVessel.onChildRemoved += SitterChanged;
+        foreach (var seat in chairVessels)
+        {
+            seat.onChildAdded += SitterChanged;
+            seat.onChildRemoved += SitterChanged;
+        }
+
         if (Node.FindAbove<Furniture>() is not { } furniture) return;
         furniture.onShowBorder += () =>
         {

@@ -6,7 +6,7 @@ namespace Ribbonbell.Content;
 public static class BirdClips
 {
     const int Feathers = 7;
-    const float FeatherSpread = 27;
+    const float FeatherClosing = 22, Trailing = -84;
 
     public static Clip[] Dove =>
     [
@@ -48,7 +48,8 @@ public static class BirdClips
     /// <summary>Keys that go out and back a number of times.</summary>
     public static float[] Flaps(int times, float to, float from = 0) => [.. Enumerable.Range(0, 2 * times + 1).Select(key => key % 2 == 0 ? from : to)];
 
+    /// <summary>The tail is drawn spread; folded, its feathers close up and trail to one side.</summary>
     static Clip Fan(Clip clip, params float[] spread) => Enumerable.Range(0, Feathers).Aggregate(
         clip.Scale("Fan", [.. spread.Select(share => 0.85f + 0.3f * share)]),
-        (fan, feather) => fan.Turn($"Feather{feather + 1}", [.. spread.Select(share => (feather - Feathers / 2) * FeatherSpread * 0.85f * (1 - share))]));
+        (fan, i) => fan.Turn($"Feather{i + 1}", [.. spread.Select(share => ((i - Feathers / 2) * FeatherClosing + Trailing) * (1 - share))]));
 }

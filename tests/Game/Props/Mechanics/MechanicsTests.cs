@@ -1,0 +1,51 @@
+namespace Ribbonbell.Tests;
+
+public class MechanicsTests
+{
+    [Fact]
+    public void StoppingASoundThatIsOverSparesWhoeverHasItsPlayerNow()
+    {
+        using var game = Play.Empty();
+        var (first, second) = (new OwnedSound(), new OwnedSound());
+        first.Loop(SoundType.wind);
+        AudioManager.Instance.StopAllSound();
+        game.Step(5);
+        second.Loop(SoundType.wind);
+        Assert.Single(AudioManager.Instance.SourceItems);
+
+        first.Stop();
+        Assert.True(game.IsSounding(SoundType.wind));
+        second.Stop();
+        Assert.False(game.IsSounding(SoundType.wind));
+    }
+
+    [Theory]
+    [InlineData(1, 0, new[] { 0 })]
+    [InlineData(2, 1, new[] { 0 })]
+    [InlineData(4, 2, new[] { 0, 1, 3 })]
+    public void AnotherIsPickedUnlessThereIsOnlyOne(int count, int current, int[] expected)
+    {
+        var dice = new Dice(seed: 1);
+        Assert.Equal(expected, Enumerable.Range(0, 50).Select(_ => dice.OtherThan(current, count)).Distinct().Order());
+    }
+
+    [Fact]
+    public void AHeldPropActsOnWhatItLingersOverAndStopsWhenLetGo()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor3);
+        var (can, shoe, poured) = (game.Find<Goods>("WateringCan"), game.Find<Collider>("Horseshoe"), 0);
+        can.SoundWhileHeld(() => SoundType.plantaddwater);
+        can.WhileHeld(() => Polls.Twice(() => new[] { shoe }.Where(target => target.Bounds.Overlaps(can.this_Coll2D.Bounds)), _ => poured++));
+
+        var finger = game.Press(can).MoveTo(shoe).Hold(0.5f).MoveBy((0, 4)).Hold(1);
+        Assert.Equal(0, poured);
+        finger.MoveTo(shoe).Hold(0.75f);
+        Assert.Equal(1, poured);
+        Assert.True(game.IsSounding(SoundType.plantaddwater));
+
+        finger.Release();
+        game.Wait(2);
+        Assert.Equal(1, poured);
+        Assert.False(game.IsSounding(SoundType.plantaddwater));
+    }
+}
