@@ -60,6 +60,14 @@ public sealed unsafe class Window : IDisposable
 
     public void Prepare(Node branch) => renderer.Atlas.Prepare(branch);
 
+    /// <summary>For measuring: takes the game's own size, and no longer waits for the display.</summary>
+    public void RunFlatOut()
+    {
+        SDL_SetWindowSize(Handle, Screen.Width, Screen.Height);
+        SDL_SyncWindow(Handle);
+        SDL_GL_SetSwapInterval(0);
+    }
+
     public void Draw(World world)
     {
         FollowSize(world);

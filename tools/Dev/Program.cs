@@ -12,7 +12,10 @@ shot.SetAction(given => Attempt(() => Shots.Take(given.GetRequiredValue(name), g
 var sheet = new Command("sheet", "Draw a labelled contact sheet of the pictures in a folder") { folder, file };
 sheet.SetAction(given => Attempt(() => ContactSheet.Draw(given.GetRequiredValue(folder), given.GetRequiredValue(file))));
 
-return new RootCommand("The developer's tool. \"./dev sounds [NAME...]\" bakes the sounds.") { shot, sheet }.Parse(args).Invoke();
+var bench = new Command("bench", "Measure speed and memory in the real window");
+bench.SetAction(_ => Attempt(Benchmark.Run));
+
+return new RootCommand("The developer's tool. \"./dev sounds [NAME...]\" bakes the sounds.") { shot, sheet, bench }.Parse(args).Invoke();
 
 static int Attempt(Action work)
 {

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using Ribbonbell.Desktop;
+
+namespace Ribbonbell.Dev;
+
+/// <summary>Measures the game in its real window, and prints one "name value" line for each figure.</summary>
+public sealed class Benchmark(Host host)
+{
+    const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
+    const float PanPerStep = 0.2f;
+
+    static readonly SceneNameType[] Rooms = [.. Enum.GetValues<SceneNameType>().Where(room => room is >= SceneNameType.Floor1 and <= SceneNameType.Floor7)];
+
+    public static void Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("ribbonbell-bench-").FullName;
+        using (var logging = Host.ConsoleLog(LogLevel.Warning))
+        using (var host = new Host(folder, logging.CreateLogger("Ribbonbell")))
+            new Benchmark(host).Measure();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    void Measure()
+    {
+        host.Window.RunFlatOut();
+        Town.Open(host.World);
+        host.Frame();
+        var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        Start_Anim.LoadMainScene();
+        PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
+        var entries = Rooms.Select(Enter).ToArray();
+        var busiest = entries.MaxBy(entry => entry.Visuals).Room;
+        if (busiest != Rooms[^1]) Enter(busiest);
+        Console.Error.WriteLine($"The busiest room is {busiest}.");
+
+        BringEveryoneOut();
+        for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
+        var (draw, floor) = DrawTimes();
+        var updates = Times(TimedSteps, () => StepPanning(host.World));
+        var idleBytes = IdleBytesPerFrame();
+        var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
+
+        Print("draw_ms", draw);
+        Print("floor_ms", floor);
+        Print("draw_over_floor", draw / floor);
+        Print("update_ms_p99", Percentile(updates, 0.99));
+        Print("update_growth", UpdateGrowth(busiest));
+        Print("idle_bytes_per_frame", idleBytes);
+        Print("first_frame_s", firstFrame.TotalSeconds);
+        Print("room_switch_s", entries.Max(entry => entry.Seconds));
+        Print("worst_loading_frame_ms", entries.Max(entry => entry.WorstFrameMs));
+        Print("peak_rss_mb", peakMemory / (1024.0 * 1024));
+    }
+
+    (SceneNameType Room, double Seconds, double WorstFrameMs, int Visuals) Enter(SceneNameType room)
+    {
+        var (touchesBack, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
+        MyEvent.Instance.CloseLoading += Arrived;
+        DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+        var worst = PlayUntil(() => !DontDestory.Instance.IsSwitching);
+        MyEvent.Instance.CloseLoading -= Arrived;
+        return (room, touchesBack.TotalSeconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
+
+        void Arrived(SceneNameType _) => touchesBack = clock.Elapsed;
+    }
+
+    /// <summary>Answers the longest frame on the way, in milliseconds.</summary>
+    double PlayUntil(Func<bool> condition)
+    {
+        var worst = 0.0;
+        while (!condition()) worst = Math.Max(worst, Time(host.Frame));
+        return worst;
+    }
+
+    /// <summary>Median frames of the room and of one full-screen picture, taken in turns so that both meet the same machine.</summary>
+    (double Room, double Floor) DrawTimes()
+    {
+        using var bare = new World();
+        Build.Group("Floor", Build.Picture("Picture", "title/backdrop")).With(new Camera()).SetParent(null);
+        var frames = Enumerable.Range(0, WarmUpFrames + DrawnFrames).Select(_ =>
+        {
+            StepPanning(host.World);
+            return (Room: Time(() => host.Window.Draw(host.World)), Floor: Time(() => host.Window.Draw(bare)));
+        }).ToArray()[WarmUpFrames..];
+        return (Percentile(frames.Select(frame => frame.Room), 0.5), Percentile(frames.Select(frame => frame.Floor), 0.5));
+    }
+
+    double IdleBytesPerFrame()
+    {
+        host.Frame();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var frame = 0; frame < DrawnFrames; frame++) host.Frame();
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)DrawnFrames;
+    }
+
+    double UpdateGrowth(SceneNameType room)
+    {
+        using var alone = Play.InRoom(room);
+        BringEveryoneOut();
+        alone.Wait(3);
+        var steps = Enumerable.Range(0, TimedSteps).Select(_ => (All: Time(() => StepPanning(host.World)), One: Time(() => StepPanning(alone.World)))).ToArray();
+        return Percentile(steps.Select(step => step.All), 0.5) / Percentile(steps.Select(step => step.One), 0.5);
+    }
+
+    static void BringEveryoneOut()
+    {
+        var (left, right) = (MyGlobal.Instance.leftRange!.X, MyGlobal.Instance.rightDownRange!.X);
+        var cast = World.Current.Root.AllBelow<Character>();
+        foreach (var (i, character) in cast.Index())
+            if (!BanShi.Instance.outBanshiChara.Contains(character))
+                character.PutInScene(new(float.Lerp(left, right, (i + 0.5f) / cast.Count), Build.FloorFront + 0.5f, 0), null);
+    }
+
+    /// <summary>Steps with the camera going to and fro between the room's ends.</summary>
+    static void StepPanning(World world)
+    {
+        world.Enter();
+        var camera = world.Camera!;
+        var (least, most) = (MyGlobal.Instance.leftRange!.X + camera.HalfWidth, MyGlobal.Instance.rightDownRange!.X - camera.HalfWidth);
+        camera.Node.X = least + Math.Abs(world.Frame * PanPerStep % (2 * (most - least)) - (most - least));
+        world.Step();
+    }
+
+    static double[] Times(int count, Action work) => [.. Enumerable.Range(0, count).Select(_ => Time(work))];
+
+    static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(int)(share * (sorted.Length - 1))];
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+}
