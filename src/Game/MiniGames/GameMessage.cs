@@ -44,13 +44,13 @@ public sealed class GameMessage : GameHost<GameMessage>
 
     public void ShowTishi()
     {
-        AudioManager.Instance.PlaySound(SoundType.gamebackshow);
+        SoundType.gamebackshow.Play();
         tishi.Active = true;
     }
 
     public void ClickNo()
     {
-        AudioManager.Instance.PlaySound(SoundType.gamebackno);
+        SoundType.gamebackno.Play();
         tishi.Active = false;
     }
 
@@ -61,7 +61,7 @@ public sealed class GameMessage : GameHost<GameMessage>
         allevent.Clear();
         win.Play();
         (backscene.Interactable, tishi.Active, aaa) = (false, false, true);
-        AudioManager.Instance.PlaySound(SoundType.gfinish);
+        SoundType.gfinish.Play();
         After(CheerSeconds, () =>
         {
             win.Stop();
@@ -95,7 +95,7 @@ public sealed class GameMessage : GameHost<GameMessage>
     {
         if (targetgame is null) return;
         targetgame.Destroy();
-        AudioManager.Instance.PlaySound(SoundType.gamebackyes);
+        SoundType.gamebackyes.Play();
         allevent.Clear();
         Forget();
         GameScreen.Active = tishi.Active = backscene.Node.Active = false;

@@ -9,12 +9,17 @@ public abstract class WeddingGameBase : Component
     /// <summary>What takes the game further now, for the hand to show; null while there is only watching to do.</summary>
     public abstract Move? NextMove { get; }
 
+    public bool IsWon { get; private set; }
+
+    /// <summary>The layer, in front of everything else in the game, for a piece that is being carried.</summary>
+    public Node Lifted => Node["Lifted"];
+
     /// <summary>The game that is open, for its parts.</summary>
     public static T Running<T>() where T : WeddingGameBase =>
         GameMessage.Instance.weddingGame as T ?? throw new InvalidOperationException($"No {typeof(T).Name} is open.");
 
     /// <summary>Shows one of the shared effects, which ends with the game at the latest.</summary>
-    public void ShowEffect(Template effect, Node at) => GameObjectPool.Instance.CreateObject(effect, at.Position, Node);
+    public void ShowEffect(Template effect, Node at) => effect.Show(at.Position, Node);
 
     // This comes before any of its parts starts, wherever they are in the tree.
     protected override void OnCreated() => GameMessage.Instance.weddingGame = this;
@@ -25,9 +30,9 @@ public abstract class WeddingGameBase : Component
     protected virtual void RemoveEvent() { }
 
     /// <summary>Wins the game through a button, which takes no second tap.</summary>
-    protected static void WinBy(Button button)
+    protected void WinBy(Button button)
     {
-        button.Interactable = false;
+        (button.Interactable, IsWon) = (false, true);
         GameMessage.Instance.Win();
     }
 }

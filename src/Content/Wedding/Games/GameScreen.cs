@@ -16,6 +16,12 @@ public static class GameScreen
             Group("GameButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti), dialog).With(new Canvas(DialogOrder))
         ).With(new GameMessage
         {
+            allgame =
+            {
+                [GameNumber.WeddingCake] = new("WeddingCake", CakeScene.Make),
+                [GameNumber.Bouquet] = new("Bouquet", BouquetScene.Make),
+                [GameNumber.Veil] = new("Veil", VeilScene.Make),
+            },
             allgamesp =
             {
                 [GameNumber.WeddingCake] = "wedding/spots/wish-cake",

@@ -1,0 +1,70 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The panel of choices at the side of a game: scrolling lists of buttons, one list at a time, and perhaps a tab for each.</summary>
+public sealed class ListPanel(ScrollView[] lists, Button[] tabs, Highlight tabLook, Highlight buttonLook) : Component
+{
+    /// <summary>A button that no scrolling takes out of view.</summary>
+    const int AlwaysInView = 2;
+
+    public event Action<int>? TabTapped;
+
+    /// <summary>Tells the list, and the place in it.</summary>
+    public event Action<int, int>? ButtonTapped;
+
+    public IReadOnlyList<Button> Tabs => tabs;
+    public int OpenList { get; private set; }
+
+    public Node ButtonAt(int list, int place) => lists[list].Content.Node.Children[place];
+
+    /// <summary>The way to a choice from a list: its tab, or once that is open one of its buttons.</summary>
+    public Move WayInto(int list, Node? dragOnto = null) =>
+        list == OpenList ? new(ButtonAt(list, AlwaysInView), dragOnto) : new(tabs[list].Node);
+
+    public void Open(int list)
+    {
+        OpenList = list;
+        foreach (var (i, view) in lists.Index()) view.Node.Active = i == list;
+        foreach (var (i, tab) in tabs.Index()) tabLook.Show(tab.Node, i == list);
+    }
+
+    /// <summary>Marks one button of a list as chosen, and no other.</summary>
+    public void Mark(int list, int place)
+    {
+        foreach (var (i, button) in lists[list].Content.Node.Children.Index()) buttonLook.Show(button, i == place);
+    }
+
+    /// <summary>Marks one button as the only chosen one in all the lists.</summary>
+    public void MarkAlone(int list, int place)
+    {
+        for (var i = 0; i < lists.Length; i++) Mark(i, i == list ? place : -1);
+    }
+
+    /// <summary>Runs the open list from its end up to its start, which shows that it scrolls.</summary>
+    public void ScrollThrough(float seconds)
+    {
+        var (window, strip) = (lists[OpenList].Node.Get<UiRect>(), lists[OpenList].Content);
+        var top = strip.Node.LocalY;
+        strip.Node.LocalY += Math.Max(0, strip.Size.Y - window.Size.Y);
+        strip.Node.MoveLocalYTo(top, seconds);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (i, tab) in tabs.Index()) tab.Clicked += () => TabTapped?.Invoke(i);
+        foreach (var (i, view) in lists.Index())
+            foreach (var (j, button) in view.Content.Node.Children.Index())
+                button.Get<Button>().Clicked += () => ButtonTapped?.Invoke(i, j);
+        Open(0);
+    }
+}
+
+/// <summary>The two looks of a tab or list button.</summary>
+public sealed record Highlight(Art select, Art noselect)
+{
+    public void Show(Node button, bool chosen)
+    {
+        var image = button.Get<Image>();
+        image.Art = chosen ? select : noselect;
+        image.FitToArt();
+    }
+}

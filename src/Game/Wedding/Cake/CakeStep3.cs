@@ -1,0 +1,108 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The last step of the wedding cake: the tiers land on the plate, and the lists decorate them.</summary>
+public sealed class CakeStep3 : Component
+{
+    const int Icing = 0, Cream = 1, Lists = 4;
+    const float LandSeconds = 0.3f, ChosenIcingScale = 0.7f;
+
+    /// <summary>The plate.</summary>
+    public Node panzi = null!;
+
+    /// <summary>The tiers from the bottom up, each with the point that it lands on.</summary>
+    public (Sprite Picture, Node End)[] tiers = [];
+
+    /// <summary>For each icing, the pictures of the tiers.</summary>
+    public Art[][] biaohua = [];
+
+    /// <summary>The creams, the side decorations and the top decorations.</summary>
+    public Template[] allbiaohua = [], allcemian = [], alldingbu = [];
+
+    public ListPanel panel = null!;
+
+    readonly int?[] chosen = new int?[Lists];
+    readonly Node?[] decorations = new Node?[Lists];
+    Vec2 oldpos;
+
+    /// <summary>The cake stands and the lists are in view.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>The way into the first list from which nothing has been chosen.</summary>
+    public Move? NextMove => Array.IndexOf(chosen, null) is >= 0 and var list ? panel.WayInto(list) : null;
+
+    static GameCake Game => WeddingGameBase.Running<GameCake>();
+
+    Node MiddleTier => tiers[1].End;
+
+    public void ShowCake()
+    {
+        var landing = new Sequence(Node)
+            .Append(panzi.MoveLocalYTo(0, GameCake.SlideSeconds).Eased(Ease.Linear))
+            .Call(() => SoundType.gcakethree.Play());
+        foreach (var (tier, end) in tiers) landing.Append(tier.Node.MoveLocalYTo(end.LocalY, LandSeconds).Eased(Ease.Linear));
+        landing.Then(ShowBanshi);
+    }
+
+    public void ShowBanshi() => panel.Node.MoveLocalTo(oldpos, GameCake.SlideSeconds).Then(() => IsReady = true);
+
+    protected override void OnStarted()
+    {
+        (oldpos, panel.Node.LocalX) = (panel.Node.LocalXY, Game.right.X);
+        GameMessage.Instance.AddAction(GamePart.Cake, EGameCake.ShowCake, ShowCake);
+        panel.ButtonTapped += Choose;
+        panel.TabTapped += list =>
+        {
+            DontDestory.PlayClickSound();
+            Game.ShowFinish();
+            panel.Open(list);
+        };
+    }
+
+    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(GamePart.Cake, EGameCake.ShowCake, ShowCake);
+
+    void Choose(int list, int place)
+    {
+        Game.ShowFinish();
+        var puffAt = list == Icing ? Ice(place) : Decorate(list, place);
+        chosen[list] = place;
+        panel.Mark(list, place);
+        SoundType.gcakezhuangshi.Play();
+        Game.ShowEffect(MyGlobal.Instance.Smoke, puffAt);
+    }
+
+    Node Ice(int place)
+    {
+        if (chosen[Icing] is { } before) panel.ButtonAt(Icing, before).LocalScale = Vec2.One;
+        panel.ButtonAt(Icing, place).LocalScale = Vec2.One * ChosenIcingScale;
+        foreach (var (tier, picture) in tiers.Zip(biaohua[place])) tier.Picture.Art = picture;
+        return MiddleTier;
+    }
+
+    Node Decorate(int list, int place)
+    {
+        Template[][] templates = [allbiaohua, allcemian, alldingbu];
+        decorations[list]?.Destroy();
+        var decoration = decorations[list] = templates[list - Cream][place].Spawn(Node);
+        return list == Cream ? MiddleTier : decoration.Children[0];
+    }
+}
+
+/// <summary>A cake decoration. It deals its parts out to the layers behind, between and in front of the tiers, and takes them away again.</summary>
+public sealed class CakeBiaohua : Component
+{
+    public Node[] order1 = [], order2 = [], order3 = [], order4 = [];
+
+    (string Layer, Node[] Parts)[] Layers => [("BG", order1), ("cake1", order2), ("cake2", order3), ("cake3", order4)];
+
+    protected override void OnStarted()
+    {
+        foreach (var (layer, parts) in Layers)
+            foreach (var part in parts)
+                part.SetParent(Node.Parent![layer]);
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var part in Layers.SelectMany(layer => layer.Parts)) part.Destroy();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The messages of <see cref="GamePart.Cake"/>: a mould bakes now; all are baked.</summary>
+public enum EGameCake { gamecakemade, ShowCake }
+
+/// <summary>The wedding cake: fill the moulds, bake them one by one, and decorate the three tiers.</summary>
+public sealed class GameCake : WeddingGameBase
+{
+    public const float SlideSeconds = 0.5f, BakeSeconds = 1;
+
+    const float ServeSeconds = 1, OvenLeavesSeconds = 1, OvenOvershoot = 3, HourDegrees = 5;
+
+    /// <summary>The wings, off the screen: things come from the right and leave to the left.</summary>
+    public Vec2 left, right;
+
+    /// <summary>Where the bowl rests and where it pours.</summary>
+    public Vec2 mianhustart, mianhuposition;
+
+    /// <summary>Where a mould is filled, and where it waits to be carried to the oven.</summary>
+    public Vec2 middle, cakemoveend;
+
+    /// <summary>The moulds, in the order in which they are filled and baked.</summary>
+    public GameCakeMoudle[] allmianhu = [];
+
+    public CakeMianhu mianhu = null!;
+
+    /// <summary>The oven, and its glow while it bakes.</summary>
+    public Node kaoxiang = null!, heat = null!;
+
+    /// <summary>The oven's door.</summary>
+    public OpenCloseShelf shelf = null!;
+
+    /// <summary>The oven's holder, which takes a mould only while the door is open.</summary>
+    public Collider MakeCakeVessel = null!;
+
+    public Node clock = null!, minute = null!, hour = null!;
+    public float clockmiddle;
+    public CakeStep3 decorating = null!;
+    public Button yes = null!;
+
+    readonly OwnedSound ticking = new();
+    int index;
+
+    /// <summary>The mould whose turn it is to be baked.</summary>
+    public GameCakeMoudle? Baking => index > 0 ? allmianhu[index - 1] : null;
+
+    public override Move? NextMove =>
+        mianhu.canTouch ? new(mianhu.Node)
+        : Baking is { canTouch: true } mould ? shelf.isOpened ? new(mould.Node, MakeCakeVessel.Node) : new(shelf.Node)
+        : decorating.IsReady ? decorating.NextMove ?? new(yes.Node)
+        : null;
+
+    /// <summary>Brings the next empty mould and the bowl, or else the oven.</summary>
+    public void Check()
+    {
+        if (Array.Find(allmianhu, mould => !mould.IsFilled) is { } empty)
+        {
+            mianhu.ComeToRest(ServeSeconds);
+            empty.Node.MoveLocalTo(middle, ServeSeconds);
+            return;
+        }
+        kaoxiang.Active = true;
+        ShowEffect(MyGlobal.Instance.BigerSmoke_Effect, MakeCakeVessel.Node);
+        MakeCake();
+    }
+
+    /// <summary>Brings the next mould to be baked, or else goes on to decorating.</summary>
+    public void MakeCake()
+    {
+        if (index < allmianhu.Length) allmianhu[index++].WaitForOven();
+        else
+            kaoxiang.MoveLocalXTo(left.X - OvenOvershoot, OvenLeavesSeconds).Eased(Ease.Linear)
+                .Then(() => GameMessage.Instance.DoAction(GamePart.Cake, EGameCake.ShowCake));
+    }
+
+    public void Shelf(bool open) => MakeCakeVessel.Enabled = open;
+
+    public void SwingDoor(bool open)
+    {
+        shelf.ChangeState(open);
+        Shelf(open);
+        heat.Active = !open;
+    }
+
+    /// <summary>Times one bake.</summary>
+    public void ShowClock()
+    {
+        ticking.Loop(SoundType.gclock);
+        clock.MoveLocalXTo(clockmiddle, SlideSeconds).Then(() =>
+        {
+            GameMessage.Instance.DoAction(GamePart.Cake, EGameCake.gamecakemade);
+            minute.TurnBy(360, BakeSeconds).Eased(Ease.Linear);
+            hour.TurnLocalTo(HourDegrees, BakeSeconds).Eased(Ease.Linear).Then(Ring);
+        });
+    }
+
+    public void ShowFinish() => yes.Node.Active = true;
+    public void Finish() => WinBy(yes);
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        kaoxiang.Active = false;
+        Shelf(shelf.isOpened);
+        foreach (var mould in allmianhu) mould.Node.LocalXY = right;
+        Check();
+        yes.Clicked += Finish;
+        shelf.onOpenCloseShelf += Shelf;
+    }
+
+    protected override void OnDisabled() => ticking.Stop();
+
+    void Ring()
+    {
+        SoundType.kaoxiangtime.Play();
+        ticking.Stop();
+        SwingDoor(open: true);
+        clock.MoveLocalXTo(left.X, SlideSeconds).Eased(Ease.Linear).Then(() => clock.LocalX = right.X);
+    }
+}
