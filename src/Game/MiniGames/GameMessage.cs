@@ -31,15 +31,22 @@ public sealed class GameMessage : GameHost<GameMessage>
     public int nowgameindex { get; private set; } = GameNumber.None;
     public Node? targetgame { get; private set; }
 
+    /// <summary>The favour of the character who was brought to the game, if one was.</summary>
+    public PeopleImpression? peopleImpression { get; private set; }
+
     Node gameparent => Node["gameparent"];
 
-    /// <summary>Opens a game in a moment. False if another is on its way or open, or the room is being left.</summary>
-    public bool ShowGame(int gameNumber)
+    /// <summary>Opens a game in a moment, unless another is on its way or open, or the room is being left.</summary>
+    /// <param name="guest">The favour that a win raises.</param>
+    public void ShowGame(int gameNumber, PeopleImpression? guest = null)
     {
-        if (!aaa || targetgame is not null || DontDestory.Instance.IsSwitching) return false;
-        aaa = false;
+        if (!aaa || targetgame is not null || DontDestory.Instance.IsSwitching) return;
+        (aaa, peopleImpression) = (false, guest);
+        if (guest is null) peopleindex = World.Random.Next(allpeople.Count);
+        else guest.ShowGame();
+
+        BanShi.Existing?.CloseBanShi();
         After(OpeningSeconds, () => Open(gameNumber));
-        return true;
     }
 
     public void ShowTishi()
@@ -65,6 +72,8 @@ public sealed class GameMessage : GameHost<GameMessage>
         After(CheerSeconds, () =>
         {
             win.Stop();
+            if (peopleImpression?.targetgame == nowgameindex) peopleImpression.GameWin();
+            else peopleImpression?.GameWinHalf();
             ClickYes();
         });
     }
@@ -87,6 +96,7 @@ public sealed class GameMessage : GameHost<GameMessage>
         nowgameindex = gameNumber;
         GameScreen.Active = true;
         targetgame = allgame[gameNumber].Spawn(gameparent);
+        TouchFrame.Instance.ForceUpAllFinger();
         ShowRoom(false, canvas);
         backscene.Node.Active = backscene.Interactable = true;
     }
@@ -102,5 +112,9 @@ public sealed class GameMessage : GameHost<GameMessage>
         ShowRoom(true, canvas);
     }
 
-    void Forget() => (aaa, targetgame, weddingGame, nowgameindex, peopleindex) = (true, null, null, GameNumber.None, -1);
+    void Forget()
+    {
+        (aaa, nowgameindex, peopleindex) = (true, GameNumber.None, -1);
+        (targetgame, weddingGame, peopleImpression) = (null, null, null);
+    }
 }

@@ -15,6 +15,9 @@ public static class Shots
         ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
         ["SignIn"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.Tap("NoticeBoard")),
         ["Park"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.ScrollToPark()).Then(game => game.Wait(2)),
+        ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
+        ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
+        ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
     };
 
     public static void Take(string name, string file, float? cameraX = null)
@@ -34,6 +37,13 @@ public static class Shots
         step(game);
         return game;
     }
+
+    /// <summary>A wedding game, played up to the tap that wins it.</summary>
+    static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>
+    {
+        game.Tap(spot);
+        _ = game.GameSteps().First(step => step is "ToppersTab" or "ribbon" or "decorated");
+    });
 
     static Art WholeRoom(Node room, Camera camera)
     {

@@ -10,6 +10,7 @@ public static partial class BridalShop
         Pet("Mirror", Shop + "tall-mirror", at: (-4.1, -3), ShopClips.Mirror, SoundType.stepstar).With(Footprint(Shop + "tall-mirror")),
         Shelf("VeilShelf", Shop + "wall-shelf", at: (-3.4, 2.7)),
         Shelf("WingShelf", Shop + "wall-shelf", at: (0.4, 2.7)),
+        VeilSpot(at: (-0.6, -3.5)),
         HookRail("BagHooks", Shop + "hook-board", at: (4.4, 3.3),
             ByItsHandle("Handbag", Shop + "handbag"), ByItsHandle("Necklace", Shop + "necklace"), ByItsHandle("PearlPurse", Shop + "pearl-purse")),
         LightString("MirrorBulbs", Shop + "bulb-mirror", at: (3.9, -1.3)),

@@ -16,6 +16,7 @@ public static partial class FlowerShop
         Bin("Bin", "flower-shop/bin", at: (3.6, -3.1)),
         Cupboard("Cupboard", "flower-shop/cupboard", at: (6.8, -3.1),
             inside: [[Ware("seed-packet"), Ware("twine"), Ware("card")], [Ware("jug"), Ware("round-vase")]], [Ware("wreath"), Ware("tall-vase")]),
+        BouquetSpot(at: (0.2, -3.6)),
         Lamp("Pendant", "flower-shop/pendant", at: (-3, Ceiling)).Sorted(Layer.Fixture),
         Bucket("Hydrangeas", "hydrangea", at: (-3.6, -5)),
         Pet("Cat", "flower-shop/cat", (5, -4.9), FlowerShopClips.Cat, SoundType.catgary),

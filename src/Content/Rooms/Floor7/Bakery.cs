@@ -24,6 +24,7 @@ public static partial class CakeShop
                 [Food("Pancakes"), WindUp("Saucepan", "cake-shop/saucepan", SoundType.foodinpot, CakeShopClips.Boiling)])
             .Set<OpenCloseShelf_Coll>(door => (door.openShifSound, door.closeShifSound) = (SoundType.opkaoxiang, SoundType.clkaoxiang)),
         PedalBin("Bin", "cake-shop/bin", at: (4.4, -3.2)),
+        CakeSpot(at: (7.4, -3.4)),
         Toy("RollingPin", "cake-shop/rolling-pin", at: (-3.2, -4.5)),
         Pet("Mouse", "cake-shop/mouse", at: (-5.2, -4.4), CakeShopClips.Mouse, SoundType.tuzi));
 }

@@ -56,7 +56,7 @@ static class BouquetScene
             .With(new BoxCollider(Box.Around(Heart + Vec2.Down, (6, 9))));
     }
 
-    static Node GreenSlot(int degrees, int number) => Picture($"GreenSlot{number}", Folder + "green-place", Vec2.Towards(90 + degrees) * 2.95f, GreenOrder)
+    static Node GreenSlot(int degrees, int number) => Picture($"GreenSlot{number}", Folder + "green-place", Vec2.Towards(90 + degrees) * 2.8f, GreenOrder)
         .Turned(degrees).With(new BoxCollider(Box.Around(Vec2.Zero, (0.3, 1.2)))).Hidden();
 
     static Node CuttingPlace()

@@ -18,6 +18,8 @@ static class CakeScene
     static readonly string[] Toppers = ["couple", "hearts", "doves", "crown", "rings", "castle"];
     static readonly string[] Tiers = ["Tier1", "Tier2", "Tier3"];
 
+    static Box TopTier => Art.Load(Folder + "sponge#Tier3").Bounds;
+
     public static Node Make()
     {
         Node[] moulds = [Mould("large", pours: 5), Mould("middle", pours: 4), Mould("small", pours: 3)];
@@ -124,8 +126,8 @@ static class CakeScene
     });
 
     static ListPanel Choices() => Panel(Folder + "panel",
-        ("Icings", Folder + "tab-icing", Icings.Select(icing => Card(icing, $"{Folder}icing-{icing}#Tier3"))),
-        ("Creams", Folder + "tab-cream", Creams.Select(cream => Card(cream, Folder + "sponge#Tier3", $"{Folder}cream-{cream}#Tier3"))),
+        ("Icings", Folder + "tab-icing", Icings.Select(icing => Card(icing, TopTier, $"{Folder}icing-{icing}#Tier3"))),
+        ("Creams", Folder + "tab-cream", Creams.Select(cream => Card(cream, TopTier, Folder + "sponge#Tier3", $"{Folder}cream-{cream}#Tier3"))),
         ("Sides", Folder + "tab-side", Sides.Select(side => Card(side, $"{Folder}side-{side}#Sample"))),
         ("Toppers", Folder + "tab-top", Toppers.Select(topper => Card(topper, $"{Folder}top-{topper}"))));
 }

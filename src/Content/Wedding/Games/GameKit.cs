@@ -10,7 +10,7 @@ static class GameKit
     const float Pixel = 1 / Art.PixelsPerUnit;
 
     // In pixels.
-    const float ColumnPitch = 196, LeastRowPitch = 188, CardSide = 176, IconSide = 144, TabPitch = 150;
+    const float ColumnPitch = 196, LeastRowPitch = 188, CardSide = 176, IconSide = 150, TabPitch = 150;
 
     static readonly Vec2 Window = (408, 740), FirstTab = (-306, 290);
 
@@ -43,10 +43,11 @@ static class GameKit
         static Highlight Looks(string art) => new($"{art}-chosen", art);
     }
 
-    /// <summary>A list button that shows some pictures, one over the other and shrunk to fit.</summary>
-    public static Node Card(string name, params Art[] layers)
+    public static Node Card(string name, Art art) => Card(name, art.Bounds, art);
+
+    /// <summary>A list button that shows pictures one over the other, shrunk until the given part of them fits.</summary>
+    public static Node Card(string name, Box box, params Art[] layers)
     {
-        var box = layers.Select(layer => layer.Bounds).Aggregate((a, b) => a.Union(b));
         var scale = Math.Min(IconSide / Math.Max(box.Width, box.Height), 1.15f * Art.PixelsPerUnit);
         var icon = Group("Icon", -box.Center * scale, layers.Select(layer => Picture("Layer", layer))).Scaled(scale);
         return UiButton(name, "wedding/games/card").With(icon);

@@ -45,11 +45,14 @@ static class VeilScene
     }
 
     static ListPanel Choices() => Panel(Folder + "panel",
-        ("Veils", null, Veils.Select(name => Card(name, $"{Folder}veil-{name}#Back", Folder + "sample-head", $"{Folder}veil-{name}#Front")).Prepend(None())),
+        ("Veils", null, Veils.Select(Veil).Prepend(None())),
         ("Headpieces", null, Headpieces.Select(name => Card(name, $"{Folder}head-{name}")).Prepend(None())),
         ("Trinkets", null, Trinkets.Select(Trinket).Prepend(None())));
 
     static Node None() => Card("none", "wedding/games/none");
+
+    static Node Veil(string name) => Card(name, Box.Around((0, -1.6), (7.8, 7.8)),
+        $"{Folder}veil-{name}#Back", Folder + "sample-head", $"{Folder}veil-{name}#Front");
 
     static Node Trinket(string name) =>
         PieceCard(name, $"{Folder}trinket-{name}", new DragCreateDecorate(), () => new TouShaDecorateItem(), DecorationOrder)

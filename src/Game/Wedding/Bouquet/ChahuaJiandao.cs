@@ -11,7 +11,7 @@ public sealed class ChahuaJiandao : TouchItem
 
     readonly OwnedSound snipping = new();
     Vec2 oldpos;
-    (Node Blade, int Side, float Rest)[] blades = [];
+    (Node Blade, int Side, float Angle)[] blades = [];
 
     public ChahuaJiandao() => canMove = true;
 
