@@ -16,4 +16,13 @@ static class SmallRoom
         game.Wait(1);
         return game;
     }
+
+    /// <summary>Brings Leah out, and waits until she stands still with the tray shut.</summary>
+    public static Character Guest(Play game, float x = 0)
+    {
+        game.BringOut("Leah", new Vec2(x, -4));
+        game.CloseTray();
+        game.Wait(2);
+        return game.Find<Character>("Leah");
+    }
 }

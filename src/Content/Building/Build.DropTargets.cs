@@ -45,6 +45,28 @@ public static partial class Build
         return stand.With(Container("Plate", vessel, Drawing.Load(art).GetMark("Bay").Box, plate).With(showing.At(plate)), Footprint(art));
     }
 
+    /// <summary>A stand that hangs one pair of <see cref="Earrings"/> on its marks "Left" and "Right".</summary>
+    public static Node EarringStand(string name, string art, Vec2 at, Node pair)
+    {
+        var drawing = Drawing.Load(art);
+        var (left, right) = (Point("Left", drawing.GetMark("Left").Center), Point("Right", drawing.GetMark("Right").Center));
+        var stand = new ErHuanVessel { Mytitle = _MyTitleEnum.erhuan, maxCount = 1, leftpos = left, rightpos = right, sound = SoundType.lingdang };
+        return Container(name, stand, drawing.GetMark("Bay").Box, left.LocalXY).At(at).Sorted().With(new Sprite(art)).With(left, right, pair);
+    }
+
+    /// <summary>Two of one picture, an ear apart, that look the same worn and held.</summary>
+    public static Node Earrings(string name, string art, Vec2 at = default)
+    {
+        Vec2 earToEar = (1.7, 0), earToJaw = (0.85, -0.42);
+        var pair = new ErHuan { pos = earToEar.WithZ(0), baseTouType = TouShiBaseEnum.Jaw, touShiTypes = [TouShiEnum.erhuan], startInVessel = true };
+        var one = TouchArea(art).Box;
+        var both = one.Union(one.Moved(earToEar));
+        pair.offset = -both.Center;
+        pair.hitTitles.Add(_MyTitleEnum.erhuan);
+        pair.hitCharaTitles = [_MyTitleEnum.characters_Tou];
+        return Picture(name, art, at).Sorted().With(Picture("Second", art, earToEar), Point("Point", earToJaw).Depth(0.1f)).With(new BoxCollider(both), pair);
+    }
+
     /// <summary>A bag that spills its toys where it is first put down.</summary>
     public static Node ToyBag(string name, string art, Vec2 at, params Node[] toys)
     {

@@ -3,10 +3,13 @@ namespace Ribbonbell.Content;
 /// <summary>The dishes and cut pieces that children make. They have no home: when eaten they go back to the pool.</summary>
 public static class Foods
 {
+    const string InLove = "Effect/InLove";
+
     static readonly FoodInfo[] Table = FoodCompose.ReadTable();
 
     public static void AddTo(Library library)
     {
+        library.Add(InLove, Hearts);
         foreach (var food in Table)
         {
             library.Add(FoodCompose.WholeTemplate(food), () => Homeless(Food(food.name)));
@@ -17,7 +20,16 @@ public static class Foods
     public static FoodInfo Named(string name) =>
         Array.Find(Table, food => food.name == name) ?? throw new ContentException($"The food table has no \"{name}\".");
 
-    public static Food RulesOf(string name) => new();
+    public static Food RulesOf(string name) => name == "HeartCookie" ? new Food_HeadEffect(World.Current.Templates[InLove]) : new Food();
+
+    /// <summary>Hearts that dance round a head for a while.</summary>
+    static Node Hearts()
+    {
+        const float Seconds = 4;
+        var dance = Enumerable.Range(1, 4).Aggregate(new Clip("idle", 0.8f), (clip, i) =>
+            i % 2 == 0 ? clip.Scale($"Heart{i}", 0.8f, 1.3f, 0.8f) : clip.Scale($"Heart{i}", 1.3f, 0.8f, 1.3f));
+        return Group("InLove", Animated("Hearts", "food/love-hearts", default, dance).Scaled(1.3f).Sorted(60)).With(new Effect { delayTime = Seconds });
+    }
 
     static Node Homeless(Node food) => food.Set<Food>(it => (it.canRebuild, it.startInVessel, it.startScale) = (false, false, Vec2.One));
 

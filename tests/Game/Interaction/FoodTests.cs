@@ -134,6 +134,22 @@ public sealed class FoodTests
         Assert.Equal(["Cone", "Scoop"], Names(game));
     }
 
+    [Fact]
+    public void AnEatenDishBringsItsIngredientsBackAndAHeartCookieBringsHearts()
+    {
+        using var game = Kitchen("Cone", "Scoop", "HeartCookie");
+        var leah = Guest(game, x: 3);
+        Put(game, "Scoop", "Cone");
+        Put(game, "IceCream", leah.Mouth);
+        Assert.Null(leah.Node.Find("InLove"));
+
+        Put(game, "HeartCookie", leah.Mouth);
+        Assert.True(leah.Node["InLove"].Active);
+        game.Wait(4);
+        Assert.Equal(["Cone", "HeartCookie", "Scoop"], Names(game));
+        Assert.False(leah.Node["InLove"].Active);
+    }
+
     [Theory]
     [InlineData("ff0000", 1, 0, 1)]
     [InlineData("#0f03", 0, 1, 0.2f)]

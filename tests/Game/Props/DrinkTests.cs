@@ -85,6 +85,32 @@ public sealed class DrinkTests
         Assert.Empty(Drinks(cup));
     }
 
+    [Fact]
+    public void AFullCupAtAMouthIsDrunkOnceAndStaysInTheFinger()
+    {
+        using var game = With(() => [Cup("Teacup", (-4, -4), "tea")]);
+        var (leah, cup) = (Guest(game), game.Find<Cup>("Teacup"));
+        game.Press(cup).MoveTo(leah.Mouth).Hold(1);
+        Assert.Equal((true, true, CharacterFace.chi), (cup.isEmpty, cup.touchOn, leah.GetNowFace()));
+        Assert.Single(game.Sounds, nameof(SoundType.drink));
+    }
+
+    [Fact]
+    public void ACupHeldOverAHeadGoesToAHandAndLeavesNoTrace()
+    {
+        using var game = With(() => [Cup("Mug", (-4, -4)), HeadWear("chef-hat", (4, -4))]);
+        var (leah, cup) = (Guest(game), game.Find<Cup>("Mug"));
+        game.Drag("chef-hat", leah.Head.HitPointTf);
+        var finger = game.Press(cup).Carry(leah.Head.HitPointTf).Hold(0.5f);
+
+        Assert.IsType<CharaHandVessel>(cup.parentVessel);
+        Assert.Equal("chef-hat", Assert.Single(leah.Head.Contents).Name);
+        Assert.Equal((0, 0), (TouchFrame.Instance.fingerCount, TouchFrame.Instance.pressedTouchItems.Count));
+        finger.Release();
+        game.Drag(cup, new Vec2(-4, -4));
+        Assert.Equal("Ground", cup.parentVessel.Name);
+    }
+
     static Node Juicer() => Machine("Juicer", "cake-shop/juice-machine", (0, -3), new WaterMechine { waterName = "juice" });
 
     static string[] Drinks(Cup cup) =>

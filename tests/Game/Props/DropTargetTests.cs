@@ -107,5 +107,21 @@ public sealed class DropTargetTests
         Assert.Equal(("Top", Vec2.One), (teddy.parentVessel?.Name, teddy.Node.LocalScale));
     }
 
+    [Fact]
+    public void EarringsHangApartOnTheirStandAndAreAPairAgainOffIt()
+    {
+        const string Cherry = "cake-shop/cherry-earring";
+        using var game = With(() => [EarringStand("Stand", "cake-shop/earring-stand", (-4, -1), Earrings("Old", Cherry)), Earrings("New", Cherry, (-7, -4))]);
+        var (stand, old, next) = (game.Find<ErHuanVessel>(), game.Find<ErHuan>("Old"), game.Find<ErHuan>("New"));
+        game.Drag(next, stand);
+        game.Wait(2);
+        Assert.Equal(0, Vec2.Distance(stand.leftpos.XY, next.Node.XY) + Vec2.Distance(stand.rightpos.XY, next.Node["Second"].XY), 0.01f);
+        Assert.Equal(("Ground", old.pos), (old.parentVessel?.Name, old.Node["Second"].LocalPosition));
+
+        var leah = Guest(game);
+        game.Press(next).MoveTo(leah.Head).Release();
+        Assert.Equal((leah.Head, next.pos), (next.parentVessel, next.Node["Second"].LocalPosition));
+    }
+
     static Node Teddy() => Toy("Teddy", "cake-shop/teddy", (-6, -4));
 }

@@ -10,7 +10,7 @@ public static partial class CakeShop
         Pet("CuckooClock", "cake-shop/cuckoo-clock", at: (4.7, 2.9), CakeShopClips.CuckooClock, SoundType.bird).Sorted(Layer.Fixture),
         Cupboard("Fridge", "cake-shop/fridge", at: (-7.3, -3.2),
                 inside: [[Food("Cream"), Food("Egg")], [Food("Strawberry"), Food("Scoop")], [Food("Tomato"), Food("Chocolate")]],
-                [Food("Pineapple")])
+                [HeadWear("chef-hat"), Food("Pineapple", at: (0.75, 0))])
             .Set<OpenCloseShelf_Coll>(door => (door.openShifSound, door.closeShifSound) = (SoundType.openice, SoundType.closeice)),
         Shelf("Larder", "cake-shop/long-shelf", at: (-3.2, 3.1), [Food("Flour"), Food("Jam"), Food("Honey"), Food("Banana"), Food("Cone")]),
         HookRail("Rail", "cake-shop/hook-rail", at: (-2.9, 2.2),

@@ -6,7 +6,9 @@ public static partial class CakeShop
         Door("FlowerShopDoor", "cake-shop/door", at: (-7.7, Skirting), to: SceneNameType.Floor4),
         Scenery("Awning", "cake-shop/awning", at: (-2, 3.7)),
         Scenery("Bunting", "cake-shop/bunting", at: (5.9, 4.5)),
-        Scenery("Picture", "cake-shop/cake-picture", at: (9.9, 2.2)),
+        Scenery("Picture", "cake-shop/cake-picture", at: (9.85, 2.7)),
+        Scenery("Peg", "cake-shop/peg", at: (9.85, 0.7)),
+        Hanger("BakersWhites", "baker", at: (9.85, 0.75)),
         Rug("Rug", "cake-shop/cookie-rug", at: (-5.4, -4.5)),
         Shelf("SweetShelf", "cake-shop/long-shelf", at: (-2, 1.95),
             [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"), Food("CandyFloss").Scaled(0.9f)]),
@@ -15,7 +17,9 @@ public static partial class CakeShop
                 [Food("CakeSlice"), Food("Pudding"), Food("Jelly"), Food("Waffle")],
                 [Food("StrawberryCake").Scaled(0.92f), Food("ApplePie"), Food("ChocolateCake").Scaled(0.92f), Food("Pretzel")])
             .With(Pet("Till", "cake-shop/till", at: (2.3, 3.5), CakeShopClips.Till, SoundType.posji)),
-        Conveyor(at: (5.7, -3.2)));
+        Conveyor(at: (5.7, -3.2)),
+        FirstVisit("Gemma", at: (-5.8, -4.6)),
+        Arrival(at: (-7.7, -3.7), SceneNameType.Floor4));
 
     /// <summary>Two belts that hand the pastries to each other, so that they go round and round.</summary>
     static Node Conveyor(Vec2 at)

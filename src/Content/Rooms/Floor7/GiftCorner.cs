@@ -8,13 +8,16 @@ public static partial class CakeShop
             .With(Picture("Front", "cake-shop/basket#Front", order: 2000));
         return Corner("GiftCorner", x,
             Scenery("Arch", "cake-shop/arch", at: (2.4, Skirting)),
-            Scenery("Bunting", "cake-shop/bunting", at: (-4.6, 4.5)),
-            Scenery("Bunting2", "cake-shop/bunting", at: (5.6, 4.7)),
+            Scenery("Bunting", "cake-shop/bunting", at: (-4.6, 5)),
+            Scenery("Bunting2", "cake-shop/bunting", at: (5.6, 5)),
             Rug("Rug", "cake-shop/rug", at: (2.4, -4.2)),
             basket,
             Chute("GiftChute", "cake-shop/gift-chute", at: (-8.2, 1), basket),
-            Shelf("ToyShelf", "cake-shop/shelf", at: (-4.1, 0.7),
-                [WindUp("MusicBox", "cake-shop/music-box", SoundType.radio, CakeShopClips.MusicBox), Toy("Teddy", "cake-shop/teddy")]),
+            Shelf("ToyShelf", "cake-shop/shelf", at: (-4.4, 0.2),
+                    [MusicBox(at: (-1.3, 0)), Toy("Teddy", "cake-shop/teddy", at: (0.1, 0))])
+                .With(EarringStand("EarringStand", "cake-shop/earring-stand", at: (1.4, 0), Earrings("CherryEarrings", "cake-shop/cherry-earring"))),
+            Shelf("PartyShelf", "cake-shop/shelf", at: (-4.4, 2.3), [HeadWear("party-hat"), Wings("fairy-wings"), Toy("Candle", "cake-shop/candle")]),
+            Chair("Sofa", "cake-shop/sofa", at: (-4.1, -3.3)),
             Table("GiftTable", "cake-shop/gift-table", at: (2.4, -3.3),
             [
                 Toy("TallGift", "cake-shop/gift-tall"), Toy("RoundGift", "cake-shop/gift-round"), Toy("Vase", "cake-shop/vase"),
@@ -26,4 +29,6 @@ public static partial class CakeShop
             ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -4.7),
                 Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"), Toy("SpinningTop", "cake-shop/spinning-top")));
     }
+
+    static Node MusicBox(Vec2 at) => WindUp("MusicBox", "cake-shop/music-box", SoundType.radio, CakeShopClips.MusicBox).At(at);
 }

@@ -14,6 +14,9 @@ public static partial class CakeShop
             Machine("CoffeeMachine", "cake-shop/coffee-machine", at: (2.5, 1.9), new CoffeeMechine { soundType = SoundType.addCoffee })),
         Machine("WaterCooler", "cake-shop/water-cooler", at: (0.7, -3.1), new Floor_WaterMechine { waterName = "water" }),
         Pendant("TeaLamp", x: 5.6f),
+        Chair("HeartChair", "cake-shop/heart-chair", at: (2.9, -3.5)),
+        Chair("DonutChair", "cake-shop/donut-chair", at: (8.3, -3.5)),
+        FirstVisit("Nico", at: (8.3, -2.7)),
         Table("TeaTable", "cake-shop/tea-table", at: (5.6, -3.7),
             [Cup("Teacup", drink: "tea"), Pot("Teapot", "cake-shop/teapot", drink: "tea"), Toy("SugarBowl", "cake-shop/sugar-bowl", at: (1.3, 0))]),
         Pet("Cat", "cake-shop/cat", at: (-1.6, -4.6), CakeShopClips.Cat, SoundType.catgary));

@@ -52,7 +52,7 @@ public sealed partial class HitSth
 
     public void CreateFoodEffect(Template effect, Vec3 position, Color color)
     {
-        var puff = GameObjectPool.Instance.CreateObject(effect, position, MyGlobal.Instance.ActiveScene_Tf);
+        var puff = effect.Show(position, MyGlobal.Instance.ActiveScene_Tf);
         var spray = puff.GetBelow<Particles>();
         var plain = spray.Color;
         spray.Color = color;
@@ -114,7 +114,7 @@ public sealed partial class HitSth
     static void Meet(FoodTitle food, FoodTitle other)
     {
         Log.Debug($"{food.Name}***{other.Name}");
-        AudioManager.Instance.PlaySound(SoundType.compoundFood);
+        SoundType.compoundFood.Play();
 
         // What is made of a food that is still landing must not be left hanging in the air.
         var resting = other.FoodGoods!;

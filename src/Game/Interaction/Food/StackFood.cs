@@ -31,7 +31,7 @@ public sealed class StackFood_StackTarget : Food
         stackedFoodPar!.With(filling);
         stacking.Grow(item.stackedMoveY, coverAt: nextFoodY);
         nextFoodY += item.stackedMoveY;
-        if (effect is not null) GameObjectPool.Instance.CreateObject(effect, filling.Position);
+        effect?.Show(filling.Position);
         item.RebuildAndInVessel();
     }
 

@@ -73,7 +73,10 @@ public abstract class DrinkMachine : Component
 }
 
 /// <summary>A drink machine on the cake shop's bar.</summary>
-public sealed class WaterMechine : DrinkMachine;
+public sealed class WaterMechine : DrinkMachine
+{
+    protected override void Filled() => MyAnalytics.LogEvent("蛋糕店接饮料的次数");
+}
 
 /// <summary>A drink machine that is a piece of furniture.</summary>
 public sealed class Floor_WaterMechine : DrinkMachine;

@@ -20,7 +20,7 @@ public class MyTrash : Vessel
     public override void HowDoInVessel(Goods goods, Vec3 dropPos)
     {
         var (node, mouth) = (goods.Node, Node.Children[0].XY);
-        AudioManager.Instance.PlaySound(SoundType.PutInTrash);
+        SoundType.PutInTrash.Play();
         goods.SetCanDrag(false);
         goods.StopMoving();
         goods.moveX_Tween = node.MoveXTo(mouth.X, RiseSeconds + FallSeconds);
