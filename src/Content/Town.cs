@@ -18,6 +18,8 @@ public static class Town
         CharacterTray.AddTo(library);
         library.Add("SceneObjs/Floor1", BridalShop.Make);
         library.Add("SceneObjs/Floor2", Church.Make);
+        Seaside.AddTo(library);
+        library.Add("SceneObjs/Floor6", Salon.Make);
         library.Add("SceneObjs/Floor7", CakeShop.Make);
         return library;
     }

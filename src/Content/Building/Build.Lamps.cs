@@ -14,6 +14,10 @@ public static partial class Build
         Tappable(name, art, new SkelLight { multiple = steps, playSound = sound }, at, lit.Named(SkelLight.Lit), unlit.Named(SkelLight.Out))
             .Set<Rig>(rig => rig.Idle = SkelLight.Lit);
 
+    /// <summary>An <see cref="AnimatedLamp"/> whose light is simply gone while it is out; see <see cref="CommonClips.Lit"/>.</summary>
+    public static Node Glowing(string name, string art, Vec2 at, Clip lit, SoundType sound = SoundType.clickLight, float steps = 2) =>
+        AnimatedLamp(name, art, at, lit, new Clip("", 1), sound, steps);
+
     /// <summary>A fire that a tap puts out and lights again; <paramref name="catching"/> plays backwards as it dies.</summary>
     public static Node Fire(string name, string art, Vec2 at, Clip catching, Clip burning, float steps = 3)
     {

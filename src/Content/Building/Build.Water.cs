@@ -4,7 +4,7 @@ namespace Ribbonbell.Content;
 public static partial class Build
 {
     /// <summary>In front of whatever sits in the same tub or boat.</summary>
-    const int RimOrder = 2000;
+    internal const int RimOrder = 2000;
 
     /// <summary>Open water. Its outline starts with the front edge, left to right; let its back edge lie above the floor's.</summary>
     public static Node Water(string name, Vec2[] outline, params Node[] afloat)

@@ -1,0 +1,28 @@
+namespace Ribbonbell.Content;
+
+public static partial class Seaside
+{
+    static Node Buffet(float x) => Corner("Buffet", x,
+        Scenery("Bunting", "seaside/bunting", at: (2.4, 5.5)),
+        LightString("PartyLights", "seaside/party-lights", at: (3.2, 2.7)),
+        Lantern("Lantern", at: (1.3, 1.85)),
+        Lantern("Lantern2", at: (5.1, 1.85)),
+        Table("SnackStall", "seaside/snack-stall", at: (-4.6, -3.1),
+            [Food("Cone"), Food("Scoop"), Food("Banana"), Food("Watermelon")],
+            [Cup("Glass", drink: "juice"), Cup("Goblet", drink: "berry"), Food("Pineapple"), Food("Coconut")]),
+        Table("BuffetTable", "seaside/buffet-table", at: (1.8, -3.1),
+            [Food("Bread"), Tray("Plate", "seaside/plate", holding: Food("Sausage")), Food("Bun"), Food("Patty")]),
+        Grill("Grill", "seaside/grill", at: (6, -3.3), Food("Corn")),
+        Palm("Palm", at: (9.2, -2.95)).Mirrored(),
+        Bin("Bin", "seaside/bin", at: (8.1, -3.4)),
+        Dispenser("CoolBox", "seaside/cool-box", at: (-6, -4.8), "IceLolly", () => Food("IceLolly")),
+        Dispenser("BallCrate", "seaside/toy-crate", at: (-8.4, -4.7), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")),
+        Table("PicnicTable", "seaside/picnic-table", at: (-1.7, -4.9), [Food("Skewer"), Toy("Sauce", "seaside/sauce-bottle")]),
+        Chair("Stool", "seaside/barrel-stool", at: (-3.9, -4.9)),
+        Chair("Stool2", "seaside/barrel-stool", at: (0.5, -4.9)),
+        Toy("Tongs", "seaside/tongs", at: (5, -4.3)).Turned(-65),
+        Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Depth(-3.2f));
+
+    static Node Lantern(string name, Vec2 at) =>
+        Glowing(name, "seaside/lantern", at, SeasideClips.Lantern).Sorted(Layer.Fixture);
+}

@@ -1,0 +1,54 @@
+namespace Ribbonbell.Content;
+
+public static partial class Seaside
+{
+    const string WishStars = "Effect/WishStars";
+
+    static Node Stage(float x) => Corner("Stage", x,
+        Scenery("Bunting", "seaside/bunting", at: (-4.8, 5.4)),
+        Scenery("Bunting2", "seaside/bunting", at: (4.8, 5.4)),
+        Scenery("Arch", "seaside/flower-arch", at: (0.4, -1.9)),
+        Pet("Dolphin", "seaside/dolphin", at: (0.5, -0.9), SeasideClips.Dolphin, SoundType.goodsinwater).Scaled(0.8f).Sorted(Layer.Rug),
+        Popper("WishStar", "seaside/wish-star", at: (0.4, 4.2), World.Current.Templates[WishStars], SoundType.cakezhuangshi2, SeasideClips.WishStar)
+            .Sorted(Layer.Fixture),
+        Table("Boards", "seaside/stage", at: (0.4, -3.2),
+        [
+            Instrument("Ukulele", "seaside/ukulele", SoundType.bgm1).At((-2, 0)),
+            Instrument("Microphone", "seaside/microphone", SoundType.bgm4).At((1.2, 0)),
+            Carried("Tambourine", "seaside/tambourine", Squeaky(SoundType.lingdang)).At((2.2, 0)),
+        ]).Depth(-2.8f),
+        Blower("Speaker", "seaside/speaker", at: (4.2, -2.25), Sprays.Notes(), SoundType.radio, on: false, SeasideClips.Speaker).Depth(-2.85f),
+        Chime("Drum", "seaside/drum", at: (-3.5, -2.2), SoundType.asdad, SeasideClips.Drum).Depth(-2.85f),
+        Balloons("Balloons", at: (-6.2, -3)),
+        Balloons("Balloons2", at: (6.5, -3)).Mirrored(),
+        Glowing("Torch", "seaside/tiki-torch", at: (9, -3.1), CommonClips.Flame, SoundType.fireopen),
+        Fountain("Fountain", "seaside/flower-fountain", at: (-8.3, -4.7)),
+        Blower("BubbleMachine", "seaside/bubble-machine", at: (-5.7, -4.5), Sprays.Bubbles(reach: 3.5f, size: 0.8f), SoundType.paopao, on: true,
+            SeasideClips.BubbleMachine),
+        Popper("ConfettiCannon", "seaside/confetti-cannon", at: (6.4, -4.3), Sprays.Confetti, SoundType.boom3, CommonClips.Jolt),
+        Chair("Chair", "seaside/party-chair", at: (-3.6, -5)),
+        Chair("Chair2", "seaside/party-chair", at: (4.4, -5)),
+        Wand("BubbleWand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 3).PerUnit(2.5f), SoundType.paopao, at: (-2.4, -4.9)).Turned(-35),
+        Blowing("Sparkler", "seaside/sparkler", Sprays.Sparks(), SoundType.foodinpot, at: (8.3, -3.3)).Turned(20),
+        Toy("Maracas", "seaside/maracas", at: (2, -4.3)).Rattling(SoundType.fenmotiaoliao),
+        Carried("PartyHorn", "seaside/party-horn", Squeaky(SoundType.guaiwu), at: (2.4, -5)).Turned(-60),
+        Toy("Garland", "seaside/flower-garland", at: (-7.3, -3.2)),
+        Toy("Gift", "seaside/gift", at: (7.6, -4)));
+
+    /// <summary>A bunch of three, tied to a weight.</summary>
+    static Node Balloons(string name, Vec2 at) => Group(name, at,
+        Tied(Balloon("Balloon", "seaside/balloon", Vec2.Zero), lean: 24, reach: 3.1f),
+        Tied(ConfettiBalloon("StarBalloon", "seaside/star-balloon", Vec2.Zero), lean: -22, reach: 3.1f),
+        Tied(SwayingBalloon("HeartBalloon", "seaside/heart-balloon", Vec2.Zero), lean: 0, reach: 4.4f),
+        Picture("Weight", "seaside/balloon-weight", order: Layer.Fixture + 1));
+
+    static Node Tied(Node balloon, float lean, float reach) => balloon.At(Vec2.Up * 0.2f + Vec2.Towards(90 + lean) * reach).Turned(lean);
+
+    /// <summary>Stars that scatter, and then gather under the arch.</summary>
+    static Node MakeWishStars()
+    {
+        var (stars, goal) = (Effects.Burst(18, reach: 2.4f, size: 0.6f, "effects/star", "effects/heart"), Point("Goal", (0, -3)));
+        stars.Life = (2.2f, 2.6f);
+        return Group("WishStars", goal).Sorted(MyConst.DragAddSorting).With(stars, new ParMove { target = goal, speed = 3 });
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ribbonbell.Content;
+
+public static partial class Salon
+{
+    static Node Beauty(float x) => Corner("Beauty", x,
+        Scenery("Garland", "salon/bow-garland", at: (-5, 5.3)),
+        Scenery("Poster", "salon/poster-braid", at: (-8.6, 2.2)),
+        Scenery("Window", "salon/round-window", at: (-3.6, 2.9)),
+        Scenery("NailSign", "salon/nail-sign", at: (-0.7, 2.8)),
+        Rug("Rug", "salon/oval-rug", at: (-3.2, -4.3)),
+        CeilingLamp("Lamp", x: 1.6f),
+        Table("Vanity", "salon/vanity", at: (-5.8, -3.1),
+        [
+            MakeUp("Lipstick", "salon/lipstick"),
+            MakeUp("BlushBrush", "salon/blush-brush"),
+            MakeUp("EyePalette", "salon/eye-palette"),
+            MakeUp("PowderPuff", "salon/powder-puff"),
+        ]),
+        Chair("Pouffe", "salon/pouffe", at: (-5.8, -4.7)),
+        Shelf("ScentShelf", "salon/shelf", at: (-1.6, 0.4),
+        [
+            Spritzer("Perfume", "salon/perfume", Sprays.Mist(heading: 160, "#ffd9e3"), SoundType.xiangshui).At((-1, 0)),
+            Toy("CreamJar", "salon/cream-jar").At((-0.05, 0)),
+        ]),
+        Dispenser("TissueBox", "salon/tissue-box", at: (-0.6, 0.38), "Tissue", () => Toy("Tissue", "salon/tissue")).Sorted(Layer.Fixture + 1),
+        Table("NailTable", "salon/nail-table", at: (0.2, -3.4),
+        [
+            Wand("RedPolish", "salon/polish-round", Sprays.Glitter().PerUnit(3), SoundType.none),
+            Toy("MintPolish", "salon/polish-square"),
+            Toy("StarPolish", "salon/polish-star"),
+            Toy("NailFile", "salon/nail-file").Rattling(SoundType.tiaoliao),
+        ]),
+        Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)),
+        Chair("Pouffe3", "salon/pouffe", at: (2.6, -3.7)),
+        Shelf("HatShelf", "salon/long-shelf", at: (6, 2.7), [HeadWear("SunHat"), HeadWear("PearlTiara"), HeadWear("BunnyHood"), HeadWear("TopHat")]),
+        Shelf("MaskShelf", "salon/long-shelf", at: (6, 0.9),
+            [HeadWear("CucumberMask"), HeadWear("StrawberryMask"), HeadWear("PandaMask"), HeadWear("SleepMask")]),
+        Shelf("GlassesShelf", "salon/long-shelf", at: (6, -0.5),
+            [HeadWear("RoundGlasses"), HeadWear("HeartGlasses"), HeadWear("MasqueradeMask"), HeadWear("HeroMask")]),
+        HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
+        Plant("Plant", at: (8.3, -4.3)));
+}

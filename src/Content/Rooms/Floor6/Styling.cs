@@ -1,0 +1,36 @@
+namespace Ribbonbell.Content;
+
+public static partial class Salon
+{
+    static Node Styling(float x) => Corner("Styling", x,
+        Scenery("Garland", "salon/bow-garland", at: (-5, 4.9)),
+        Scenery("Poster", "salon/poster-curls", at: (5.6, 3.3)),
+        Station("Station", x: -7,
+            Toy("Comb", "salon/comb"),
+            Carried("Scissors", "salon/scissors", Buzzing(SoundType.hairjiandao)),
+            Toy("Hairbrush", "salon/hairbrush"),
+            Spritzer("HairSpray", "salon/hair-spray", Sprays.Mist(heading: 170, "#d9f2fb"), SoundType.penhu)),
+        Station("Station2", x: -2.6f,
+            Blowing("HairDryer", "salon/hair-dryer", Sprays.Mist(heading: 180), SoundType.chuifengji),
+            Toy("CurlingIron", "salon/curling-iron"),
+            Carried("Clippers", "salon/clippers", Buzzing(SoundType.tidao))),
+        Chair("Chair", "salon/styling-chair", at: (-7, -4.7)),
+        Chair("Chair2", "salon/styling-chair", at: (-2.6, -4.7)),
+        Shelf("DyeShelf", "salon/shelf", at: (1.7, 1.3),
+            [Toy("DyeBottle", "salon/dye-bottle"), Toy("WigHead", "salon/wig-head"), Toy("DyeBowl", "salon/dye-bowl")]),
+        Blower("DyeMachine", "salon/dye-machine", at: (0.9, -3.1), Sprays.Bubbles().Coloured(Effects.Pastels), SoundType.hairchangecolor, on: false,
+            SalonClips.DyeMachine).With(Footprint("salon/dye-machine")),
+        Table("Trolley", "salon/trolley", at: (2.9, -3.9), [Toy("Rollers", "salon/rollers")], [Toy("HandMirror", "salon/hand-mirror"), Toy("Comb", "salon/comb")]),
+        HoodDryer("HoodDryer", at: (5.3, -3.1)),
+        HoodDryer("HoodDryer2", at: (8, -3.1)),
+        Pet("Fan", "salon/ceiling-fan", at: (1.7, Ceiling), SalonClips.Fan, SoundType.wind).Sorted(Layer.Fixture),
+        Toy("Broom", "salon/broom", at: (-9.3, -3.2)),
+        Bin("Bin", "salon/bin", at: (-4.8, -3.6)));
+
+    static Node Station(string name, float x, params Node[] tools) => Group(name, (x, 0),
+        Glowing("Mirror", "salon/mirror", at: (0, -0.1), CommonClips.Lit).Sorted(Layer.Fixture),
+        Table("Desk", "salon/styling-desk", at: (0, -3), tools));
+
+    static Node HoodDryer(string name, Vec2 at) => Chair(name, "salon/hood-dryer", at)
+        .With(Jet("Hood", "salon/dryer-hood", at: (0, 4.2), Sprays.Mist(heading: 270, "#ffe4ec"), SoundType.kongtiao, SalonClips.Hood).Sorted(RimOrder));
+}

@@ -1,0 +1,35 @@
+namespace Ribbonbell.Content;
+
+public static partial class Salon
+{
+    static Node Washing(float x) => Corner("Washing", x,
+        Scenery("Window", "salon/round-window", at: (-1.6, 2.6)),
+        Scenery("Bubbles", "salon/wall-bubbles", at: (5.4, 3.2)),
+        Scenery("Fern", "salon/hanging-fern", at: (-4.9, Ceiling + 0.5f)),
+        Rug("BathMat", "salon/bath-mat", at: (2, -4.4)),
+        CeilingLamp("Lamp", x: 1.2f),
+        Shelf("Shelf", "salon/long-shelf", at: (-6.3, 1.2),
+        [
+            Toy("Shampoo", "salon/shampoo").Rattling(SoundType.jingyou),
+            Wand("BubbleBath", "salon/bubble-bath", Sprays.Bubbles(perSecond: 2).PerUnit(2), SoundType.paopao),
+            Toy("Soap", "salon/soap"),
+            Toy("BackBrush", "salon/back-brush"),
+            Toy("Towel", "salon/towel"),
+        ]),
+        Cupboard("WashCabinet", "salon/wash-cabinet", at: (-6.6, -3.1),
+            inside: [[Toy("Towel", "salon/towel"), Toy("Shampoo", "salon/shampoo"), Toy("CreamJar", "salon/cream-jar")]],
+            [Spritzer("Sponge", "salon/sponge", Sprays.Bubbles(perSecond: 7, size: 0.4f), SoundType.paopao)]),
+        LeverBasin("HairBasin", "salon/hair-basin", at: (-7.1, -1.2)).Depth(-3.15f),
+        Basin("Basin", "salon/basin", at: (-2.6, -3.1)),
+        Bath("Bath", "salon/bath", at: (2, -3.4), SalonClips.Bath),
+        Shelf("CandleShelf", "salon/shelf", at: (7, 0.9), [Duck("Duck2").At((0.9, 0))]),
+        Glowing("Candle", "salon/candle", at: (6.1, 0.9), CommonClips.Flame, SoundType.fireopen, steps: 1).Sorted(Layer.Fixture),
+        Trembler("Washer", "salon/washer", at: (6.2, -3.1), SoundType.wash, SalonClips.Washer)
+            .With(Tops("salon/washer", [Toy("Soap", "salon/soap")])).With(Footprint("salon/washer")),
+        Dispenser("TowelBasket", "salon/towel-stack", at: (8.4, -3.5), "Towel", () => Toy("Towel", "salon/towel")),
+        Chair("Stool", "salon/pouffe", at: (-4.4, -4.6)),
+        Duck("Duck").At((-0.6, -4.5)).Standing(),
+        Floater("ToySailboat", "seaside/toy-sailboat", at: (4.9, -4.7)));
+
+    static Node Duck(string name) => Floater(name, "salon/duck", goods: Squeaky(SoundType.qingwa), clips: SalonClips.Duck);
+}
