@@ -6,10 +6,10 @@ public static partial class Build
 {
     const string SwingOpen = "open";
 
-    /// <summary>A door into another room: one tap opens it and the next goes through.</summary>
+    /// <summary>A door into another room: one tap opens it and the next goes through. A character dropped on it goes along.</summary>
     public static Node Door(string name, string art, Vec2 at, SceneNameType to)
     {
-        var door = Doorway(name, art, at, to);
+        var door = Doorway(name, art, at, to).With(new DragInDoor());
         return door.Find("Closed") is { } closed
             ? door.With(new Main_OpenDoor { openDoor = door["Open"], closeDoor = closed, openDoor_Sound = SoundType.openDoor })
             : door.With(new Main_OpenDoor_DB { openDoorName = SwingOpen });

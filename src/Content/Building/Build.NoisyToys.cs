@@ -23,4 +23,15 @@ public static partial class Build
     /// <summary>A bottle or sponge that gives off mist or foam while it is held.</summary>
     public static Node Spritzer(string name, string art, Particles mist, SoundType loop, Vec2 at = default) =>
         Toy(name, art, at).With(mist.Running().From(art)).With(new Spa_DragShowEffect { part = mist, playSound = loop });
+
+    /// <summary>Makes up a face that its anchor "huaZhuangPoint" is rested on.</summary>
+    public static Node MakeUp(string name, string art, Vec2 at = default) => Carried(name, art, new HuaZhuang(), at)
+        .With(Point("huaZhuangPoint", Drawing.Load(art).Pivot("huaZhuangPoint")).With(Group("Glitter").With(Sprays.Glitter().Running())));
+
+    /// <summary>Plays its tune as the room's music while a character holds it.</summary>
+    public static Node Instrument(string name, string art, SoundType tune, Vec2 at = default)
+    {
+        var (goods, notes) = (new Toys(), Sprays.Notes().Running().From(art, "Notes").Hidden());
+        return Carried(name, art, goods, at).With(notes).With(new Stage_DragPlaySound { thisGoods = goods, soundType = tune, effect = notes });
+    }
 }

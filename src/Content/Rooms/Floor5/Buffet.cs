@@ -12,15 +12,16 @@ public static partial class Seaside
             [Cup("Glass", drink: "juice"), Cup("Goblet", drink: "berry"), Food("Pineapple"), Food("Coconut")]),
         Table("BuffetTable", "seaside/buffet-table", at: (1.8, -3.1),
             [Food("Bread"), Tray("Plate", "seaside/plate", holding: Food("Sausage")), Food("Bun"), Food("Patty")]),
-        Grill("Grill", "seaside/grill", at: (6, -3.3), Food("Corn")),
+        Grill("Grill", "seaside/grill", at: (6, -3.3), SeasideClips.Embers),
         Palm("Palm", at: (9.2, -2.95)).Mirrored(),
         Bin("Bin", "seaside/bin", at: (8.1, -3.4)),
         Dispenser("CoolBox", "seaside/cool-box", at: (-6, -4.8), "IceLolly", () => Food("IceLolly")),
         Dispenser("BallCrate", "seaside/toy-crate", at: (-8.4, -4.7), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")),
-        Table("PicnicTable", "seaside/picnic-table", at: (-1.7, -4.9), [Food("Skewer"), Toy("Sauce", "seaside/sauce-bottle")]),
+        Table("PicnicTable", "seaside/picnic-table", at: (-1.7, -4.9), [Food("Skewer"), Food("Corn"), Toy("Sauce", "seaside/sauce-bottle")]),
         Chair("Stool", "seaside/barrel-stool", at: (-3.9, -4.9)),
         Chair("Stool2", "seaside/barrel-stool", at: (0.5, -4.9)),
         Toy("Tongs", "seaside/tongs", at: (5, -4.3)).Turned(-65),
+        FirstVisit("Ryan", at: (3.4, -4.7)),
         Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Depth(-3.2f));
 
     static Node Lantern(string name, Vec2 at) =>

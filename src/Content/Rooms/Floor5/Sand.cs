@@ -10,7 +10,7 @@ public static partial class Seaside
         Palm("Palm", at: (-8.4, -2.92)),
         Cupboard("BeachHut", "seaside/beach-hut", at: (-5.2, -3), inside:
         [
-            [Toy("SunCream", "seaside/sun-cream"), Toy("Kite", "seaside/kite")],
+            [Garment("swimsuit"), Garment("surf-suit")],
             [Toy("FlipFlops", "seaside/flip-flops"), Tray("Basket", "seaside/picnic-basket")],
         ]),
         Rotator("Parasol", "seaside/parasol", at: (0.2, -3), part: "Canopy", limit: 20),
@@ -29,7 +29,10 @@ public static partial class Seaside
         Toy("Scallop", "seaside/scallop", at: (-3.5, -4.1)).Buried(Drift),
         Toy("SandDollar", "seaside/sand-dollar", at: (-2.7, -5)).Buried(Drift),
         Toy("Starfish", "seaside/starfish", at: (3.2, -3.9)).Buried(Drift),
-        Toy("Coconut", "seaside/coconut", at: (-7.6, -3.15)),
+        HeadWear("sunglasses", at: (-0.7, -4.5)),
+        Toy("SunCream", "seaside/sun-cream", at: (1.7, -4.6)),
+        Toy("Kite", "seaside/kite", at: (-6.9, -3.1)),
+        Toy("Coconut", "seaside/coconut", at: (-7.8, -3.15)),
         Toy("Surfboard", "seaside/surfboard", at: (-2.9, -3.15)),
         Toy("Bucket", "seaside/bucket", at: (3.4, -5)),
         Toy("Spade", "seaside/spade", at: (4.4, -4.9)).Buried(Drift),

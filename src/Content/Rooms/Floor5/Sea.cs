@@ -18,7 +18,7 @@ public static partial class Seaside
                 Toy("LifeBelt", "seaside/life-belt"),
                 Toy("FishingNet", "seaside/fishing-net"),
                 Toy("Snorkel", "seaside/snorkel"),
-                Toy("Bucket", "seaside/bucket"),
+                HeadWear("sailor-cap"),
             ])),
             Water("Water", [(-9.5, -4.5), (6.9, -4.5), (6.5, -2.85), (1.6, -2.85), (1.2, -2.1), (-9.5, -2.1)],
                 boat,
@@ -37,6 +37,7 @@ public static partial class Seaside
             Roaming("Deep", new Box((-9, -6.2), (5, -3)), Layer.Rug, speed: (1.5f, 2),
                 Picture("Shoal", "seaside/little-fishes", at: (-1, -3.6)),
                 Picture("Shoal2", "seaside/little-fishes", at: (3, -5.4))),
+            FirstVisit("Brook", at: (-2.6, -2.2)),
             Chair("LifeguardChair", "seaside/lifeguard-chair", at: (8.9, -3)),
             Pet("Octopus", "seaside/octopus", at: (7.7, -3.6), SeasideClips.Octopus, SoundType.zhangyu));
     }

@@ -6,6 +6,7 @@ namespace Ribbonbell.Content;
 static class SeasideClips
 {
     public static readonly Clip Plane = new Clip("idle", 0.8f).ScaleY("Propeller", 1, 0.2f, 1, 0.2f, 1, 0.2f, 1).Turn("Banner", -3, 3, -3);
+    public static readonly Clip Embers = new Clip("idle", 1.4f).Fade("Embers", 1, 0.55f, 1);
     public static readonly Clip Boat = new Clip("idle", 3).ScaleX("Sail", 1, 0.9f, 1);
 
     public static readonly Clip Beacon = CommonClips.Lit.ScaleX("Glow", 1, 0.3f, 1);

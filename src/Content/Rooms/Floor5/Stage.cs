@@ -33,6 +33,7 @@ public static partial class Seaside
         Toy("Maracas", "seaside/maracas", at: (2, -4.3)).Rattling(SoundType.fenmotiaoliao),
         Carried("PartyHorn", "seaside/party-horn", Squeaky(SoundType.guaiwu), at: (2.4, -5)).Turned(-60),
         Toy("Garland", "seaside/flower-garland", at: (-7.3, -3.2)),
+        HeadWear("party-hat", at: (0.3, -4.9)),
         Toy("Gift", "seaside/gift", at: (7.6, -4)));
 
     /// <summary>A bunch of three, tied to a weight.</summary>

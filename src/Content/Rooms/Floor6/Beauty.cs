@@ -32,11 +32,13 @@ public static partial class Salon
         ]),
         Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)),
         Chair("Pouffe3", "salon/pouffe", at: (2.6, -3.7)),
-        Shelf("HatShelf", "salon/long-shelf", at: (6, 2.7), [HeadWear("SunHat"), HeadWear("PearlTiara"), HeadWear("BunnyHood"), HeadWear("TopHat")]),
+        Shelf("HatShelf", "salon/long-shelf", at: (6, 2.7),
+            [HeadWear("sun-hat"), HeadWear("pearl-tiara"), HeadWear("bunny-hood"), HeadWear("top-hat")]),
         Shelf("MaskShelf", "salon/long-shelf", at: (6, 0.9),
-            [HeadWear("CucumberMask"), HeadWear("StrawberryMask"), HeadWear("PandaMask"), HeadWear("SleepMask")]),
+            [HeadWear("cucumber-mask"), HeadWear("strawberry-mask"), HeadWear("panda-mask"), HeadWear("sleep-mask")]),
         Shelf("GlassesShelf", "salon/long-shelf", at: (6, -0.5),
-            [HeadWear("RoundGlasses"), HeadWear("HeartGlasses"), HeadWear("MasqueradeMask"), HeadWear("HeroMask")]),
+            [HeadWear("round-glasses"), HeadWear("heart-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
         HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
+        FirstVisit("Lyte", at: (2.6, -3)),
         Plant("Plant", at: (8.3, -4.3)));
 }

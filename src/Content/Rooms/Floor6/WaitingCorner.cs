@@ -8,6 +8,8 @@ public static partial class Salon
         Scenery("Fern", "salon/hanging-fern", at: (6, Ceiling)),
         Rug("Rug", "salon/oval-rug", at: (2, -4.3)),
         Door("BridalShopDoor", "salon/door", at: (-7.8, Skirting), to: SceneNameType.Floor1),
+        Arrival(at: (-6.8, -3.8), SceneNameType.Floor1),
+        FirstVisit("Camalia", at: (1.1, -2.2)),
         Chime("BarberPole", "salon/barber-pole", at: (-5.5, 1.6), SoundType.jiandao, SalonClips.BarberPole).Sorted(Layer.Fixture),
         CeilingLamp("Lamp", x: -1.9f),
         Table("FrontDesk", "salon/front-desk", at: (-3.6, -3.2), [Food("Lollipop").At((0.1, 0))]),

@@ -21,6 +21,7 @@ public class Boom : MyCollButton
     void UpEvent()
     {
         if (!whole) return;
+        MyAnalytics.LogEvent(PoppedEvent);
         CoroutineUtils.StartCoroutine_z(Pop(Node.Get<Sprite>()));
     }
 
@@ -81,6 +82,7 @@ public class QiqiuSkel : MyCollButton
     void Down()
     {
         if (!canClick) return;
+        MyAnalytics.LogEvent(Boom.PoppedEvent);
         canClick = false;
         Bangs.PlayAny();
         skeleton.Play(Pop).Then(() => skeleton.Play(Return).Then(() =>

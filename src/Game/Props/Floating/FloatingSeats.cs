@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>A place in a boat or a float: whoever is in it is as deep in the water as it is.</summary>
-public class CanInWater_Vessel : Vessel
+public class CanInWater_Vessel : Vessel, ICharaVessel_LoadScene
 {
     /// <summary>The boat.</summary>
     public Goods? parentGoods => field ??= Node.FindAbove<Goods>();
