@@ -8,7 +8,7 @@ public static partial class Build
     /// <summary>Something out of which a finger pulls one prop after another.</summary>
     /// <param name="product">The name under which the pool keeps what it makes.</param>
     public static Node Dispenser(string name, string art, Vec2 at, string product, Func<Node> make) =>
-        Picture(name, art, at).Sorted().Standing().With(TouchArea(art), new DragToCreateSth { toCreate_Obj = new(product, make) });
+        Picture(name, art, at).Sorted().Standing().Solid(art).With(TouchArea(art), new DragToCreateSth { toCreate_Obj = new(product, make) });
 
     /// <summary>A picture one of whose groups turns with the finger, freely or up to some degrees each way.</summary>
     public static Node Rotator(string name, string art, Vec2 at, string part, float limit = 0) => Unfolded(name, art, at)
@@ -24,7 +24,8 @@ public static partial class Build
 
     /// <summary>A machine that taps switch on and off, with a stream from its anchor "Mouth". Its clip "running" loops while it is on.</summary>
     public static Node Blower(string name, string art, Vec2 at, Particles stream, SoundType sound, bool on, params Clip[] clips) =>
-        Tappable(name, art, new ClickPlayEffect { par = stream, soundType = sound, isPlay = on }, at, clips).With(stream.From(art)).Switched(on);
+        Tappable(name, art, new ClickPlayEffect { par = stream, soundType = sound, isPlay = on }, at, clips)
+            .With(stream.From(art)).Solid(art).Switched(on);
 
     /// <summary>A <see cref="Blower"/> that starts off, and hums while it is on.</summary>
     public static Node Jet(string name, string art, Vec2 at, Particles stream, SoundType hum, params Clip[] clips) =>
@@ -44,9 +45,18 @@ public static partial class Build
     /// <summary>Gives a place in the room a sound of its own.</summary>
     public static Node Ambience(string name, Vec2 at, SoundType loop) => Point(name, at).With(new St_3DSound { soundType = loop });
 
+    /// <summary>If it stands on the floor, nothing can be lost behind it: what is let go over it lands in front.</summary>
+    static Node Solid(this Node prop, string art)
+    {
+        const float Tallest = 1.8f;
+        var box = Art.Load(art).Bounds;
+        var hidden = new Box(box.Min with { Y = -0.05f }, box.Max with { Y = Math.Min(box.Max.Y, Tallest) });
+        return prop.LocalY > FloorBack ? prop : prop.With(Container("Footprint", new OnGroundFurniture_GroundVessel(), hidden));
+    }
+
     static Node Firing(string name, string art, ClickToCreateEffect button, Vec2 at, SoundType sound, Clip[] clips)
     {
-        var prop = Answering(name, art, button, at, clips);
+        var prop = Answering(name, art, button, at, clips).Solid(art);
         button.createPoint = prop["Mouth"];
         button.OnMouseClick += () => sound.Play();
         return prop;

@@ -4,13 +4,13 @@ namespace Ribbonbell.Content;
 public static partial class Build
 {
     /// <summary>In front of whatever sits in the same tub or boat.</summary>
-    internal const int RimOrder = 2000;
+    public const int RimOrder = 2000;
 
     /// <summary>Open water. Its outline starts with the front edge, left to right; let its back edge lie above the floor's.</summary>
-    public static Node Water(string name, Vec2[] outline, params Node[] afloat)
+    public static Node Water(string name, float depth, Vec2[] outline, params Node[] afloat)
     {
         foreach (var goods in afloat) goods.Get<Goods>().reToVesselType = RebuildToVesselEnum.startParVessel;
-        var water = Splashing(new() { getXType = InVesselXType.nearby });
+        var water = Splashing(new() { waterDeep = depth, getXType = InVesselXType.nearby });
         var area = Box.Enclosing(outline);
         return Container(name, water, area with { Min = area.Min + Vec2.Down * 2 }, outline).With(afloat);
     }
@@ -83,13 +83,13 @@ public static partial class Build
     {
         var top = Top(Drawing.Load(art).GetMark("Top"), new floatVessel { maxCount = 1, FloatY = 0.4f }, holding);
         holding.Get<Goods>().reToVesselType = RebuildToVesselEnum.startParVessel;
-        return Picture(name, art, at).Sorted().Standing().With(top.Set<BoxCollider>(area => area.Box = area.Box.Grown(0.4f)));
+        return Picture(name, art, at).Sorted().Standing().With(top.Set<BoxCollider>(area => area.Box = area.Box.Grown(0.4f)), Footprint(art));
     }
 
     static Node Pool(string name, string art, Vec2 at, Func<Node, WaterPool> rules)
     {
         const float Puddle = 0.15f;
-        var basin = Unfolded(name, art, at).With(TouchArea(art), new MyCollButton());
+        var basin = Unfolded(name, art, at).Solid(art).With(TouchArea(art), new MyCollButton());
         basin["Pool"].Scaled(Puddle);
         return basin.With(rules(basin));
     }

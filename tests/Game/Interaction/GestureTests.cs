@@ -37,9 +37,9 @@ public sealed class GestureTests
     public void ADispenserHandsOutOneThingToEachTouchAndReusesWhatWasBinned()
     {
         using var game = With(() =>
-            [Dispenser("Crate", "seaside/toy-crate", (-4, -4), "Ball", () => Toy("Ball", "seaside/beach-ball")), Bin("Bin", "seaside/bin", (4, -4))]);
+            [Dispenser("Crate", "seaside/toy-crate", (-4, -4), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")), Bin("Bin", "seaside/bin", (4, -4))]);
         var finger = game.Press("Crate").Hold(0.1f).MoveTo(new Vec2(0, 1));
-        var ball = game.Find<Goods>("Ball");
+        var ball = game.Find<Goods>("BeachBall");
         Assert.Equal(0, Vec2.Distance(game.Where(ball), (0, 1)), 0.2f);
         Assert.Equal((-4, -4), game.Find("Crate").XY);
         finger.Release();

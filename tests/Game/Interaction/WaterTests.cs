@@ -6,9 +6,9 @@ namespace Ribbonbell.Tests;
 /// <summary>Sinking, bobbing and getting wet, in the water and in what floats on it.</summary>
 public sealed class WaterTests
 {
-    const float Surface = -3;
+    const float Surface = -2;
 
-    static readonly Vec2 Sea = (-3, Surface), Shore = (5, -4);
+    static readonly Vec2 Sea = (-3, -3), Shore = (5, -4);
 
     [Theory]
     [InlineData("seaside/surfboard", 0.8f, 0)]
@@ -18,8 +18,8 @@ public sealed class WaterTests
     {
         using var game = With(() => [Pool(), art == "salon/duck" ? Floater("Thing", art, Shore) : Toy("Thing", art, Shore)]);
         var thing = game.Find<Goods>("Thing");
-        game.Drag(thing, Sea);
-        game.Wait(1);
+        game.Drag(thing, Sea + Vec2.Up * 3);
+        game.Wait(1.5f);
 
         var heights = Enumerable.Range(0, 130).Select(_ => Next(game, thing)).ToList();
         Assert.Equal(Surface - draught, heights.Min(), 0.02f);
@@ -32,7 +32,7 @@ public sealed class WaterTests
     }
 
     [Fact]
-    public void ASwimmerIsWetButForHerHairAndIsFoundSoAgain()
+    public void ASwimmerIsWetButForHerHairAndHeartAndIsFoundSoAgain()
     {
         using var game = With(() => [Pool()]);
         var leah = game.BringOut("Leah", onto: Sea);
@@ -40,6 +40,7 @@ public sealed class WaterTests
         game.Wait(1);
         Assert.Equal(depth, leah.Node.Y);
         Assert.Equal(leah.mpb!.Value.Y + 0.1f - 0.8f, depth, 0.01f);
+        Assert.NotEqual(leah.mpb, leah.impression!.Badge.jindu.Waterline);
         Assert.All(leah.Node.AllBelow<Sprite>().Where(sprite => sprite.Name == "dise"), hair => Assert.Null(hair.Waterline));
 
         game.GoTo(SceneNameType.SelectRoom);
@@ -77,12 +78,12 @@ public sealed class WaterTests
         using var game = With(() => [Pool(SwimRing("Ring", "seaside/swim-ring", Sea))]);
         var leah = game.BringOut("Leah", onto: "Inside");
         game.GoTo(SceneNameType.SelectRoom);
-        Assert.Equal((false, false), (leah.Node.Has<Mask>(), IsWet(leah)));
+        Assert.Equal((false, false), (leah.Node.FindAbove<Mask>() is not null, IsWet(leah)));
         game.GoTo(SceneNameType.Floor7);
-        Assert.Equal(("Inside", true, true), (leah.parentVessel?.Name, leah.Node.Has<Mask>(), IsWet(leah)));
+        Assert.Equal(("Inside", true, true), (leah.parentVessel?.Name, leah.Node.FindAbove<Mask>() is not null, IsWet(leah)));
 
         game.Drag(leah, Shore);
-        Assert.Equal((false, false), (leah.Node.Has<Mask>(), IsWet(leah)));
+        Assert.Equal((false, false), (leah.Node.FindAbove<Mask>() is not null, IsWet(leah)));
     }
 
     [Fact]
@@ -140,8 +141,10 @@ public sealed class WaterTests
         Assert.Equal((2, Vec2.One), (bin.LocalY, beam!.LocalScale));
     }
 
-    static Node Pool(params Node[] afloat) => Water("Pool", [(-8, -4.5), (0, -4.5), (0, -2), (-8, -2)], afloat);
-    static bool IsWet(Goods goods) => goods.Node.AllBelow<Sprite>(inactiveToo: true).Any(sprite => sprite.Waterline is not null);
+    static Node Pool(params Node[] afloat) => Water("Pool", depth: 0.8f, [(-8, -4.5), (0, -4.5), (0, -2), (-8, -2)], afloat);
+    static bool IsWet(Goods goods) =>
+        goods.Node.AllBelow<Sprite>(inactiveToo: true).Any(sprite => sprite.Waterline is not null && sprite.Node.FindAbove<IStaysDry>() is null);
+
 
     static float Next(Play game, Goods goods)
     {

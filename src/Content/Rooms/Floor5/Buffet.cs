@@ -22,7 +22,7 @@ public static partial class Seaside
         Chair("Stool2", "seaside/barrel-stool", at: (0.5, -4.9)),
         Toy("Tongs", "seaside/tongs", at: (5, -4.3)).Turned(-65),
         FirstVisit("Ryan", at: (3.4, -4.7)),
-        Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Depth(-3.2f));
+        Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Scaled(0.85f).Depth(-3.2f));
 
     static Node Lantern(string name, Vec2 at) =>
         Glowing(name, "seaside/lantern", at, SeasideClips.Lantern).Sorted(Layer.Fixture);

@@ -20,7 +20,7 @@ public static partial class Seaside
                 Toy("Snorkel", "seaside/snorkel"),
                 HeadWear("sailor-cap"),
             ])),
-            Water("Water", [(-9.5, -4.5), (6.9, -4.5), (6.5, -2.85), (1.6, -2.85), (1.2, -2.1), (-9.5, -2.1)],
+            Water("Water", depth: 1.1f, [(-9.5, -4.3), (6.9, -4.3), (6.5, -2.85), (1.6, -2.85), (1.2, -2.1), (-9.5, -2.1)],
                 boat,
                 SwimRing("SwimRing", "seaside/swim-ring", at: (0.9, -3.5)),
                 Floater("ToySailboat", "seaside/toy-sailboat", at: (4.4, -3.8)),

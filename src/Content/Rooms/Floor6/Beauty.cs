@@ -5,10 +5,10 @@ public static partial class Salon
     static Node Beauty(float x) => Corner("Beauty", x,
         Scenery("Garland", "salon/bow-garland", at: (-5, 5.3)),
         Scenery("Poster", "salon/poster-braid", at: (-8.6, 2.2)),
-        Scenery("Window", "salon/round-window", at: (-3.6, 2.9)),
-        Scenery("NailSign", "salon/nail-sign", at: (-0.7, 2.8)),
+        Scenery("Window", "salon/round-window", at: (-3, 3.1)),
+        Scenery("NailSign", "salon/nail-sign", at: (-0.5, 2.8)),
         Rug("Rug", "salon/oval-rug", at: (-3.2, -4.3)),
-        CeilingLamp("Lamp", x: 1.6f),
+        CeilingLamp("Lamp", x: 1.7f),
         Table("Vanity", "salon/vanity", at: (-5.8, -3.1),
         [
             MakeUp("Lipstick", "salon/lipstick"),
@@ -32,13 +32,13 @@ public static partial class Salon
         ]),
         Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)),
         Chair("Pouffe3", "salon/pouffe", at: (2.6, -3.7)),
-        Shelf("HatShelf", "salon/long-shelf", at: (6, 2.7),
+        Shelf("HatShelf", "salon/long-shelf", at: (5.6, 2.7),
             [HeadWear("sun-hat"), HeadWear("pearl-tiara"), HeadWear("bunny-hood"), HeadWear("top-hat")]),
-        Shelf("MaskShelf", "salon/long-shelf", at: (6, 0.9),
+        Shelf("MaskShelf", "salon/long-shelf", at: (5.6, 0.9),
             [HeadWear("cucumber-mask"), HeadWear("strawberry-mask"), HeadWear("panda-mask"), HeadWear("sleep-mask")]),
-        Shelf("GlassesShelf", "salon/long-shelf", at: (6, -0.5),
+        Shelf("GlassesShelf", "salon/long-shelf", at: (5.6, -0.5),
             [HeadWear("round-glasses"), HeadWear("heart-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
         HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (2.6, -3)),
-        Plant("Plant", at: (8.3, -4.3)));
+        Plant("Plant", at: (8.4, -3.7)));
 }

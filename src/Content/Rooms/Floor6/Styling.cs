@@ -19,7 +19,7 @@ public static partial class Salon
         Shelf("DyeShelf", "salon/shelf", at: (1.7, 1.3),
             [Toy("DyeBottle", "salon/dye-bottle"), Toy("WigHead", "salon/wig-head"), Toy("DyeBowl", "salon/dye-bowl")]),
         Blower("DyeMachine", "salon/dye-machine", at: (0.9, -3.1), Sprays.Bubbles().Coloured(Effects.Pastels), SoundType.hairchangecolor, on: false,
-            SalonClips.DyeMachine).With(Footprint("salon/dye-machine")),
+            SalonClips.DyeMachine),
         Table("Trolley", "salon/trolley", at: (2.9, -3.9), [Toy("Rollers", "salon/rollers")], [Toy("HandMirror", "salon/hand-mirror"), Toy("Comb", "salon/comb")]),
         HoodDryer("HoodDryer", at: (5.3, -3.1)),
         HoodDryer("HoodDryer2", at: (8, -3.1)),
@@ -32,5 +32,5 @@ public static partial class Salon
         Table("Desk", "salon/styling-desk", at: (0, -3), tools));
 
     static Node HoodDryer(string name, Vec2 at) => Chair(name, "salon/hood-dryer", at)
-        .With(Jet("Hood", "salon/dryer-hood", at: (0, 4.2), Sprays.Mist(heading: 270, "#ffe4ec"), SoundType.kongtiao, SalonClips.Hood).Sorted(RimOrder));
+        .With(Jet("Hood", "salon/dryer-hood", at: (0, 4.2), Sprays.Mist(heading: 90, "#ffe4ec"), SoundType.kongtiao, SalonClips.Hood).Sorted(RimOrder));
 }

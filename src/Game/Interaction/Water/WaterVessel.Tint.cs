@@ -14,12 +14,15 @@ public partial class WaterVessel
     {
         foreach (var carried in goods.Node.AllBelow<Goods>(inactiveToo: true)) carried.mpb = water;
         foreach (var sprite in goods.Node.AllBelow<Sprite>(inactiveToo: true))
-            if (!hairpart.Contains(sprite.Name))
+            if (!hairpart.Contains(sprite.Name) && sprite.Node.FindAbove<IStaysDry>() is null)
                 sprite.Waterline = water;
     }
 
     public static void SetDefMat(Goods goods) => SetWaterMat(goods, null);
 }
+
+/// <summary>Something that hovers over a prop, and that the water's tint leaves alone.</summary>
+public interface IStaysDry;
 
 public partial class Goods
 {

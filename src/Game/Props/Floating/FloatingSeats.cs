@@ -29,21 +29,6 @@ public class Youyongquan : Component
     /// <summary>The shape of the ring's near side.</summary>
     public required Sprite ring;
 
-    readonly Dictionary<Goods, Mask> swimmers = [];
-
-    protected override void OnStarted()
-    {
-        var vessel = Node.Get<Vessel>();
-        vessel.onChildAdded += goods =>
-        {
-            Free(goods);
-            swimmers[goods] = goods.Node.Add(new Mask(ring, outside: true));
-        };
-        vessel.onChildRemoved += Free;
-    }
-
-    void Free(Goods goods)
-    {
-        if (swimmers.Remove(goods, out var mask)) mask.Destroy();
-    }
+    // The swimmer hangs below this node, and so is masked for exactly as long as she is in the ring.
+    protected override void OnStarted() => Node.Add(new Mask(ring, outside: true));
 }

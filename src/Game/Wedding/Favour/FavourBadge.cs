@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>The heart that floats over a character's hair or hat, with its number, its wish bubble and the hearts that fly from it.</summary>
-public sealed class FavourBadge : Component
+public sealed class FavourBadge : Component, IStaysDry
 {
     const float PulseSeconds = 1, PulseScale = 0.8f, RiseSeconds = 2;
     const float StepSeconds = 0.5f, SplitSeconds = 1, FlownScale = 3, HalfTilt = 10;
