@@ -63,6 +63,23 @@ public static partial class Build
         });
     }
 
+    /// <summary>A box to carry, which a <see cref="BoxKey"/> turns from its group "Closed" to its group "Opened" for good.</summary>
+    public static Node LockedBox(string name, string art) => Carried(name, $"{art}#Closed", Inedible(new KeyTarget { unLock = $"{art}#Opened" }))
+        .Set<Sprite>(whole => whole.Art = null)
+        .With(Picture("Closed", $"{art}#Closed"), Picture("Opened", $"{art}#Closed").Hidden())
+        .With(new FoodTitle { foodType = FoodEnum.key }, new MyCollButton { clickPlaySound = false })
+        .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar });
+
+    public static Node BoxKey(string name, string art) => Carried(name, art, Inedible(new KeyToys())).With(new FoodTitle());
+
+    /// <summary>A box and its key count as food only so that they can find each other.</summary>
+    static Food Inedible(Food food)
+    {
+        food.hitTitles.Remove(_MyTitleEnum.food);
+        food.hitCharaTitles = [_MyTitleEnum.characters_hand];
+        return food;
+    }
+
     static Node Piece(string name, string art, Vec2 at, Node[][] holding, Node doors) =>
         Group(name, at, doors).Sorted().Standing().With(Tops(art, holding)).With(Footprint(art));
 

@@ -35,5 +35,5 @@ public static partial class BridalShop
     }
 
     static Node ModelHead(Vec2 at) =>
-        Picture("ModelHead", Shop + "model-head", at).With(TopOf(Shop + "model-head", new ModelHeadVessel { maxCount = 1 }));
+        Picture("ModelHead", Shop + "model-head", at).With(TopOf(Shop + "model-head", new ModelHeadVessel { Mytitle = _MyTitleEnum.hatShelf, maxCount = 1 }));
 }

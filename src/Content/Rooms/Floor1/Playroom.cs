@@ -17,7 +17,7 @@ public static partial class BridalShop
             Pony(at: (1.3, -3.4)),
             Food("Apple", at: (-1, -4.6)),
             Food("Carrot", at: (0.5, -4.8)),
-            Basket("ToyBasket", Shop + "toy-basket", at: (4.6, -3.3), Toy("Ball", Shop + "ball"), Toy("Blocks", Shop + "blocks")),
+            Basket("ToyBasket", Shop + "toy-basket", at: (4.6, -3.3), Toy("ToyBall", Shop + "ball"), Toy("Blocks", Shop + "blocks")),
             Teddies(at: (3, -4.8)),
             RoseTree(at: (7.3, -3.05)));
     }

@@ -12,12 +12,12 @@ public static partial class Church
             LockedCupboard("LockedCupboard", Nave + "locked-cupboard", at: (-7, -3), goldKey,
                 inside:
                 [
-                    [HeartKey(), Toy("Certificate", Nave + "scroll")],
+                    [BoxKey("HeartKey", Nave + "heart-key"), Toy("Certificate", Nave + "scroll")],
                 ],
                 [Toy("CupboardVase", Nave + "lily-vase"), Candle("CupboardCandle")]),
             Cupboard("Sideboard", Nave + "sideboard", at: (-3.2, -3.1),
                 inside: [[Food("Croissant", rules: new Food_F { canRebuild = true }), Food("Grapes")]],
-                [TreasureBox(), Cup("Glass", rules: new Cup_PickWater_F { canRebuild = true })]),
+                [LockedBox("TreasureBox", Nave + "treasure-box"), Cup("Glass", rules: new Cup_PickWater_F { canRebuild = true })]),
             WaterCooler(at: (-0.4, -3.05)),
             Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9)),
             Drawer("NightStand", Nave + "night-stand", at: (1.5, -3.1), inside: [Toy("Letter", Nave + "envelope")],
@@ -26,26 +26,6 @@ public static partial class Church
             Carried("GoldKey", Nave + "gold-key", goldKey, at: (-4.9, -4.5)),
             Toy("Slipper", Nave + "slippers", at: (3.4, -4.5)),
             Toy("OtherSlipper", Nave + "slippers", at: (4.5, -4.7)));
-    }
-
-    static Node HeartKey() => Carried("HeartKey", Nave + "heart-key", Inedible(new KeyToys())).With(new FoodTitle());
-
-    static Node TreasureBox()
-    {
-        const string Box = Nave + "treasure-box";
-        return Carried("TreasureBox", Box + "#Closed", Inedible(new KeyTarget { unLock = Box + "#Opened" }))
-            .Set<Sprite>(whole => whole.Art = null)
-            .With(Picture("Closed", Box + "#Closed"), Picture("Opened", Box + "#Closed").Hidden())
-            .With(new FoodTitle { foodType = FoodEnum.key }, new MyCollButton())
-            .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar });
-    }
-
-    /// <summary>The box and its key count as food only so that they can find each other.</summary>
-    static Food Inedible(Food food)
-    {
-        food.hitTitles.Remove(_MyTitleEnum.food);
-        food.hitCharaTitles = [_MyTitleEnum.characters_hand];
-        return food;
     }
 
     static Node WaterCooler(Vec2 at)

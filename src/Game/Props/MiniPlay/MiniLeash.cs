@@ -27,12 +27,15 @@ public sealed class MiniLeash
         if (ScenePlayItem.Instance is not { } area) return;
         goods.Node.SetParent(area.dragInMiniPar ?? area.Node);
         goods.ThisSortingOrder = area.dragInMiniSorting;
+
+        // Standing on a region's very edge, it would otherwise not budge until the finger had brought its feet inside.
+        EnterRegionAt(goods.this_Coll2D.Bounds.Center, area);
     }
 
     public void MoveTo(Vec2 point)
     {
         var area = ScenePlayItem.Instance;
-        if (area?.miniPlayRange.FindIndex(region => MyHelper.IsInPolygon(point, region)) is >= 0 and var entered) p0Index = entered;
+        EnterRegionAt(point, area);
         if (area is null || p0Index < 0) Log.Warning("无法确定须限制在哪个范围里");
         else goods.Node.Position = area.Clamp(point, p0Index).WithZ(0);
     }
@@ -50,5 +53,10 @@ public sealed class MiniLeash
         goods.Node.SetParent(pickedUp.Parent);
         goods.ThisSortingOrder = pickedUp.Order;
         goods.move_Tween = goods.Node.MoveLocalTo(pickedUp.Place, ReturnSeconds);
+    }
+
+    void EnterRegionAt(Vec2 point, ScenePlayItem? area)
+    {
+        if (area?.miniPlayRange.FindIndex(region => MyHelper.IsInPolygon(point, region)) is >= 0 and var entered) p0Index = entered;
     }
 }
