@@ -49,6 +49,7 @@ public static partial class Build
         var (art, kind) = ($"head-wear/{name}", Wardrobe.HeadWear[name]);
         wear ??= kind switch { TouShiEnum.faceMask => new TouShi_MianMo(), TouShiEnum.hoods => new TouShi_WithBackHair(), _ => new TouShi() };
         (wear.touShiTypes, wear.hitCharaTitles) = ([kind], [characters_Tou, characters_hand]);
+        wear.hitTitles.Add(hatShelf);
         wear.baseTouType = kind switch
         {
             TouShiEnum.erhuan => TouShiBaseEnum.Jaw,

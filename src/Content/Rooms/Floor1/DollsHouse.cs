@@ -44,7 +44,8 @@ public static partial class BridalShop
     static Node Doll(string who, float x)
     {
         var art = $"{Shop}doll-{who.ToLowerInvariant()}";
-        return Carried($"Doll{who}", art, new Chara_mini(), at: (x, 0));
+        return Carried($"Doll{who}", art, new Chara_mini(), at: (x, 0))
+            .With(Point("Mouth", Drawing.Load(art).GetMark("Mouth").Center).With(new CharaMiniMouthVessel()));
     }
 
     static Node Morsel(string kind) => Carried($"Mini{kind}", $"{Shop}mini-{kind.ToLowerInvariant()}", new Food_mini()).With(new FoodTitle());

@@ -9,9 +9,12 @@ public static partial class BridalShop
         Shelf("WallRail", Shop + "wall-rail", at: (-4.4, 3),
             [
                 Tray("StripedBox", Shop + "hat-box"), Toy("Gloves", Shop + "gloves"),
+                HeadWear("top-hat"), HeadWear("sun-hat"),
                 Toy("Fan", Shop + "fan"),
-            ]),
-        Table("FloorRail", Shop + "dress-rail", at: (-4.4, -3.05)),
+            ])
+            .With(Hangers(Shop + "wall-rail", "snowflake-gown", "qipao", "starlight-gown", "lehenga", "tea-length-gown")),
+        Table("FloorRail", Shop + "dress-rail", at: (-4.4, -3.05))
+            .With(Hangers(Shop + "dress-rail", "mermaid-gown", "prince-suit", "tiered-gown", "blue-check-suit", "white-tuxedo")),
         Table("ShoeCubbies", Shop + "shoe-cubbies", at: (2.2, -3.05), [Toy("FabricRoll", Shop + "fabric-roll"), Toy("RibbonReel", Shop + "ribbon-reel")])
             .With(Cubbies(Shop + "shoe-cubbies",
                 Toy("GlassSlipper", Shop + "glass-slipper"), Toy("RoseShoe", Shop + "rose-shoe"),
@@ -26,6 +29,10 @@ public static partial class BridalShop
                 new AnimToys_F { animName = "sew", dragSound = SoundType.fengrenji, hitCharaTitles = [] }, at: (-0.6, 0)),
             LivelyToy("Scissors", Shop + "scissors", ShopClips.Wiggle, Trick(SoundType.jiandao), at: (1.1, 0)),
         ]),
+        FirstVisit("Aaron", at: (-0.1, -4.8)),
         Toy("SpareRoll", Shop + "fabric-roll", at: (4.6, -4.5)),
         Toy("SpareSpool", Shop + "spool", at: (5.9, -4.8)));
+
+    static IEnumerable<Node> Hangers(string rail, params string[] garments) =>
+        Drawing.Load(rail).MarksLike("Hook").Zip(garments, (hook, garment) => Hanger(hook.Id, garment, hook.Center + Vec2.Up * 0.1f));
 }

@@ -8,9 +8,9 @@ public static partial class BridalShop
         Rug("Rug", Shop + "rug", at: (-0.8, -4.35)),
         Booth(at: (-7.6, -2.7)),
         Pet("Mirror", Shop + "tall-mirror", at: (-4.1, -3), ShopClips.Mirror, SoundType.stepstar).With(Footprint(Shop + "tall-mirror")),
-        Shelf("VeilShelf", Shop + "wall-shelf", at: (-3.4, 2.7)),
-        Shelf("WingShelf", Shop + "wall-shelf", at: (0.4, 2.7)),
         VeilSpot(at: (-0.6, -3.5)),
+        Shelf("VeilShelf", Shop + "wall-shelf", at: (-3.4, 2.7), [HeadWear("cathedral-veil"), HeadWear("bow-veil")]),
+        Shelf("WingShelf", Shop + "wall-shelf", at: (0.4, 2.7), [Wings("angel-wings"), Wings("butterfly-wings")]),
         HookRail("BagHooks", Shop + "hook-board", at: (4.4, 3.3),
             ByItsHandle("Handbag", Shop + "handbag"), ByItsHandle("Necklace", Shop + "necklace"), ByItsHandle("PearlPurse", Shop + "pearl-purse")),
         LightString("MirrorBulbs", Shop + "bulb-mirror", at: (3.9, -1.3)),
@@ -20,9 +20,12 @@ public static partial class BridalShop
                 LivelyToy("Perfume", Shop + "perfume", ShopClips.Perfume, Trick(SoundType.xiangshui)),
                 Toy("CrystalScent", Shop + "crystal-scent"), Toy("Hairbrush", Shop + "hairbrush"), Toy("HandMirror", Shop + "hand-mirror"),
             ]),
+        Chair("Pouf", Shop + "pouf", at: (5.6, -4.5)),
         Cupboard("JewelCabinet", Shop + "jewel-cabinet", at: (8.1, -3),
             inside:
             [
+                [HeadWear("pearl-tiara"), HeadWear("gold-crown")],
+                [HeadWear("pearl-earrings"), HeadWear("heart-earrings")],
                 [Toy("RingBox", Shop + "ring-box"), Toy("EarringTree", Shop + "earrings")],
             ]).With(ModelHead(at: (0, 4.46))));
 
@@ -35,5 +38,5 @@ public static partial class BridalShop
     }
 
     static Node ModelHead(Vec2 at) =>
-        Picture("ModelHead", Shop + "model-head", at).With(TopOf(Shop + "model-head", new ModelHeadVessel { Mytitle = _MyTitleEnum.hatShelf, maxCount = 1 }));
+        Picture("ModelHead", Shop + "model-head", at).With(TopOf(Shop + "model-head", new ModelHeadVessel { Mytitle = _MyTitleEnum.hatShelf, maxCount = 1 }, HeadWear("flower-crown")));
 }

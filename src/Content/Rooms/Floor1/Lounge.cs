@@ -14,6 +14,7 @@ public static partial class BridalShop
             chandelier,
             Pet("Clock", Shop + "wall-clock", at: (7.7, 2.3), ShopClips.Clock, SoundType.zhong).Sorted(Layer.Fixture),
             Lamp("FloorLamp", Shop + "floor-lamp", at: (-8.6, -2.95)),
+            Chair("Sofa", Shop + "sofa", at: (-5.4, -3.3)),
             Fire("Fireplace", Shop + "fireplace", at: (-0.1, -2.95), ShopClips.FireCatching, ShopClips.FireBurning)
                 .With(Tops(Shop + "fireplace",
                     [Toy("PhotoFrame", Shop + "photo-frame"), Carried("LightWand", Shop + "light-wand", wand), Toy("MantelVase", Shop + "rose-vase")]))
@@ -21,6 +22,9 @@ public static partial class BridalShop
             LivelyToy("Kitten", Shop + "kitten", ShopClips.Kitten, Trick(SoundType.catgary), at: (-0.9, -4.3)),
             Toy("HeartCushion", Shop + "heart-cushion", at: (1, -4.5)),
             Table("TeaTable", Shop + "tea-table", at: (4.2, -3.6), [Cup("Teacup", drink: "tea"), Food("HeartCookie"), Food("Macaron")]),
+            Chair("Armchair", Shop + "armchair", at: (7.4, -3.2)),
+            Bin("Bin", Shop + "bin", at: (-8.2, -4.3)),
+            FirstVisit("Hazel", at: (-3, -4.8)),
             Shelf("TreatShelf", Shop + "wall-shelf", at: (4.4, 0.4),
                 [Cup("Goblet", drink: "lemonade"), Food("Strawberry"), Food("Chocolate")]));
     }

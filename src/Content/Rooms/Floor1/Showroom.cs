@@ -8,7 +8,11 @@ public static partial class BridalShop
         LightShow("HeartSign", Shop + "heart-sign", at: (6.4, 2.2), [0, 2, 4, 6, 8], [1, 3, 5, 7, 9]).Sorted(Layer.Scenery),
         Rug("Rug", Shop + "rug", at: (-1, -4.45)),
         Door("SalonDoor", Shop + "salon-door", at: (-7.4, Skirting), to: SceneNameType.Floor6),
-        Table("Podium", Shop + "podium", at: (-1, -3.1)),
+        Table("Podium", Shop + "podium", at: (-1, -3.1)).With(
+            DressStand("RoseStand", "rose-garden-gown", at: (-2.9, 0.9)),
+            DisplayFigure("Figure", at: (-0.95, 0.9), Garment("ball-gown"), HeadWear("rose-veil")),
+            DressStand("TailcoatStand", "black-tailcoat", at: (0.95, 0.9)),
+            DressStand("GoldenStand", "golden-royal-gown", at: (2.9, 0.9))),
         Table("Counter", Shop + "counter", at: (5.8, -3.3),
             [
                 LivelyToy("ShopBell", Shop + "shop-bell", ShopClips.Bell, Trick(SoundType.lingdang), at: (-0.3, 0)),
@@ -19,5 +23,7 @@ public static partial class BridalShop
         RoseTree(at: (9.1, -3.05)),
         Toy("ShoppingBag", Shop + "shopping-bag", at: (4, -4.5)),
         Tray("HatBox", Shop + "hat-box", at: (6.4, -4.7), Toy("LittleGift", Shop + "little-gift")),
+        FirstVisit("Leah", at: (-5.6, -4.7)),
+        Arrival(at: (-7.4, -4), SceneNameType.Floor6),
         Toy("Parasol", Shop + "parasol", at: (-8.6, -4.6)));
 }

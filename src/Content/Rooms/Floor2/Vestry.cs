@@ -13,16 +13,20 @@ public static partial class Church
                 inside:
                 [
                     [BoxKey("HeartKey", Nave + "heart-key"), Toy("Certificate", Nave + "scroll")],
+                    [Garment("choir-robe"), HeadWear("star-veil")],
                 ],
                 [Toy("CupboardVase", Nave + "lily-vase"), Candle("CupboardCandle")]),
             Cupboard("Sideboard", Nave + "sideboard", at: (-3.2, -3.1),
                 inside: [[Food("Croissant", rules: new Food_F { canRebuild = true }), Food("Grapes")]],
                 [LockedBox("TreasureBox", Nave + "treasure-box"), Cup("Glass", rules: new Cup_PickWater_F { canRebuild = true })]),
             WaterCooler(at: (-0.4, -3.05)),
-            Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9)),
+            Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9), [Garment("flower-girl"), Garment("ring-bearer"), HeadWear("party-hat", wear: new TouShi_F())]),
             Drawer("NightStand", Nave + "night-stand", at: (1.5, -3.1), inside: [Toy("Letter", Nave + "envelope")],
                     [LivelyToy("AlarmClock", Nave + "alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
                 .With(Lamp("BedsideLamp", Nave + "bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
+            Bed("DayBed", Nave + "day-bed", at: (5, -3.3)),
+            Bin("Bin", Nave + "bin", at: (8.4, -3.1)),
+            FirstVisit("Hymer", at: (-1.2, -4.9)),
             Carried("GoldKey", Nave + "gold-key", goldKey, at: (-4.9, -4.5)),
             Toy("Slipper", Nave + "slippers", at: (3.4, -4.5)),
             Toy("OtherSlipper", Nave + "slippers", at: (4.5, -4.7)));

@@ -6,17 +6,12 @@ public interface ICharaMouseVessel
     void EatFood(Goods food);
 }
 
-/// <summary>A mouth: food let go over it is eaten, and a cup held to it is drunk.</summary>
-public sealed class CharaMouthVessel() : CharaVessel(_MyTitleEnum.character_Mouth), ICharaMouseVessel
+/// <summary>What the mouths of characters and of dolls share: food shrinks into them, with a munch and a puff.</summary>
+public abstract class MouthVessel() : CharaVessel(_MyTitleEnum.character_Mouth), ICharaMouseVessel
 {
-    const float ChewSeconds = 2, EnjoySeconds = 1.5f;
-
     static readonly SoundType[] Munches = [SoundType.eatFood1, SoundType.eatFood2];
 
-    public bool CanEatFood(FoodTitle? food) =>
-        food is not null && Node.Find<CantEatTitle>()?.CantEat.Contains(food.foodType) != true && Chara is not { IsContent: true };
-
-    public override bool CanInVessel(Goods goods) => IsOpen && CanEatFood(goods.Node.Find<FoodTitle>()) && (Covers(goods, Node) || IsNear(goods));
+    public virtual bool CanEatFood(FoodTitle? food) => food is not null && Node.Find<CantEatTitle>()?.CantEat.Contains(food.foodType) != true;
 
     public override void PutInVessel(Goods goods)
     {
@@ -29,11 +24,25 @@ public sealed class CharaMouthVessel() : CharaVessel(_MyTitleEnum.character_Mout
         (goods as Food)?.EatFoodCall(this);
     }
 
-    public void EatFood(Goods food)
+    public virtual void EatFood(Goods food)
     {
         if (food is Cup) SoundType.drink.Play();
         else Munches.PlayAny();
-        if (Chara is { IsAsleep: false } character) character.ChangeFaceAMinites(CharacterFace.chi, ChewSeconds, () => character.Smile(EnjoySeconds));
         MyGlobal.Instance.Smoke_Food.Show(Node.Position, MyGlobal.Instance.ActiveScene_Tf);
+    }
+}
+
+/// <summary>A mouth: food let go over it is eaten, and a cup held to it is drunk.</summary>
+public sealed class CharaMouthVessel : MouthVessel
+{
+    const float ChewSeconds = 2, EnjoySeconds = 1.5f;
+
+    public override bool CanEatFood(FoodTitle? food) => base.CanEatFood(food) && Chara is not { IsContent: true };
+    public override bool CanInVessel(Goods goods) => IsOpen && CanEatFood(goods.Node.Find<FoodTitle>()) && (Covers(goods, Node) || IsNear(goods));
+
+    public override void EatFood(Goods food)
+    {
+        base.EatFood(food);
+        if (Chara is { IsAsleep: false } character) character.ChangeFaceAMinites(CharacterFace.chi, ChewSeconds, () => character.Smile(EnjoySeconds));
     }
 }

@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>A doll of the doll's house.</summary>
-public sealed class Chara_mini : Goods
+public sealed class Chara_mini : Goods, ICharaVesselPar
 {
     readonly MiniLeash leash;
 
@@ -11,6 +11,11 @@ public sealed class Chara_mini : Goods
         hitTitles = [.. MiniPlayVessel.Surfaces, _MyTitleEnum.justCharacter_mini];
         hitCharaTitles = [];
     }
+
+    public Node This_Tran => Node;
+
+    public ILookup<_MyTitleEnum, CharaVessel> ChildCharaVesselDic =>
+        field ??= Node.AllBelow<CharaVessel>(inactiveToo: true).ToLookup(holder => holder.Mytitle);
 
     public override void MouseDown()
     {
