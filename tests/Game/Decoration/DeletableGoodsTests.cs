@@ -42,6 +42,19 @@ public sealed class DeletableGoodsTests
     }
 
     [Fact]
+    public void ACharacterOnADeletedThingGoesToTheTray()
+    {
+        using var game = With(() => [Carried("Pouf", "bridal-shop/pouf", new Toys_F(), (0, -4)).WithSeats("bridal-shop/pouf")]);
+        var (leah, pouf) = (game.BringOut("Leah", onto: "Pouf/Seat"), game.Find("Pouf"));
+        game.CloseTray();
+        Assert.True(leah.Node.IsWithin(pouf));
+        AddTrash(editing: true);
+        game.Press(pouf).Hold(0.3f).MoveTo(TrashPlace).Release();
+        game.Wait(2);
+        Assert.Equal((true, true, leah.startScale), (pouf.IsDestroyed, leah.IsInTray, leah.Node.LocalScale));
+    }
+
+    [Fact]
     public void ABinSwallowsItForGood()
     {
         using var game = With(() => [Teddy(), PedalBin("Bin", "cake-shop/bin", (0, -3.2))]);

@@ -6,9 +6,10 @@ namespace Ribbonbell.Tests;
 public sealed class SpecialVesselTests
 {
     [Theory]
-    [InlineData(SceneNameType.Floor1, "Lounge/TeaTable/Top/Macaron", "Cubby", true)]
+    [InlineData(SceneNameType.Floor1, "Macaron", "Cubby", true)]
     [InlineData(SceneNameType.Floor1, "Parasol", "Cubby", false)]
     [InlineData(SceneNameType.Floor1, "Hairbrush", "ModelHead/Top", false)]
+    [InlineData(SceneNameType.Floor1, "top-hat", "ModelHead/Top", true)]
     [InlineData(SceneNameType.Floor1, "ToyBall", "Puzzle", false)]
     [InlineData(SceneNameType.Floor2, "Fairy", "FairyFlower/Top", true)]
     [InlineData(SceneNameType.Floor2, "LilyVase", "FairyFlower/Top", false)]
@@ -16,6 +17,7 @@ public sealed class SpecialVesselTests
     {
         using var game = Play.InRoom(room);
         var (goods, vessel) = (game.Find<Goods>(thing), game.Find<Vessel>(container));
+        if (vessel is ModelHeadVessel && !taken) (goods.hitTitles, goods.hitCharaTitles) = ([vessel.Mytitle], []);
         game.Drag(goods, vessel);
         Assert.False(goods.IsAtHome);
         Assert.Equal(taken, goods.parentVessel == vessel);
@@ -100,7 +102,7 @@ public sealed class SpecialVesselTests
         game.Wait(4);
         var leftAt = bride.XY;
         Assert.Equal(groom.X + 0.95f, leftAt.X, 0.3f);
-        Assert.True(leftAt.Y <= FloorBack);
+        Assert.True(leftAt.Y < -2 && bride.Get<Goods>().parentVessel is not null);
 
         game.Drag(groom, groom.XY + (-3, -1));
         game.Wait(2);

@@ -64,6 +64,32 @@ public sealed class DollsHouseTests
         Assert.Equal(0, Vec2.Distance(place, granny.Node.XY), 0.02f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADollEatsAMorselUnlessSheRefusesItsKind(bool likesIt)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var (cake, mouth) = (game.Find<Food>("MiniCake"), game.Find("DollGranny/Mouth"));
+        if (!likesIt) mouth.Add(new CantEatTitle { CantEat = [cake.FoodTitle.foodType] });
+        game.Wait(1);
+        game.Drag(cake, mouth.XY + cake.offset);
+        game.Wait(3);
+        Assert.Equal((likesIt, likesIt), (game.Heard(SoundType.eatFood1) || game.Heard(SoundType.eatFood2), cake.IsAtHome));
+        Assert.True(cake.parentVessel is MiniPlayVessel);
+    }
+
+    [Fact]
+    public void ACharacterShrinksOntoADollsChair()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var chair = game.Find<Chair_mini>("RightChair");
+        var ivy = game.BringOut("Ivy");
+        game.Drag(ivy, chair);
+        game.Wait(1);
+        Assert.Equal((chair, 0.5f), (ivy.parentVessel, ivy.Node.LocalScale.Y));
+    }
+
     [Fact]
     public void WithoutARegionADollStaysPut()
     {
