@@ -19,7 +19,7 @@ public static partial class Build
         AnimatedLamp(name, art, at, lit, new Clip("", 1), sound, steps);
 
     /// <summary>A fire that a tap puts out and lights again; <paramref name="catching"/> plays backwards as it dies.</summary>
-    public static Node Fire(string name, string art, Vec2 at, Clip catching, Clip burning, float steps = 3)
+    public static Node Fire(string name, string art, Vec2 at, Clip catching, Clip burning, float steps = 2)
     {
         var fire = new OpenLightDB
         {

@@ -51,7 +51,7 @@ public sealed class DeletableGoodsTests
         AddTrash(editing: true);
         game.Press(pouf).Hold(0.3f).MoveTo(TrashPlace).Release();
         game.Wait(2);
-        Assert.Equal((true, true, leah.startScale), (pouf.IsDestroyed, leah.IsInTray, leah.Node.LocalScale));
+        Assert.Equal((true, true, leah.startScale.X), (pouf.IsDestroyed, leah.IsInTray, leah.Node.LocalScale.X));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class DollsHouseTests
         var ivy = game.BringOut("Ivy");
         game.Drag(ivy, chair);
         game.Wait(1);
-        Assert.Equal((chair, 0.5f), (ivy.parentVessel, ivy.Node.LocalScale.Y));
+        Assert.Equal((chair, 0.5f), (ivy.parentVessel, ivy.Node.LocalScale.X));
     }
 
     [Fact]

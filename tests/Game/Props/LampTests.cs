@@ -5,8 +5,8 @@ public sealed class LampTests
     static float Darkness => MyGlobalLight.Instance.endFade;
 
     [Theory]
-    [InlineData(SceneNameType.Floor1, "FloorLamp", "Light", 0.15f, SoundType.cllight, SoundType.oplight)]
-    [InlineData(SceneNameType.Floor1, "Fireplace", "Fire", 0.15f, SoundType.fireclose, SoundType.fireopen)]
+    [InlineData(SceneNameType.Floor1, "FloorLamp", "Light", 0.1f, SoundType.cllight, SoundType.oplight)]
+    [InlineData(SceneNameType.Floor1, "Fireplace", "Fire", 0.1f, SoundType.fireclose, SoundType.fireopen)]
     [InlineData(SceneNameType.Floor1, "FairyLights", "Bulb9", 0.05f, SoundType.clickLight, SoundType.clickLight)]
     [InlineData(SceneNameType.Floor2, "LeftCandelabra", "Flames", 0.1f, SoundType.fireopen, SoundType.fireopen)]
     public void ALampDarkensItsRoomUntilItIsLitAgain(SceneNameType room, string lamp, string part, float step, SoundType off, SoundType on)
@@ -29,7 +29,7 @@ public sealed class LampTests
     }
 
     [Theory]
-    [InlineData("Fireplace", 0.15f)]
+    [InlineData("Fireplace", 0.1f)]
     [InlineData("FairyLights", 0.05f)]
     public void ALampThatIsStillChangingIgnoresTaps(string lamp, float step)
     {

@@ -13,7 +13,7 @@ public static partial class BridalShop
             Rug("Rug", Shop + "lace-rug", at: (-0.1, -4.3)),
             chandelier,
             Pet("Clock", Shop + "wall-clock", at: (7.7, 2.3), ShopClips.Clock, SoundType.zhong).Sorted(Layer.Fixture),
-            Lamp("FloorLamp", Shop + "floor-lamp", at: (-8.6, -2.95)),
+            Lamp("FloorLamp", Shop + "floor-lamp", at: (-8.6, -2.95), steps: 2),
             Chair("Sofa", Shop + "sofa", at: (-5.4, -3.3)),
             Fire("Fireplace", Shop + "fireplace", at: (-0.1, -2.95), ShopClips.FireCatching, ShopClips.FireBurning)
                 .With(Tops(Shop + "fireplace",
