@@ -38,7 +38,7 @@ public static partial class Build
             Surface("Wall", $"{surfaces}/wall", Layer.Wall),
             Surface("Floor", $"{surfaces}/floor", Layer.Floor),
             Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
-            ground.With(corners)).With(new ScenePlayItem(), new SceneMusicGlobal());
+            ground.With(corners)).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal());
 
         Node Surface(string name, string art, int order) =>
             Point(name, (0, Skirting)).With(new Tiling(art, left - Overshoot, right + Overshoot) { Order = order });

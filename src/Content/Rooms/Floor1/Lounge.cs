@@ -24,7 +24,7 @@ public static partial class BridalShop
             Table("TeaTable", Shop + "tea-table", at: (4.2, -3.6), [Cup("Teacup", drink: "tea"), Food("HeartCookie"), Food("Macaron")]),
             Chair("Armchair", Shop + "armchair", at: (7.4, -3.2)),
             Bin("Bin", Shop + "bin", at: (-8.2, -4.3)),
-            FirstVisit("Hazel", at: (-3, -4.8)),
+            FirstVisit("Hazel", at: (-4.4, -2.3)),
             Shelf("TreatShelf", Shop + "wall-shelf", at: (4.4, 0.4),
                 [Cup("Goblet", drink: "lemonade"), Food("Strawberry"), Food("Chocolate")]));
     }

@@ -16,8 +16,9 @@ public static partial class Church
             Candelabra("RightCandelabra", at: (5.6, -3.2)),
             LightShow("Votives", Nave + "votive-stand", at: (-7.4, -2.7), [0, 1, 2, 3, 5], [0, 3, 4, 5, 6], [1, 2, 4, 6], [0, 1, 2, 3, 4, 5, 6])
                 .Sorted(Layer.Scenery),
-            ShapeBoard("RingPillow", Nave + "ring-pillow", at: (6.4, 1.5), SoundType.stepstar, rings).With(new CustomTitleTarget { thisTitle = "ring" }),
-            Shelf("PillowLedge", Nave + "wall-ledge", at: (6.4, 1.55)).Depth(0.1f),
+            Shelf("PillowLedge", Nave + "wall-ledge", at: (6.4, 1.5)).With(
+                ShapeBoard("RingPillow", Nave + "ring-pillow", at: default, SoundType.stepstar, rings)
+                    .With(new CustomTitleTarget { thisTitle = "ring" })),
             Table("RingStand", Nave + "pedestal", at: (7.2, -3.5), rings),
             Picture("FairyFlower", Nave + "fairy-flower", at: (-8.4, -4.3)).Sorted().Standing()
                 .With(TopOf(Nave + "fairy-flower", new JinglingVessel { maxCount = 1, sound = SoundType.tianshiclick1 }).Set(WidenPerch)),

@@ -18,6 +18,7 @@ public static partial class Church
         Chair("BackPew", Nave + "pew", at: (-5.4, -3.3)),
         Chair("MiddlePew", Nave + "pew", at: (0, -3.3)),
         Chair("FrontPew", Nave + "pew", at: (5.4, -3.3)),
+        FirstVisit("Hymer", at: (4.5, -2.3)),
         Toy("Kneeler", Nave + "kneeler", at: (-5.8, -4.2)),
         Toy("Posy", Nave + "posy", at: (-2.7, -4.5)),
         Toy("SpareKneeler", Nave + "kneeler", at: (5, -4.2)),

@@ -26,7 +26,6 @@ public static partial class Church
                 .With(Lamp("BedsideLamp", Nave + "bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
             Bed("DayBed", Nave + "day-bed", at: (5, -3.3)),
             Bin("Bin", Nave + "bin", at: (8.4, -3.1)),
-            FirstVisit("Hymer", at: (-1.2, -4.9)),
             Carried("GoldKey", Nave + "gold-key", goldKey, at: (-4.9, -4.5)),
             Toy("Slipper", Nave + "slippers", at: (3.4, -4.5)),
             Toy("OtherSlipper", Nave + "slippers", at: (4.5, -4.7)));

@@ -66,7 +66,7 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
         {
             camTween = Cam.MoveXTo(Math.Clamp(Cam.X, min, max), SpringSeconds);
         }
-        else if (withAnim)
+        else if (withAnim && disBetweenFrame != 0)
         {
             var target = Math.Clamp(Cam.X + disBetweenFrame * FlingSteps, min, max);
             camTween = Cam.MoveXTo(target, Math.Abs(target - Cam.X) / FlingSpeed).OnUpdate(FollowLine);
