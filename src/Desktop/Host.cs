@@ -14,6 +14,7 @@ public sealed class Host : IDisposable
     readonly Action<World> draw;
     readonly Stopwatch clock = Stopwatch.StartNew();
     double stepsTaken;
+    Task? rehearsal;
 
     public Host(string? dataFolder, ILogger logger)
     {
@@ -41,6 +42,7 @@ public sealed class Host : IDisposable
         var due = Math.Max(1, (int)StepsDue);
         stepsTaken += due;
         for (var step = Math.Min(due, MostStepsAtOnce); step > 0; step--) World.Step(step == 1 ? draw : null);
+        rehearsal ??= Task.Run(Rehearse);
     }
 
     public void Dispose()
@@ -52,6 +54,13 @@ public sealed class Host : IDisposable
     }
 
     double StepsDue => clock.Elapsed.TotalSeconds * World.StepsPerSecond - stepsTaken;
+
+    /// <summary>Builds every template once in a world that is thrown away, so that no later frame waits for a file or for the compiler.</summary>
+    static void Rehearse()
+    {
+        using var world = new World { Templates = Town.Templates() };
+        foreach (var template in world.Templates) template.Make();
+    }
 
     Storage OpenStorage(string folder)
     {

@@ -21,6 +21,7 @@ abstract unsafe class Surface(SDL_Window* handle) : IDisposable
 
     public abstract SKCanvas Begin(SKSizeI size);
     public abstract void Present();
+    public virtual SKImage Upload(SKImage image) => image;
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
     protected static SDL_Window* Create(SKSizeI size, SDL_WindowFlags extra) => SDL_CreateWindow(Window.Title, size.Width, size.Height,
@@ -67,6 +68,13 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
             (target, targetSize) = (SKSurface.Create(skia, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
         }
         return target.Canvas;
+    }
+
+    public override SKImage Upload(SKImage image)
+    {
+        if (image.ToTextureImage(skia, mipmapped: false, budgeted: false) is not { } texture) return image;
+        image.Dispose();
+        return texture;
     }
 
     public override void Present()

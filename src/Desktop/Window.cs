@@ -48,7 +48,7 @@ public sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(surface.Handle, Screen.Width / 4, Screen.Height / 4);
         size = surface.PixelSize;
-        renderer = new(new Atlas(PixelsPerUnit));
+        renderer = new(new Atlas(PixelsPerUnit, surface.Upload));
     }
 
     public SDL_Window* Handle => surface.Handle;
@@ -71,6 +71,7 @@ public sealed unsafe class Window : IDisposable
     public void Draw(World world)
     {
         FollowSize(world);
+        renderer.Atlas.Update();
         var canvas = surface.Begin(size);
         if (Picture.Size != size) canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, Picture, world);
@@ -118,6 +119,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        renderer.Atlas.Dispose();
         surface.Dispose();
         SDL_Quit();
     }
@@ -127,7 +129,8 @@ public sealed unsafe class Window : IDisposable
         var now = surface.PixelSize;
         (framesAtSize, size) = (now == size ? framesAtSize + 1 : 0, now);
         if (framesAtSize != SettleFrames || renderer.Atlas.PixelsPerUnit == PixelsPerUnit) return;
-        renderer = new(new Atlas(PixelsPerUnit));
+        renderer.Atlas.Dispose();
+        renderer = new(new Atlas(PixelsPerUnit, surface.Upload));
         Prepare(world.Root);
     }
 

@@ -26,7 +26,8 @@ public sealed class Camera(bool main = true) : Component
         var height = (int)MathF.Round(width * view.Height / view.Width);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear(background.ToSkia());
-        new Renderer(new Atlas(width / view.Width)) { Hide = hide }.Draw(surface.Canvas, SKRect.Create(width, height), branch, view);
+        using var atlas = new Atlas(width / view.Width);
+        new Renderer(atlas) { Hide = hide }.Draw(surface.Canvas, SKRect.Create(width, height), branch, view);
         return Art.From(surface.Snapshot());
     }
 

@@ -5,32 +5,62 @@ namespace Ribbonbell.Engine;
 
 /// <summary>
 /// Pictures as pixels. Those announced ahead of time are rasterised on another thread and packed into shared pages, so that they draw
-/// in few batches; one that is needed sooner, or much enlarged, gets an image to itself.
+/// in few batches. One that is needed sooner, or much enlarged, is rasterised on the spot and joins a page later.
 /// </summary>
-public sealed class Atlas(float pixelsPerUnit)
+/// <param name="upload">Moves an image to where it is drawn from, such as the graphics card.</param>
+public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = null) : IDisposable
 {
     const int PageSide = 2048, LargestSide = 4096, Gutter = 1;
 
-    readonly ConcurrentDictionary<(Art Art, int Zoom), (SKImage Page, SKRect Area)> cells = new();
-    readonly HashSet<Art> announced = [];
+    /// <summary>So many pictures with an image to themselves are worth a page.</summary>
+    const int StraysToAPage = 12;
+
+    readonly Dictionary<Key, (SKImage Page, SKRect Area)> cells = [];
+    readonly HashSet<Key> announced = [];
+    readonly List<Key> strays = [];
+    readonly ConcurrentQueue<(SKImage Pixels, List<Cell> Cells)> finished = new();
     Task packing = Task.CompletedTask;
+    volatile bool disposed;
 
     public float PixelsPerUnit => pixelsPerUnit;
 
     /// <summary>Starts on the pictures of a branch, hidden ones too.</summary>
-    public void Prepare(Node branch)
+    public void Prepare(Node branch) => Announce(branch.AllBelow<Visual>(inactiveToo: true)
+        .SelectMany(visual => visual.Pictures).Where(art => art.IsVector).Select(art => new Key(art, Zoom: 1)));
+
+    /// <summary>For every frame: takes one finished page into use, so that no frame pays for several.</summary>
+    public void Update()
     {
-        Art[] fresh = [.. branch.AllBelow<Visual>(inactiveToo: true).SelectMany(visual => visual.Pictures).Where(art => art.IsVector && announced.Add(art))];
-        if (fresh.Length > 0) packing = packing.ContinueWith(_ => Pack(fresh), TaskScheduler.Default);
+        if (strays.Count >= StraysToAPage)
+        {
+            Announce(strays);
+            strays.Clear();
+        }
+        if (!finished.TryDequeue(out var page)) return;
+        var pixels = Upload(page.Pixels);
+        foreach (var (key, area) in page.Cells)
+        {
+            if (cells.Remove(key, out var stray)) stray.Page.Dispose();
+            cells[key] = (pixels, area);
+        }
+    }
+
+    public void Dispose()
+    {
+        disposed = true;
+        foreach (var (page, _) in cells.Values) page.Dispose();
+        cells.Clear();
     }
 
     internal (SKImage Page, SKRect Area) Find(Art art, float magnification)
     {
         if (art.Bitmap is { } bitmap) return (bitmap, SKRect.Create(bitmap.Width, bitmap.Height));
-        var zoom = magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 };
-        if (cells.TryGetValue((art, zoom), out var cell)) return cell;
-        var image = Rasterise(art, pixelsPerUnit * zoom);
-        return cells.GetOrAdd((art, zoom), (image, SKRect.Create(image.Width, image.Height)));
+        var key = new Key(art, magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 });
+        if (cells.TryGetValue(key, out var cell)) return cell;
+
+        var image = Upload(Rasterise(art, pixelsPerUnit * key.Zoom));
+        if (Math.Max(image.Width, image.Height) < PageSide / 4) strays.Add(key);
+        return cells[key] = (image, SKRect.Create(image.Width, image.Height));
     }
 
     internal static SKImage Rasterise(Art art, float pixelsPerUnit)
@@ -50,38 +80,60 @@ public sealed class Atlas(float pixelsPerUnit)
         return new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
-    // Shelf packing, tallest first.
-    void Pack(Art[] pictures)
+    SKImage Upload(SKImage image) => upload?.Invoke(image) ?? image;
+
+    void Announce(IEnumerable<Key> keys)
     {
-        var page = new List<(Art Art, SKRectI Area)>();
-        var (x, y, shelf) = (0, 0, 0);
-        foreach (var (art, size) in pictures.Select(art => (art, size: PixelSize(art, pixelsPerUnit))).OrderByDescending(item => item.size.Height))
+        Key[] fresh = [.. keys.Where(announced.Add)];
+        if (fresh.Length > 0) packing = packing.ContinueWith(_ => Pack(fresh), TaskScheduler.Default);
+    }
+
+    // Shelf packing, tallest first. Low pictures fill the room that is left beside and under taller ones.
+    void Pack(Key[] keys)
+    {
+        var (page, gaps) = (new List<Cell>(), new List<SKRectI>());
+        var bottom = 0;
+        var sized = keys.Select(key => (key, size: PixelSize(key.Art, pixelsPerUnit * key.Zoom))).OrderByDescending(item => item.size.Height);
+        foreach (var (key, size) in sized)
         {
             var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
-            if (x > 0 && x + width > PageSide) (x, y, shelf) = (0, y + shelf, 0);
-            if (y > 0 && y + height > PageSide)
+            var fit = gaps.FindIndex(gap => gap.Width >= width && gap.Height >= height);
+            if (fit < 0)
             {
-                Paint(page);
-                (page, x, y, shelf) = ([], 0, 0, 0);
+                if (bottom > 0 && bottom + height > PageSide)
+                {
+                    Paint(page);
+                    (page, gaps, bottom) = ([], [], 0);
+                }
+                gaps.Add(SKRectI.Create(0, bottom, Math.Max(PageSide, width), height));
+                (fit, bottom) = (gaps.Count - 1, bottom + height);
             }
-            page.Add((art, SKRectI.Create(x + Gutter, y + Gutter, size.Width, size.Height)));
-            (x, shelf) = (x + width, Math.Max(shelf, height));
+
+            var free = gaps[fit];
+            page.Add(new(key, SKRectI.Create(free.Left + Gutter, free.Top + Gutter, size.Width, size.Height)));
+            gaps[fit] = new(free.Left + width, free.Top, free.Right, free.Bottom);
+            gaps.Insert(fit, new(free.Left, free.Top + height, free.Left + width, free.Bottom));
         }
         Paint(page);
     }
 
-    void Paint(List<(Art Art, SKRectI Area)> page)
+    void Paint(List<Cell> page)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter));
-        foreach (var (art, area) in page)
+        if (disposed) return;
+        var size = new SKImageInfo(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter);
+        using var surface = SKSurface.Create(size);
+        foreach (var (key, area) in page)
         {
             // The edge pixels run on into the gutter, so that tiles meet without a seam.
-            using var image = Rasterise(art, pixelsPerUnit);
+            using var image = Rasterise(key.Art, pixelsPerUnit * key.Zoom);
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(area.Left, area.Top));
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             surface.Canvas.DrawRect(SKRectI.Inflate(area, Gutter, Gutter), paint);
         }
-        var pixels = surface.Snapshot();
-        foreach (var (art, area) in page) cells[(art, 1)] = (pixels, area);
+        finished.Enqueue((surface.Snapshot(), page));
     }
+
+    readonly record struct Key(Art Art, int Zoom);
+
+    readonly record struct Cell(Key Key, SKRectI Area);
 }
