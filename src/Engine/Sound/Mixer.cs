@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Ribbonbell.Engine;
 
 /// <summary>Everything that is sounding. Voices end by game time, so the rules run the same with or without an audio device.</summary>
@@ -56,10 +54,10 @@ public sealed class Mixer
 /// <summary>One playing of a clip.</summary>
 public sealed class Voice(string name, SoundClip clip, bool loop)
 {
-    VorbisReader? reader;
+    Samples? samples;
     (float Left, float Right) placement, gain;
     volatile bool stopped;
-    int steps;
+    int steps, cursor;
 
     public string Name { get; } = name;
     public bool Loops { get; } = loop;
@@ -87,27 +85,18 @@ public sealed class Voice(string name, SoundClip clip, bool loop)
         var last = stopped;
         if (steps == 0) return !last;
         var target = last ? (0, 0) : (Left: placement.Left * Volume, Right: placement.Right * Volume);
-        if (reader is null) (reader, gain) = (clip.Open(), target);
+        if (samples is null) (samples, gain) = (clip.Decode(), target);
 
-        var (frames, channels) = (output.Length / 2, reader.Channels);
-        Span<float> samples = stackalloc float[frames * channels];
-        var count = reader.ReadSamples(samples);
-        if (count < samples.Length && Loops)
+        for (int frame = 0, frames = output.Length / 2; frame < frames && cursor < samples.FramesReady; frame++)
         {
-            reader.Dispose();
-            reader = clip.Open();
-            count += reader.ReadSamples(samples[count..]);
-        }
-
-        for (var frame = 0; frame < count / channels; frame++)
-        {
-            var share = (float)frame / frames;
-            output[2 * frame] += samples[frame * channels] * float.Lerp(gain.Left, target.Left, share);
-            output[2 * frame + 1] += samples[(frame + 1) * channels - 1] * float.Lerp(gain.Right, target.Right, share);
+            var (left, right) = samples[cursor++];
+            output[2 * frame] += left * float.Lerp(gain.Left, target.Left, (float)frame / frames);
+            output[2 * frame + 1] += right * float.Lerp(gain.Right, target.Right, (float)frame / frames);
+            if (Loops && cursor == samples.Frames) cursor = 0;
         }
         gain = target;
-        if (!last && (Loops || count == samples.Length)) return true;
-        reader.Dispose();
+        if (!last && cursor < samples.Frames) return true;
+        samples = null;
         return false;
     }
 }
