@@ -5,7 +5,7 @@ public class StartupTests
     [Fact]
     public void A_new_player_visits_every_room_from_the_map_and_finds_the_save_after_a_restart()
     {
-        using var game = Play.AtTitle(BareRooms.Options());
+        using var game = Play.AtTitle();
         Assert.True(game.IsSounding(SoundType.bgnormal));
         game.Tap("StartButton");
         game.Tap("StartButton");
