@@ -33,7 +33,6 @@ public static partial class Build
         var area = new Box(Art.Load(art).Bounds.Min with { Y = 0 }, Art.Load(art).Bounds.Max with { Y = middle.Y + 1 });
         var node = Container(name, bed, area, middle + new Vec2(1.45f, 0.45f)).At(at).Sorted().Standing();
         node.Children[0].LocalAngle = 90;
-        picture.Find("Z_Particle")?.Destroy();
 
         var dreams = new Particles("cast/sleep-z") { Rate = 1.1f, Life = (2.2f, 2.4f), Speed = (0.6f, 0.7f), Heading = (60, 80), Growth = 1.9f, Order = QuiltOrder };
         return node.With(picture, Point("Z_Particle", middle + new Vec2(-0.9f, 1.4f)).With(dreams).Hidden(), Footprint(art));
