@@ -29,13 +29,15 @@ public static partial class Build
     {
         var drawing = Drawing.Load(art);
         var (middle, picture) = (drawing.GetMark("Seat").Center, drawing.Parts.ToNodes());
-        var bed = new Bed_Vessel { quilt = picture.Find("Quilt")?.Sorted(QuiltOrder), openScale = (2.6, 1.6) };
+        var bed = new Bed_Vessel { quilt = picture.Find("Quilt")?.Sorted(QuiltOrder), openScale = (2.6, 1.95) };
         var area = new Box(Art.Load(art).Bounds.Min with { Y = 0 }, Art.Load(art).Bounds.Max with { Y = middle.Y + 1 });
-        var node = Container(name, bed, area, middle + new Vec2(1.45f, 0.45f)).At(at).Sorted().Standing();
-        node.Children[0].LocalAngle = 90;
+        var mattress = Container("Mattress", bed, area, middle + new Vec2(1.45f, 0.45f));
+        mattress.Children[0].LocalAngle = 90;
 
-        var dreams = new Particles("cast/sleep-z") { Rate = 1.1f, Life = (2.2f, 2.4f), Speed = (0.6f, 0.7f), Heading = (60, 80), Growth = 1.9f, Order = QuiltOrder };
-        return node.With(picture, Point("Z_Particle", middle + new Vec2(-0.9f, 1.4f)).With(dreams).Hidden(), Footprint(art));
+        var dreams = new Particles("cast/sleep-z") { Rate = 1.1f, Life = (2.2f, 2.4f), Speed = (0.7f, 0.8f), Heading = (55, 75) };
+        (dreams.Size, dreams.Growth, dreams.Order) = ((0.6f, 0.7f), 2, QuiltOrder);
+        mattress.With(Point("Z_Particle", middle + new Vec2(-0.9f, 1.4f)).With(dreams).Hidden());
+        return Group(name, at, picture, mattress, Footprint(art)).Sorted().Standing();
     }
 
     /// <summary>An unseen rope hanging straight down from <paramref name="top"/>; a hand can grip it anywhere along its length.</summary>

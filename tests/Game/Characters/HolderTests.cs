@@ -122,7 +122,7 @@ public sealed class HolderTests
     [Fact]
     public void APassengerIsNeverHandedTheThingSheSitsOn()
     {
-        using var game = With(() => [Toy("Ring", "seaside/swim-ring", (3, -4)).WithSeats("seaside/swim-ring")]);
+        using var game = With(() => [Toy("Ring", "seaside/swim-ring", (3, -4)).With(Seat("Seat", (0, 0.7)))]);
         var aaron = game.BringOut("Aaron", "Ring/Seat");
         game.Drag("Ring", new Vec2(-3, -4));
         game.Wait(1);

@@ -40,7 +40,7 @@ public sealed class SeatTests
     public void ASleeperSnoresTakesNothingAndIsStillAsleepWhenThePlayerComesBack()
     {
         using var game = With(() => [Bed("Bed", "church/day-bed", (3, -3.3)), Food("Cupcake", (-4, -4))]);
-        var leah = game.BringOut("Leah", "Bed");
+        var leah = game.BringOut("Leah", "Mattress");
         Assert.True(leah.IsAsleep && Snoring());
         Assert.IsNotAssignableFrom<CharaVessel>(game.Give("Cupcake", leah.Mouth.Node).parentVessel);
 
