@@ -38,7 +38,7 @@ public static partial class Build
             Surface("Wall", $"{surfaces}/wall", Layer.Wall),
             Surface("Floor", $"{surfaces}/floor", Layer.Floor),
             Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
-            ground.With(corners)).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal());
+            ground.With(corners)).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGameOf(room) });
 
         Node Surface(string name, string art, int order) =>
             Point(name, (0, Skirting)).With(new Tiling(art, left - Overshoot, right + Overshoot) { Order = order });
@@ -51,4 +51,7 @@ public static partial class Build
     public static Node Scenery(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Scenery);
 
     public static Node Rug(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Rug);
+
+    static GameType SalonGameOf(SceneNameType room) =>
+        room switch { SceneNameType.Floor1 => GameType.FuZhuang, SceneNameType.Floor6 => GameType.Hair, _ => GameType.None };
 }

@@ -38,6 +38,7 @@ public sealed class RoomMemoryTests
         game.Wait(1);
         Assert.Equal(["Aaron", "Mochi", "Owen"], game.Tray.outBanshiChara.Select(who => who.Name).Order());
         Assert.Equal("Aaron", Assert.Single(game.Find<Chair>().Contents).Name);
+        Assert.Equal((0, 1f, 50), (game.Save.levels[(int)GameType.None], game.Save.exps[(int)GameType.None], game.Save.coinadds[(int)GameType.None]));
         game.GoTo(Floor4);
         Assert.Equal(-5, game.Find("Aaron").X, 0.05f);
         game.AssertNobodyIsLost();
