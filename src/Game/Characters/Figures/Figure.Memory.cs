@@ -42,7 +42,10 @@ public abstract partial class Figure
         }
         if (marker.IsTaken)
         {
-            PutInScene(marker.Node.Position, vessel: null);
+            // Any other seat may be kept for somebody who is not back yet.
+            LeaveTray(MyGlobal.Instance.ActiveScene_Tf);
+            (Node.Position, Node.LocalScale) = (marker.Node.Position, Vec2.One);
+            DropInGroundLine(Node.XY);
             marker.Retire();
             return;
         }

@@ -65,6 +65,7 @@ public class IdlePropTests
         using var game = Play.InRoom(Floor3);
         var eyes = game.Find("Owl")["Open"].Get<Sprite>();
         game.LeaveAndReturn();
+        game.Until(() => eyes.Art!.Name.EndsWith("#Open", StringComparison.Ordinal));
         game.Until(() => eyes.Art!.Name.EndsWith("#Shut", StringComparison.Ordinal), limitSeconds: 4.5f);
         Assert.Equal(0.2f, game.Until(() => eyes.Art!.Name.EndsWith("#Open", StringComparison.Ordinal)), 0.05f);
         Assert.Equal("Blue", game.Find("Playground")["Butterfly"]["Wings"].Children.Single(wings => wings.Active).Name);
