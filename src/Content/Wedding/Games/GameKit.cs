@@ -21,8 +21,8 @@ static class GameKit
             .With(Group("Lifted").Sorted(MyConst.DragAddSorting), Hand(game));
 
     /// <summary>The button below the panel. It is hidden until the game shows it, and then throbs.</summary>
-    public static Node GoOnButton(string name, Art art) => UiButton(name, art, PanelPlace with { Y = -4.3f })
-        .Scaled(1.35f * Pixel)
+    public static Node GoOnButton(string name, Art art) => UiButton(name, art, PanelPlace with { Y = -4.25f })
+        .Scaled(1.25f * Pixel)
         .Sorted(PanelOrder)
         .With(new Rig(null, new Clip("idle", 1.1f).Scale(Clip.Whole, 1, 1.12f, 1)) { Idle = "idle" })
         .Hidden();

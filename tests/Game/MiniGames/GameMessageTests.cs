@@ -1,0 +1,145 @@
+namespace Ribbonbell.Tests;
+
+public class GameMessageTests
+{
+    public static TheoryData<string> Spots => ["CakeSpot", "BouquetSpot", "VeilSpot"];
+
+    [Theory]
+    [InlineData(SceneNameType.Floor7, "CakeSpot", GameNumber.WeddingCake, 80)]
+    [InlineData(SceneNameType.Floor4, "BouquetSpot", GameNumber.Bouquet, 80)]
+    [InlineData(SceneNameType.Floor1, "VeilSpot", GameNumber.Veil, 80)]
+    [InlineData(SceneNameType.Floor1, "VeilSpot", GameNumber.Bouquet, 60)]
+    public void AWinRaisesTheFavourOfWhoeverWasBroughtAndMoreSoIfSheWishedForIt(SceneNameType room, string spot, int wish, float favour)
+    {
+        using var game = Play.InRoom(room);
+        ImpressionM.Instance.begin = false;
+        game.LookAt(spot);
+        var yoko = game.BringOut("Yoko", onto: spot).impression!;
+        yoko.targetgame = wish;
+        Assert.False(MyGlobal.Instance.ActiveScene_Tf!.Active);
+
+        game.WinGame();
+
+        Assert.Equal(favour, yoko.now);
+        Assert.True(MyGlobal.Instance.ActiveScene_Tf!.Active);
+    }
+
+    [Fact]
+    public void LeavingPaysNothingAndNorDoesAGameOpenedByATap()
+    {
+        using var game = Arcade.Enter();
+        var yoko = game.BringOut("Yoko", onto: "CakeSpot").impression!;
+        game.LeaveGame();
+
+        game.Tap("VeilSpot");
+        game.WinVeil();
+
+        Assert.Equal(40, yoko.now);
+    }
+
+    [Theory, MemberData(nameof(Spots))]
+    public void LeavingAtAnyStepReturnsToAWorkingRoom(string spot)
+    {
+        using var game = Arcade.Enter();
+        var teddy = game.Find("Teddy");
+        game.Tap(spot);
+        var steps = game.GameSteps().Count();
+        game.Until(() => game.Host.targetgame is null);
+
+        for (var played = 1; played <= steps; played++)
+        {
+            game.Tap(spot);
+            var step = game.GameSteps().Take(played).Last();
+            game.LeaveGame();
+            game.Wait(3);
+
+            var goal = new Vec2(played % 2 == 0 ? -6 : -2, -5);
+            game.Drag(teddy, onto: goal);
+            game.Wait(1);
+            Assert.True(Math.Abs(teddy.X - goal.X) < 0.2f, $"After leaving at \"{step}\" nothing can be carried.");
+            Assert.True(MoveCam.Instance.canUse && game.Tray.open_Btn.IsLive && game.Find("BackButton").ActiveInTree, step);
+            Assert.DoesNotContain([SoundType.gaddmianhu, SoundType.gclock, SoundType.jiandao], game.IsSounding);
+        }
+    }
+
+    [Theory, MemberData(nameof(Spots))]
+    public void DoingWhatTheHandShowsWinsTheGame(string spot)
+    {
+        using var game = Arcade.Enter();
+        game.Tap(spot);
+        var (played, hand) = (game.UntilOpen<WeddingGameBase>(), game.Find<GuideHand>());
+
+        for (var moves = 0; moves < 20 && !played.IsWon; moves++)
+        {
+            game.Until(() => hand.Showing is not null);
+            var (what, onto) = hand.Showing!.Value;
+            var finger = game.Press(what);
+            if (onto is not null) finger.MoveToScreen(game.World.Camera!.WorldToScreen(game.Where(onto)), steps: 40);
+            finger.Release();
+        }
+
+        Assert.True(played.IsWon);
+    }
+
+    [Fact]
+    public void ASecondCharacterSeatedWhileAGameOpensChangesNothing()
+    {
+        using var game = Arcade.Enter();
+        var yoko = game.BringOut("Yoko", onto: new Vec2(3, -4.8f));
+        var dale = game.BringOut("Dale", onto: new Vec2(-3, -4.8f));
+        var (first, second) = (game.Press(yoko).Carry("VeilSpot"), game.Press(dale).Carry("CakeSpot"));
+
+        first.Release();
+        second.Release();
+        game.UntilOpen<TouShaGame>();
+        Assert.True(dale.Node.IsWithin(game.Find("CakeSpot")));
+        Assert.Equal(yoko.gameindex, game.Host.peopleindex);
+        game.WinVeil();
+
+        Assert.Equal((60, 40), (yoko.impression!.now, dale.impression!.now));
+    }
+
+    [Fact]
+    public void TheBackDialogShieldsTheGameAndGivesWayToAWin()
+    {
+        using var game = Arcade.Enter();
+        var yoko = game.BringOut("Yoko", onto: "CakeSpot").impression!;
+        var bowl = game.UntilOpen<GameCake>().mianhu;
+        game.Until(() => bowl.canTouch);
+        game.Tap(game.Host.backscene);
+        game.Tap(bowl);
+        game.Tap(game.Host.no);
+        Assert.True(bowl.canTouch);
+        Assert.False(game.Host.tishi.Active);
+
+        game.Tap(game.Host.backscene);
+        game.Host.Win();
+        game.Tap(game.Host.yes);
+        game.Tap(game.Host.backscene);
+        Assert.False(game.Host.tishi.Active);
+        game.Wait(2);
+
+        Assert.Equal(60, yoko.now);
+        Assert.Single(game.Sounds, nameof(SoundType.gamebackyes));
+    }
+
+    [Fact]
+    public void NoGameOpensOverARoomThatIsBeingLeftNorForSomebodyWhoWasLeftSittingThere()
+    {
+        using var game = Arcade.Enter();
+        var yoko = game.BringOut("Yoko", onto: "CakeSpot");
+        game.LeaveGame();
+
+        game.Tap("VeilSpot");
+        game.Tap("BackButton");
+        game.UntilIn(SceneNameType.SelectRoom);
+        Assert.Null(game.Host.targetgame);
+
+        game.GoTo(SceneNameType.Floor7);
+        game.Wait(2);
+        Assert.True(yoko.Node.IsWithin(game.Find("CakeSpot")));
+        Assert.Null(game.Host.targetgame);
+        game.Tap("VeilSpot");
+        game.UntilOpen<TouShaGame>();
+    }
+}
