@@ -46,7 +46,10 @@ public sealed class GameMessage : GameHost<GameMessage>
         else guest.ShowGame();
 
         BanShi.Existing?.CloseBanShi();
-        After(OpeningSeconds, () => Open(gameNumber));
+
+        // It sleeps on the hidden screen while the tray closes, which gives its pictures time to be prepared.
+        var game = allgame[gameNumber].Spawn(gameparent);
+        After(OpeningSeconds, () => Open(gameNumber, game));
     }
 
     public void ShowTishi()
@@ -85,17 +88,16 @@ public sealed class GameMessage : GameHost<GameMessage>
         no.Clicked += ClickNo;
     }
 
-    void Open(int gameNumber)
+    void Open(int gameNumber, Node game)
     {
         // The room's own back button still worked while the tray closed.
         if (DontDestory.Instance.IsSwitching)
         {
+            game.Destroy();
             Forget();
             return;
         }
-        nowgameindex = gameNumber;
-        GameScreen.Active = true;
-        targetgame = allgame[gameNumber].Spawn(gameparent);
+        (nowgameindex, targetgame, GameScreen.Active) = (gameNumber, game, true);
         TouchFrame.Instance.ForceUpAllFinger();
         ShowRoom(false, canvas);
         backscene.Node.Active = backscene.Interactable = true;

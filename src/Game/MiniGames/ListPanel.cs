@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The panel of choices at the side of a game: scrolling lists of buttons, one list at a time, and perhaps a tab for each.</summary>
+/// <summary>The panel of choices at the side of a game: scrolling lists of buttons, shown one at a time, perhaps with tabs.</summary>
 public sealed class ListPanel(ScrollView[] lists, Button[] tabs, Highlight tabLook, Highlight buttonLook) : Component
 {
     /// <summary>A button that no scrolling takes out of view.</summary>

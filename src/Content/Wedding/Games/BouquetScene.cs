@@ -25,9 +25,12 @@ static class BouquetScene
         Node[] greenSlots = [.. new[] { -18, 18, -54, 54, -90, 90 }.Select(GreenSlot)];
         var ribbon = Point("Ribbon", knot).With(new Sprite { Order = RibbonOrder }).Scaled(1.15f).Hidden();
         var bouquet = Group("Bouquet", Heart,
-            [Picture("Paper", Folder + "wrap#Back", order: PaperOrder), Picture("Wrap", Folder + "wrap#Front", order: WrapOrder), .. greenSlots, .. flowerSlots, ribbon]);
+        [
+            Picture("Paper", Folder + "wrap#Back", order: PaperOrder), Picture("Wrap", Folder + "wrap#Front", order: WrapOrder),
+            .. greenSlots, .. flowerSlots, ribbon,
+        ]);
 
-        var (bench, scissors, progress, panel, finish) = (CuttingPlace(), Scissors(), Progress(), Choices(), GoOnButton("Finish", "ui/yes"));
+        var (bench, scissors, progress, panel, finish) = (CuttingPlace(), Scissors(), Progress(), Choices(), GoOnButton("Finish"));
         var game = new ChaHuaGame
         {
             banshi = panel,
@@ -52,12 +55,14 @@ static class BouquetScene
             particle = bench.GetBelow<Particles>(),
         };
         return Scene("BouquetGame", game, Folder + "glasshouse",
-                Drifting("effects/petal"), Butterfly((-7.9, 1.6), 9), Butterfly((2, 3), 12), bouquet, bench, scissors, progress, panel.Node, finish)
+                Drifting("effects/petal"), Butterfly((-7.9, 1.6), 9), Butterfly((2, 3), 12),
+                bouquet, bench, scissors, progress, panel.Node, finish)
             .With(new BoxCollider(Box.Around(Heart + Vec2.Down, (6, 9))));
     }
 
-    static Node GreenSlot(int degrees, int number) => Picture($"GreenSlot{number}", Folder + "green-place", Vec2.Towards(90 + degrees) * 2.8f, GreenOrder)
-        .Turned(degrees).With(new BoxCollider(Box.Around(Vec2.Zero, (0.3, 1.2)))).Hidden();
+    static Node GreenSlot(int degrees, int number) =>
+        Picture($"GreenSlot{number}", Folder + "green-place", Vec2.Towards(90 + degrees) * 2.8f, GreenOrder)
+            .Turned(degrees).With(new BoxCollider(Box.Around(Vec2.Zero, (0.3, 1.2)))).Hidden();
 
     static Node CuttingPlace()
     {
@@ -79,7 +84,7 @@ static class BouquetScene
     }
 
     static Node Scissors() => Drawing.Load(Folder + "scissors").Parts.ToNodes().Named("Scissors").At((1.3, -3.8)).Sorted(ToolOrder)
-        .With(TouchArea(Folder + "scissors"), new ChahuaJiandao { left = (7.6, -4.2) })
+        .With(TouchArea(Folder + "scissors"), new ChahuaJiandao { left = (7.6, -2.8) })
         .Hidden();
 
     static Node Progress() => Drawing.Load(Folder + "progress").Parts.ToNodes().Named("Progress").At((1.6, -4.4))

@@ -23,7 +23,7 @@ static class CakeScene
     public static Node Make()
     {
         Node[] moulds = [Mould("large", pours: 5), Mould("middle", pours: 4), Mould("small", pours: 3)];
-        var (bowl, oven, clock, panel, yes) = (Bowl(), Oven(), Clock(), Choices(), GoOnButton("Yes", "ui/yes"));
+        var (bowl, oven, clock, panel, yes) = (Bowl(), Oven(), Clock(), Choices(), GoOnButton("Yes"));
         var cake = Cake(panel);
         var game = new GameCake
         {
@@ -46,7 +46,8 @@ static class CakeScene
             decorating = cake.Get<CakeStep3>(),
             yes = yes.Get<Button>(),
         };
-        return Scene("WeddingCakeGame", game, Folder + "kitchen", [Drifting("effects/sparkle"), oven, .. moulds, bowl, clock, cake, panel.Node, yes]);
+        return Scene("WeddingCakeGame", game, Folder + "kitchen",
+            [Drifting("effects/sparkle"), oven, .. moulds, bowl, clock, cake, panel.Node, yes]);
     }
 
     static Node Mould(string size, int pours)
@@ -100,7 +101,8 @@ static class CakeScene
             Picture: Picture($"cake{i + 1}", $"{Folder}sponge#{tier}", (0, Above)).Sorted().Get<Sprite>(),
             End: Point($"cake{i + 1}end", Drawing.Load(Folder + "sponge").Pivot(tier)))).ToArray();
 
-        return Group("Cake", (Doily, -2.5), [plate, Group("BG").Sorted(), .. tiers.SelectMany(tier => new[] { tier.Picture.Node, tier.End })])
+        return Group("Cake", (Doily, -2.5), plate, Group("BG").Sorted())
+            .With(tiers.SelectMany(tier => new[] { tier.Picture.Node, tier.End }))
             .With(new CakeStep3
             {
                 panzi = plate,
@@ -127,7 +129,8 @@ static class CakeScene
 
     static ListPanel Choices() => Panel(Folder + "panel",
         ("Icings", Folder + "tab-icing", Icings.Select(icing => Card(icing, TopTier, $"{Folder}icing-{icing}#Tier3"))),
-        ("Creams", Folder + "tab-cream", Creams.Select(cream => Card(cream, TopTier, Folder + "sponge#Tier3", $"{Folder}cream-{cream}#Tier3"))),
+        ("Creams", Folder + "tab-cream", Creams.Select(cream =>
+            Card(cream, TopTier, Folder + "sponge#Tier3", $"{Folder}cream-{cream}#Tier3"))),
         ("Sides", Folder + "tab-side", Sides.Select(side => Card(side, $"{Folder}side-{side}#Sample"))),
         ("Toppers", Folder + "tab-top", Toppers.Select(topper => Card(topper, $"{Folder}top-{topper}"))));
 }

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Content;
 
-/// <summary>What the scenes of all wedding games are made of: a backdrop, a panel of choices, a button to go on, and the guiding hand.</summary>
+/// <summary>What every wedding game has: a backdrop, a panel of choices, a button to go on, and the guiding hand.</summary>
 static class GameKit
 {
     public static readonly Vec2 PanelPlace = (7.05, 0.85);
@@ -10,7 +10,7 @@ static class GameKit
     const float Pixel = 1 / Art.PixelsPerUnit;
 
     // In pixels.
-    const float ColumnPitch = 196, LeastRowPitch = 188, CardSide = 176, IconSide = 150, TabPitch = 150;
+    const float ColumnPitch = 196, LeastRowPitch = 185, CardSide = 176, IconSide = 150, TabPitch = 150;
 
     static readonly Vec2 Window = (408, 740), FirstTab = (-306, 290);
 
@@ -21,7 +21,7 @@ static class GameKit
             .With(Group("Lifted").Sorted(MyConst.DragAddSorting), Hand(game));
 
     /// <summary>The button below the panel. It is hidden until the game shows it, and then throbs.</summary>
-    public static Node GoOnButton(string name, Art art) => UiButton(name, art, PanelPlace with { Y = -4.25f })
+    public static Node GoOnButton(string name) => UiButton(name, "ui/yes", PanelPlace with { Y = -4.25f })
         .Scaled(1.25f * Pixel)
         .Sorted(PanelOrder)
         .With(new Rig(null, new Clip("idle", 1.1f).Scale(Clip.Whole, 1, 1.12f, 1)) { Idle = "idle" })

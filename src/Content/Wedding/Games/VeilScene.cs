@@ -2,7 +2,7 @@ using static Ribbonbell.Content.GameKit;
 
 namespace Ribbonbell.Content;
 
-/// <summary>The mannequin before the lighted mirror, on which the veil is designed. All that she wears has its origin in her head.</summary>
+/// <summary>The mannequin before the lighted mirror. All that she wears has its origin in the middle of her head.</summary>
 static class VeilScene
 {
     const string Folder = "wedding/veil/";
@@ -18,8 +18,9 @@ static class VeilScene
     {
         var mannequin = Animated("Mannequin", Folder + "mannequin", Vec2.Zero, StockClips.Blink("idle"));
         var module = Group("module", Head,
-            Group("back"), mannequin, Group("front"), Group("toushi"), Point("down", (0, -5)), Point("middle", (0, 0.6)), Point("up", (0, 2)));
-        var (panel, next) = (Choices(), GoOnButton("Next", "ui/yes"));
+            Group("back"), mannequin, Group("front"), Group("toushi"),
+            Point("down", (0, -5)), Point("middle", (0, 0.6)), Point("up", (0, 2)));
+        var (panel, next) = (Choices(), GoOnButton("Next"));
         var game = new TouShaGame
         {
             banshi = panel,

@@ -47,7 +47,8 @@ public sealed class CakeMianhu : TouchItem
 
     void Pour()
     {
-        if (Array.Find(Game.allmianhu, mould => mould.this_Coll2D.Bounds.Overlaps(this_Coll2D.Bounds)) is { } below) below.TryToFull(particle);
+        var below = Array.Find(Game.allmianhu, mould => mould.this_Coll2D.Bounds.Overlaps(this_Coll2D.Bounds));
+        if (below is not null) below.TryToFull(particle);
         else ComeToRest(GameCake.SlideSeconds);
     }
 }

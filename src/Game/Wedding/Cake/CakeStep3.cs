@@ -87,7 +87,7 @@ public sealed class CakeStep3 : Component
     }
 }
 
-/// <summary>A cake decoration. It deals its parts out to the layers behind, between and in front of the tiers, and takes them away again.</summary>
+/// <summary>A cake decoration, whose parts lie behind, between and in front of the tiers for as long as it lasts.</summary>
 public sealed class CakeBiaohua : Component
 {
     public Node[] order1 = [], order2 = [], order3 = [], order4 = [];

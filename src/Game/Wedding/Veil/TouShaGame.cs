@@ -36,7 +36,11 @@ public sealed class TouShaGame : WeddingGameBase
 
     public int index => banshi.OpenList;
 
-    public override Move? NextMove => next.Node.Active ? new(next.Node) : banshi.WayInto(index, index == Decorations ? clickcreatpos : null);
+    // Only the first decoration comes by a tap, so the hand goes on to show how a second is pulled out.
+    public override Move? NextMove =>
+        index == Decorations && alldecorate.Count < 2 ? banshi.WayInto(index, dragOnto: clickcreatpos)
+        : next.Node.Active ? new(next.Node)
+        : banshi.WayInto(index);
 
     public void Select(int i, int j)
     {
