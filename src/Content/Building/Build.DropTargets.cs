@@ -3,6 +3,9 @@ namespace Ribbonbell.Content;
 // Containers that do something of their own with what they are given.
 public static partial class Build
 {
+    /// <summary>Titles for a deletable toy, which would otherwise fall through a worktop into the open cupboard below.</summary>
+    public static List<_MyTitleEnum> OnTopOfThings => [_MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock];
+
     /// <summary>A bin whose group "Gaizi" is drawn standing open, over its mark "Mouth".</summary>
     public static Node PedalBin(string name, string art, Vec2 at)
     {
@@ -26,8 +29,12 @@ public static partial class Build
     /// <summary>A tool that hangs on a hook by its mark "Loop".</summary>
     public static Node Utensil(string name, string art)
     {
-        var tool = new Toys_F_CustomOriginPoint { specialVesselType = _MyTitleEnum.hangCooker, canRebuild = true };
-        tool.hitTitles.Add(_MyTitleEnum.hangCooker);
+        var tool = new Toys_F_CustomOriginPoint
+        {
+            specialVesselType = _MyTitleEnum.hangCooker,
+            hitTitles = [.. OnTopOfThings, _MyTitleEnum.hangCooker],
+            canRebuild = true,
+        };
         return Carried(name, art, tool).With(Point("originPoint", Drawing.Load(art).GetMark("Loop").Center));
     }
 

@@ -150,6 +150,32 @@ public sealed class FoodTests
         Assert.False(leah.Node["InLove"].Active);
     }
 
+    [Fact]
+    public void AFoodThatTheTableLacksIsReportedAndStaysPlain()
+    {
+        using var game = With(() => [Food("Apple", (0, -4)).Set<FoodTitle>(title => title.foodName = "Turnip"), Food("Lemon", (3, -4))]);
+        Put(game, "Lemon", "Apple");
+        Assert.Equal(["Apple", "Lemon"], Names(game));
+        Assert.Contains(game.Logged, line => line.Text == "食物名字跟存的数据不一样  Apple   Turnip");
+    }
+
+    [Fact]
+    public void AStackItemDropsLikeAnyPropAndIsOnlyStackedOnRequest()
+    {
+        using var game = With(() => [
+            Food("Bun", (0, -4), new StackFood_StackTarget()).With(Point("UpFood", (0, 0.3))),
+            Food("Cheese", (3, -4), new StackFood_FoodItem { stackedFoodSpr = "food/cheese-cut", stackedMoveY = 0.2f })]);
+        var (target, item) = (game.Find<StackFood_StackTarget>(), game.Find<StackFood_FoodItem>());
+        var area = target.this_Coll2D.LocalBounds;
+        Put(game, item, target);
+        Assert.Equal((0, "Ground"), (target.nowStackCount, item.parentVessel?.Name));
+
+        target.ToStack(item, effect: null);
+        Assert.Equal(("Food1", true), (target.stackedFoodPar!.Children.Single().Name, item.IsGoingHome));
+        target.RebuildAndInVessel();
+        Assert.Equal((0, area), (target.stackedFoodPar.Children.Count, target.this_Coll2D.LocalBounds));
+    }
+
     [Theory]
     [InlineData("ff0000", 1, 0, 1)]
     [InlineData("#0f03", 0, 1, 0.2f)]

@@ -13,7 +13,10 @@ public static partial class CakeShop
         Shelf("SweetShelf", "cake-shop/long-shelf", at: (-2, 1.95),
             [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"), Food("CandyFloss").Scaled(0.9f)]),
         Table("Display", "cake-shop/display-counter", at: (-2, -3.4),
-                [Toy("CakeBox", "cake-shop/cake-box", at: (-2.6, 0)), Food("HeartCookie", at: (-1.2, 0)), Food("SwissRoll", at: (0.2, 0))],
+                [
+                    Toy("CakeBox", "cake-shop/cake-box", at: (-2.65, 0)), Food("SwissRoll", at: (0.35, 0)),
+                    Tray("Plate", "cake-shop/plate", at: (-1.2, 0), Food("HeartCookie")),
+                ],
                 [Food("CakeSlice"), Food("Pudding"), Food("Jelly"), Food("Waffle")],
                 [Food("StrawberryCake").Scaled(0.92f), Food("ApplePie"), Food("ChocolateCake").Scaled(0.92f), Food("Pretzel")])
             .With(Pet("Till", "cake-shop/till", at: (2.3, 3.5), CakeShopClips.Till, SoundType.posji)),
