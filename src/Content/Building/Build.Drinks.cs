@@ -5,7 +5,9 @@ public static partial class Build
 {
     const float PourDegrees = 40;
 
-    /// <summary>A machine with room for one cup. Its picture has the marks "Tray" and "Bay", and a group "Stream" or one named like the drink.</summary>
+    /// <summary>
+    /// A machine with room for one cup. Its picture has the marks "Tray" and "Bay", and a group "Stream" or one named like the drink.
+    /// </summary>
     public static Node Machine(string name, string art, Vec2 at, DrinkMachine rules, params Node[] cup)
     {
         var (drawing, vessel) = (Drawing.Load(art), new Vessel { Mytitle = _MyTitleEnum.cup, maxCount = 1, sound = SoundType.panzi2 });
@@ -31,7 +33,8 @@ public static partial class Build
     public static Node Tipper(string name, string art, Action<Collider> pourOn, Vec2 at = default)
     {
         var pot = Pouring(name, art, at, spout: "HitColl");
-        return pot.With(new Topple { dragRotateTf = pot["Body"], DragRotate_Z = PourDegrees, effect = pot["Waterdrops"], onHitIn = pourOn });
+        return pot.With(new Topple { dragRotateTf = pot["Body"], DragRotate_Z = PourDegrees, effect = pot["Waterdrops"],
+            onHitIn = pourOn });
     }
 
     static Node Pouring(string name, string art, Vec2 at, string spout) =>

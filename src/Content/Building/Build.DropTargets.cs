@@ -57,21 +57,25 @@ public static partial class Build
     {
         var drawing = Drawing.Load(art);
         var (left, right) = (Point("Left", drawing.GetMark("Left").Center), Point("Right", drawing.GetMark("Right").Center));
-        var stand = new ErHuanVessel { Mytitle = _MyTitleEnum.erhuan, maxCount = 1, leftpos = left, rightpos = right, sound = SoundType.lingdang };
-        return Container(name, stand, drawing.GetMark("Bay").Box, left.LocalXY).At(at).Sorted().With(new Sprite(art)).With(left, right, pair);
+        var stand = new ErHuanVessel { Mytitle = _MyTitleEnum.erhuan, maxCount = 1, leftpos = left, rightpos = right,
+            sound = SoundType.lingdang };
+        return Container(name, stand, drawing.GetMark("Bay").Box, left.LocalXY).At(at).Sorted().With(new Sprite(art))
+            .With(left, right, pair);
     }
 
     /// <summary>Two of one picture, an ear apart, that look the same worn and held.</summary>
     public static Node Earrings(string name, string art, Vec2 at = default)
     {
         Vec2 earToEar = (1.7, 0), earToJaw = (0.85, -0.42);
-        var pair = new ErHuan { pos = earToEar.WithZ(0), baseTouType = TouShiBaseEnum.Jaw, touShiTypes = [TouShiEnum.erhuan], startInVessel = true };
+        var pair = new ErHuan { pos = earToEar.WithZ(0), baseTouType = TouShiBaseEnum.Jaw, touShiTypes = [TouShiEnum.erhuan],
+            startInVessel = true };
         var one = TouchArea(art).Box;
         var both = one.Union(one.Moved(earToEar));
         pair.offset = -both.Center;
         pair.hitTitles.Add(_MyTitleEnum.erhuan);
         pair.hitCharaTitles = [_MyTitleEnum.characters_Tou];
-        return Picture(name, art, at).Sorted().With(Picture("Second", art, earToEar), Point("Point", earToJaw).Depth(0.1f)).With(new BoxCollider(both), pair);
+        return Picture(name, art, at).Sorted().With(Picture("Second", art, earToEar), Point("Point", earToJaw).Depth(0.1f))
+            .With(new BoxCollider(both), pair);
     }
 
     /// <summary>A bag that spills its toys where it is first put down.</summary>
@@ -79,7 +83,8 @@ public static partial class Build
     {
         var bag = new SomeToys_F { canInTrash = false, hitCharaTitles = [], touchDownSoundType = SoundType.paper };
         foreach (var (i, toy) in toys.Index())
-            toy.At((0.42 * (i - (toys.Length - 1) / 2.0), 0.4)).Sorted(-1).Set<Goods>(it => (it.startInVessel, it.canTouch) = (false, false));
+            toy.At((0.42 * (i - (toys.Length - 1) / 2.0), 0.4)).Sorted(-1)
+                .Set<Goods>(it => (it.startInVessel, it.canTouch) = (false, false));
         return Carried(name, art, bag, at).With(toys);
     }
 }

@@ -10,7 +10,9 @@ public static partial class Build
     public static Node Food(string name, Vec2 at = default, Food? rules = null) =>
         Carried(name, Foods.Named(name).pic!, rules ?? Foods.RulesOf(name), at).With(new FoodTitle { foodName = name, canComplate = true });
 
-    /// <summary>A Teacup, Mug, BearMug, PaperCup, Glass or Goblet; empty, or with water, tea, coffee, cocoa, milk, juice, berry or lemonade.</summary>
+    /// <summary>
+    /// A Teacup, Mug, BearMug, PaperCup, Glass or Goblet; empty, or with water, tea, coffee, cocoa, milk, juice, berry or lemonade.
+    /// </summary>
     public static Node Cup(string name, Vec2 at = default, string? drink = null, Cup? rules = null)
     {
         var art = $"food/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}";

@@ -28,7 +28,8 @@ public static class Foods
         const float Seconds = 4;
         var dance = Enumerable.Range(1, 4).Aggregate(new Clip("idle", 0.8f), (clip, i) =>
             i % 2 == 0 ? clip.Scale($"Heart{i}", 0.8f, 1.3f, 0.8f) : clip.Scale($"Heart{i}", 1.3f, 0.8f, 1.3f));
-        return Group("InLove", Animated("Hearts", "food/love-hearts", default, dance).Scaled(1.3f).Sorted(60)).With(new Effect { delayTime = Seconds });
+        return Group("InLove", Animated("Hearts", "food/love-hearts", default, dance).Scaled(1.3f).Sorted(60))
+            .With(new Effect { delayTime = Seconds });
     }
 
     static Node Homeless(Node food) => food.Set<Food>(it => (it.canRebuild, it.startInVessel, it.startScale) = (false, false, Vec2.One));

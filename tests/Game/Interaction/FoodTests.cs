@@ -117,7 +117,8 @@ public sealed class FoodTests
     [Fact]
     public void ADishTakesItsIngredientsPlaceInAContainer()
     {
-        using var game = With(() => [MagicStand("Stand", "cake-shop/turntable", (0, -3), Food("Cone")), Food("Scoop", (-4, -4)), Food("Pear", (4, -4))]);
+        using var game =
+            With(() => [MagicStand("Stand", "cake-shop/turntable", (0, -3), Food("Cone")), Food("Scoop", (-4, -4)), Food("Pear", (4, -4))]);
         Put(game, "Scoop", "Cone");
         Assert.Equal("IceCream", Assert.Single(game.Find<GemVessel>().Contents).Name);
 

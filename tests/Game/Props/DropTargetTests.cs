@@ -44,7 +44,8 @@ public sealed class DropTargetTests
     {
         using var game = With(() =>
         {
-            var basket = Table("Basket", "cake-shop/basket", (4, -3.3)).Set<Vessel>(top => (top.maxCount, top.canOverride) = (basketHasRoom ? 1 : 0, false));
+            var basket = Table("Basket", "cake-shop/basket", (4, -3.3))
+                .Set<Vessel>(top => (top.maxCount, top.canOverride) = (basketHasRoom ? 1 : 0, false));
             return [basket, Table("Table", "cake-shop/tea-table", (0, -3.3)), Teddy(),
                 Chute("Chute", "cake-shop/gift-chute", (0, 1), basket).Set<EndToTargetVessel>(chute => chute.isReInVessel = isReInVessel)];
         });
@@ -111,7 +112,8 @@ public sealed class DropTargetTests
     public void EarringsHangApartOnTheirStandAndAreAPairAgainOffIt()
     {
         const string Cherry = "cake-shop/cherry-earring";
-        using var game = With(() => [EarringStand("Stand", "cake-shop/earring-stand", (-4, -1), Earrings("Old", Cherry)), Earrings("New", Cherry, (-7, -4))]);
+        using var game =
+            With(() => [EarringStand("Stand", "cake-shop/earring-stand", (-4, -1), Earrings("Old", Cherry)), Earrings("New", Cherry, (-7, -4))]);
         var (stand, old, next) = (game.Find<ErHuanVessel>(), game.Find<ErHuan>("Old"), game.Find<ErHuan>("New"));
         game.Drag(next, stand);
         game.Wait(2);

@@ -17,7 +17,8 @@ public static partial class CakeShop
             Utensil("Whisk", "cake-shop/whisk"), Utensil("Ladle", "cake-shop/ladle"), Utensil("Spatula", "cake-shop/spatula"),
             Utensil("FryingPan", "cake-shop/frying-pan"), Utensil("OvenGlove", "cake-shop/oven-glove")),
         Cupboard("Worktop", "cake-shop/worktop", at: (-2.8, -3.25),
-                inside: [[Food("Bread"), Toy("PipingBag", "cake-shop/piping-bag"), Food("Bun"), Toy("Knife", "food/knife").Scaled(0.85f), Food("Cheese")]],
+                inside: [[Food("Bread"), Toy("PipingBag", "cake-shop/piping-bag"), Food("Bun"), Toy("Knife", "food/knife").Scaled(0.85f),
+                    Food("Cheese")]],
                 [Food("SpongeCake", at: (-0.5, 0)), Food("Apple", at: (0.9, 0)), Toy("Timer", "cake-shop/timer", at: (2.2, 0))])
             .With(Pet("Mixer", "cake-shop/mixer", at: (-2.05, 2.1), CakeShopClips.Mixer, SoundType.guozhi)),
         Cupboard("Oven", "cake-shop/oven", at: (1.9, -3.2), inside: [[Food("Dough")]],

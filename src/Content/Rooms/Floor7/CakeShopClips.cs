@@ -27,7 +27,8 @@ public static class CakeShopClips
     public static Clip[] Cat =>
     [
         Blink("idle").Turn("Tail", -6, 14, -6).Turn("Head", 0, 3, 0),
-        new Clip("purr", 1.5f).Turn("Head", 0, 16, -16, 16, 0).ScaleY("Eyes", 1, 0.15f, 0.15f, 0.15f, 1).Turn("Tail", 0, 35, -15, 35, -15, 0)
+        new Clip("purr", 1.5f).Turn("Head", 0, 16, -16, 16, 0).ScaleY("Eyes", 1, 0.15f, 0.15f, 0.15f, 1)
+            .Turn("Tail", 0, 35, -15, 35, -15, 0)
             .ScaleY(Whole, 1, 0.9f, 1.1f, 1.04f, 1),
     ];
 
@@ -54,7 +55,8 @@ public static class CakeShopClips
     public static Clip Boiling => new Clip("boil", 1).MoveY("Lid", Shiver(0, 0.08f)).Turn("Lid", 0, 6, -6, 6, -6, 0)
         .Show("Steam", 1).MoveY("Steam", 0, 0.3f).Fade("Steam", 0, 1, 0);
 
-    public static Clip MusicBox => new Clip("play", 2).ScaleX("Dancer", 1, -1, 1).MoveY("Dancer", 0, 0.08f, 0, 0.08f, 0).ScaleY("Key", 1, -1, 1, -1, 1);
+    public static Clip MusicBox =>
+        new Clip("play", 2).ScaleX("Dancer", 1, -1, 1).MoveY("Dancer", 0, 0.08f, 0, 0.08f, 0).ScaleY("Key", 1, -1, 1, -1, 1);
 
     /// <summary>Keys that go quickly to and fro, and end where they began.</summary>
     static float[] Shiver(float rest, float peak) => [.. Enumerable.Range(0, 17).Select(i => i % 2 == 0 ? rest : peak)];

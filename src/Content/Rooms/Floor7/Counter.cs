@@ -11,7 +11,8 @@ public static partial class CakeShop
         Hanger("BakersWhites", "baker", at: (9.85, 0.75)),
         Rug("Rug", "cake-shop/cookie-rug", at: (-5.4, -4.5)),
         Shelf("SweetShelf", "cake-shop/long-shelf", at: (-2, 1.95),
-            [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"), Food("CandyFloss").Scaled(0.9f)]),
+            [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"),
+             Food("CandyFloss").Scaled(0.9f)]),
         Table("Display", "cake-shop/display-counter", at: (-2, -3.4),
                 [
                     Toy("CakeBox", "cake-shop/cake-box", at: (-2.65, 0)), Food("SwissRoll", at: (0.35, 0)),
@@ -28,7 +29,8 @@ public static partial class CakeShop
     static Node Conveyor(Vec2 at)
     {
         const string Art = "cake-shop/conveyor";
-        var (lower, upper) = (new ConveyorVessel { speed = 0.8f }, new ConveyorVessel { speed = 0.8f, direction = ConveyorVessel.Direction.left });
+        var (lower, upper) =
+            (new ConveyorVessel { speed = 0.8f }, new ConveyorVessel { speed = 0.8f, direction = ConveyorVessel.Direction.left });
         lower.onMoveFinished += goods => HandOn(goods, upper);
         upper.onMoveFinished += goods => HandOn(goods, lower);
         return Animated("Conveyor", Art, at, CakeShopClips.Conveyor).Standing().With(

@@ -15,8 +15,10 @@ public static partial class CakeShop
             Chute("GiftChute", "cake-shop/gift-chute", at: (-8.2, 1), basket),
             Shelf("ToyShelf", "cake-shop/shelf", at: (-4.4, 0.2),
                     [MusicBox(at: (-1.3, 0)), Toy("Teddy", "cake-shop/teddy", at: (0.1, 0))])
-                .With(EarringStand("EarringStand", "cake-shop/earring-stand", at: (1.4, 0), Earrings("CherryEarrings", "cake-shop/cherry-earring"))),
-            Shelf("PartyShelf", "cake-shop/shelf", at: (-4.4, 2.3), [HeadWear("party-hat"), Wings("fairy-wings"), Toy("Candle", "cake-shop/candle")]),
+                .With(EarringStand("EarringStand", "cake-shop/earring-stand", at: (1.4, 0),
+                    Earrings("CherryEarrings", "cake-shop/cherry-earring"))),
+            Shelf("PartyShelf", "cake-shop/shelf", at: (-4.4, 2.3),
+                [HeadWear("party-hat"), Wings("fairy-wings"), Toy("Candle", "cake-shop/candle")]),
             Chair("Sofa", "cake-shop/sofa", at: (-4.1, -3.3)),
             Table("GiftTable", "cake-shop/gift-table", at: (2.4, -3.3),
             [
@@ -27,7 +29,8 @@ public static partial class CakeShop
             Toy("SquareGift", "cake-shop/gift-square", at: (5.4, -4.3)),
             Pet("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), CakeShopClips.SurpriseBox, SoundType.asdad),
             ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -4.7),
-                Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"), Toy("SpinningTop", "cake-shop/spinning-top")));
+                Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"),
+                    Toy("SpinningTop", "cake-shop/spinning-top")));
     }
 
     static Node MusicBox(Vec2 at) => WindUp("MusicBox", "cake-shop/music-box", SoundType.radio, CakeShopClips.MusicBox).At(at);

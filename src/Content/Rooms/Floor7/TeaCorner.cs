@@ -9,8 +9,10 @@ public static partial class CakeShop
         Shelf("CupShelf", "cake-shop/long-shelf", at: (-4.3, 2.75),
             [Cup("Mug"), Cup("BearMug"), Cup("PaperCup"), Pot("MilkJug", "cake-shop/milk-jug", drink: "milk"), CocoaPot()]),
         Table("DrinksBar", "cake-shop/drinks-bar", at: (-4.6, -3.2)).With(
-            Machine("JuiceMachine", "cake-shop/juice-machine", at: (-2.7, 1.9), new WaterMechine { waterName = "juice" }, Cup("Glass", drink: "juice")),
-            Machine("ShakeMachine", "cake-shop/shake-machine", at: (-0.1, 1.9), new WaterMechine { waterName = "berry" }, Cup("Goblet", drink: "berry")),
+            Machine("JuiceMachine", "cake-shop/juice-machine", at: (-2.7, 1.9), new WaterMechine { waterName = "juice" },
+                Cup("Glass", drink: "juice")),
+            Machine("ShakeMachine", "cake-shop/shake-machine", at: (-0.1, 1.9), new WaterMechine { waterName = "berry" },
+                Cup("Goblet", drink: "berry")),
             Machine("CoffeeMachine", "cake-shop/coffee-machine", at: (2.5, 1.9), new CoffeeMechine { soundType = SoundType.addCoffee })),
         Machine("WaterCooler", "cake-shop/water-cooler", at: (0.7, -3.1), new Floor_WaterMechine { waterName = "water" }),
         Pendant("TeaLamp", x: 5.6f),
@@ -18,7 +20,8 @@ public static partial class CakeShop
         Chair("DonutChair", "cake-shop/donut-chair", at: (8.3, -3.5)),
         FirstVisit("Nico", at: (8.3, -2.7)),
         Table("TeaTable", "cake-shop/tea-table", at: (5.6, -3.7),
-            [Cup("Teacup", drink: "tea"), Pot("Teapot", "cake-shop/teapot", drink: "tea"), Toy("SugarBowl", "cake-shop/sugar-bowl", at: (1.3, 0))]),
+            [Cup("Teacup", drink: "tea"), Pot("Teapot", "cake-shop/teapot", drink: "tea"),
+             Toy("SugarBowl", "cake-shop/sugar-bowl", at: (1.3, 0))]),
         Pet("Cat", "cake-shop/cat", at: (-1.6, -4.6), CakeShopClips.Cat, SoundType.catgary));
 
     static Node CocoaPot() => Tipper("CocoaPot", "cake-shop/cocoa-pot", cup => Kettle.Fill(cup, "cocoa"));

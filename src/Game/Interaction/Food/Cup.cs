@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A cup that machines and pots fill, and that characters drink from. Each drink it can hold is a child named "water_" and the drink.</summary>
+/// <summary>
+/// A cup that machines and pots fill, and that characters drink from. Each drink it can hold is a child named "water_" and the drink.
+/// </summary>
 public partial class Cup : Toys
 {
     public const string DrinkPrefix = "water_";

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Something to eat, to put together with another food, or to cut with a tap. What is eaten comes back, ingredients and all.</summary>
+/// <summary>
+/// Something to eat, to put together with another food, or to cut with a tap. What is eaten comes back, ingredients and all.
+/// </summary>
 public class Food : Toys
 {
     public bool canClickCut = true;

@@ -17,7 +17,8 @@ public sealed class FoodCompose : MonoSingleton<FoodCompose>
     public static string CutTemplate(FoodInfo food) => $"Food/{food.name}/Cut";
 
     public static FoodInfo[] ReadTable() => Parse(Assets.Text(TablePath));
-    public static FoodInfo[] Parse(string? text) => text is { Length: >= ShortestTable } ? JsonSerializer.Deserialize<FoodInfo[]>(text) ?? [] : [];
+    public static FoodInfo[] Parse(string? text) =>
+        text is { Length: >= ShortestTable } ? JsonSerializer.Deserialize<FoodInfo[]>(text) ?? [] : [];
 
     public void InitData(IReadOnlyList<FoodInfo> table)
     {

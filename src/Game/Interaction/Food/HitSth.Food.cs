@@ -9,7 +9,9 @@ public sealed partial class HitSth
     public List<Collider> _HitSthOnDrag(Collider collider, IEnumerable<FoodEnum> kinds) =>
         [.. Touching(collider, kinds).Select(food => food.Node.Get<Collider>())];
 
-    /// <summary>Makes a dish of a food and one that it touches, or failing that cuts and piles the two. False if neither can be done.</summary>
+    /// <summary>
+    /// Makes a dish of a food and one that it touches, or failing that cuts and piles the two. False if neither can be done.
+    /// </summary>
     public bool _CompoundFood(FoodTitle food, Template? effect)
     {
         if (food.FoodGoods is not { } dropped) return false;

@@ -11,7 +11,9 @@ public sealed class StackFood_FoodItem : Food
     public override bool ComplateFood() => hitSth._StackFood(this, MyGlobal.Instance.Smoke_Food);
 }
 
-/// <summary>A food that collects the pictures of its fillings under its top. Dormant: <see cref="HitSth._StackFood"/> sends it none.</summary>
+/// <summary>
+/// A food that collects the pictures of its fillings under its top. Dormant: <see cref="HitSth._StackFood"/> sends it none.
+/// </summary>
 public sealed class StackFood_StackTarget : Food
 {
     const int FillingsOrder = 5;
@@ -27,7 +29,8 @@ public sealed class StackFood_StackTarget : Food
     public void ToStack(StackFood_FoodItem item, Template? effect)
     {
         nowStackCount++;
-        var filling = new Node($"Food{nowStackCount}") { LocalY = nextFoodY }.With(new Sprite(item.stackedFoodSpr) { Order = nowStackCount });
+        var filling =
+            new Node($"Food{nowStackCount}") { LocalY = nextFoodY }.With(new Sprite(item.stackedFoodSpr) { Order = nowStackCount });
         stackedFoodPar!.With(filling);
         stacking.Grow(item.stackedMoveY, coverAt: nextFoodY);
         nextFoodY += item.stackedMoveY;

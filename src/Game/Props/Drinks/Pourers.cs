@@ -11,7 +11,9 @@ public abstract class Pourer : Component
 
     protected Goods Goods => field ??= Node.Get<Goods>();
 
-    /// <summary>Starts listening to the finger; <paramref name="spout"/> names the child whose collider is the reach of the stream.</summary>
+    /// <summary>
+    /// Starts listening to the finger; <paramref name="spout"/> names the child whose collider is the reach of the stream.
+    /// </summary>
     protected void PourWhileHeld(string spout, Func<IEnumerable<FoodEnum>> kinds)
     {
         var reach = Node[spout].Get<Collider>();

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A belt or a path: what is put on it slides to the nearest point, and then travels along it to one end and stays there.</summary>
+/// <summary>
+/// A belt or a path: what is put on it slides to the nearest point, and then travels along it to one end and stays there.
+/// </summary>
 public class ConveyorVessel : Vessel
 {
     /// <summary>Towards the first point of the path, or towards the last.</summary>

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A pair of earrings, of which the second is its first child. However a stand hung them, a finger finds them an ear apart.</summary>
+/// <summary>
+/// A pair of earrings, of which the second is its first child. However a stand hung them, a finger finds them an ear apart.
+/// </summary>
 public sealed class ErHuan : TouShi
 {
     /// <summary>Where the second earring belongs.</summary>

@@ -15,7 +15,8 @@ public sealed class SomeToys_F : Toys_F
             // Their home goes with the bag, so from now on it is where they were spilled.
             toy.OutVessel(clearWasVessel: true);
             toy.Node.SetParent(MyGlobal.Instance.ActiveScene_Tf);
-            (toy.startParent, toy.startPosL, toy.reToVesselType) = (toy.Node.Parent, toy.Node.LocalPosition, RebuildToVesselEnum.reHitVessel);
+            (toy.startParent, toy.startPosL, toy.reToVesselType) =
+                (toy.Node.Parent, toy.Node.LocalPosition, RebuildToVesselEnum.reHitVessel);
             toy.SetCanDrag(true);
         }
         Node.Destroy();
