@@ -33,8 +33,8 @@ public static partial class Build
     public static Node Tipper(string name, string art, Action<Collider> pourOn, Vec2 at = default)
     {
         var pot = Pouring(name, art, at, spout: "HitColl");
-        return pot.With(new Topple { dragRotateTf = pot["Body"], DragRotate_Z = PourDegrees, effect = pot["Waterdrops"],
-            onHitIn = pourOn });
+        var topple = new Topple { dragRotateTf = pot["Body"], DragRotate_Z = PourDegrees, effect = pot["Waterdrops"], onHitIn = pourOn };
+        return pot.With(topple);
     }
 
     static Node Pouring(string name, string art, Vec2 at, string spout) =>

@@ -57,8 +57,11 @@ public static partial class Build
     {
         var drawing = Drawing.Load(art);
         var (left, right) = (Point("Left", drawing.GetMark("Left").Center), Point("Right", drawing.GetMark("Right").Center));
-        var stand = new ErHuanVessel { Mytitle = _MyTitleEnum.erhuan, maxCount = 1, leftpos = left, rightpos = right,
-            sound = SoundType.lingdang };
+        var stand = new ErHuanVessel
+        {
+            Mytitle = _MyTitleEnum.erhuan, maxCount = 1, leftpos = left, rightpos = right,
+            sound = SoundType.lingdang
+        };
         return Container(name, stand, drawing.GetMark("Bay").Box, left.LocalXY).At(at).Sorted().With(new Sprite(art))
             .With(left, right, pair);
     }
@@ -67,8 +70,11 @@ public static partial class Build
     public static Node Earrings(string name, string art, Vec2 at = default)
     {
         Vec2 earToEar = (1.7, 0), earToJaw = (0.85, -0.42);
-        var pair = new ErHuan { pos = earToEar.WithZ(0), baseTouType = TouShiBaseEnum.Jaw, touShiTypes = [TouShiEnum.erhuan],
-            startInVessel = true };
+        var pair = new ErHuan
+        {
+            pos = earToEar.WithZ(0), baseTouType = TouShiBaseEnum.Jaw, touShiTypes = [TouShiEnum.erhuan],
+            startInVessel = true
+        };
         var one = TouchArea(art).Box;
         var both = one.Union(one.Moved(earToEar));
         pair.offset = -both.Center;

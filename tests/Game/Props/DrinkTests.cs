@@ -31,8 +31,8 @@ public sealed class DrinkTests
     [Fact]
     public void EachCupHasAFillOfItsOwnAndAFullOneHasNone()
     {
-        using var game =
-            With(() => [Juicer().Set<Vessel>(tray => tray.maxCount = 3), Cup("Mug", (-3, -4)), Cup("Glass", (3, -4)), Cup("Teacup", (5, -4), "tea")]);
+        using var game = With(() => [Juicer().Set<Vessel>(tray => tray.maxCount = 3),
+            Cup("Mug", (-3, -4)), Cup("Glass", (3, -4)), Cup("Teacup", (5, -4), "tea")]);
         var (first, second) = (game.Find<Cup>("Mug"), game.Find<Cup>("Glass"));
         var finger = game.Press(second).Carry("Juicer");
         game.Drag(first, "Juicer");
@@ -114,7 +114,7 @@ public sealed class DrinkTests
 
     static Node Juicer() => Machine("Juicer", "cake-shop/juice-machine", (0, -3), new WaterMechine { waterName = "juice" });
 
-    static string[] Drinks(Cup cup) =>
-        [.. cup.Node.Children.Where(child => child.Active).Select(child => child.Name.Split('_')).Where(name => name is ["water",
-         _]).Select(name => name[1])];
+    static string[] Drinks(Cup cup) => [.. cup.Node.Children
+        .Where(child => child.Active && child.Name.StartsWith("water_", StringComparison.Ordinal))
+        .Select(child => child.Name["water_".Length..])];
 }

@@ -112,8 +112,8 @@ public sealed class DropTargetTests
     public void EarringsHangApartOnTheirStandAndAreAPairAgainOffIt()
     {
         const string Cherry = "cake-shop/cherry-earring";
-        using var game =
-            With(() => [EarringStand("Stand", "cake-shop/earring-stand", (-4, -1), Earrings("Old", Cherry)), Earrings("New", Cherry, (-7, -4))]);
+        using var game = With(() => [EarringStand("Stand", "cake-shop/earring-stand", (-4, -1), Earrings("Old", Cherry)),
+            Earrings("New", Cherry, (-7, -4))]);
         var (stand, old, next) = (game.Find<ErHuanVessel>(), game.Find<ErHuan>("Old"), game.Find<ErHuan>("New"));
         game.Drag(next, stand);
         game.Wait(2);

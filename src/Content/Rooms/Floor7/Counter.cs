@@ -8,7 +8,7 @@ public static partial class CakeShop
         Scenery("Bunting", "cake-shop/bunting", at: (5.9, 4.5)),
         Scenery("Picture", "cake-shop/cake-picture", at: (9.85, 2.7)),
         Scenery("Peg", "cake-shop/peg", at: (9.85, 0.7)),
-        Hanger("BakersWhites", "baker", at: (9.85, 0.75)),
+        Hanger("StrawberryDress", "strawberry-dress", at: (9.85, 0.75)),
         Rug("Rug", "cake-shop/cookie-rug", at: (-5.4, -4.5)),
         Shelf("SweetShelf", "cake-shop/long-shelf", at: (-2, 1.95),
             [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"),
@@ -29,8 +29,8 @@ public static partial class CakeShop
     static Node Conveyor(Vec2 at)
     {
         const string Art = "cake-shop/conveyor";
-        var (lower, upper) =
-            (new ConveyorVessel { speed = 0.8f }, new ConveyorVessel { speed = 0.8f, direction = ConveyorVessel.Direction.left });
+        var lower = new ConveyorVessel { speed = 0.8f };
+        var upper = new ConveyorVessel { speed = lower.speed, direction = ConveyorVessel.Direction.left };
         lower.onMoveFinished += goods => HandOn(goods, upper);
         upper.onMoveFinished += goods => HandOn(goods, lower);
         return Animated("Conveyor", Art, at, CakeShopClips.Conveyor).Standing().With(

@@ -30,7 +30,7 @@ public static partial class CakeShop
             Pet("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), CakeShopClips.SurpriseBox, SoundType.asdad),
             ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -4.7),
                 Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"),
-                    Toy("SpinningTop", "cake-shop/spinning-top")));
+                Toy("SpinningTop", "cake-shop/spinning-top")));
     }
 
     static Node MusicBox(Vec2 at) => WindUp("MusicBox", "cake-shop/music-box", SoundType.radio, CakeShopClips.MusicBox).At(at);
