@@ -23,7 +23,8 @@ public static partial class Build
             if (!open) Rattle(doors["Closed"]);
         };
         key.target = new BoxCollider(keyhole.Moved(-keyhole.Center));
-        return Piece(name, art, at, holding, Group("Lock", keyhole.Center, doors.At(-keyhole.Center)).With(key.target, shelf, new Target()));
+        var locked = Group("Lock", keyhole.Center, doors.At(-keyhole.Center)).With(key.target, shelf, new Target());
+        return Piece(name, art, at, holding, locked);
     }
 
     /// <summary>Furniture with a group "Drawer" that slides down and out; the group "Opened" within that is its inside.</summary>
@@ -64,11 +65,12 @@ public static partial class Build
     }
 
     /// <summary>A box to carry, which a <see cref="BoxKey"/> turns from its group "Closed" to its group "Opened" for good.</summary>
-    public static Node LockedBox(string name, string art) => Carried(name, $"{art}#Closed", Inedible(new KeyTarget { unLock = $"{art}#Opened" }))
-        .Set<Sprite>(whole => whole.Art = null)
-        .With(Picture("Closed", $"{art}#Closed"), Picture("Opened", $"{art}#Closed").Hidden())
-        .With(new FoodTitle { foodType = FoodEnum.key }, new MyCollButton { clickPlaySound = false })
-        .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar });
+    public static Node LockedBox(string name, string art) =>
+        Carried(name, $"{art}#Closed", Inedible(new KeyTarget { unLock = $"{art}#Opened" }))
+            .Set<Sprite>(whole => whole.Art = null)
+            .With(Picture("Closed", $"{art}#Closed"), Picture("Opened", $"{art}#Closed").Hidden())
+            .With(new FoodTitle { foodType = FoodEnum.key }, new MyCollButton())
+            .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar });
 
     public static Node BoxKey(string name, string art) => Carried(name, art, Inedible(new KeyToys())).With(new FoodTitle());
 

@@ -10,7 +10,8 @@ public static partial class Build
         .With(TouchArea(art), new OpenLight { multiple = steps, qufen = true });
 
     /// <summary>A lamp whose light is animated, by one looping clip while it is lit and another while it is out.</summary>
-    public static Node AnimatedLamp(string name, string art, Vec2 at, Clip lit, Clip unlit, SoundType sound = SoundType.none, float steps = 2) =>
+    public static Node AnimatedLamp(
+        string name, string art, Vec2 at, Clip lit, Clip unlit, SoundType sound = SoundType.none, float steps = 2) =>
         Tappable(name, art, new SkelLight { multiple = steps, playSound = sound }, at, lit.Named(SkelLight.Lit), unlit.Named(SkelLight.Out))
             .Set<Rig>(rig => rig.Idle = SkelLight.Lit);
 

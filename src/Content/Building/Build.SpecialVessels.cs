@@ -10,9 +10,10 @@ public static partial class Build
     public static Node TopOf(string art, Vessel vessel, params Node[] holding) => Top(Drawing.Load(art).GetMark("Top"), vessel, holding);
 
     /// <summary>A container for each "Cubby" mark of a picture, with one thing in it.</summary>
-    public static IEnumerable<Node> Cubbies(string art, params Node[] holding) => Drawing.Load(art).MarksLike("Cubby").Zip(holding, (mark, thing) =>
-        Top(mark with { Points = mark.Box.Corners()[..2] }, new LittleShelfVessel { maxCount = 1, addRange = (0.2, 0.2) }, thing)
-            .Set<BoxCollider>(area => area.Box = mark.Box.Moved(Vec2.Down * CatchAbove)));
+    public static IEnumerable<Node> Cubbies(string art, params Node[] holding) =>
+        Drawing.Load(art).MarksLike("Cubby").Zip(holding, (mark, thing) =>
+            Top(mark with { Points = mark.Box.Corners()[..2] }, new LittleShelfVessel { maxCount = 1, addRange = (0.2, 0.2) }, thing)
+                .Set<BoxCollider>(area => area.Box = mark.Box.Moved(Vec2.Down * CatchAbove)));
 
     /// <summary>A basket on the floor; its front, the mark "Mask", hides the lower part of what lies in it.</summary>
     public static Node Basket(string name, string art, Vec2 at, params Node[] holding)
@@ -28,7 +29,8 @@ public static partial class Build
     public static Node Stage(string name, string art, Vec2 at, params Node[] holding)
     {
         var opening = MaskShape(art);
-        return Picture(name, art, at).Sorted().With(Group("Opening").With(opening), TopOf(art, new MaskVessel { shape = opening }, holding));
+        return Picture(name, art, at).Sorted()
+            .With(Group("Opening").With(opening), TopOf(art, new MaskVessel { shape = opening }, holding));
     }
 
     /// <summary>A board with a "Hook" mark as the place of each piece. The pieces start wherever the room puts them.</summary>

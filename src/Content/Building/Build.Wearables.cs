@@ -6,7 +6,8 @@ namespace Ribbonbell.Content;
 public static partial class Build
 {
     /// <summary>A garment lying about.</summary>
-    public static Node Garment(string garment, Vec2 at = default) => Wardrobe.LooseGarment().Named(garment).At(at).Standing()
+    public static Node Garment(string garment, Vec2 at = default, UndressedClothes? rules = null) => Wardrobe.LooseGarment(rules)
+        .Named(garment).At(at).Standing()
         .Set<UndressedClothes>(loose => (loose.clothesName, loose.startInVessel) = (garment, true));
 
     /// <summary>A hanger with its hook at <paramref name="at"/>.</summary>

@@ -14,7 +14,7 @@ public static class CharacterTray
     {
         library.Add(MyGlobal.TrayTemplate, Make);
         library.Add(CharacterPoint.Template, () => Group("CharacterPoint").With(new CharacterPoint()));
-        library.Add("FloorClothes", Wardrobe.LooseGarment);
+        library.Add("FloorClothes", () => Wardrobe.LooseGarment());
     }
 
     static Node Make()

@@ -26,12 +26,13 @@ public static class Wardrobe
             .Select(look => ($"{garment}_{look.Item1}", $"wardrobe/{garment}#{look.Item2}")))
         .ToDictionary();
 
-    public static Node LooseGarment()
+    public static Node LooseGarment(UndressedClothes? rules = null)
     {
+        (rules ??= new()).canInTrash = true;
         var pile = Container("Pile", new Vessel { limitWidth = true }, new(new(-0.3f, 0.5f), new(0.3f, 0.9f)), (0, 0.6));
         pile.Get<Vessel>().onlyInclude = true;
         var outfit = Stand("Outfit", garment: null).Scaled(1 / MyConst.dragScale).Hidden().Set<SetClothes>(slot => slot.canUse = false);
-        return Group("LooseGarment", pile, outfit).Sorted().With(new Sprite(), new BoxCollider(), new UndressedClothes { canInTrash = true });
+        return Group("LooseGarment", pile, outfit).Sorted().With(new Sprite(), new BoxCollider(), rules);
     }
 
     /// <summary>A garment laid out as on a body, with no body in it.</summary>

@@ -78,8 +78,10 @@ public sealed class DeletableGoodsTests
             onlyInclude = shelfIs == "takes only from inside",
             limitWidth = shelfIs == "too narrow",
         };
-        using var game = With(() => [Teddy(), Ledge("Rock", new(), 1), Group("Aside", Ledge("Shelf", shelf, shelfIs == "under the floor" ? -4 : -1))]);
-        game.Find("Ground/Aside").SetParent(null);
+        using var game = With(() => [Teddy(), Ledge("Rock", new(), 1)]);
+
+        // Outside the room's tree, it does not belong with the front floor.
+        Ledge("Shelf", shelf, shelfIs == "under the floor" ? -4 : -1).SetParent(null);
         game.Drag("Teddy", new Vec2(0, 3));
         Assert.Equal(landsIn, game.Find<Toys_F>().parentVessel?.Name);
 

@@ -39,7 +39,8 @@ public static partial class BridalShop
     }
 
     static Node MiniChair(string name, Vec2 at) => Picture(name, Shop + "mini-chair", at).With(
-        Container("Seat", new Chair_mini { charaMoveDownY = 0.14f }, new((-0.4, -0.1), (0.4, 0.9)), Drawing.Load(Shop + "mini-chair").GetMark("Top").Center));
+        Container("Seat", new Chair_mini { charaMoveDownY = 0.14f }, new((-0.4, -0.1), (0.4, 0.9)),
+            Drawing.Load(Shop + "mini-chair").GetMark("Top").Center));
 
     static Node Doll(string who, float x)
     {
@@ -48,5 +49,6 @@ public static partial class BridalShop
             .With(Point("Mouth", Drawing.Load(art).GetMark("Mouth").Center).With(new CharaMiniMouthVessel()));
     }
 
-    static Node Morsel(string kind) => Carried($"Mini{kind}", $"{Shop}mini-{kind.ToLowerInvariant()}", new Food_mini()).With(new FoodTitle());
+    static Node Morsel(string kind) =>
+        Carried($"Mini{kind}", $"{Shop}mini-{kind.ToLowerInvariant()}", new Food_mini()).With(new FoodTitle());
 }

@@ -15,7 +15,8 @@ public static partial class BridalShop
             .With(Hangers(Shop + "wall-rail", "snowflake-gown", "qipao", "starlight-gown", "lehenga", "tea-length-gown")),
         Table("FloorRail", Shop + "dress-rail", at: (-4.4, -3.05))
             .With(Hangers(Shop + "dress-rail", "mermaid-gown", "prince-suit", "tiered-gown", "blue-check-suit", "white-tuxedo")),
-        Table("ShoeCubbies", Shop + "shoe-cubbies", at: (2.2, -3.05), [Toy("FabricRoll", Shop + "fabric-roll"), Toy("RibbonReel", Shop + "ribbon-reel")])
+        Table("ShoeCubbies", Shop + "shoe-cubbies", at: (2.2, -3.05),
+                [Toy("FabricRoll", Shop + "fabric-roll"), Toy("RibbonReel", Shop + "ribbon-reel")])
             .With(Cubbies(Shop + "shoe-cubbies",
                 Toy("GlassSlipper", Shop + "glass-slipper"), Toy("RoseShoe", Shop + "rose-shoe"),
                 Toy("BalletShoe", Shop + "ballet-shoe"), Toy("GroomShoe", Shop + "groom-shoe"),

@@ -12,7 +12,9 @@ public static partial class BridalShop
         Shelf("VeilShelf", Shop + "wall-shelf", at: (-3.4, 2.7), [HeadWear("cathedral-veil"), HeadWear("bow-veil")]),
         Shelf("WingShelf", Shop + "wall-shelf", at: (0.4, 2.7), [Wings("angel-wings"), Wings("butterfly-wings")]),
         HookRail("BagHooks", Shop + "hook-board", at: (4.4, 3.3),
-            ByItsHandle("Handbag", Shop + "handbag"), ByItsHandle("Necklace", Shop + "necklace"), ByItsHandle("PearlPurse", Shop + "pearl-purse")),
+            ByItsHandle("Handbag", Shop + "handbag"),
+            ByItsHandle("Necklace", Shop + "necklace"),
+            ByItsHandle("PearlPurse", Shop + "pearl-purse")),
         LightString("MirrorBulbs", Shop + "bulb-mirror", at: (3.9, -1.3)),
         Drawer("Vanity", Shop + "vanity", at: (3.9, -3.15),
             inside: [Toy("Lipstick", Shop + "lipstick"), Toy("Powder", Shop + "powder")],
@@ -37,6 +39,6 @@ public static partial class BridalShop
         return booth.With(TopOf(Shop + "fitting-booth", new Vessel { maxCount = 1, canOverride = false }));
     }
 
-    static Node ModelHead(Vec2 at) =>
-        Picture("ModelHead", Shop + "model-head", at).With(TopOf(Shop + "model-head", new ModelHeadVessel { Mytitle = _MyTitleEnum.hatShelf, maxCount = 1 }, HeadWear("flower-crown")));
+    static Node ModelHead(Vec2 at) => Picture("ModelHead", Shop + "model-head", at).With(
+        TopOf(Shop + "model-head", new ModelHeadVessel { Mytitle = _MyTitleEnum.hatShelf, maxCount = 1 }, HeadWear("flower-crown")));
 }

@@ -17,7 +17,10 @@ public static partial class BridalShop
             Chair("Sofa", Shop + "sofa", at: (-5.4, -3.3)),
             Fire("Fireplace", Shop + "fireplace", at: (-0.1, -2.95), ShopClips.FireCatching, ShopClips.FireBurning)
                 .With(Tops(Shop + "fireplace",
-                    [Toy("PhotoFrame", Shop + "photo-frame"), Carried("LightWand", Shop + "light-wand", wand), Toy("MantelVase", Shop + "rose-vase")]))
+                [
+                    Toy("PhotoFrame", Shop + "photo-frame"), Carried("LightWand", Shop + "light-wand", wand),
+                    Toy("MantelVase", Shop + "rose-vase"),
+                ]))
                 .With(Footprint(Shop + "fireplace")),
             LivelyToy("Kitten", Shop + "kitten", ShopClips.Kitten, Trick(SoundType.catgary), at: (-0.9, -4.3)),
             Toy("HeartCushion", Shop + "heart-cushion", at: (1, -4.5)),

@@ -4,7 +4,8 @@ public static partial class BridalShop
 {
     static Node Playroom(float x)
     {
-        Node[] shapes = [Toy("PuzzleHeart", Shop + "puzzle-heart"), Toy("PuzzleStar", Shop + "puzzle-star"), Toy("PuzzleMoon", Shop + "puzzle-moon")];
+        Node[] shapes =
+            [Toy("PuzzleHeart", Shop + "puzzle-heart"), Toy("PuzzleStar", Shop + "puzzle-star"), Toy("PuzzleMoon", Shop + "puzzle-moon")];
         return Corner("Playroom", x,
             Garland("Garland", x: -6.4f),
             LightString("FairyLights", Shop + "fairy-lights", at: (2.6, 4.7)),

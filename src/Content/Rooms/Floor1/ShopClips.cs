@@ -24,7 +24,8 @@ static class ShopClips
     public static readonly Clip[] SewingMachine =
     [
         Still,
-        new Clip("sew", 0.5f).Spin("Wheel", -360).MoveY("Needle", 0, 0.12f, 0, 0.12f, 0).MoveX("Cloth", 0, -0.05f, 0).ScaleY(Clip.Whole, 1, 1.02f, 1),
+        new Clip("sew", 0.5f).Spin("Wheel", -360).MoveY("Needle", 0, 0.12f, 0, 0.12f, 0)
+            .MoveX("Cloth", 0, -0.05f, 0).ScaleY(Clip.Whole, 1, 1.02f, 1),
     ];
 
     public static readonly Clip[] RoseTree =

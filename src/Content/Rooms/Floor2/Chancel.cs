@@ -14,7 +14,8 @@ public static partial class Church
             Scenery("Banner", Nave + "banner", at: (-6.5, 4)),
             Candelabra("LeftCandelabra", at: (-5.6, -3.2)),
             Candelabra("RightCandelabra", at: (5.6, -3.2)),
-            LightShow("Votives", Nave + "votive-stand", at: (-7.4, -2.7), [0, 1, 2, 3, 5], [0, 3, 4, 5, 6], [1, 2, 4, 6], [0, 1, 2, 3, 4, 5, 6])
+            LightShow("Votives", Nave + "votive-stand", at: (-7.4, -2.7),
+                    [0, 1, 2, 3, 5], [0, 3, 4, 5, 6], [1, 2, 4, 6], [0, 1, 2, 3, 4, 5, 6])
                 .Sorted(Layer.Scenery),
             Shelf("PillowLedge", Nave + "wall-ledge", at: (6.4, 1.5)).With(
                 ShapeBoard("RingPillow", Nave + "ring-pillow", at: default, SoundType.stepstar, rings)

@@ -6,10 +6,10 @@ public static partial class Church
         LightString("StarLights", Nave + "star-lights", at: (2.2, 4.5)),
         Scenery("Organ", Nave + "organ", at: (2.2, -0.9)),
         Shelf("MusicLedge", Nave + "wall-ledge", at: (-4.4, 1.9),
-            [Instrument("Violin", "violin", SoundType.bgm2), Instrument("Harp", "harp", SoundType.bgm6)]),
+            [Playable("Violin", "violin", SoundType.bgm2), Playable("Harp", "harp", SoundType.bgm6)]),
         Shelf("BandLedge", Nave + "wall-ledge", at: (-4.4, 0),
         [
-            Instrument("Trumpet", "trumpet", SoundType.bgm5),
+            Playable("Trumpet", "trumpet", SoundType.bgm5),
             LivelyToy("Tambourine", Nave + "tambourine", ChurchClips.Jingle, Trick(SoundType.tianshiclick2)),
             LivelyToy("HandBell", Nave + "hand-bell", ChurchClips.Jingle, Trick(SoundType.lingdang)),
         ]),
@@ -18,5 +18,6 @@ public static partial class Church
             .With(new MakeVesselFloat()),
         Toy("Lamb", Nave + "toy-lamb", at: (-5.4, -4.7)));
 
-    static Node Instrument(string name, string art, SoundType tune) => Carried(name, Nave + art, Buzzing(tune));
+    /// <summary>An instrument that plays for as long as a finger holds it.</summary>
+    static Node Playable(string name, string art, SoundType tune) => Carried(name, Nave + art, Buzzing(tune));
 }

@@ -22,7 +22,8 @@ public static partial class Church
 
     static Node Lantern(string name, float x) => Lamp(name, Nave + "hanging-lantern", at: (x, 5.3), steps: 2).Sorted(Layer.Fixture);
 
-    static Node Urn(string name, Vec2 at) => Pet(name, Nave + "flower-urn", at, ChurchClips.Urn, SoundType.plantbig).With(Footprint(Nave + "flower-urn"));
+    static Node Urn(string name, Vec2 at) =>
+        Pet(name, Nave + "flower-urn", at, ChurchClips.Urn, SoundType.plantbig).With(Footprint(Nave + "flower-urn"));
 
     static Node Bells(Vec2 at) => Pet("Bells", Nave + "wedding-bells", at, ChurchClips.Bells, SoundType.zhong).Sorted(Layer.Fixture);
 

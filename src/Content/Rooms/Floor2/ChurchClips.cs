@@ -24,13 +24,15 @@ static class ChurchClips
     public static readonly Clip[] Confetti =
     [
         Still,
-        StockClips.Hop(TrickClip, height: 0.1f, seconds: 0.9f).MoveY("Confetti", 0, 0.9f, 0.7f).Scale("Confetti", 1, 2.6f).Fade("Confetti", 1, 1, 0),
+        StockClips.Hop(TrickClip, height: 0.1f, seconds: 0.9f)
+            .MoveY("Confetti", 0, 0.9f, 0.7f).Scale("Confetti", 1, 2.6f).Fade("Confetti", 1, 1, 0),
     ];
 
     public static readonly Clip[] Bubbles =
     [
         StockClips.Bob(TrickRest, "Bubbles"),
-        new Clip(TrickClip, 1.4f).MoveY("Bubbles", 0, 1.3f).MoveX("Bubbles", 0, -0.2f, 0.1f).Scale("Bubbles", 1, 2.4f).Fade("Bubbles", 1, 1, 1, 0),
+        new Clip(TrickClip, 1.4f).MoveY("Bubbles", 0, 1.3f).MoveX("Bubbles", 0, -0.2f, 0.1f)
+            .Scale("Bubbles", 1, 2.4f).Fade("Bubbles", 1, 1, 1, 0),
     ];
 
     public static readonly Clip[] Mouse =

@@ -19,7 +19,10 @@ public static partial class Church
             [Toy("LovingCup", Nave + "goblet")],
             [Toy("ChinaAngel", Nave + "china-angel")]),
         Table("GuestTable", Nave + "book-table", at: (6, -3.4),
-            [Toy("GuestBook", Nave + "guest-book", at: (-0.9, 0)), Toy("Quill", Nave + "quill", at: (0.3, 0)), Toy("Card", Nave + "envelope", at: (1.2, 0))]),
+        [
+            Toy("GuestBook", Nave + "guest-book", at: (-0.9, 0)), Toy("Quill", Nave + "quill", at: (0.3, 0)),
+            Toy("Card", Nave + "envelope", at: (1.2, 0)),
+        ]),
         FirstVisit("Dolores", at: (-6, -4.8)),
         LivelyToy("Confetti", Nave + "confetti-cone", ChurchClips.Confetti, Trick(SoundType.boom3), at: (4.4, -4.6)),
         LivelyToy("Bubbles", Nave + "bubbles", ChurchClips.Bubbles, Trick(SoundType.paopao), at: (5.6, -4.8)),

@@ -20,7 +20,11 @@ public static partial class Church
                 inside: [[Food("Croissant", rules: new Food_F { canRebuild = true }), Food("Grapes")]],
                 [LockedBox("TreasureBox", Nave + "treasure-box"), Cup("Glass", rules: new Cup_PickWater_F { canRebuild = true })]),
             WaterCooler(at: (-0.4, -3.05)),
-            Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9), [Garment("flower-girl"), Garment("ring-bearer"), HeadWear("party-hat", wear: new TouShi_F())]),
+            Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9),
+            [
+                Garment("flower-girl"), Garment("ring-bearer", rules: new UndressedClothes_F()),
+                HeadWear("party-hat", wear: new TouShi_F()),
+            ]),
             Drawer("NightStand", Nave + "night-stand", at: (1.5, -3.1), inside: [Toy("Letter", Nave + "envelope")],
                     [LivelyToy("AlarmClock", Nave + "alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
                 .With(Lamp("BedsideLamp", Nave + "bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
@@ -35,7 +39,8 @@ public static partial class Church
     {
         const string Cooler = Nave + "water-cooler";
         var spout = Group("Spout").With(
-            new BoxCollider(Drawing.Load(Cooler).GetMark("Spout").Box), new FoodTitle { foodType = FoodEnum.waterMachine, foodName = "water" });
+            new BoxCollider(Drawing.Load(Cooler).GetMark("Spout").Box),
+            new FoodTitle { foodType = FoodEnum.waterMachine, foodName = "water" });
         return Pet("WaterCooler", Cooler, at, ChurchClips.Cooler, SoundType.paopao)
             .With(spout, TopOf(Cooler, new Vessel { maxCount = 1, onlyInclude = true, limitWidth = true }), Footprint(Cooler));
     }

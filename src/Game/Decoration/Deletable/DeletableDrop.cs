@@ -12,7 +12,8 @@ public static class DeletableDrop
         var candidates = DropTarget.Below(goods, point).Where(target => goods.hitTitles.Contains(target.Vessel.Mytitle)).ToList();
         var floors = candidates.Select(target => target.Vessel).Where(IsFloor).ToList();
 
-        if ((ChooseContainer(goods, candidates, floors) ?? ChooseFloor(goods, point, floors)) is { } chosen) chosen.InVessel(goods, point.WithZ(0));
+        var chosen = ChooseContainer(goods, candidates, floors) ?? ChooseFloor(goods, point, floors);
+        if (chosen is not null) chosen.InVessel(goods, point.WithZ(0));
         else goods.DropInGroundLine(point);
     }
 

@@ -10,7 +10,8 @@ public readonly record struct DropTarget(Vessel Vessel, bool Encloses)
     {
         foreach (var hit in goods.World.Physics.Ray(point, Vec2.Down))
             if (hit.Node.Find<Vessel>() is { Enabled: true } vessel
-                && !goods.wasInVessels.Contains(hit.Collider) && !hit.Node.IsWithin(goods.Node) && !Goods.IsAway(vessel) && vessel.Fits(goods))
+                && !goods.wasInVessels.Contains(hit.Collider) && !hit.Node.IsWithin(goods.Node)
+                && !Goods.IsAway(vessel) && vessel.Fits(goods))
                 yield return new(vessel, hit.Distance < Touching);
     }
 

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Furniture that a tap opens and closes. It shows which by its descendants "Opened" and "Closed"; either may be missing.</summary>
+/// <summary>Furniture that a tap opens and closes, showing its parts "Opened" and "Closed" if it has them.</summary>
 public abstract class Openable : Component
 {
     public bool isOpened;

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A lamp that plays a clip as it goes on or off, like a fire that flares up and dies down. Without a button it only idles.</summary>
+/// <summary>A lamp that plays a clip as it goes on or off, like a fire catching and dying. Without a button it only idles.</summary>
 public sealed class OpenLightDB : Component
 {
     /// <summary>What it loops at first; by default its rig's last clip.</summary>
