@@ -25,10 +25,12 @@ public static partial class Build
     public static Node Swimmer(string name, string art, Box range, Clip[] clips, SoundType sound, int order) => Group(name,
         Point("ld", range.Min),
         Point("rp", range.Max),
-        Pet("Swimmer", art, range.Center, clips, new FishBGItem { normal = clips[0].Name, dianji = clips[1].Name, playsound = sound }).Sorted(order));
+        Pet("Swimmer", art, range.Center, clips, new FishBGItem { normal = clips[0].Name, dianji = clips[1].Name, playsound = sound })
+            .Sorted(order));
 
     /// <summary>Gives a voice to a figure whose kind has none of its own.</summary>
-    public static Node Sounding(this Node figure, SoundType sound) => figure.Set<MyCollButton>(button => button.OnMouseClick += () => sound.Play());
+    public static Node Sounding(this Node figure, SoundType sound) =>
+        figure.Set<MyCollButton>(button => button.OnMouseClick += () => sound.Play());
 
     /// <summary>The names of all clips but the rest.</summary>
     public static string[] Tricks(Clip[] clips) => [.. clips.Skip(1).Select(clip => clip.Name)];

@@ -32,7 +32,12 @@ public static class LoadingScreen
 
     static Node Mascots()
     {
-        Node[] mascots = [Mascot("flower-shop/teddy", FlowerShopClips.Teddy[1]), Mascot("garden/dove", BirdClips.Dove[1]), Mascot("garden/bunny", PetClips.Bunny[2])];
+        Node[] mascots =
+        [
+            Mascot("flower-shop/teddy", FlowerShopClips.Teddy[1]),
+            Mascot("garden/dove", BirdClips.Dove[1]),
+            Mascot("garden/bunny", PetClips.Bunny[2]),
+        ];
         return Group("Mascots", (790, BarY - 40), mascots).With(new Load_ShowAnim(mascots));
 
         static Node Mascot(string art, Clip clip) => Lively(art.Split('/')[1], art, default, clip).Scaled(130).Hidden();

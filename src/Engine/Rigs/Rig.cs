@@ -144,7 +144,8 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
 
         public void LagBehind(float[] pose)
         {
-            for (var i = 0; i < lag.Length; i++) Lag(i, (Property)i == Property.Angle ? Angles.Between(asked[i], pose[i]) : pose[i] - asked[i]);
+            for (var i = 0; i < lag.Length; i++)
+                Lag(i, (Property)i == Property.Angle ? Angles.Between(asked[i], pose[i]) : pose[i] - asked[i]);
         }
 
         public void CatchUp(float kept)

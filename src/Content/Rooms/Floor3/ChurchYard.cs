@@ -9,13 +9,16 @@ public static partial class Garden
         ChurchDoor.Make(at: (0, Skirting)),
         Dovecote(at: (-8, -3)),
         Table("GiftTable", "garden/gift-table", at: (8, -3.3),
-            [Toy("RingPillow", "garden/ring-pillow"), Toy("HandBell", "garden/hand-bell"), Toy("LoveLetter", "garden/love-letter")]),
+            [Toy("RingPillow", "garden/ring-pillow"), Carried("HandBell", "garden/hand-bell", Squeaky(SoundType.lingdang)),
+             Toy("LoveLetter", "garden/love-letter")]),
         Dove("Dove", at: (-5.2, -4.7), SoundType.gezi).Mirrored(),
-        Toy("PetalBasket", "garden/petal-basket", at: (-6.6, -4.6)),
+        Toy("PetalBasket", "garden/petal-basket", at: (-6.6, -4.6))
+            .Shedding(Sprays.Handful("effects/petal"), from: (0, 0.6), SoundType.paper),
         Toy("Confetti", "garden/confetti-cone", at: (-7.8, -4.9)),
         Toy("Confetti2", "garden/confetti-cone", at: (-8.5, -4.5)),
         Toy("Bouquet", "flower-shop/rose-bouquet", at: (5.2, -4.9)),
         HeadWear("flower-crown", at: (6.6, -4.8)),
+        FirstVisit("Tilda", at: (-5.6, -3.6)),
         Group(ByNight, Fireflies(at: (7.2, -0.6))));
 
     static Node Dovecote(Vec2 at) => Picture("Dovecote", "garden/dovecote", at).Sorted().Standing()

@@ -18,7 +18,7 @@ public static partial class Garden
         Toy("ButterflyNet", "garden/butterfly-net", at: (8.6, -3.7)),
         Toy("Binoculars", "garden/binoculars", at: (7.2, -4.3)),
         Toy("Daisy", "garden/daisy", at: (-1.4, -4.9)),
-        FirstVisit("Dale", at: (5.2, -4.8)),
+        FirstVisit("Dale", at: (5.7, -4.8)),
         Group(ByDay, Butterfly("Butterfly", colours: 0, at: (3, 0.2)), Butterfly("Butterfly2", colours: 2, at: (-4.2, -0.3))),
         Group(ByNight, Fireflies(at: (-5.4, -2.8))));
 
@@ -28,13 +28,16 @@ public static partial class Garden
         .With(Footprint("garden/fountain"))
         .With(Tops("garden/fountain",
         [
-            LivelyToy("Duck", "garden/duck", GardenToyClips.Duck, new ClickChangeSkelToy { normal = "rest", click = "squeak", touchDownSoundType = SoundType.hetun }),
-            Toy("ToyBoat", "garden/toy-boat"),
+            Floater("Duck", "garden/duck", default, new ClickChangeSkelToy { normal = "rest", click = "squeak" }, GardenToyClips.Duck)
+                .Set<Goods>(duck => duck.touchDownSoundType = SoundType.hetun).Set<Rig>(duck => duck.Idle = "rest"),
+            Floater("ToyBoat", "garden/toy-boat"),
         ]));
 
     static Node Pond(Vec2 at) => Group("Pond", at,
-        Rug("Water", "garden/pond", at: default),
+        Rug("Bank", "garden/pond", at: default),
+        Water("Water", 0.4f, [(-2.7, 0), (-1.6, -0.45), (1.6, -0.45), (2.7, 0), (1.6, 0.55), (-1.6, 0.55)]),
         Swimmer("Koi", "garden/koi", new(new(-0.8f, -0.4f), new(1.2f, -0.2f)), PetClips.Koi, SoundType.goodsinwater, Layer.Rug + 2),
         Swimmer("Koi2", "garden/koi", new(new(-0.9f, 0.25f), new(2.2f, 0.5f)), PetClips.Koi, SoundType.paopao, Layer.Rug + 1).Scaled(0.8f),
-        Pet("Frog", "garden/frog", (-1.9, 0.05), PetClips.Frog, new PlayAnimRandomTime { animNames = Tricks(PetClips.Frog), playSoundType = SoundType.qingwa }));
+        Pet("Frog", "garden/frog", (-1.9, 0.05), PetClips.Frog,
+            new PlayAnimRandomTime { animNames = Tricks(PetClips.Frog), playSoundType = SoundType.qingwa }));
 }

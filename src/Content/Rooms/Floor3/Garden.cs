@@ -1,6 +1,8 @@
 namespace Ribbonbell.Content;
 
-/// <summary>The church garden, corner by corner. Whatever a corner keeps in a group "ByDay" or "ByNight" comes and goes with the sun.</summary>
+/// <summary>
+/// The church garden, corner by corner. Whatever a corner keeps in a group "ByDay" or "ByNight" comes and goes with the sun.
+/// </summary>
 public static partial class Garden
 {
     const float Left = -48, Right = 48;
@@ -21,11 +23,20 @@ public static partial class Garden
         return room.With(Sky(room));
     }
 
+    public static Node WateringCan()
+    {
+        var drops = Sprays.Spout();
+        (drops.Rate, drops.Heading, drops.Speed, drops.Life) = (20, (150, 200), (1, 1.8f), (0.5f, 0.6f));
+        return Blowing("WateringCan", "garden/watering-can", drops, SoundType.plantaddwater);
+    }
+
     /// <summary>A tile repeated along the whole horizon.</summary>
-    static Node Band(string name, Art art, int order) => Point(name, (0, Skirting)).With(new Tiling(art, Left - 2, Right + 2) { Order = order });
+    static Node Band(string name, Art art, int order) =>
+        Point(name, (0, Skirting)).With(new Tiling(art, Left - 2, Right + 2) { Order = order });
 
     static Node Butterfly(string name, int colours, Vec2 at) =>
-        Lively(name, "garden/butterfly", at, BirdClips.Butterfly).Scaled(0.7f).Sorted(Layer.Fixture).With(new SetDBDisplayIndex("Wings", colours));
+        Lively(name, "garden/butterfly", at, BirdClips.Butterfly).Scaled(0.7f).Sorted(Layer.Fixture)
+            .With(new SetDBDisplayIndex("Wings", colours));
 
     static Node Fireflies(Vec2 at) => Lively("Fireflies", "garden/fireflies", at, GardenClips.Fireflies).Sorted(Shining);
 

@@ -30,11 +30,10 @@ public static partial class Garden
         Food("Sausage", at: (-5.4, -5)),
         Food("Cheese", at: (-4.3, -4.2)),
         Cup("PaperCup", drink: "juice", at: (-3.2, -5)),
-        Toy("Racket", "garden/racket", at: (1.4, -5)),
-        Toy("Shuttlecock", "garden/shuttlecock", at: (2.2, -5)),
+        Toy("Racket", "garden/racket", at: (2, -5)),
+        Toy("Shuttlecock", "garden/shuttlecock", at: (2.9, -5)),
         HeadWear("sun-hat", at: (-8.2, -4.9)),
-        FirstVisit("Tilda", at: (-7.9, -3.9)),
-        FirstVisit("Mochi", at: (3.8, -4.9)),
+        FirstVisit("Mochi", at: (-7.9, -3.9)),
         Group(ByDay, Butterfly("Butterfly", colours: 2, at: (6.2, 0.3))));
 
     static Node AppleTree(Vec2 at) => Picture("AppleTree", "garden/apple-tree", at).Sorted(Layer.Fixture)

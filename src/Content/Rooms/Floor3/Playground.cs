@@ -10,15 +10,20 @@ public static partial class Garden
         Oak(at: (-6.2, -2.9)),
         BroomPost(at: (-0.2, -3)),
         Swing(at: (3.9, -3.1)),
-        SpringPony(at: (7.9, -4.1)),
+        SpringPony(at: (8.2, -3.7)),
         Table("Stump", "garden/stump", at: (-7.9, -4.5),
-            [LivelyToy("Monkey", "garden/monkey", GardenToyClips.Monkey, new AnimToys_F { animName = "clash", dragSound = SoundType.bgm4 })]),
-        LivelyToy("MagicHat", "garden/magic-hat", GardenToyClips.MagicHat, new Floor_Magic_ClickPlayAnim { soundType = SoundType.gezi }, at: (-1.3, -4.6)),
+        [
+            LivelyToy("Monkey", "garden/monkey", GardenToyClips.Monkey,
+                new AnimToys_F { animName = "clash", dragSound = SoundType.bgm4, touchDownSoundType = SoundType.houzi }),
+        ]),
+        LivelyToy("MagicHat", "garden/magic-hat", GardenToyClips.MagicHat,
+            new Floor_Magic_ClickPlayAnim { soundType = SoundType.gezi }, at: (-1.3, -4.6)),
         LivelyToy("Dragon", "garden/dragon", GardenToyClips.Dragon,
-            new DragonToys { normal = "rest", ondrag = "fly", inhand = "cuddle", touchDownSoundType = SoundType.reddragon }, at: (2.4, -4.8)),
+            new DragonToys { normal = "rest", ondrag = "fly", inhand = "cuddle", touchDownSoundType = SoundType.reddragon },
+            at: (2.4, -4.8)),
         LivelyToy("JackInTheBox", "garden/jack-in-the-box", GardenToyClips.JackInTheBox,
             new ClickPlayOnceToy { normalname = "shut", playname = "pop", touchDownSoundType = SoundType.asdad }, at: (4.2, -4.9)),
-        Toy("Ball", "garden/ball", at: (5.6, -4.7)),
+        Toy("PlayBall", "garden/ball", at: (5.6, -4.7)),
         Toy("Kite", "garden/kite", at: (-4.9, -3.6)),
         Toy("Acorn", "garden/acorn", at: (-6.2, -3.9)),
         Toy("Acorn2", "garden/acorn", at: (-5.7, -4.8)),
@@ -46,7 +51,8 @@ public static partial class Garden
         return Group("Swing", at, Scenery("Frame", "garden/swing-frame", at: default), bench).Standing();
     }
 
-    static Node SpringPony(Vec2 at) => Picture("SpringPony", "garden/spring-pony", at).Sorted().Standing().With(RidingSeat("Saddle", at: (0.2, 1.28)));
+    static Node SpringPony(Vec2 at) =>
+        Picture("SpringPony", "garden/spring-pony", at).Sorted().Standing().With(RidingSeat("Saddle", at: (0.28, 1.62)));
 
     static Node BroomPost(Vec2 at)
     {
@@ -59,7 +65,8 @@ public static partial class Garden
         // The seat is level when the broom lies tipped over, and the picture is turned back to stand along the broom.
         var seat = Container("Seat", new FlyBroomVessel(), new(new(-1.3f, -1.2f), new(1.3f, 1.6f)), (0, -Puppet.SeatHeight))
             .At((0, Ho_FlyBroom.Reach)).Turned(-Ho_FlyBroom.Tipped)
-            .With(Picture("broom", "garden/broom", Vec2.Towards(90 + Ho_FlyBroom.Tipped) * -Ho_FlyBroom.Reach, Puppet.Legs).Turned(Ho_FlyBroom.Tipped));
+            .With(Picture("broom", "garden/broom", Vec2.Towards(90 + Ho_FlyBroom.Tipped) * -Ho_FlyBroom.Reach, Puppet.Legs)
+                .Turned(Ho_FlyBroom.Tipped));
         return Group("Broom", at, seat, Point("HandPoint", (0, 1.2))).Sorted()
             .With(TouchArea("garden/broom"), new Ho_FlyBroom { hangTitle = _MyTitleEnum.broom, startInVessel = true });
     }

@@ -7,20 +7,21 @@ public static partial class Garden
 
     static Node Sky(Node room)
     {
-        var (nightSky, hills, nightHills) =
-            (Band("NightSky", "garden/night-sky", Heavens), Band("Day", "garden/hills", Heavens), Band("Night", "garden/hills-night", Heavens));
+        var nightSky = Band("NightSky", "garden/night-sky", Heavens);
+        var (hills, nightHills) = (Band("Day", "garden/hills", Heavens), Band("Night", "garden/hills-night", Heavens));
         var (sun, moon) = (Lively("Sun", "garden/sun", default, GardenClips.Sun), Lively("Moon", "garden/moon", default, GardenClips.Moon));
         var spire = Point("Spire", (0, 0)).With(new BoxCollider(Box.Around((0, Skirting), (3, 1))));
-        var body = Group("SunAndMoon", (5.3, 5.8), sun, moon.Hidden()).Sorted(Heavens)
+        var body = Group("SunAndMoon", (3.2, 6), sun, moon.Hidden()).Sorted(Heavens)
             .With(new CircleCollider(1.1f), new Sun_Btn { wallcoll2D = spire.Get<Collider>() });
         Node[] path = [Point("West", (Left, -2.4)), Point("Noon", (0, -1.9)), Point("East", (Right, -2.4))];
 
         var sky = Group("Sky",
             nightSky,
+            Group(ByDay, Rainbow(), Clouds(), AirBalloon()),
             spire,
             Group("SunPath", path),
-            Group("SunCarrier", path[1].LocalXY, body).With(new SunTfMove { sunPathPoints = path, sunEndPosX = Right - ScreenWidth / 2 - 0.4f }),
-            Group(ByDay, Clouds(), Rainbow(), AirBalloon()),
+            Group("SunCarrier", path[1].LocalXY, body)
+                .With(new SunTfMove { sunPathPoints = path, sunEndPosX = Right - ScreenWidth / 2 - 0.4f }),
             Group("Hills", hills, nightHills).With(new MoveBg { moveSpeed = -0.4f }));
 
         return sky.With(new ChangeWeather
@@ -49,7 +50,8 @@ public static partial class Garden
     static Node Drifter(string name, Art art, float y, float delay) =>
         Picture(name, art, (24, 2 * y), Heavens).Scaled(2).With(new YunMove { delaytime = delay });
 
-    static Node Rainbow() => Animated("Rainbow", "garden/rainbow", (-17.5, 1.2), GardenClips.Rainbow).Sorted(Heavens).With(new EnterScreenPlay());
+    static Node Rainbow() =>
+        Animated("Rainbow", "garden/rainbow", (-17.5, 1.2), GardenClips.Rainbow).Sorted(Heavens).With(new EnterScreenPlay());
 
     static Node AirBalloon()
     {

@@ -3,14 +3,12 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node Counter(float x) => Corner("Counter", x,
-        Scenery("Garland", "flower-shop/garland", at: (-6.2, 4.7)),
-        Scenery("Garland2", "flower-shop/garland", at: (-0.2, 4.7)),
-        Scenery("Garland3", "flower-shop/garland", at: (5.8, 4.7)),
-        Scenery("Picture", "flower-shop/picture-tulips", at: (-7.4, 1.7)),
-        Scenery("Picture2", "flower-shop/picture-bee", at: (-5.4, 2.1)),
+        Scenery("Garland", "flower-shop/garland", at: (0.4, 4.7)),
+        Scenery("Garland2", "flower-shop/garland", at: (6.4, 4.7)),
+        Window(at: (-5.2, -0.1)),
         Scenery("Sign", "flower-shop/wreath-sign", at: (2.6, 3.3)),
         Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)),
-        Lamp("Pendant", "flower-shop/pendant", at: (-2.6, Ceiling)).Sorted(Layer.Fixture),
+        Lamp("Pendant", "flower-shop/pendant", at: (-1.2, Ceiling)).Sorted(Layer.Fixture),
         Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)),
         Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie")]),
         Shelf("Shelf", "flower-shop/wall-shelf", at: (2.6, 0.6),
@@ -21,7 +19,8 @@ public static partial class FlowerShop
         ]),
         Table("ShopCounter", "flower-shop/counter", at: (2.6, -3.3),
         [
-            LivelyToy("RingBox", "flower-shop/ring-box", FlowerShopClips.RingBox, new Toys(), at: (-1.9, 0)).With(new PlayDBAnimFB { animName = "open" }),
+            LivelyToy("RingBox", "flower-shop/ring-box", FlowerShopClips.RingBox, new Toys(), at: (-1.9, 0))
+                .With(new PlayDBAnimFB { animName = "open" }),
             Ware("rose-bouquet", at: (-0.8, 0)),
         ]).With(
             Pet("Till", "flower-shop/till", (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
@@ -39,5 +38,25 @@ public static partial class FlowerShop
         var flash = screen["Flash"].Get<Sprite>();
         flash.Alpha = 0;
         return screen.With(TouchArea("flower-shop/pay-screen"), new Shualian(flash));
+    }
+
+    /// <summary>The sun or the moon looks in, each with its own sky; things stand on the sill.</summary>
+    static Node Window(Vec2 at)
+    {
+        var sun = Body("Sun", "flower-shop/sun", "flower-shop/window");
+        var moon = Body("Moon", "flower-shop/moon", "flower-shop/window-night");
+        return Group("Window", at,
+            Scenery("Frame", "flower-shop/window", at: default),
+            sun.With(new SonMoon { issun = true, Target = moon }).Sounding(SoundType.changeWeather),
+            moon.With(new SonMoon { Target = sun }).Sounding(SoundType.changeWeather),
+            Shelf("Sill", "flower-shop/window-dressing", at: default,
+            [
+                LivelyToy("DancingCactus", "flower-shop/dancing-cactus", FlowerShopClips.DancingCactus,
+                    new SkelToys { normal = "rest", click = "dance" }, at: (-1.3, 0)),
+                Ware("orange-tree", at: (1.5, 0)),
+            ]));
+
+        static Node Body(string name, string art, Art view) =>
+            Group(name, (0, 2.6), Scenery("View", view, at: (0, -2.6)), Scenery("Face", art, at: default)).With(TouchArea(art));
     }
 }

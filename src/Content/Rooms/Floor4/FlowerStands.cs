@@ -17,11 +17,12 @@ public static partial class FlowerShop
             [Ware("cactus"), Ware("bonsai"), Ware("terrarium"), Ware("succulent")],
             [Ware("round-vase"), Ware("wreath"), Ware("jug"), Ware("tall-vase")]),
         Pet("Carousel", "flower-shop/carousel", (2.1, -3.1), FlowerShopClips.Carousel,
-            new ClickPlayAni { isloop = true, normalname = "drift", playname = "whirl", sound = SoundType.bgm6 }).With(Footprint("flower-shop/carousel")),
+            new ClickPlayAni { isloop = true, normalname = "drift", playname = "whirl", sound = SoundType.tianshiclick2 })
+            .With(Footprint("flower-shop/carousel")),
         Table("Cart", "flower-shop/flower-cart", at: (6.8, -3.2), [Ware("rose-bouquet"), Ware("sunny-bouquet"), Ware("spring-bouquet")]),
         Bucket("Roses", "rose", at: (-5.2, -5)),
         Bucket("Tulips", "tulip", at: (-3.2, -5.05)),
         Bucket("Sunflowers", "sunflower", at: (4.4, -5)),
         Bucket("Lilies", "lily", at: (6.4, -5.05)),
-        FirstVisit("Ivy", at: (-0.4, -4.6)));
+        FirstVisit("Ivy", at: (-0.2, -4.1)));
 }

@@ -14,14 +14,15 @@ public static partial class FlowerShop
         HangingBasket("MiddleBasket", x: 0),
         HangingBasket("RightBasket", x: 6.4f),
         Table("PottingTable", "flower-shop/potting-table", at: (-4.4, -3.2),
-            [GrowingPot(), Ware("mister"), Ware("seed-packet"), Toy("Trowel", "garden/trowel")],
+            [GrowingPot(), Spritzer("Mister", "flower-shop/mister", Sprays.Mist(heading: 180, "#d5f4fb"), SoundType.penhu),
+             Ware("seed-packet"), Toy("Trowel", "garden/trowel")],
             [Ware("succulent"), Ware("violets"), Ware("cactus")],
-            [Ware("flower-pot"), Toy("WateringCan", "garden/watering-can")]),
+            [Ware("flower-pot"), Garden.WateringCan()]),
         Pet("ChangingFlower", "flower-shop/changing-flower", (-1, -3.9), FlowerShopClips.ChangingFlower,
             new FlowerClick { state1op = "toGold", state1cl = "gold", state2op = "toPink", state2cl = "pink" })
             .Set<FlowerClick>(flower => flower.OnMouseDown_ += () => SoundType.plantbig.Play()),
-        Pet("SleepyTulip", "flower-shop/sleepy-tulip", (1, -4.1), FlowerShopClips.SleepyTulip, new SkelClickChange { open = "open", close = "shut" })
-            .Sounding(SoundType.plantgrow),
+        Pet("SleepyTulip", "flower-shop/sleepy-tulip", (1, -4.1), FlowerShopClips.SleepyTulip,
+            new SkelClickChange { open = "open", close = "shut" }).Sounding(SoundType.plantgrow),
         Chair("WickerChair", "flower-shop/wicker-chair", at: (3.5, -3.5)),
         Pet("Parrot", "flower-shop/parrot", (5.6, -3.4), BirdClips.Parrot,
             new PlayAnimRandom_Click { animNames = ["rest", "dance", "flap", "swing"], soundType = [SoundType.yingwuhuang] }),
@@ -35,7 +36,8 @@ public static partial class FlowerShop
     static Node Glass()
     {
         var (day, night) = (Panes("flower-shop/glasshouse"), Panes("flower-shop/glasshouse-night"));
-        return Group("Glass", (0, Skirting), Group("Day").With(day), Group("Night").With(night)).With(new ChangeWeather { day = [day], night = [night] });
+        return Group("Glass", (0, Skirting), Group("Day").With(day), Group("Night").With(night))
+            .With(new ChangeWeather { day = [day], night = [night] });
 
         static Tiling Panes(Art art) => new(art, -ScreenWidth / 2, ScreenWidth / 2) { Order = Layer.Scenery };
     }

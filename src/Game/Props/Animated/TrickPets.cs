@@ -38,7 +38,8 @@ public abstract class TrickPet : MyCollButton
         OnMouseClick += PlayDBAmin;
     }
 
-    protected virtual string ChooseTrick() => animNames[nowPlayIndex = World.Random.Following(nowPlayIndex, animNames.Length, isPlayInOrder)];
+    protected virtual string ChooseTrick() =>
+        animNames[nowPlayIndex = World.Random.Following(nowPlayIndex, animNames.Length, isPlayInOrder)];
     protected abstract void Sound(string trick);
     protected abstract void Finished(string trick);
 }

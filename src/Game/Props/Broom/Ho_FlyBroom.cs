@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A broom that rises into the air with a rider. Its origin is at the bristles; put down empty, it tips over on its side.</summary>
+/// <summary>
+/// A broom that rises into the air with a rider. Its origin is at the bristles; put down empty, it tips over on its side.
+/// </summary>
 public class Ho_FlyBroom : Toys
 {
     /// <summary>The angle at which it lies.</summary>
@@ -117,7 +119,8 @@ public class Ho_FlyBroom : Toys
         if (isFlying || !IsRidden) return;
         (isFlying, groundLY) = (true, Node.LocalY);
         var top = Math.Min(groundLY + Climb, Highest);
-        MoveY(top, ClimbSeconds).Eased(Ease.InOutSine).Then(() => MoveY(top - Bob, BobSeconds).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo));
+        MoveY(top, ClimbSeconds).Eased(Ease.InOutSine)
+            .Then(() => MoveY(top - Bob, BobSeconds).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo));
     }
 
     void ComeDown()

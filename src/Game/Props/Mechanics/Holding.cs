@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>What a prop does for as long as a finger holds it. Being hidden, or left behind with its room, counts as being let go.</summary>
+/// <summary>
+/// What a prop does for as long as a finger holds it. Being hidden, or left behind with its room, counts as being let go.
+/// </summary>
 public static class Holding
 {
     extension(TouchItem item)

@@ -56,5 +56,6 @@ public class YunMove : Component
 
     public float delaytime;
 
-    protected override void OnStarted() => CoroutineUtils.After(delaytime, () => Node.MoveLocalXTo(EndX, DriftSeconds).Eased(Ease.Linear).Looped());
+    protected override void OnStarted() =>
+        CoroutineUtils.After(delaytime, () => Node.MoveLocalXTo(EndX, DriftSeconds).Eased(Ease.Linear).Looped());
 }

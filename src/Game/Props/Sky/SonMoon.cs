@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A sun or a moon in a window. A tap swaps it for the other and turns the town's time of day, but leaves the room as it is.</summary>
+/// <summary>
+/// A sun or a moon in a window. A tap swaps it for the other and turns the town's time of day, but leaves the room as it is.
+/// </summary>
 public class SonMoon : MyCollButton
 {
     const float FadeSeconds = 1;
@@ -13,7 +15,8 @@ public class SonMoon : MyCollButton
     /// <summary>What fades, with its direct children; by default the body itself.</summary>
     public Node? tmptrans;
 
-    Sprite[] son => field ??= [.. (tmptrans ?? Node).Children.Prepend(tmptrans ?? Node).Select(node => node.Find<Sprite>()).OfType<Sprite>()];
+    Sprite[] son =>
+        field ??= [.. (tmptrans ?? Node).Children.Prepend(tmptrans ?? Node).Select(node => node.Find<Sprite>()).OfType<Sprite>()];
 
     public void Show() => Fade(to: 1);
 
@@ -37,7 +40,8 @@ public class SonMoon : MyCollButton
         else GiveWay();
     }
 
-    // The other body is woken here also when the time of day was turned elsewhere: asleep, it could not notice, and the window would stay empty.
+    // The other body is woken here also when the time of day was turned elsewhere: asleep, it could not notice, and the window would
+    // stay empty.
     void GiveWay()
     {
         Hidden();

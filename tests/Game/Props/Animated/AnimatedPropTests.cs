@@ -76,6 +76,19 @@ public class AnimatedPropTests
     }
 
     [Fact]
+    public void TheParrotGlidesFromOnePastimeIntoTheNext()
+    {
+        using var game = Play.InRoom(Floor4);
+        var body = game.Find("Parrot")["Body"];
+        game.Tap("Parrot");
+        game.Until(() => Angles.Between(0, body.LocalAngle) > 13);
+        game.Tap("Parrot");
+        Assert.InRange(body.LocalAngle, 8, 14);
+        game.Wait(0.25f);
+        Assert.Equal(0, body.LocalAngle);
+    }
+
+    [Fact]
     public void TheGnomeNeverAnswersWithHisRest()
     {
         using var game = Play.InRoom(Floor3);

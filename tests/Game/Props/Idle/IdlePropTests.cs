@@ -65,10 +65,12 @@ public class IdlePropTests
         using var game = Play.InRoom(Floor3);
         var eyes = game.Find("Owl")["Open"].Get<Sprite>();
         game.LeaveAndReturn();
-        game.Until(() => eyes.Art!.Name.EndsWith("#Open", StringComparison.Ordinal));
-        game.Until(() => eyes.Art!.Name.EndsWith("#Shut", StringComparison.Ordinal), limitSeconds: 4.5f);
-        Assert.Equal(0.2f, game.Until(() => eyes.Art!.Name.EndsWith("#Open", StringComparison.Ordinal)), 0.05f);
+        game.Until(() => !Shut());
+        game.Until(Shut, limitSeconds: 4.5f);
+        Assert.Equal(0.2f, game.Until(() => !Shut()), 0.02f);
         Assert.Equal("Blue", game.Find("Playground")["Butterfly"]["Wings"].Children.Single(wings => wings.Active).Name);
+
+        bool Shut() => eyes.Art!.Name.EndsWith("#Shut", StringComparison.Ordinal);
     }
 
     [Fact]
@@ -81,6 +83,28 @@ public class IdlePropTests
         game.Wait(0.25f);
         Assert.True(Vec2.Distance(before, ladybird.XY) > 0.1f);
         Assert.True(Vec2.Distance(tip.XY, ladybird.XY) < 0.01f);
+    }
+
+    [Fact]
+    public void ASeatThatIsBeingPlacedStandsStillUntilThePlacingEnds()
+    {
+        var piece = new Furniture();
+        using var game = SmallRoom.With(() =>
+        {
+            var chair = Build.Chair("Rocker", "garden/garden-chair", at: (0, -3.5));
+            return [chair.With(piece, new Furniture_ins_07_Anim(chair.GetBelow<Chair>()) { endRotateZ = 7 })];
+        });
+        piece.onShowBorder!();
+        game.BringOut("Leah", game.Find("Rocker/Seat"));
+        game.Wait(1);
+        Assert.Equal(0, piece.Node.LocalAngle);
+
+        piece.onHideBorder!();
+        game.Wait(0.7f);
+        Assert.Equal(7, piece.Node.LocalAngle, 0.1f);
+        piece.onShowBorder!();
+        game.Step();
+        Assert.Equal(0, piece.Node.LocalAngle);
     }
 
     [Fact]

@@ -33,11 +33,11 @@ public class MechanicsTests
     public void AHeldPropActsOnWhatItLingersOverAndStopsWhenLetGo()
     {
         using var game = Play.InRoom(SceneNameType.Floor3);
-        var (can, shoe, poured) = (game.Find<Goods>("WateringCan"), game.Find<Collider>("Horseshoe"), 0);
-        can.SoundWhileHeld(() => SoundType.plantaddwater);
-        can.WhileHeld(() => Polls.Twice(() => new[] { shoe }.Where(target => target.Bounds.Overlaps(can.this_Coll2D.Bounds)), _ => poured++));
+        var (pail, shoe, poured) = (game.Find<Goods>("Pail"), game.Find<Collider>("Horseshoe"), 0);
+        pail.SoundWhileHeld(() => SoundType.plantaddwater);
+        pail.WhileHeld(() => Polls.Twice<Collider>(() => shoe.Bounds.Overlaps(pail.this_Coll2D.Bounds) ? [shoe] : [], _ => poured++));
 
-        var finger = game.Press(can).MoveTo(shoe).Hold(0.5f).MoveBy((0, 4)).Hold(1);
+        var finger = game.Press(pail).MoveTo(shoe).Hold(0.5f).MoveBy((0, 4)).Hold(1);
         Assert.Equal(0, poured);
         finger.MoveTo(shoe).Hold(0.75f);
         Assert.Equal(1, poured);

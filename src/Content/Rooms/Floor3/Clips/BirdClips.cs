@@ -37,7 +37,8 @@ public static class BirdClips
         new Clip("swing", 2.4f).Turn("Body", 0, 0, 180, 180, 360, 360).ScaleY("Beak", Flaps(4, 1.4f, from: 1)),
     ];
 
-    public static Clip[] Butterfly => [new Clip("flutter", 1.6f).ScaleX("Wings", Flaps(4, 0.3f, from: 1)).MoveY("Body", 0, 0.14f, 0).Turn("Body", -12, 12, -12)];
+    public static Clip[] Butterfly =>
+        [new Clip("flutter", 1.6f).ScaleX("Wings", Flaps(4, 0.3f, from: 1)).MoveY("Body", 0, 0.14f, 0).Turn("Body", -12, 12, -12)];
 
     public static Clip[] Bee =>
     [
@@ -46,10 +47,12 @@ public static class BirdClips
     ];
 
     /// <summary>Keys that go out and back a number of times.</summary>
-    public static float[] Flaps(int times, float to, float from = 0) => [.. Enumerable.Range(0, 2 * times + 1).Select(key => key % 2 == 0 ? from : to)];
+    public static float[] Flaps(int times, float to, float from = 0) =>
+        [.. Enumerable.Range(0, 2 * times + 1).Select(key => key % 2 == 0 ? from : to)];
 
     /// <summary>The tail is drawn spread; folded, its feathers close up and trail to one side.</summary>
     static Clip Fan(Clip clip, params float[] spread) => Enumerable.Range(0, Feathers).Aggregate(
         clip.Scale("Fan", [.. spread.Select(share => 0.85f + 0.3f * share)]),
-        (fan, i) => fan.Turn($"Feather{i + 1}", [.. spread.Select(share => ((i - Feathers / 2) * FeatherClosing + Trailing) * (1 - share))]));
+        (fan, i) => fan.Turn($"Feather{i + 1}",
+            [.. spread.Select(share => ((i - Feathers / 2) * FeatherClosing + Trailing) * (1 - share))]));
 }

@@ -43,11 +43,16 @@ public static class GardenClips
         new Clip("sway", 4).Turn("Stalk1", 3, -2, 3).Turn("Stalk2", -3, 2, -3).Turn("Stalk3", -2, 2, -2).Turn("Face3", 7, -7, 7),
     ];
 
-    public static Clip[] Rainbow => [new Clip("animation", 1.8f).Scale("Bow", 0.2f, 1.08f, 1).Fade("Bow", 0, 1, 1).MoveX("CloudL", 1.9f, -0.2f, 0).MoveX("CloudR", -1.9f, 0.2f, 0)];
+    public static Clip[] Rainbow =>
+    [
+        new Clip("animation", 1.8f).Scale("Bow", 0.2f, 1.08f, 1).Fade("Bow", 0, 1, 1)
+            .MoveX("CloudL", 1.9f, -0.2f, 0).MoveX("CloudR", -1.9f, 0.2f, 0),
+    ];
 
     public static Clip[] AirBalloon =>
     [
-        new Clip("hd", 12).MoveX("Body", 5, -7).Eased(Ease.Linear).MoveY("Body", -3, 0, 0.6f, 6).Turn("Tail", Flaps(8, 14)).Fade("Body", 0, 1, 1, 1, 1, 1, 1, 0),
+        new Clip("hd", 12).MoveX("Body", 5, -7).Eased(Ease.Linear).MoveY("Body", -3, 0, 0.6f, 6).Turn("Tail", Flaps(8, 14))
+            .Fade("Body", 0, 1, 1, 1, 1, 1, 1, 0),
     ];
 
     public static Clip[] Sun => [Blink("shine", seconds: 4).Spin("Rays", -30)];
@@ -55,9 +60,11 @@ public static class GardenClips
 
     public static Clip[] Fireflies =>
     [
-        new Clip("dance", 5).MoveY("Fly1", 0, 0.5f, 0).MoveX("Fly2", 0, 0.6f, 0).MoveY("Fly3", 0, 0.3f, -0.3f, 0).MoveX("Fly4", 0, -0.6f, 0).MoveY("Fly5", 0, -0.5f, 0)
+        new Clip("dance", 5).MoveY("Fly1", 0, 0.5f, 0).MoveX("Fly2", 0, 0.6f, 0).MoveY("Fly3", 0, 0.3f, -0.3f, 0).MoveX("Fly4", 0, -0.6f, 0)
+            .MoveY("Fly5", 0, -0.5f, 0)
             .Fade("Fly1", 1, 0.2f, 1, 1).Fade("Fly3", 0.2f, 1, 1, 0.2f).Fade("Fly4", 1, 1, 0.2f, 1),
     ];
 
-    static Clip Splashing(Clip clip) => clip.ScaleY("Jets", 1, 1.06f, 1).ScaleX("Falls", 1, 1.04f, 1).Scale("Drops", 0.9f, 1.15f).Fade("Drops", 0, 1, 0);
+    static Clip Splashing(Clip clip) =>
+        clip.ScaleY("Jets", 1, 1.06f, 1).ScaleX("Falls", 1, 1.04f, 1).Scale("Drops", 0.9f, 1.15f).Fade("Drops", 0, 1, 0);
 }

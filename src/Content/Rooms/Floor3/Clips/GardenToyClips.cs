@@ -39,7 +39,8 @@ public static class GardenToyClips
     public static Clip[] Duck =>
     [
         Blink("rest"),
-        new Clip("squeak", 0.7f).ScaleY("Body", 1, 0.7f, 1.12f, 1).ScaleX("Body", 1, 1.2f, 0.94f, 1).Turn("Wing", Flaps(3, 50)).ScaleY("Beak", Flaps(2, 1.6f, from: 1)),
+        new Clip("squeak", 0.7f).ScaleY("Body", 1, 0.7f, 1.12f, 1).ScaleX("Body", 1, 1.2f, 0.94f, 1).Turn("Wing", Flaps(3, 50))
+            .ScaleY("Beak", Flaps(2, 1.6f, from: 1)),
     ];
 
     public static Clip[] Snail =>

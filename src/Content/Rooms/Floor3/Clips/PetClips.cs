@@ -11,7 +11,8 @@ public static class PetClips
         new Clip("nibble", 1.4f).Show("Carrot", 1).MoveY("Head", 0, -0.06f, 0, -0.06f, 0, -0.06f, 0).Turn("Carrot", 0, 9, 0, 9, 0, 9, 0),
         Hop("hop", "Body", 0.8f).Turn("EarL", 0, 10, 40, -8, 0).Turn("EarR", 0, -10, -40, 8, 0),
         new Clip("wiggle", 1.1f).Turn("Head", 0, 12, -12, 12, 0).Turn("EarL", 0, 50, 0, 50, 0).Turn("Tail", 0, 25, -25, 25, -25, 0),
-        new Clip("somersault", 1.5f).MoveY("Body", 0, 2.2f, 2.2f, 0).Turn("Body", 0, 0, 360, 360).Show("Hearts", 1).Scale("Hearts", 0, 1, 1.3f, 1.5f),
+        new Clip("somersault", 1.5f).MoveY("Body", 0, 2.2f, 2.2f, 0).Turn("Body", 0, 0, 360, 360).Show("Hearts", 1)
+            .Scale("Hearts", 0, 1, 1.3f, 1.5f),
     ];
 
     public static Clip[] Puppy =>
@@ -53,7 +54,8 @@ public static class PetClips
     public static Clip[] Koi =>
     [
         new Clip("swim", 0.9f).ScaleX("Tail", 1, 0.6f, 1).Turn("Fin", 0, 25, 0),
-        new Clip("leap", 1).MoveY("Body", 0, 0.9f, 0).Turn("Body", 0, -40, 40, 0).Show("Bubbles", 1).MoveY("Bubbles", 0, 0.5f).Fade("Bubbles", 1, 1, 0),
+        new Clip("leap", 1).MoveY("Body", 0, 0.9f, 0).Turn("Body", 0, -40, 40, 0).Show("Bubbles", 1).MoveY("Bubbles", 0, 0.5f)
+            .Fade("Bubbles", 1, 1, 0),
     ];
 
     /// <summary>Breathing and blinking, for any figure with a "Body" and "Eyes".</summary>

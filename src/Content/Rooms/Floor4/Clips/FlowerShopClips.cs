@@ -10,7 +10,8 @@ public static class FlowerShopClips
     public static Clip[] Cat =>
     [
         Alive("rest").Turn("Tail", 0, 18, 0),
-        new Clip("wash", 1.6f).Turn("Paw", 0, -165, -140, -165, -140, 0).Turn("Head", 0, 14, 8, 14, 8, 0).ScaleY("Eyes", 1, 0.15f, 0.15f, 0.15f, 1),
+        new Clip("wash", 1.6f).Turn("Paw", 0, -165, -140, -165, -140, 0).Turn("Head", 0, 14, 8, 14, 8, 0)
+            .ScaleY("Eyes", 1, 0.15f, 0.15f, 0.15f, 1),
         new Clip("purr", 1.6f).Turn("Head", 0, -14, 14, -14, 0).ScaleY("Eyes", 1, 0.15f, 0.15f, 0.15f, 1).Turn("Tail", Flaps(3, 30)),
         Hop("pounce", "Body", 0.7f),
     ];
@@ -27,7 +28,8 @@ public static class FlowerShopClips
     public static Clip[] SleepyTulip =>
     [
         Sway("shut", "Stalk", 2),
-        Sway("open", "Stalk", 5, 1.4f).Turn("PetalL", 48, 58, 48).Turn("PetalR", -48, -58, -48).Show("Fairy", 1).MoveY("Fairy", 0.1f, 0.4f, 0.1f),
+        Sway("open", "Stalk", 5, 1.4f).Turn("PetalL", 48, 58, 48).Turn("PetalR", -48, -58, -48).Show("Fairy", 1)
+            .MoveY("Fairy", 0.1f, 0.4f, 0.1f),
     ];
 
     public static Clip[] DancingCactus =>
@@ -36,12 +38,17 @@ public static class FlowerShopClips
         Sway("dance", "Body", 14, 0.7f).Turn("ArmL", -20, 30, -20).Turn("ArmR", -30, 20, -30).ScaleY("Body", 1, 1.12f, 1, 1.12f, 1),
     ];
 
-    public static Clip[] Teddy => [Blink("rest"), new Clip("wave", 1.1f).Turn("ArmL", 0, -110, -60, -110, 0).Turn("ArmR", 0, 110, 60, 110, 0).Turn("Head", 0, 10, -10, 0)];
+    public static Clip[] Teddy =>
+    [
+        Blink("rest"),
+        new Clip("wave", 1.1f).Turn("ArmL", 0, -110, -60, -110, 0).Turn("ArmR", 0, 110, 60, 110, 0).Turn("Head", 0, 10, -10, 0),
+    ];
 
     public static Clip[] RingBox =>
     [
         new("shut", 1),
-        new Clip("open", 0.7f).ScaleY("Cover", 1, 0, 0).Show("Cover", 1, 0).Show("Lid", 0, 1).ScaleY("Lid", 0, 0, 1).Show("Ring", 0, 1).Scale("Ring", 0, 0.2f, 1.15f),
+        new Clip("open", 0.7f).ScaleY("Cover", 1, 0, 0).Show("Cover", 1, 0).Show("Lid", 0, 1).ScaleY("Lid", 0, 0, 1).Show("Ring", 0, 1)
+            .Scale("Ring", 0, 0.2f, 1.15f),
     ];
 
     public static Clip[] Till =>
@@ -54,7 +61,8 @@ public static class FlowerShopClips
     public static Clip[] WindChime =>
     [
         Sway("rest", "Body", 2),
-        Wobble("ring", "Body", 9, 1.6f).Turn("Pipe1", Flaps(4, -22)).Turn("Pipe2", Flaps(3, 14)).Turn("Pipe3", Flaps(5, -12)).Turn("Pipe4", Flaps(4, 24)),
+        Wobble("ring", "Body", 9, 1.6f).Turn("Pipe1", Flaps(4, -22)).Turn("Pipe2", Flaps(3, 14)).Turn("Pipe3", Flaps(5, -12))
+            .Turn("Pipe4", Flaps(4, 24)),
     ];
 
     public static Clip[] HangingBasket =>
@@ -66,13 +74,17 @@ public static class FlowerShopClips
     public static Clip[] Fern =>
     [
         new Clip("rest", 4).Turn("Frond3", 0, 6, 0).Turn("Frond4", 0, -4, 0).Turn("Frond5", -2, 2, -2),
-        new Clip("rustle", 1).Turn("Frond1", Flaps(3, 14)).Turn("Frond2", Flaps(3, -14)).Turn("Frond3", Flaps(2, 20)).Turn("Frond4", Flaps(2, -20)).Turn("Frond5", 0, 9, -9, 0),
+        new Clip("rustle", 1).Turn("Frond1", Flaps(3, 14)).Turn("Frond2", Flaps(3, -14)).Turn("Frond3", Flaps(2, 20))
+            .Turn("Frond4", Flaps(2, -20)).Turn("Frond5", 0, 9, -9, 0),
     ];
 
     static Clip Bloom(string name, string from, string to) => new Clip(name, 0.9f)
-        .Show(from, 1, 0).Scale(from, 1, 1.1f, 0, 0, 0).Show(to, 0, 1).Scale(to, 0, 0, 0, 1.2f, 1).Turn(to, 0, 180, 0).Turn("LeafL", Flaps(2, -25)).Turn("LeafR", Flaps(2, 25));
+        .Show(from, 1, 0).Scale(from, 1, 1.1f, 0, 0, 0).Show(to, 0, 1).Scale(to, 0, 0, 0, 1.2f, 1).Turn(to, 0, 180, 0)
+        .Turn("LeafL", Flaps(2, -25)).Turn("LeafR", Flaps(2, 25));
 
-    /// <summary>The three pots circle the pole: each swings from side to side a third of a turn after the other, and shrinks at the back.</summary>
+    /// <summary>
+    /// The three pots circle the pole: each swings from side to side a third of a turn after the other, and shrinks at the back.
+    /// </summary>
     static Clip Riding(Clip clip)
     {
         const float radius = 1.18f;
