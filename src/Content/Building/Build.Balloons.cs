@@ -9,7 +9,8 @@ public static partial class Build
         var balloon = new Boom { boom = $"{art}#Burst", clickPlaySound = false };
         var skin = new Sprite($"{art}#Whole");
         balloon.OnMouseUp_ += () => (skin.Art == Art.Load($"{art}#Whole") ? SoundType.boom1 : SoundType.none).Play();
-        return Point(name, at).Sorted(Layer.Fixture).With(Picture("String", $"{art}#String", order: -1)).With(skin, TouchArea(art), balloon);
+        return Point(name, at).Sorted(Layer.Fixture).With(Picture("String", $"{art}#String", order: -1))
+            .With(skin, TouchArea(art), balloon);
     }
 
     /// <summary>Pops into confetti, and grows back.</summary>

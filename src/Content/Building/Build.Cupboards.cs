@@ -6,6 +6,9 @@ public static partial class Build
     /// <summary>In front of anything that lies in a container of the same piece.</summary>
     public const int DoorOrder = 2000;
 
+    /// <summary>How far above a shelf a thing let go is still inside the cupboard.</summary>
+    const float Headroom = 0.7f;
+
     /// <summary>A cupboard on the floor, with groups "Closed" and "Opened". What is in it shows through glass doors.</summary>
     public static Node Cupboard(string name, string art, Vec2 at, Node[][] inside, params Node[][] holding) =>
         Piece(name, art, at, holding, Doors(art)
@@ -94,7 +97,8 @@ public static partial class Build
     }
 
     static IEnumerable<Node> Shelves(string art, Node[][] inside) => Drawing.Load(art).MarksLike("Shelf").Select((mark, i) =>
-        Top(mark, new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true }, inside.ElementAtOrDefault(i) ?? []));
+        Top(mark, new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true }, inside.ElementAtOrDefault(i) ?? [])
+            .CatchingUpTo(mark.Box.Max.Y + Headroom));
 
     static void Rattle(Node doors)
     {

@@ -8,7 +8,8 @@ public static partial class Build
     /// <summary>Something out of which a finger pulls one prop after another.</summary>
     /// <param name="product">The name under which the pool keeps what it makes.</param>
     public static Node Dispenser(string name, string art, Vec2 at, string product, Func<Node> make) =>
-        Picture(name, art, at).Sorted().Standing().Solid(art).With(TouchArea(art), new DragToCreateSth { toCreate_Obj = new(product, make) });
+        Picture(name, art, at).Sorted().Standing().Solid(art)
+            .With(TouchArea(art), new DragToCreateSth { toCreate_Obj = new(product, make) });
 
     /// <summary>A picture one of whose groups turns with the finger, freely or up to some degrees each way.</summary>
     public static Node Rotator(string name, string art, Vec2 at, string part, float limit = 0) => Unfolded(name, art, at)
@@ -22,7 +23,9 @@ public static partial class Build
     public static Node Shedding(this Node prop, Particles handful, Vec2 from, SoundType sound) =>
         prop.With(Point("Handful", from).With(handful)).With(new DownPlayEffect { par = handful, soundType = sound });
 
-    /// <summary>A machine that taps switch on and off, with a stream from its anchor "Mouth". Its clip "running" loops while it is on.</summary>
+    /// <summary>
+    /// A machine that taps switch on and off, with a stream from its anchor "Mouth". Its clip "running" loops while it is on.
+    /// </summary>
     public static Node Blower(string name, string art, Vec2 at, Particles stream, SoundType sound, bool on, params Clip[] clips) =>
         Tappable(name, art, new ClickPlayEffect { par = stream, soundType = sound, isPlay = on }, at, clips)
             .With(stream.From(art)).Solid(art).Switched(on);

@@ -15,7 +15,14 @@ public static partial class Build
     {
         var swim = new[] { "Tail", "Fin", "Legs" }.Where(Drawing.Load(art).HasGroup)
             .Aggregate(new Clip("idle", 0.9f), (clip, fin) => clip.Turn(fin, -12, 12, -12));
-        var fish = new FishMove { fishMoveRange = range, swimSpeed = speed, touchDownSoundType = voice, canInTrash = false, hitCharaTitles = [] };
+        var fish = new FishMove
+        {
+            fishMoveRange = range,
+            swimSpeed = speed,
+            touchDownSoundType = voice,
+            canInTrash = false,
+            hitCharaTitles = [],
+        };
         return Carried(name, art, fish, at, swim).Depth(0).Set<FishMove>(it => it.startInVessel = false);
     }
 
@@ -24,7 +31,8 @@ public static partial class Build
     {
         var (group, corners) = Range(name, area.Corners());
         var range = group.Add(new Port_FishMoveRange { range_Tfs = corners, lRangePoint = group["Least"], rRangePoint = group["Most"] });
-        return group.With(roamers.Select(roamer => roamer.Sorted(order).With(new Port_FishMove { fishMoveRange = range, swimSpeed = speed })));
+        return group.With(roamers.Select(roamer =>
+            roamer.Sorted(order).With(new Port_FishMove { fishMoveRange = range, swimSpeed = speed })));
     }
 
     /// <summary>An endless band of a picture, whose origin is at its left, drifting leftwards between two x.</summary>

@@ -32,6 +32,7 @@ public static partial class Build
     public static Node Instrument(string name, string art, SoundType tune, Vec2 at = default)
     {
         var (goods, notes) = (new Toys(), Sprays.Notes().Running().From(art, "Notes").Hidden());
-        return Carried(name, art, goods, at).With(notes).With(new Stage_DragPlaySound { thisGoods = goods, soundType = tune, effect = notes });
+        return Carried(name, art, goods, at).With(notes)
+            .With(new Stage_DragPlaySound { thisGoods = goods, soundType = tune, effect = notes });
     }
 }

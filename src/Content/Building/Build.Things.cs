@@ -28,7 +28,8 @@ public static partial class Build
 
     /// <summary>Furniture on the floor. Each "Top" mark of its picture holds things, and takes one of the lists, in order.</summary>
     public static Node Table(string name, string art, Vec2 at, params Node[][] holding) =>
-        Picture(name, art, at).Sorted().Standing().With(Tops(art, holding)).With(Footprint(art));
+        Picture(name, art, at).Sorted().Standing().With(Tops(art, holding).Select(top => top.CatchingUpTo(FloorBack + CatchAbove - at.Y)))
+            .With(Footprint(art));
 
     /// <summary>Furniture on the wall; see <see cref="Table"/>.</summary>
     public static Node Shelf(string name, string art, Vec2 at, params Node[][] holding) =>
@@ -65,6 +66,10 @@ public static partial class Build
         vessel.pointCount = outline.Length;
         return Group(name, outline.Select((point, i) => Point($"Point{i}", point))).With(new BoxCollider(area), vessel);
     }
+
+    /// <summary>A low top lies within the band of floor, which would take whatever is let go just above it.</summary>
+    static Node CatchingUpTo(this Node top, float height) =>
+        top.Set<BoxCollider>(area => area.Box = area.Box with { Max = area.Box.Max with { Y = Math.Max(area.Box.Max.Y, height) } });
 
     /// <summary>The floor that a standing picture hides, from which things are moved to the front of it.</summary>
     public static Node Footprint(string art)

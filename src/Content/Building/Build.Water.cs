@@ -23,22 +23,32 @@ public static partial class Build
         tub["Front"].Sorted(RimOrder);
         tub["Waterdrops"].Sorted(RimOrder - 1);
         tub["Shower"].With(new BoxCollider(Art.Load($"{art}#Shower").Bounds.Grown(0.3f)), shower);
-        return tub.With(Container("Water", water, area, area.Center with { X = area.Min.X }, area.Center with { X = area.Max.X }), Footprint(art))
+        Vec2[] surface = [area.Center with { X = area.Min.X }, area.Center with { X = area.Max.X }];
+        return tub.With(Container("Water", water, area, surface), Footprint(art))
             .With(new BathTub { vessel = water, pentou = shower, dragPlaySound = SoundType.pentou });
     }
 
     /// <summary>A basin that a tap fills: its group "Water" is the stream, hung from the spout, and "Pool" the surface.</summary>
-    public static Node Basin(string name, string art, Vec2 at) => Pool(name, art, at, it => new WaterPool { water = it["Water"], pool = it["Pool"] });
+    public static Node Basin(string name, string art, Vec2 at) =>
+        Pool(name, art, at, it => new WaterPool { water = it["Water"], pool = it["Pool"] });
 
     /// <summary>A <see cref="Basin"/> with a lever, the group "switch", that blows bubbles.</summary>
     public static Node LeverBasin(string name, string art, Vec2 at) =>
-        Pool(name, art, at, it => new BetterWaterPoll { water = it["Water"], pool = it["Pool"], openvec = 50 }).With(Sprays.Bubbles().From(art, "Bubble"));
+        Pool(name, art, at, it => new BetterWaterPoll { water = it["Water"], pool = it["Pool"], openvec = 50 })
+            .With(Sprays.Bubbles().From(art, "Bubble"));
 
     /// <summary>A <see cref="Basin"/> in which the group "Floats", drawn sunk, rises with the water.</summary>
     public static Node Fountain(string name, string art, Vec2 at, float rise = 0.22f) => Pool(name, art, at, it =>
     {
         it.With(Point("Down", it["Floats"].LocalXY), Point("Up", it["Floats"].LocalXY + Vec2.Up * rise));
-        return new WaterPollFlower { water = it["Water"], pool = it["Pool"], floats = it["Floats"], uptrans = it["Up"], downtrans = it["Down"] };
+        return new WaterPollFlower
+        {
+            water = it["Water"],
+            pool = it["Pool"],
+            floats = it["Floats"],
+            uptrans = it["Up"],
+            downtrans = it["Down"],
+        };
     });
 
     /// <summary>A toy that floats as deep as the anchor "waterPos" of its picture.</summary>
@@ -57,7 +67,13 @@ public static partial class Build
     public static Node SwimRing(string name, string art, Vec2 at)
     {
         var feet = Drawing.Load(art).GetMark("Feet");
-        var place = new CanInWater_Vessel { Mytitle = _MyTitleEnum.justCharacter, maxCount = 1, onlyInclude = true, putInEase = Ease.OutQuad };
+        var place = new CanInWater_Vessel
+        {
+            Mytitle = _MyTitleEnum.justCharacter,
+            maxCount = 1,
+            onlyInclude = true,
+            putInEase = Ease.OutQuad,
+        };
         var nearSide = new Sprite($"{art}#Front") { Enabled = false };
         return Floater(name, art, at, Unwieldy()).With(
             Point("NearSide", Vec2.Zero).With(nearSide),
@@ -66,7 +82,8 @@ public static partial class Build
 
     /// <summary>Half buries a thing that lies on the floor.</summary>
     public static Node Buried(this Node thing, string sand, float depth = 0.28f) =>
-        thing.Set<Goods>(goods => goods.startInVessel = false).With(new GoodsInSand { maskY_W = thing.LocalY + depth, maskColor = Color.Hex(sand) });
+        thing.Set<Goods>(goods => goods.startInVessel = false)
+            .With(new GoodsInSand { maskY_W = thing.LocalY + depth, maskColor = Color.Hex(sand) });
 
     /// <summary>A stand whose group "Light" holds one thing in the air over its mark "Top".</summary>
     public static Node HoverPad(string name, string art, Vec2 at, Node holding)
@@ -74,7 +91,8 @@ public static partial class Build
         var (stand, top) = (Unfolded(name, art, at), Drawing.Load(art).GetMark("Top"));
         var pad = new FloatVessel { mylight = stand["Light"].Get<Sprite>(), maxCount = 1, putInEase = Ease.Unset, limitWidth = true };
         var area = top.Box.Grown(0.3f).Union(top.Box.Moved((0, 1.6)));
-        var beam = Container("Beam", pad, area, top.Center + (0, 0.7)).With(Point("down", top.Center + (0, 0.3)), holding.At(top.Center).Depth(0));
+        var beam = Container("Beam", pad, area, top.Center + (0, 0.7))
+            .With(Point("down", top.Center + (0, 0.3)), holding.At(top.Center).Depth(0));
         return stand.With(beam, Footprint(art));
     }
 
@@ -83,7 +101,8 @@ public static partial class Build
     {
         var top = Top(Drawing.Load(art).GetMark("Top"), new floatVessel { maxCount = 1, FloatY = 0.4f }, holding);
         holding.Get<Goods>().reToVesselType = RebuildToVesselEnum.startParVessel;
-        return Picture(name, art, at).Sorted().Standing().With(top.Set<BoxCollider>(area => area.Box = area.Box.Grown(0.4f)), Footprint(art));
+        return Picture(name, art, at).Sorted().Standing()
+            .With(top.Set<BoxCollider>(area => area.Box = area.Box.Grown(0.4f)), Footprint(art));
     }
 
     static Node Pool(string name, string art, Vec2 at, Func<Node, WaterPool> rules)

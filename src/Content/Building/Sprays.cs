@@ -14,29 +14,34 @@ public static class Sprays
     {
         Add("Splash", () => Thrown(9, speed: 3.6f, size: 0.55f, "effects/drop"));
         Add("Coins", () => Thrown(10, speed: 6.5f, size: 0.5f, "ui/coin").Coloured([Color.White]));
-        Add("Confetti", () => Thrown(36, speed: 8, size: 0.9f, "effects/confetti", "effects/streamer", "effects/heart-white").Coloured(Effects.Pastels));
+        Add("Confetti", () => Thrown(36, speed: 8, size: 0.9f, "effects/confetti", "effects/streamer", "effects/heart-white")
+            .Coloured(Effects.Pastels));
 
         void Add(string name, Func<Particles> burst) =>
             library.Add("Effect/" + name, () => Group(name).Sorted(MyConst.DragAddSorting).With(burst(), new Effect { delayTime = 1.5f }));
     }
 
     public static Particles Bubbles(float perSecond = 5, float reach = 1.5f, float size = 0.6f) =>
-        Stream(perSecond, heading: 90, spread: 35, speed: reach / 2, life: 2.2f, size, "effects/bubble").With(spray => spray.FadeShare = 0.1f);
+        Stream(perSecond, heading: 90, spread: 35, speed: reach / 2, life: 2.2f, size, "effects/bubble")
+            .With(spray => spray.FadeShare = 0.1f);
 
     public static Particles Spout() =>
         Stream(36, heading: 90, spread: 18, speed: 5.4f, life: 1.1f, size: 0.6f, "effects/drop").With(spray => spray.Gravity = 9);
 
-    public static Particles Notes() => Stream(2.5f, heading: 90, spread: 40, speed: 1.2f, life: 1.6f, size: 0.7f, "effects/note", "effects/notes");
+    public static Particles Notes() =>
+        Stream(2.5f, heading: 90, spread: 40, speed: 1.2f, life: 1.6f, size: 0.7f, "effects/note", "effects/notes");
 
     public static Particles Sparks() =>
         Stream(30, heading: 90, spread: 180, speed: 1.8f, life: 0.55f, size: 0.45f, "effects/twinkle", "effects/star");
 
     public static Particles Glitter() =>
-        Stream(9, heading: 270, spread: 60, speed: 0.6f, life: 0.8f, size: 0.4f, "effects/sparkle", "effects/heart-white").Coloured(Effects.Pastels);
+        Stream(9, heading: 270, spread: 60, speed: 0.6f, life: 0.8f, size: 0.4f, "effects/sparkle", "effects/heart-white")
+            .Coloured(Effects.Pastels);
 
     /// <summary>Warm air or a fine mist.</summary>
     public static Particles Mist(float heading, string tint = "#ffffff") =>
-        Stream(14, heading, spread: 16, speed: 2, life: 0.7f, size: 0.28f, "effects/puff").Coloured([Color.Hex(tint)]).With(spray => spray.Growth = 2.4f);
+        Stream(14, heading, spread: 16, speed: 2, life: 0.7f, size: 0.28f, "effects/puff").Coloured([Color.Hex(tint)])
+            .With(spray => spray.Growth = 2.4f);
 
     /// <summary>A handful let go at once, each time it is played.</summary>
     public static Particles Handful(params Art[] pictures) => Effects.Burst(7, reach: 1.3f, size: 0.6f, pictures)
@@ -61,9 +66,9 @@ public static class Sprays
         }
     }
 
-    static Particles Stream(float perSecond, float heading, float spread, float speed, float life, float size, params Art[] pictures) => new(pictures)
+    static Particles Stream(float rate, float heading, float spread, float speed, float life, float size, params Art[] art) => new(art)
     {
-        Rate = perSecond,
+        Rate = rate,
         Heading = (heading - spread, heading + spread),
         Speed = (speed * 0.7f, speed * 1.1f),
         Life = (life * 0.7f, life),

@@ -26,6 +26,18 @@ public sealed class CarryingTests
         Assert.Equal((x, Vec2.One), (MathF.Round(teddy.Node.X, 1), teddy.Node.LocalScale));
     }
 
+    [Theory]
+    [InlineData("CoffeeTable/Top")]
+    [InlineData("WashCabinet/Doors/Stuff/Shelf")]
+    public void ALowSurfaceTakesWhatIsLetGoJustAboveIt(string surface)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor6);
+        var (bag, top) = (game.Find<Goods>("Handbag"), game.Find<Vessel>(surface));
+        game.Tap("WashCabinet/Doors/Closed");
+        game.Drag(bag, top.Outline[0] + (0.5, 0.5));
+        Assert.Same(top, bag.parentVessel);
+    }
+
     [Fact]
     public void AThingLetGoBehindFurnitureLandsInFrontOfIt()
     {

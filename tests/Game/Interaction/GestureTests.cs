@@ -17,7 +17,8 @@ public sealed class GestureTests
     public void ACharacterDroppedOnADoorArrivesBehindIt(SceneNameType from, SceneNameType to)
     {
         using var game = Play.InRoom(from);
-        var yoko = game.BringOut("Yoko", onto: game.World.Root.AllBelow<DragInDoor>().Single(door => door.Node.Get<DoorType>().nextSceneNameType == to));
+        var yoko = game.BringOut("Yoko", onto: game.World.Root.AllBelow<DragInDoor>()
+            .Single(door => door.Node.Get<DoorType>().nextSceneNameType == to));
         game.UntilIn(to);
         game.Wait(1);
         Assert.True(yoko.Node.IsWithin(MyGlobal.Instance.ActiveScene_Tf!));
@@ -37,7 +38,8 @@ public sealed class GestureTests
     public void ADispenserHandsOutOneThingToEachTouchAndReusesWhatWasBinned()
     {
         using var game = With(() =>
-            [Dispenser("Crate", "seaside/toy-crate", (-4, -4), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")), Bin("Bin", "seaside/bin", (4, -4))]);
+            [Dispenser("Crate", "seaside/toy-crate", (-4, -4), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")),
+                Bin("Bin", "seaside/bin", (4, -4))]);
         var finger = game.Press("Crate").Hold(0.1f).MoveTo(new Vec2(0, 1));
         var ball = game.Find<Goods>("BeachBall");
         Assert.Equal(0, Vec2.Distance(game.Where(ball), (0, 1)), 0.2f);
@@ -62,7 +64,8 @@ public sealed class GestureTests
     [InlineData(30, true, 330)]
     public void ARotatorTurnsWithTheFingerAndHoldsTheRoomStill(float limit, bool reverse, float angle)
     {
-        using var game = With(() => [Rotator("Pinwheel", "seaside/pinwheel", (0, -3), "Wheel", limit).Set<DragRotate>(wheel => wheel.reverse = reverse)]);
+        using var game = With(() =>
+            [Rotator("Pinwheel", "seaside/pinwheel", (0, -3), "Wheel", limit).Set<DragRotate>(wheel => wheel.reverse = reverse)]);
         var wheel = game.Find("Wheel");
         game.Press(wheel.XY + (0.6, 0)).MoveTo(wheel.XY + (0, 2)).Release();
         Assert.Equal(angle, wheel.LocalAngle, 0.5f);

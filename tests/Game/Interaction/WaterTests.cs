@@ -52,7 +52,8 @@ public sealed class WaterTests
     [Fact]
     public void CargoIsAsWetAsItsBoat()
     {
-        using var game = With(() => [Pool(), Boat("Boat", "seaside/boat", Shore, new Clip("idle", 1)), Toy("Kite", "seaside/kite", (1.5, -4))]);
+        using var game = With(() =>
+            [Pool(), Boat("Boat", "seaside/boat", Shore, new Clip("idle", 1)), Toy("Kite", "seaside/kite", (1.5, -4))]);
         var (boat, kite) = (game.Find<Goods>("Boat"), game.Find<Goods>("Kite"));
         Carry(kite, "Deck");
         Assert.Equal(("Deck", false), (kite.parentVessel!.Name, IsWet(kite)));
@@ -99,21 +100,23 @@ public sealed class WaterTests
     }
 
     [Theory]
-    [InlineData("Pad", 0.4f)]
-    [InlineData("Clam", 0.4f)]
-    public void HoveringHoldersKeepAThingBobbingUntilItIsLifted(string holder, float swing)
+    [InlineData("Pad")]
+    [InlineData("Clam")]
+    public void HoveringHoldersKeepAThingBobbingUntilItIsLifted(string holder)
     {
+        const float Height = 0.4f;
         var gem = () => Toy("Gem", "salon/gem");
-        using var game = With(() => [holder == "Pad" ? HoverPad(holder, "salon/jewel-pad", Sea, gem()) : FloatHolder(holder, "seaside/giant-clam", Sea, gem())]);
+        using var game = With(() =>
+            [holder == "Pad" ? HoverPad(holder, "salon/jewel-pad", Sea, gem()) : FloatHolder(holder, "seaside/giant-clam", Sea, gem())]);
         var (thing, home) = (game.Find<Goods>("Gem"), game.Find<Goods>("Gem").parentVessel!);
-        Assert.Equal(swing, Swing(), 0.02f);
+        Assert.Equal(Height, Swing(), 0.02f);
         game.Drag(thing, Shore);
         Assert.Equal(0, Swing());
         game.Drag(thing, home);
-        Assert.Equal(swing, Swing(), 0.02f);
+        Assert.Equal(Height, Swing(), 0.02f);
 
         (home as floatVessel)?.FloatObjs(false);
-        Assert.Equal(home is floatVessel ? 0 : swing, Swing(), 0.02f);
+        Assert.Equal(home is floatVessel ? 0 : Height, Swing(), 0.02f);
 
         float Swing()
         {
@@ -128,7 +131,8 @@ public sealed class WaterTests
     {
         var beam = default(Node);
         using var game = With(() =>
-            [Group("Piece", beam = Group("Beam"), Point("Bin", (0, 2)).With(new Floor_FloatTrash { lightTf = beam })).With(new Furniture())]);
+            [Group("Piece", beam = Group("Beam"), Point("Bin", (0, 2)).With(new Floor_FloatTrash { lightTf = beam }))
+                .With(new Furniture())]);
         var (piece, bin) = (game.Find<Furniture>("Piece"), game.Find("Piece/Bin"));
         piece.onShowBorder!();
         Assert.Equal(2, bin.LocalY);
@@ -143,7 +147,8 @@ public sealed class WaterTests
 
     static Node Pool(params Node[] afloat) => Water("Pool", depth: 0.8f, [(-8, -4.5), (0, -4.5), (0, -2), (-8, -2)], afloat);
     static bool IsWet(Goods goods) =>
-        goods.Node.AllBelow<Sprite>(inactiveToo: true).Any(sprite => sprite.Waterline is not null && sprite.Node.FindAbove<IStaysDry>() is null);
+        goods.Node.AllBelow<Sprite>(inactiveToo: true)
+            .Any(sprite => sprite.Waterline is not null && sprite.Node.FindAbove<IStaysDry>() is null);
 
 
     static float Next(Play game, Goods goods)

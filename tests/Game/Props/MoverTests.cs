@@ -84,7 +84,13 @@ public sealed class MoverTests
         Art[] patterns = ["salon/wall", "seaside/wall"];
         using var game = With(() =>
         {
-            var surface = new InputTrigger { maskTextures = patterns, main = new(), preview = new(), spot = new("effects/dot") { Enabled = false } };
+            var surface = new InputTrigger
+            {
+                maskTextures = patterns,
+                main = new(),
+                preview = new(),
+                spot = new("effects/dot") { Enabled = false },
+            };
             Node[] layers = [.. new[] { surface.main, surface.preview, surface.spot }.Select((layer, i) => Group($"Layer{i}").With(layer))];
             return [Picture("Surface", "salon/wall").With(layers).With(surface)];
         });

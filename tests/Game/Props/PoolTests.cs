@@ -27,7 +27,8 @@ public sealed class PoolTests
         {
             var size = running ? 1 : 0;
             Assert.Equal((size, size, running), (basin.water.LocalScale.Y, basin.pool.LocalScale.X, game.IsSounding(SoundType.waterPool)));
-            if (basin is WaterPollFlower fountain) Assert.Equal((running ? fountain.uptrans : fountain.downtrans).Y, fountain.floats.Y, 0.001f);
+            if (basin is WaterPollFlower fountain)
+                Assert.Equal((running ? fountain.uptrans : fountain.downtrans).Y, fountain.floats.Y, 0.001f);
             if (basin is not BetterWaterPoll lever) return;
             Assert.Equal(size * lever.openvec, lever.Node["switch"].LocalAngle, 0.01f);
             Assert.Equal(running, lever.Node["Bubble"].Get<Particles>().IsEmitting);

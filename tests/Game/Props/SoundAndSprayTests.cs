@@ -30,7 +30,8 @@ public sealed class SoundAndSprayTests
     [Fact]
     public void AWandLeavesItsTrailWhereItWasWaved()
     {
-        using var game = With(() => [Wand("Wand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 0, reach: 0).PerUnit(5), SoundType.none, (-3, -4))]);
+        using var game = With(() =>
+            [Wand("Wand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 0, reach: 0).PerUnit(5), SoundType.none, (-3, -4))]);
         var trail = game.Find<Particles>("Wand");
         var finger = game.Press("Wand").Hold(0.2f);
         Assert.InRange(trail.Live.Length, 0, 1);
@@ -96,7 +97,8 @@ public sealed class SoundAndSprayTests
         void Expect(SoundType music)
         {
             game.Wait(1.2f);
-            Assert.Equal(($"{music}", music == SoundType.bgm1), (AudioManager.Instance.GetNowMusicClipName(), ukulele.Node["Notes"].Active));
+            Assert.Equal(($"{music}", music == SoundType.bgm1),
+                (AudioManager.Instance.GetNowMusicClipName(), ukulele.Node["Notes"].Active));
         }
     }
 

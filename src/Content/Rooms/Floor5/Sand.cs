@@ -21,7 +21,7 @@ public static partial class Seaside
             .With(Footprint("seaside/sandcastle")),
         Basin("Shower", "seaside/beach-shower", at: (8.4, -3.1)),
         Rotator("Pinwheel", "seaside/pinwheel", at: (7.2, -5), part: "Wheel")
-            .Set(pinwheel => pinwheel["Wheel"].Shedding(Sprays.Handful("effects/star", "effects/twinkle"), from: Vec2.Zero, SoundType.cakezhuangshi2)),
+            .Set(it => it["Wheel"].Shedding(Sprays.Handful("effects/star", "effects/twinkle"), from: Vec2.Zero, SoundType.cakezhuangshi2)),
         FloatHolder("GiantClam", "seaside/giant-clam", at: (-8.5, -5), Toy("Pearl", "seaside/pearl")),
         CoinBox("TreasureChest", "seaside/treasure-chest", at: (-6.2, -4.8), CommonClips.Jolt),
         Carried("Conch", "seaside/conch", new Conch { touchDownSoundType = SoundType.beike }, at: (-4.4, -4.9))

@@ -25,7 +25,8 @@ public static partial class Seaside
                 SwimRing("SwimRing", "seaside/swim-ring", at: (0.9, -3.5)),
                 Floater("ToySailboat", "seaside/toy-sailboat", at: (4.4, -3.8)),
                 Floater("MessageBottle", "seaside/message-bottle", at: (-6.6, -2.7))),
-            Pet("Gull", "seaside/gull", at: (-3.6, 0.6), SeasideClips.Gull, SoundType.bird).With(new MoveWithPoint { targettrans = boat["Perch"] }),
+            Pet("Gull", "seaside/gull", at: (-3.6, 0.6), SeasideClips.Gull, SoundType.bird)
+                .With(new MoveWithPoint { targettrans = boat["Perch"] }),
             shallows.Node,
             Fish("Clownfish", "seaside/clownfish", at: (-7.4, -4.4), shallows),
             Fish("Angelfish", "seaside/angelfish", at: (-4.8, -4.2), shallows, speed: 1.6f),

@@ -23,6 +23,8 @@ public static partial class Seaside
         Drifting("Waves", "seaside/wave-band", LeftEnd - 2, RightEnd + 2, y: -0.85f, speed: 0.4f, FarOff),
         Picture("Island", "seaside/far-island", at: (4.6, -0.22), FarOff),
         Picture("FarIsland", "seaside/far-island", at: (45.5, -0.22), FarOff).Mirrored(),
-        Roaming("Flight", new Box((12, 3.3), (34, 4.4)), FarOff, speed: (1.2f, 1.8f), Lively("Plane", "seaside/plane", at: (24, 4), SeasideClips.Plane)),
-        Roaming("Breeze", new Box((-5, 2.6), (2, 3.8)), FarOff, speed: (0.3f, 0.5f), Picture("HotAirBalloon", "seaside/hot-air-balloon", at: (-3, 3.4))));
+        Roaming("Flight", new Box((12, 3.3), (34, 4.4)), FarOff, speed: (1.2f, 1.8f),
+            Lively("Plane", "seaside/plane", at: (24, 4), SeasideClips.Plane)),
+        Roaming("Breeze", new Box((-5, 2.6), (2, 3.8)), FarOff, speed: (0.3f, 0.5f),
+            Picture("HotAirBalloon", "seaside/hot-air-balloon", at: (-3, 3.4))));
 }

@@ -59,7 +59,8 @@ static class SeasideClips
         new Clip("flutter", 1).ScaleX("Flag", 1, -1.3f, 1.3f, -1.3f, 1),
     ];
 
-    public static readonly Clip[] Palm = [Sway("idle", "Crown", degrees: 3, seconds: 4), new Clip("tap", 0.8f).Scale("Crown", 1, 1.1f, 0.95f, 1.05f, 1)];
+    public static readonly Clip[] Palm =
+        [Sway("idle", "Crown", degrees: 3, seconds: 4), new Clip("tap", 0.8f).Scale("Crown", 1, 1.1f, 0.95f, 1.05f, 1)];
 
     public static readonly Clip[] Parrot =
     [
@@ -68,7 +69,8 @@ static class SeasideClips
         new Clip("swing", 1.2f).Turn("Body", 0, 360),
     ];
 
-    public static readonly Clip[] WishStar = [Sway("idle", Clip.Whole, degrees: 6).And(Blink("")), new Clip("tap", 0.8f).Turn("Body", 0, 360)];
+    public static readonly Clip[] WishStar =
+        [Sway("idle", Clip.Whole, degrees: 6).And(Blink("")), new Clip("tap", 0.8f).Turn("Body", 0, 360)];
     public static readonly Clip[] Speaker = [new Clip("running", 0.45f).Scale("Cone", 1, 1.14f, 1).ScaleY("Body", 1, 1.04f, 1)];
     public static readonly Clip[] BubbleMachine = [Blink("idle"), new Clip("running", 2).Spin("Wheel", -360)];
 

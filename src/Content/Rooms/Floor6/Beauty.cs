@@ -22,7 +22,8 @@ public static partial class Salon
             Spritzer("Perfume", "salon/perfume", Sprays.Mist(heading: 160, "#ffd9e3"), SoundType.xiangshui).At((-1, 0)),
             Toy("CreamJar", "salon/cream-jar").At((-0.05, 0)),
         ]),
-        Dispenser("TissueBox", "salon/tissue-box", at: (-0.6, 0.38), "Tissue", () => Toy("Tissue", "salon/tissue")).Sorted(Layer.Fixture + 1),
+        Dispenser("TissueBox", "salon/tissue-box", at: (-0.6, 0.38), "Tissue", () => Toy("Tissue", "salon/tissue"))
+            .Sorted(Layer.Fixture + 1),
         Table("NailTable", "salon/nail-table", at: (0.2, -3.4),
         [
             Wand("RedPolish", "salon/polish-round", Sprays.Glitter().PerUnit(3), SoundType.none),

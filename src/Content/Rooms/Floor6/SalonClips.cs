@@ -7,7 +7,8 @@ static class SalonClips
 {
     public static readonly Clip Pendant = CommonClips.Lit.Scale("Glow", 1, 1.08f, 1);
 
-    public static readonly Clip[] Plant = [Sway("idle", "Body", degrees: 2, seconds: 4), new Clip("tap", 0.7f).Scale("Body", 1, 1.1f, 0.95f, 1.04f, 1)];
+    public static readonly Clip[] Plant =
+        [Sway("idle", "Body", degrees: 2, seconds: 4), new Clip("tap", 0.7f).Scale("Body", 1, 1.1f, 0.95f, 1.04f, 1)];
     public static readonly Clip[] Duck = [new Clip("idle", 2.4f).Turn("Wing", 0, 0, 0, 0, 24, 0, 24, 0)];
     public static readonly Clip[] Washer = [new Clip("running", 0.5f).Spin("Drum", -360)];
     public static readonly Clip[] Hood = [new Clip("running", 0.5f).Turn("Body", -1.5f, 1.5f, -1.5f).Scale("Heart", 1, 1.5f, 1)];
@@ -17,7 +18,8 @@ static class SalonClips
 
     public static readonly Clip[] BarberPole =
     [
-        new Clip("idle", 0.8f).Show("Stripes1", 1, 0, 0, 0).Show("Stripes2", 0, 1, 0, 0).Show("Stripes3", 0, 0, 1, 0).Show("Stripes4", 0, 0, 0, 1),
+        new Clip("idle", 0.8f).Show("Stripes1", 1, 0, 0, 0).Show("Stripes2", 0, 1, 0, 0).Show("Stripes3", 0, 0, 1, 0)
+            .Show("Stripes4", 0, 0, 0, 1),
         Wobble("tap", degrees: 6),
     ];
 

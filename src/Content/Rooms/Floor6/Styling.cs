@@ -18,9 +18,10 @@ public static partial class Salon
         Chair("Chair2", "salon/styling-chair", at: (-2.6, -4.7)),
         Shelf("DyeShelf", "salon/shelf", at: (1.7, 1.3),
             [Toy("DyeBottle", "salon/dye-bottle"), Toy("WigHead", "salon/wig-head"), Toy("DyeBowl", "salon/dye-bowl")]),
-        Blower("DyeMachine", "salon/dye-machine", at: (0.9, -3.1), Sprays.Bubbles().Coloured(Effects.Pastels), SoundType.hairchangecolor, on: false,
-            SalonClips.DyeMachine),
-        Table("Trolley", "salon/trolley", at: (2.9, -3.9), [Toy("Rollers", "salon/rollers")], [Toy("HandMirror", "salon/hand-mirror"), Toy("Comb", "salon/comb")]),
+        Blower("DyeMachine", "salon/dye-machine", at: (0.9, -3.1), Sprays.Bubbles().Coloured(Effects.Pastels),
+            SoundType.hairchangecolor, on: false, SalonClips.DyeMachine),
+        Table("Trolley", "salon/trolley", at: (2.9, -3.9), [Toy("Rollers", "salon/rollers")],
+            [Toy("HandMirror", "salon/hand-mirror"), Toy("Comb", "salon/comb")]),
         HoodDryer("HoodDryer", at: (5.3, -3.1)),
         HoodDryer("HoodDryer2", at: (8, -3.1)),
         Pet("Fan", "salon/ceiling-fan", at: (1.7, Ceiling), SalonClips.Fan, SoundType.wind).Sorted(Layer.Fixture),
@@ -32,5 +33,6 @@ public static partial class Salon
         Table("Desk", "salon/styling-desk", at: (0, -3), tools));
 
     static Node HoodDryer(string name, Vec2 at) => Chair(name, "salon/hood-dryer", at)
-        .With(Jet("Hood", "salon/dryer-hood", at: (0, 4.2), Sprays.Mist(heading: 90, "#ffe4ec"), SoundType.kongtiao, SalonClips.Hood).Sorted(RimOrder));
+        .With(Jet("Hood", "salon/dryer-hood", at: (0, 4.2), Sprays.Mist(heading: 90, "#ffe4ec"), SoundType.kongtiao, SalonClips.Hood)
+            .Sorted(RimOrder));
 }

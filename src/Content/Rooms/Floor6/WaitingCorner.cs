@@ -16,7 +16,8 @@ public static partial class Salon
         Chime("DeskBell", "salon/desk-bell", at: (-4.8, -1.3), SoundType.lingdang, CommonClips.Jolt).Depth(-3.15f),
         CoinBox("PiggyBank", "salon/piggy-bank", at: (-2.4, -1.3), CommonClips.Jolt).Depth(-3.15f),
         Chair("Sofa", "salon/sofa", at: (2, -3.1)),
-        Table("CoffeeTable", "salon/coffee-table", at: (2, -4.9), [Cup("Teacup", drink: "tea"), Food("Cookie"), Toy("Magazine", "salon/magazine")]),
+        Table("CoffeeTable", "salon/coffee-table", at: (2, -4.9),
+            [Cup("Teacup", drink: "tea"), Food("Cookie"), Toy("Magazine", "salon/magazine")]),
         Aquarium(at: (7.2, -3)),
         Toy("Cushion", "salon/cushion", at: (4.5, -4.5)),
         Toy("Handbag", "salon/handbag", at: (-2.6, -4.6)),
@@ -28,7 +29,8 @@ public static partial class Salon
         const string Art = "salon/aquarium";
         var water = FishRange("Water", Drawing.Load(Art).GetMark("Water").Points);
         return Group("Aquarium", at,
-            Table("Tank", Art, Vec2.Zero, [], [Carried("Teddy", "salon/teddy", Squeaky(SoundType.tuzi)).Scaled(0.75f), Toy("Magazine", "salon/magazine").Scaled(0.9f)])
+            Table("Tank", Art, Vec2.Zero, [],
+                [Carried("Teddy", "salon/teddy", Squeaky(SoundType.tuzi)).Scaled(0.75f), Toy("Magazine", "salon/magazine").Scaled(0.9f)])
                 .Sorted(Layer.Fixture).With(Sprays.Bubbles(perSecond: 2, reach: 1.4f, size: 0.3f).Running().From(Art)),
             water.Node,
             Ambience("Pump", Vec2.Zero, SoundType.yugang),

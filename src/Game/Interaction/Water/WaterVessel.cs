@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The sea or a bath: what is dropped in sinks a little way and takes the water's colour below the surface. Light things bob.</summary>
+/// <summary>
+/// The sea or a bath: what is dropped in sinks a little way and takes the water's colour below the surface. Light things bob.
+/// </summary>
 public partial class WaterVessel : Vessel, ICharaVessel_LoadScene
 {
     const float LongestDrift = 0.2f, FallShare = 0.4f, SinkSeconds = 0.5f, LineDrop = 0.1f;

@@ -76,10 +76,12 @@ public class Port_FishMove : Component
     public (float Min, float Max) swimSpeed = (1.5f, 2), idleDuration = Stroke.UsualBobSeconds;
     public float idleMoveY = Stroke.UsualBobHeight;
 
-    Stroke stroke => field ??= new(Node, right => Node.LocalScale = new(right ? 1 : -1, 1)) { BobHeight = idleMoveY, BobSeconds = idleDuration };
+    Stroke stroke => field ??= new(Node, FaceRight) { BobHeight = idleMoveY, BobSeconds = idleDuration };
 
     protected override void OnEnabled() => Run(stroke.Roam(() => (fishMoveRange.GetNextPoint(), World.Random.Between(swimSpeed))));
     protected override void OnDisabled() => stroke.Stop();
+
+    void FaceRight(bool right) => Node.LocalScale = new(right ? 1 : -1, 1);
 }
 
 /// <summary>The way all fish get about: turn to a place, glide there, and tread water for a while.</summary>

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A surface that shows its next pattern in a spot under the finger; a press spreads the spot until the pattern has taken over.</summary>
+/// <summary>
+/// A surface that shows its next pattern in a spot under the finger; a press spreads the spot until the pattern has taken over.
+/// </summary>
 public class InputTrigger : Component
 {
     const float RestRadius = 1, FirstRadius = 1.2f, FullRadius = 10, GrowthPerStep = 0.2f;

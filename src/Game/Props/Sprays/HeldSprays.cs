@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Makes the prop on its node spray and sound while a finger holds it. Its particles run all the time, at rest making none.</summary>
+/// <summary>
+/// Makes the prop on its node spray and sound while a finger holds it. Its particles run all the time, at rest making none.
+/// </summary>
 public class Spa_DragShowEffect : Component
 {
     public required Particles part;
