@@ -17,8 +17,10 @@ public sealed class GestureTests
     public void ACharacterDroppedOnADoorArrivesBehindIt(SceneNameType from, SceneNameType to)
     {
         using var game = Play.InRoom(from);
-        var yoko = game.BringOut("Yoko", onto: game.World.Root.AllBelow<DragInDoor>()
-            .Single(door => door.Node.Get<DoorType>().nextSceneNameType == to));
+        var door = game.World.Root.AllBelow<DragInDoor>().Single(door => door.Node.Get<DoorType>().nextSceneNameType == to);
+        var yoko = game.Find<Character>("Yoko");
+        game.OpenTray();
+        game.PressInTray(yoko).MoveBy((0, 3)).Carry(door).Release();
         game.UntilIn(to);
         game.Wait(1);
         Assert.True(yoko.Node.IsWithin(MyGlobal.Instance.ActiveScene_Tf!));

@@ -40,6 +40,6 @@ public static partial class Salon
         Shelf("GlassesShelf", "salon/long-shelf", at: (5.6, -0.5),
             [HeadWear("round-glasses"), HeadWear("heart-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
         HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
-        FirstVisit("Lyte", at: (2.6, -3)),
+        FirstVisit("Lyte", at: (3.7, -5)),
         Plant("Plant", at: (8.4, -3.7)));
 }
