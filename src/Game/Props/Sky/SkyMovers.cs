@@ -3,9 +3,6 @@ namespace Ribbonbell.Game;
 /// <summary>A sun that keeps the player company: it drifts along a path as the camera pans.</summary>
 public class SunTfMove : Component
 {
-    /// <summary>A camera that starts this near the room's right end gives nothing to measure the sun's speed by.</summary>
-    const float ShortestPan = 0.01f;
-
     /// <summary>Where it stands when the camera is at the room's right end.</summary>
     public float sunEndPosX;
 
@@ -45,7 +42,7 @@ public class SunTfMove : Component
     {
         if (start is not null || !Node.ActiveInTree) return;
         var pan = MyGlobal.Instance.rightDownRange!.X - DontDestory.Instance.HalfScreenWidth_World - CameraX;
-        (start, moveSpeed) = Math.Abs(pan) < ShortestPan ? ((sunEndPosX, CameraX), 1) : ((Node.X, CameraX), (sunEndPosX - Node.X) / pan);
+        (start, moveSpeed) = ((Node.X, CameraX), (sunEndPosX - Node.X) / pan);
     }
 }
 

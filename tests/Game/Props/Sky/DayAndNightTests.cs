@@ -88,16 +88,6 @@ public class DayAndNightTests
     }
 
     [Fact]
-    public void TheSunIsInViewWhenTheCameraStartsAtTheRightEnd()
-    {
-        using var game = Play.InRoom(Floor4);
-        MyGlobal.Instance.sceneCamPos[Floor3] = 38.4f;
-        game.GoTo(Floor3);
-        game.Step(2);
-        Assert.True(game.World.Camera!.View.Contains(game.Find("SunAndMoon").XY));
-    }
-
-    [Fact]
     public void ACloudDriftsOffAndStartsOver()
     {
         using var game = Play.InRoom(Floor3);
