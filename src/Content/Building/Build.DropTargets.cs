@@ -20,9 +20,13 @@ public static partial class Build
         .With(new StartGetInVessel()))]);
 
     /// <summary>A rail on the wall with a <see cref="Utensil"/> on each of its "Hook" marks.</summary>
-    public static Node HookRail(string name, string art, Vec2 at, params Node[] utensils) => Picture(name, art, at).Sorted(Layer.Fixture)
+    public static Node HookRail(string name, string art, Vec2 at, params Node[] utensils) =>
+        HookRail<CustomRayOriginVessel>(name, art, at, utensils);
+
+    public static Node HookRail<THook>(string name, string art, Vec2 at, params Node[] utensils) where THook : Vessel, new() =>
+        Picture(name, art, at).Sorted(Layer.Fixture)
         .With(Drawing.Load(art).MarksLike("Hook").Zip(utensils, (hook, utensil) =>
-            Container(hook.Id, new CustomRayOriginVessel { maxCount = 1, onlyInclude = true }, Box.Around((0, -0.2), (1, 1.6)))
+            Container(hook.Id, new THook { maxCount = 1, onlyInclude = true }, Box.Around((0, -0.2), (1, 1.6)))
                 .At(hook.Center)
                 .With(utensil.At(-utensil["originPoint"].LocalXY).Depth(-0.1f))));
 

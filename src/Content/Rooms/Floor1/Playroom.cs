@@ -20,6 +20,7 @@ public static partial class BridalShop
             Food("Carrot", at: (0.5, -4.8)),
             Basket("ToyBasket", Shop + "toy-basket", at: (4.6, -3.3), Toy("ToyBall", Shop + "ball"), Toy("Blocks", Shop + "blocks")),
             Teddies(at: (3, -4.8)),
+            Wings("dragon-wings", at: (6.2, -4.8)),
             RoseTree(at: (7.3, -3.05)));
     }
 

@@ -9,7 +9,7 @@ public static partial class Church
         Lantern("LeftLantern", x: -2.8f),
         Lantern("RightLantern", x: 2.8f),
         Bells(at: (0, 4.3)),
-        HookRail("Pegs", Nave + "peg-rail", at: (0, 2.4),
+        HookRail<CustomOriginVessel>("Pegs", Nave + "peg-rail", at: (0, 2.4),
             ByItsHandle("PetalBasket", Nave + "petal-basket"),
             ByItsHandle("HandLantern", Nave + "lantern",
                 new Toys_F_CustomOriginPoint { specialVesselType = _MyTitleEnum.hangCooker, canRebuild = true }),

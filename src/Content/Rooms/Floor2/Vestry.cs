@@ -29,6 +29,7 @@ public static partial class Church
                     [LivelyToy("AlarmClock", Nave + "alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
                 .With(Lamp("BedsideLamp", Nave + "bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
             Bed("DayBed", Nave + "day-bed", at: (5, -3.3)),
+            Garment("star-pyjamas", at: (6.4, -4.7)),
             Bin("Bin", Nave + "bin", at: (8.4, -3.1)),
             Carried("GoldKey", Nave + "gold-key", goldKey, at: (-4.9, -4.5)),
             Toy("Slipper", Nave + "slippers", at: (3.4, -4.5)),

@@ -30,6 +30,8 @@ public static partial class FlowerShop
         Swimmer("Bee", "flower-shop/bee", new(new(-7, 1.4f), new(2, 2.2f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
         Swimmer("Bee2", "flower-shop/bee", new(new(-1, 0.6f), new(8, 1.8f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
         Wings("butterfly-wings", at: (-4.2, -4.9)),
+        HeadWear("frog-hood", at: (2.4, -4.8)),
+        HeadWear("flower-earrings", at: (-2.2, -4.9)),
         FirstVisit("Owen", at: (7.3, -4.4)));
 
     /// <summary>The panes show the sky as it was when the player came in.</summary>

@@ -34,11 +34,11 @@ public static partial class Salon
         Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)),
         Chair("Pouffe3", "salon/pouffe", at: (2.6, -3.7)),
         Shelf("HatShelf", "salon/long-shelf", at: (5.6, 2.7),
-            [HeadWear("sun-hat"), HeadWear("pearl-tiara"), HeadWear("bunny-hood"), HeadWear("top-hat")]),
+            [HeadWear("unicorn-hood"), HeadWear("star-earrings"), HeadWear("bunny-hood"), HeadWear("bear-hood")]),
         Shelf("MaskShelf", "salon/long-shelf", at: (5.6, 0.9),
             [HeadWear("cucumber-mask"), HeadWear("strawberry-mask"), HeadWear("panda-mask"), HeadWear("sleep-mask")]),
         Shelf("GlassesShelf", "salon/long-shelf", at: (5.6, -0.5),
-            [HeadWear("round-glasses"), HeadWear("heart-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
+            [HeadWear("round-glasses"), HeadWear("star-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
         HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (3.7, -5)),
         Plant("Plant", at: (8.4, -3.7)));

@@ -106,5 +106,6 @@ public abstract partial class Figure
         MarkerHere?.Retire();
         LeaveTray(arrival.Node.Parent);
         (Node.Position, Node.LocalScale, ThisSortingOrder) = (arrival.Node.Position, Vec2.One, arrival.sortingOrder);
+        MyGlobal.Instance.EnterLookingAt(Node.X);
     }
 }

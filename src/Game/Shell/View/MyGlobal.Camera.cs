@@ -27,6 +27,11 @@ public sealed partial class MyGlobal
         MoveCam.Instance.FollowLine();
     }
 
+    /// <summary>Has the room that is being entered open on a place, so that nobody comes through a door unseen.</summary>
+    public void EnterLookingAt(float x) => sceneCamPos[ActiveScene_Enum] = leftRange is null || rightDownRange is null
+        ? x
+        : Math.Max(leftRange.X + MainCam.HalfWidth, Math.Min(x, rightDownRange.X - MainCam.HalfWidth));
+
     /// <summary>Lowers the camera for the open tray, or lifts it back.</summary>
     public void MoveY(bool positive, float duration)
     {
