@@ -128,5 +128,6 @@ public static partial class Build
     /// <summary>Too big for a hand or a bin.</summary>
     static Toys Unwieldy() => new() { canInTrash = false, hitCharaTitles = [] };
 
-    static Box Berth(Box place) => new(place.Min + (-0.4, -0.2), place.Max + (0.4, 1.6));
+    /// <summary>Generous below, since a child aims a character's body at a boat, not her feet.</summary>
+    static Box Berth(Box place) => new(place.Min + (-0.4, -0.9), place.Max + (0.4, 1.6));
 }
