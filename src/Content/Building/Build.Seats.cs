@@ -3,6 +3,9 @@ namespace Ribbonbell.Content;
 // Where characters sit, lie, hang and turn up; and the bin and the grill.
 public static partial class Build
 {
+    /// <summary>Within a piece of furniture, sitters come in front of its picture, and a quilt in front of the sleeper.</summary>
+    const int SeatOrder = 1000, QuiltOrder = 2000;
+
     /// <summary>Furniture with a seat on each of its "Seat" marks; see <see cref="Table"/> for its tops.</summary>
     public static Node Chair(string name, string art, Vec2 at, params Node[][] holding) => Table(name, art, at, holding).WithSeats(art);
 
@@ -22,9 +25,12 @@ public static partial class Build
         return node;
     }
 
-    public static Node RidingSeat(string name, Vec2 at, string hiddenLeg = "LLeg") => Seat(name, at, new Chair_RideHorse { hideLegName = hiddenLeg });
+    public static Node RidingSeat(string name, Vec2 at, string hiddenLeg = "LLeg") =>
+        Seat(name, at, new Chair_RideHorse { hideLegName = hiddenLeg });
 
-    /// <summary>A bed with its head end on the left. The "Seat" mark is the middle of the mattress; a "Quilt" group unfolds from its pivot.</summary>
+    /// <summary>
+    /// A bed with its head end on the left. The "Seat" mark is the middle of the mattress; a "Quilt" group unfolds from its pivot.
+    /// </summary>
     public static Node Bed(string name, string art, Vec2 at)
     {
         var drawing = Drawing.Load(art);
@@ -57,7 +63,8 @@ public static partial class Build
         var (picture, box) = (Drawing.Load(art).Parts.ToNodes().Sorted(1), Art.Load(art).Bounds);
         var lid = picture.Find("Gaizi") ?? picture.Find("Lid");
         var area = new Box(box.Min with { Y = 0 }, box.Max + Vec2.Up).Grown(0.15f);
-        return Container(name, new Trash { gaizi = lid }, area, (0, (lid?.LocalY ?? box.Max.Y) - 0.3f)).At(at).Sorted().Standing().With(picture);
+        return Container(name, new Trash { gaizi = lid }, area, (0, (lid?.LocalY ?? box.Max.Y) - 0.3f)).At(at).Sorted().Standing()
+            .With(picture);
     }
 
     /// <summary>A grill that cooks on its "Top" mark.</summary>
@@ -72,7 +79,4 @@ public static partial class Build
     /// <summary>Where a character stands who was taken through a door from one of the given rooms.</summary>
     public static Node Arrival(Vec2 at, params SceneNameType[] fromRooms) =>
         Point($"ArrivalFrom{fromRooms[0]}", at).Standing().With(new CharacterThroughDoorPoint { lastSceneName = [.. fromRooms] });
-
-    /// <summary>Within a piece of furniture, sitters come in front of its picture, and a quilt in front of the sleeper.</summary>
-    const int SeatOrder = 1000, QuiltOrder = 2000;
 }

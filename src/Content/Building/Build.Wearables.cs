@@ -15,7 +15,8 @@ public static partial class Build
     {
         const string Wire = "bridal-shop/hanger";
         var neck = Drawing.Load(Wire).Pivot("Neck");
-        return Group(name, at + neck, Picture("Wire", Wire, -neck, order: -1), Group("Body", Point("HitBodyPoint", (0, -0.6)))).Sorted().With(
+        var body = Group("Body", Point("HitBodyPoint", (0, -0.6)));
+        return Group(name, at + neck, Picture("Wire", Wire, -neck, order: -1), body).Sorted().With(
             new Sprite(Wardrobe.Atlas[$"{garment}_jia"]),
             new BoxCollider(new(new(-0.65f, -1.6f), new(0.65f, -neck.Y))),
             new SetClothes { clothesName = garment },
@@ -36,19 +37,25 @@ public static partial class Build
         var figure = Puppet.WithHands(Wardrobe.Stand(name, garment)).With(Puppet.Head(Puppet.Joint("Head")), Puppet.Back());
         figure.With(new Sprite(Drawing.Load(Art).Parts.Art) { Order = Puppet.Legs - 1 });
         (string Joint, int Order)[] parts =
-            [("LLeg", Puppet.Legs), ("RLeg", Puppet.Legs), ("LArm", Puppet.Arms), ("RArm", Puppet.Arms), ("Body", Puppet.Trunk), ("Head", -1)];
+        [
+            ("LLeg", Puppet.Legs), ("RLeg", Puppet.Legs), ("LArm", Puppet.Arms), ("RArm", Puppet.Arms),
+            ("Body", Puppet.Trunk), ("Head", -1),
+        ];
         foreach (var (joint, order) in parts) figure[joint].With(Picture("Form", $"{Art}#{joint}", order: order));
 
         foreach (var thing in wearing.Where(thing => !thing.Has<UndressedClothes>()))
-            figure[thing.Has<TouShi>() ? "Head" : thing.Get<Goods>().hitCharaTitles.Contains(characters_Wing) ? "Wing" : "LArm"].With(thing);
+            figure[thing.Has<TouShi>() ? "Head" : thing.Has<CharaWing>() ? "Wing" : "LArm"].With(thing);
         return figure.At(at).Sorted().Standing().With(new BoxCollider(new(new(-0.7f, 0), new(0.7f, 1.75f))), new RenModel());
     }
 
-    /// <summary>A hat, veil, pair of glasses, mask, hood or pair of earrings, as <paramref name="wear"/> if it needs a class of its own.</summary>
+    /// <summary>
+    /// A hat, veil, pair of glasses, mask, hood or pair of earrings, as <paramref name="wear"/> if it needs a class of its own.
+    /// </summary>
     public static Node HeadWear(string name, Vec2 at = default, TouShi? wear = null)
     {
         var (art, kind) = ($"head-wear/{name}", Wardrobe.HeadWear[name]);
-        wear ??= kind switch { TouShiEnum.faceMask => new TouShi_MianMo(), TouShiEnum.hoods => new TouShi_WithBackHair(), _ => new TouShi() };
+        wear ??=
+            kind switch { TouShiEnum.faceMask => new TouShi_MianMo(), TouShiEnum.hoods => new TouShi_WithBackHair(), _ => new TouShi() };
         (wear.touShiTypes, wear.hitCharaTitles) = ([kind], [characters_Tou, characters_hand]);
         wear.hitTitles.Add(hatShelf);
         wear.baseTouType = kind switch
@@ -83,7 +90,8 @@ public static partial class Build
         var art = $"wings/{name}";
         var wings = new CharaWing { hitCharaTitles = [characters_Wing, characters_hand] };
         var node = Wearable(name, art, wings, at, worn: Art.Load(art).Bounds);
-        var flap = new Clip("idle", 1.8f).ScaleX("Left", 1, 0.84f, 1).ScaleX("Right", 1, 0.84f, 1).Turn("Left", 0, -5, 0).Turn("Right", 0, 5, 0);
+        var flap = new Clip("idle", 1.8f).ScaleX("Left", 1, 0.84f, 1).ScaleX("Right", 1, 0.84f, 1).Turn("Left", 0, -5, 0)
+            .Turn("Right", 0, 5, 0);
         var spread = Animated("Spread", art, node["Point"].LocalXY, flap).Hidden();
         var (area, folded) = (node.Get<BoxCollider>(), node.Get<BoxCollider>().Box);
         wings.onInVessel += vessel => Spread(vessel is CharaWingVessel);

@@ -27,7 +27,8 @@ public static class Cast
         Girl("Dolores", Skin.Tan, "choir-robe", new("top-knot", "b79ae0", "9a7bc9", "e6d6fb", "5d4488")),
     ];
 
-    static CastMember Girl(string name, string skin, string garment, Hairdo hair) => new(name, IsBoy: false, Color.Hex(skin), garment, hair);
+    static CastMember Girl(string name, string skin, string garment, Hairdo hair) =>
+        new(name, IsBoy: false, Color.Hex(skin), garment, hair);
     static CastMember Boy(string name, string skin, string garment, Hairdo hair) => Girl(name, skin, garment, hair) with { IsBoy = true };
 
     static class Skin

@@ -31,7 +31,8 @@ public static class CharacterTray
         return Group("BanShi",
             UiButton("Open_Btn", "cast/tray-open", at: (862, -440)).Hidden(),
             Group("Panel", (0, -Screen.Height / 2 - PanelHeight),
-                Group("RenWu", UiImage("Shelf", "cast/tray-panel").Depth(1), strip).With(new UiRect(new(Screen.Width, 2 * PanelHeight)), new ScrollView(row)),
+                Group("RenWu", UiImage("Shelf", "cast/tray-panel").Depth(1), strip)
+                    .With(new UiRect(new(Screen.Width, 2 * PanelHeight)), new ScrollView(row)),
                 Group("Ban").With(new BoxCollider(area)),
                 UiButton("Close_Btn", "cast/tray-close", at: (876, PanelHeight + 56)))
         ).With(new Canvas(Order), new BanShi { characterSpacingInBanshi = Spacing });

@@ -29,7 +29,8 @@ public static class Puppet
         body["Body"].With(Skin("Torso", Trunk), Underwear("Vest", Trunk));
         body["Body"].Add(new CharaBodyVessel());
 
-        var looks = Group("Looks", Skin("Head", 0), Faces.Make(who), Hair(who.Hair).Named("HairItem")).Depth(HeadDepth).With(new HairHead());
+        var looks = Group("Looks", Skin("Head", 0), Faces.Make(who), Hair(who.Hair).Named("HairItem")).Depth(HeadDepth)
+            .With(new HairHead());
         var head = Head(Joint("Head")).With(looks, Mouth(at: (0, 0.26)));
         var touchArea = new Box(new(-0.85f, 0), new(0.85f, Height));
         body.With(head, Back(), Picture("Sit_Banshi", "cast/tray-seat", order: Wings - 1), Favour.Of(head, touchArea));
@@ -37,7 +38,8 @@ public static class Puppet
             new SetClothes { clothesName = who.Garment },
             new Character { isboy = who.IsBoy, gameindex = index, underwear = underwear });
 
-        Node Skin(string part, int order) => Picture("Skin", $"{BodyArt}#{part}", order: order).Set<Sprite>(sprite => sprite.Color = who.Skin);
+        Node Skin(string part, int order) =>
+            Picture("Skin", $"{BodyArt}#{part}", order: order).Set<Sprite>(sprite => sprite.Color = who.Skin);
 
         Node Underwear(string part, int order) => Picture(part, $"{BodyArt}#{part}", order: order).Set(underwear.Add);
     }
@@ -46,7 +48,8 @@ public static class Puppet
     public static Node Bunny()
     {
         const string Art = "cast/mochi";
-        var idle = StockClips.Blink("idle").Turn("LEar", 0, 5, 0, 0, 9, 0).Turn("REar", 0, -4, 0, -14, 0, 0).Turn("Tail", 0, 14, -8, 14, 0, 0)
+        var idle = StockClips.Blink("idle").Turn("LEar", 0, 5, 0, 0, 9, 0).Turn("REar", 0, -4, 0, -14, 0, 0)
+            .Turn("Tail", 0, 14, -8, 14, 0, 0)
             .Turn("Bell", -4, 4, -4).ScaleY("Tummy", 1, 1.03f, 1);
         var bunny = Group("Mochi",
             Group("Plush").With(new SortingGroup(Trunk), new Rig(Art, idle) { Idle = "idle" }),

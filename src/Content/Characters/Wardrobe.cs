@@ -21,16 +21,12 @@ public static class Wardrobe
     public static IReadOnlyList<string> Wings { get; } = ["angel-wings", "butterfly-wings", "fairy-wings", "dragon-wings"];
 
     /// <summary>The picture for each name that the clothes table and the rules use: "qipao_CBody", "qipao_hold", "qipao_jia".</summary>
-    public static IReadOnlyDictionary<string, string> Atlas { get; } = Garments
-        .SelectMany(garment => Enum.GetNames<BodyEnum>().Select(slot => (Key: slot, Group: slot)).Concat([("hold", "Held"), ("jia", "Hanging")])
-            .Select(look => ($"{garment}_{look.Item1}", $"wardrobe/{garment}#{look.Item2}")))
-        .ToDictionary();
+    public static IReadOnlyDictionary<string, string> Atlas { get; } = Garments.SelectMany(PicturesOf).ToDictionary();
 
     public static Node LooseGarment(UndressedClothes? rules = null)
     {
         (rules ??= new()).canInTrash = true;
-        var pile = Container("Pile", new Vessel { limitWidth = true }, new(new(-0.3f, 0.5f), new(0.3f, 0.9f)), (0, 0.6));
-        pile.Get<Vessel>().onlyInclude = true;
+        var pile = Container("Pile", new Vessel { limitWidth = true, onlyInclude = true }, Box.Around((0, 0.7), (0.6, 0.4)), (0, 0.6));
         var outfit = Stand("Outfit", garment: null).Scaled(1 / MyConst.dragScale).Hidden().Set<SetClothes>(slot => slot.canUse = false);
         return Group("LooseGarment", pile, outfit).Sorted().With(new Sprite(), new BoxCollider(), rules);
     }
@@ -38,4 +34,11 @@ public static class Wardrobe
     /// <summary>A garment laid out as on a body, with no body in it.</summary>
     public static Node Stand(string name, string? garment) => Puppet.Slots(capeLift: WardrobeClothes_CharacterLike.CapeDrop).Named(name)
         .With(new SetClothes { clothesName = garment }, new WardrobeClothes_CharacterLike());
+
+    static IEnumerable<(string Name, string Art)> PicturesOf(string garment) =>
+    [
+        .. Enum.GetNames<BodyEnum>().Select(slot => ($"{garment}_{slot}", $"wardrobe/{garment}#{slot}")),
+        ($"{garment}_hold", $"wardrobe/{garment}#Held"),
+        ($"{garment}_jia", $"wardrobe/{garment}#Hanging"),
+    ];
 }

@@ -40,7 +40,8 @@ public sealed class FurnitureSceneGlobal : Component
 
     protected override void OnDestroyed() => MyEvent.Existing?.BeforeGetMyData -= SaveIfLeaving;
 
-    static string PathBelowTop(Node node) => node.Parent is null || node.Parent == node.World.Root ? "" : $"{PathBelowTop(node.Parent)}{node.Name}/";
+    static string PathBelowTop(Node node) =>
+        node.Parent is null || node.Parent == node.World.Root ? "" : $"{PathBelowTop(node.Parent)}{node.Name}/";
 
     void SaveIfLeaving()
     {

@@ -20,7 +20,8 @@ public sealed class ClothesTests
         Assert.Equal(0, game.World.Camera!.Node.X);
 
         game.Offer(finger, aaron.setClothes.forHitPoint!).Release();
-        Assert.Equal(("ball-gown", clothesType.dress, CharacterFace.kaixin), (aaron.setClothes.clothesName, aaron.setClothes.clothesType, aaron.GetNowFace()));
+        Assert.Equal(("ball-gown", clothesType.dress, CharacterFace.kaixin),
+            (aaron.setClothes.clothesName, aaron.setClothes.clothesType, aaron.GetNowFace()));
         Assert.Equal("ball-gown", game.Find<SetClothes>("Hanger").clothesName);
         Assert.Equal(["blue-check-suit"], Loose(game));
 
@@ -33,7 +34,8 @@ public sealed class ClothesTests
     [Fact]
     public void AStandGivesItsDressAwayAndRefusesTrousersWhichDropOnce()
     {
-        using var game = With(() => [DressStand("Stand", "snowflake-gown", (4, -3.4), dressesOnly: true), Garment("white-tuxedo", (-3, -4))]);
+        using var game =
+            With(() => [DressStand("Stand", "snowflake-gown", (4, -3.4), dressesOnly: true), Garment("white-tuxedo", (-3, -4))]);
         var (stand, drops) = (game.Find<WardrobeClothes_CharacterLike>("Stand"), 0);
         Assert.Equal(stand.Node["Body"].Y, stand.Node["Cape"].Y, 0.001f);
         game.Press(stand).MoveBy((-4, 0)).Release();
@@ -57,7 +59,8 @@ public sealed class ClothesTests
         Assert.All(ClothesSavePos.Instance.DataInfo.AllClothesData, entry =>
         {
             var pieces = entry.Value.clothesPosDic.Values.Select(piece => piece.sprName).Where(name => name != "");
-            Assert.All(pieces.Concat([$"{entry.Key}_hold", $"{entry.Key}_jia"]), name => Assert.NotNull(MyGlobal.Instance.GetClothesSpr(name)));
+            Assert.All(pieces.Concat([$"{entry.Key}_hold", $"{entry.Key}_jia"]),
+                name => Assert.NotNull(MyGlobal.Instance.GetClothesSpr(name)));
             Assert.Equal(entry.Value.clothesType == clothesType.normal || entry.Key == "ballet-tutu", entry.Value.IsLongLegged());
         });
     }

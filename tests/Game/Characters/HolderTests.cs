@@ -108,7 +108,8 @@ public sealed class HolderTests
     public void WingsComeOffADisplayFigureAndPushTheOldPairOffHerBack()
     {
         using var game = With(() =>
-            [DisplayFigure("Dummy", (5, -3.5), Garment("qipao"), HeadWear("top-hat"), Wings("fairy-wings")), Wings("angel-wings", (2, -4))]);
+            [DisplayFigure("Dummy", (5, -3.5), Garment("qipao"), HeadWear("top-hat"), Wings("fairy-wings")),
+                Wings("angel-wings", (2, -4))]);
         Assert.False(game.Heard(SoundType.toushi));
         Assert.IsType<CharaTouVessel>(game.Find<Goods>("top-hat").parentVessel);
 

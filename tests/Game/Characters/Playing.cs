@@ -31,9 +31,11 @@ static class Playing
         public void AssertNobodyIsLost()
         {
             var waiting = game.Tray.FitScroll.Characters.ToList();
-            Assert.Equal(Cast.Members.Select(who => who.Name).Append("Mochi").Order(), waiting.Concat(game.Tray.outBanshiChara).Select(who => who.Name).Order());
+            Assert.Equal(Cast.Members.Select(who => who.Name).Append("Mochi").Order(), waiting.Concat(game.Tray.outBanshiChara)
+                .Select(who => who.Name).Order());
             Assert.All(waiting, who => Assert.False(who.canMove));
-            Assert.All(game.Tray.outBanshiChara, who => Assert.True(who is { canMove: true, IsInTray: false, Node.ActiveInTree: true }, who.Name));
+            Assert.All(game.Tray.outBanshiChara, who => Assert.True(who is { canMove: true, IsInTray: false, Node.ActiveInTree: true },
+                who.Name));
             Assert.All(waiting.Zip(waiting.Skip(1)), pair => Assert.Equal(2.6f, pair.Second.endPos.X - pair.First.endPos.X, 0.01f));
         }
     }

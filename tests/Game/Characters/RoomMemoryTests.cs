@@ -38,7 +38,8 @@ public sealed class RoomMemoryTests
         game.Wait(1);
         Assert.Equal(["Aaron", "Mochi", "Owen"], game.Tray.outBanshiChara.Select(who => who.Name).Order());
         Assert.Equal("Aaron", Assert.Single(game.Find<Chair>().Contents).Name);
-        Assert.Equal((0, 1f, 50), (game.Save.levels[(int)GameType.None], game.Save.exps[(int)GameType.None], game.Save.coinadds[(int)GameType.None]));
+        Assert.Equal((0, 1f, 50), (game.Save.levels[(int)GameType.None], game.Save.exps[(int)GameType.None],
+            game.Save.coinadds[(int)GameType.None]));
         game.GoTo(Floor4);
         Assert.Equal(-5, game.Find("Aaron").X, 0.05f);
         game.AssertNobodyIsLost();
@@ -47,7 +48,8 @@ public sealed class RoomMemoryTests
     [Fact]
     public void SheGoesThroughADoorWithHatAndToyAndGivesUpHerOldSeatThere()
     {
-        using var game = TwoRooms(() => [HeadWear("sun-hat", (5, -4.5)), Toy("Teddy", "cake-shop/teddy", (7, -4))], () => [Arrival((-4, -4), Floor7)]);
+        using var game =
+            TwoRooms(() => [HeadWear("sun-hat", (5, -4.5)), Toy("Teddy", "cake-shop/teddy", (7, -4))], () => [Arrival((-4, -4), Floor7)]);
         game.GoTo(Floor4);
         var leah = game.BringOut("Leah", "Stool/Seat");
         game.GoTo(Floor7);
@@ -113,7 +115,9 @@ public sealed class RoomMemoryTests
     public void NoTangleOfTwoFingersLosesOrDoublesAnybody(int seed)
     {
         using var game = TwoRooms(
-            () => [Bed("Bed", "church/day-bed", (-1.5, -3.2)), Rope("Rope", (6, 4), 4), Hanger("Hanger", "qipao", (0, 3)), HeadWear("bow-veil", (5, -4))],
+            () =>
+                [Bed("Bed", "church/day-bed", (-1.5, -3.2)), Rope("Rope", (6, 4), 4), Hanger("Hanger", "qipao", (0, 3)),
+                    HeadWear("bow-veil", (5, -4))],
             () => [Arrival((-4, -4), Floor7), FirstVisit("Ivy", (0, -4))]);
         var dice = new Dice(seed);
         for (var round = 0; round < 120; round++)
@@ -130,7 +134,8 @@ public sealed class RoomMemoryTests
         Vec2 Somebody()
         {
             var camera = game.World.Camera!;
-            var seen = game.World.Root.AllBelow<TouchItem>().Where(item => item.Node.Has<Collider>()).Select(item => game.Where(item)).Where(camera.View.Contains);
+            var seen = game.World.Root.AllBelow<TouchItem>().Where(item => item.Node.Has<Collider>()).Select(item => game.Where(item))
+                .Where(camera.View.Contains);
             return camera.WorldToScreen(dice.Pick([.. seen, camera.Node.XY]));
         }
     }

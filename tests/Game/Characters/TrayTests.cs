@@ -15,7 +15,8 @@ public sealed class TrayTests
         {
             var character = game.BringOut(who.Name);
             Assert.Contains(who.Name.ToLowerInvariant(), game.Sounds);
-            Assert.Equal(("Ground", 1f, who.Garment), (character.parentVessel?.Name, character.Node.LocalScale.X, character.setClothes.clothesName));
+            Assert.Equal(("Ground", 1f, who.Garment),
+                (character.parentVessel?.Name, character.Node.LocalScale.X, character.setClothes.clothesName));
             Assert.NotNull(character.Node["CBody"].Get<Sprite>().Art);
         }
         game.BringOut<Character_DB>("Mochi");

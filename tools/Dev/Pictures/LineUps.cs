@@ -47,7 +47,8 @@ public static class LineUps
 
         var view = game.World.Camera!.View;
         var backdrop = new Sprite(Art.Blank) { Color = Color.Hex("#e4f3f6"), Stretch = Box.Around(Vec2.Zero, size * 3), Order = -1 };
-        Build.Group("LineUp", view.Center, figures).Scaled(Math.Min(view.Width / size.X, view.Height / size.Y)).Sorted(9000).With(backdrop).SetParent(null);
+        Build.Group("LineUp", view.Center, figures).Scaled(Math.Min(view.Width / size.X, view.Height / size.Y)).Sorted(9000).With(backdrop)
+            .SetParent(null);
         game.Wait(1.5f);
         return game;
     }

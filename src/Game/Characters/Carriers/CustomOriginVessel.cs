@@ -13,6 +13,7 @@ public class CustomOriginVessel : Vessel
         goods.hitSth.SortingGoods(this, end, goods);
         var place = end.XY - (goods.Node.Find<ICustomOrigin>()?.OriginPoint.LocalXY ?? Vec2.Zero);
         goods.StopMoving();
-        (goods.moveX_Tween, goods.moveY_Tween) = (goods.Node.MoveLocalXTo(place.X, HangSeconds), goods.Node.MoveLocalYTo(place.Y, HangSeconds));
+        (goods.moveX_Tween, goods.moveY_Tween) =
+            (goods.Node.MoveLocalXTo(place.X, HangSeconds), goods.Node.MoveLocalYTo(place.Y, HangSeconds));
     }
 }

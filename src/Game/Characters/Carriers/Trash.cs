@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A bin. Its lid lifts for what is held over it; what is dropped in sinks to its first child, shrinks away and goes home.</summary>
+/// <summary>
+/// A bin. Its lid lifts for what is held over it; what is dropped in sinks to its first child, shrinks away and goes home.
+/// </summary>
 public class Trash : Vessel
 {
     const float LidLift = 0.3f, LidSeconds = 0.2f, LidLingers = 0.5f;

@@ -38,7 +38,8 @@ public sealed class ClothesSavePos : MonoSingleton<ClothesSavePos>
 
     public SerClothesData DataInfo => table ??= ReadJson();
 
-    public static ClothesData? Find(string? garment) => garment is null ? null : Instance.DataInfo.AllClothesData.GetValueOrDefault(garment);
+    public static ClothesData? Find(string? garment) =>
+        garment is null ? null : Instance.DataInfo.AllClothesData.GetValueOrDefault(garment);
 
     public static SerClothesData ReadJson()
     {
@@ -76,5 +77,6 @@ public sealed partial class MyGlobal
     /// <summary>The picture that goes by each name in the clothes table.</summary>
     public IReadOnlyDictionary<string, string> allClothesSpriteAtlas = new Dictionary<string, string>();
 
-    public Art? GetClothesSpr(string clothesPieceName) => allClothesSpriteAtlas.TryGetValue(clothesPieceName, out var art) ? Art.Load(art) : null;
+    public Art? GetClothesSpr(string clothesPieceName) =>
+        allClothesSpriteAtlas.TryGetValue(clothesPieceName, out var art) ? Art.Load(art) : null;
 }

@@ -16,7 +16,8 @@ public sealed class SetClothes : Component
 
     /// <summary>Whether there is such a garment, and it is not trousers on a stand for dresses.</summary>
     public bool Fits(string? name) =>
-        ClothesSavePos.Find(name) is { } garment && !(Node.Find<WardrobeClothes_CharacterLike>() is { justdress: true } && garment.IsLongLegged());
+        ClothesSavePos.Find(name) is { } garment
+            && !(Node.Find<WardrobeClothes_CharacterLike>() is { justdress: true } && garment.IsLongLegged());
 
     public void ChangeClothes(string? name)
     {
@@ -37,10 +38,13 @@ public sealed class SetClothes : Component
     }
 }
 
-/// <summary>The six sprites on which a body shows a garment. They are found once, before the body holds anything with sprites of the same names.</summary>
+/// <summary>
+/// The six sprites on which a body shows a garment. They are found once, before the body holds anything with sprites of the same names.
+/// </summary>
 sealed class WornPieces(Node body, float capeDrop = 0)
 {
-    readonly (BodyEnum Slot, Sprite Sprite)[] slots = [.. Enum.GetValues<BodyEnum>().Select(slot => (slot, body[slot.ToString()].Get<Sprite>()))];
+    readonly (BodyEnum Slot, Sprite Sprite)[] slots =
+        [.. Enum.GetValues<BodyEnum>().Select(slot => (slot, body[slot.ToString()].Get<Sprite>()))];
 
     /// <summary>Shows a garment or none, and answers whether there is one.</summary>
     public bool Show(string? name)

@@ -2,7 +2,9 @@ using static Ribbonbell.Game._MyTitleEnum;
 
 namespace Ribbonbell.Game;
 
-/// <summary>A garment lying about. Picked up, it unfolds; let go over a character, a hanger or a stand, it takes the place of what is there.</summary>
+/// <summary>
+/// A garment lying about. Picked up, it unfolds; let go over a character, a hanger or a stand, it takes the place of what is there.
+/// </summary>
 public class UndressedClothes : Goods
 {
     const string PoolKey = "floorClothes";

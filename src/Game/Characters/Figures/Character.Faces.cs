@@ -19,7 +19,8 @@ public partial class Character
 
     public override CharacterFace GetNowFace() => Enum.TryParse<CharacterFace>(face_UAC.Current, out var face) ? face : CharacterFace.moren;
 
-    public void Smile(float seconds = SmileSeconds) => ChangeFaceAMinites(CharacterFace.kaixin, seconds, () => ChangeFace(CharacterFace.moren));
+    public void Smile(float seconds = SmileSeconds) =>
+        ChangeFaceAMinites(CharacterFace.kaixin, seconds, () => ChangeFace(CharacterFace.moren));
 
     /// <summary>Puts on a random eye shadow. One that was put on stays.</summary>
     public void ShowZhuangRong(bool show)

@@ -63,7 +63,8 @@ public partial class Character
     {
         lArm_Hand.Swing(Math.Clamp(200 * step.Y - 100 * step.X, -90, 45), SwingSeconds);
         rArm_Hand.Swing(Math.Clamp(-200 * step.Y - 100 * step.X, -45, 90), SwingSeconds);
-        if (!WearsDress) TurnLegs(Math.Clamp(130 * step.Y - 80 * step.X, -80, 80), Math.Clamp(-130 * step.Y - 80 * step.X, -80, 80), SwingSeconds);
+        if (!WearsDress)
+            TurnLegs(Math.Clamp(130 * step.Y - 80 * step.X, -80, 80), Math.Clamp(-130 * step.Y - 80 * step.X, -80, 80), SwingSeconds);
     }
 
     void TurnLegs(float left, float right, float seconds)

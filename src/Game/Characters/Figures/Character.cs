@@ -68,7 +68,8 @@ public partial class Character : Figure
 
     protected override void OnEnabled()
     {
-        var supported = IsInTray || parentVessel is not null || Node.FindAbove<Chair>() is not null || Node.FindAbove<Bed_Vessel>() is not null;
+        var supported = IsInTray || parentVessel is not null || Node.FindAbove<Chair>() is not null
+            || Node.FindAbove<Bed_Vessel>() is not null;
         if (isInit && !supported) DropInGroundLine(Node.XY);
     }
 

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The expressions, each named like its clip: at rest, happy, eating, asleep, being made up, unhappy, and three ways to cry.</summary>
+/// <summary>
+/// The expressions, each named like its clip: at rest, happy, eating, asleep, being made up, unhappy, and three ways to cry.
+/// </summary>
 public enum CharacterFace { moren, kaixin, chi, shui, huazhuang, bukaixin, ku1, ku2, ku3 }
 
 // Expressions. Nothing changes a face back by itself: whoever asks for a timed one sets the next.
@@ -43,5 +45,6 @@ public abstract partial class Figure
         return canChangeFace;
     }
 
-    void EndFaceAfter(float seconds, CallBack? action) => changeFace_Coro = Run(Routine.Do(action, seconds > 0 ? Wait.Seconds(seconds) : Wait.NextStep));
+    void EndFaceAfter(float seconds, CallBack? action) =>
+        changeFace_Coro = Run(Routine.Do(action, seconds > 0 ? Wait.Seconds(seconds) : Wait.NextStep));
 }

@@ -52,7 +52,8 @@ public abstract partial class Figure
 
         LeaveTray(marker.Node.Parent);
         HoldStill();
-        (Node.LocalPosition, Node.LocalAngle, Node.LocalScale) = (marker.Node.LocalPosition, marker.Node.LocalAngle, marker.Node.LocalScale);
+        (Node.LocalPosition, Node.LocalAngle, Node.LocalScale) =
+            (marker.Node.LocalPosition, marker.Node.LocalAngle, marker.Node.LocalScale);
         foreach (var (limb, angle) in Limbs.Zip(marker.limbAngles)) limb.LocalAngle = angle;
         foreach (var (holder, canUse) in marker.charaVesselCanUse) holder.canHitVessel = canUse;
         ThisSortingOrder = marker.sortingOrder;

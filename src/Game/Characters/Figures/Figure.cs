@@ -17,7 +17,11 @@ public abstract partial class Figure : Goods, IHaveMultVessel, ICharaVesselPar, 
 
     protected Figure()
     {
-        hitTitles = [ground, groundVessel, rock, chair, justCharacter, door, ground_mini, groundVessel_mini, rock_mini, chair_mini, justCharacter_mini];
+        hitTitles =
+        [
+            ground, groundVessel, rock, chair, justCharacter, door,
+            ground_mini, groundVessel_mini, rock_mini, chair_mini, justCharacter_mini,
+        ];
         ignoreUI = true;
         canMove = false;
     }

@@ -6,7 +6,9 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
     const int HeldOrder = 50;
     const float GivenScale = 0.7f, LaidOutScale = 0.8f, LetGoDistance = 1;
 
-    /// <summary>With no grip of its own, a prop under this height hangs by its top edge, and a taller one this far below the hand.</summary>
+    /// <summary>
+    /// With no grip of its own, a prop under this height hangs by its top edge, and a taller one this far below the hand.
+    /// </summary>
     const float ShortProp = 0.6f, TallPropDrop = 0.34f;
 
     /// <summary>The arm rises for what it is offered.</summary>

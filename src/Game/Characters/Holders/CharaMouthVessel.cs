@@ -11,7 +11,8 @@ public abstract class MouthVessel() : CharaVessel(_MyTitleEnum.character_Mouth),
 {
     static readonly SoundType[] Munches = [SoundType.eatFood1, SoundType.eatFood2];
 
-    public virtual bool CanEatFood(FoodTitle? food) => food is not null && Node.Find<CantEatTitle>()?.CantEat.Contains(food.foodType) != true;
+    public virtual bool CanEatFood(FoodTitle? food) =>
+        food is not null && Node.Find<CantEatTitle>()?.CantEat.Contains(food.foodType) != true;
 
     public override void PutInVessel(Goods goods)
     {
@@ -38,11 +39,13 @@ public sealed class CharaMouthVessel : MouthVessel
     const float ChewSeconds = 2, EnjoySeconds = 1.5f;
 
     public override bool CanEatFood(FoodTitle? food) => base.CanEatFood(food) && Chara is not { IsContent: true };
-    public override bool CanInVessel(Goods goods) => IsOpen && CanEatFood(goods.Node.Find<FoodTitle>()) && (Covers(goods, Node) || IsNear(goods));
+    public override bool CanInVessel(Goods goods) =>
+        IsOpen && CanEatFood(goods.Node.Find<FoodTitle>()) && (Covers(goods, Node) || IsNear(goods));
 
     public override void EatFood(Goods food)
     {
         base.EatFood(food);
-        if (Chara is { IsAsleep: false } character) character.ChangeFaceAMinites(CharacterFace.chi, ChewSeconds, () => character.Smile(EnjoySeconds));
+        if (Chara is { IsAsleep: false } character)
+            character.ChangeFaceAMinites(CharacterFace.chi, ChewSeconds, () => character.Smile(EnjoySeconds));
     }
 }

@@ -49,7 +49,8 @@ public sealed class CharaTouVessel() : CharaVessel(_MyTitleEnum.characters_Tou)
         if (Chara is { IsAsleep: false } character) character.Smile();
 
         var wear = goods as TouShi;
-        var place = AnchorFor(wear?.baseTouType ?? TouShiBaseEnum.TopHead).LocalPosition - (wear?.Node.Child("Point")?.LocalPosition ?? Vec3.Zero);
+        var anchor = AnchorFor(wear?.baseTouType ?? TouShiBaseEnum.TopHead);
+        var place = anchor.LocalPosition - (wear?.Node.Child("Point")?.LocalPosition ?? Vec3.Zero);
         foreach (var (kind, order, depth) in Layers.Where(layer => KindsOf(goods).Contains(layer.Kind)).Take(1))
         {
             goods.ThisSortingOrder = wear is { backhead: true } && kind is TouShiEnum.hat or TouShiEnum.tousha ? 0 : order;

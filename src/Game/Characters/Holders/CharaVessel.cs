@@ -64,7 +64,8 @@ public sealed class CharaBodyVessel() : CharaVessel(_MyTitleEnum.characters_body
 public sealed class RenModel : Component, ICharaVesselPar
 {
     public Node This_Tran => Node;
-    public ILookup<_MyTitleEnum, CharaVessel> ChildCharaVesselDic => field ??= Node.AllBelow<CharaVessel>().ToLookup(holder => holder.Mytitle);
+    public ILookup<_MyTitleEnum, CharaVessel> ChildCharaVesselDic =>
+        field ??= Node.AllBelow<CharaVessel>().ToLookup(holder => holder.Mytitle);
 }
 
 public sealed partial class DontDestory

@@ -15,7 +15,8 @@ public sealed class CharacterPoint : Component
     public string characterName => character.Name;
 
     /// <summary>Its place was given up, and somebody else has it now.</summary>
-    public bool IsTaken => parentVessel is { maxCount: > 0 } vessel && vessel.itemCount >= vessel.maxCount && !vessel.Contents.Contains(character);
+    public bool IsTaken =>
+        parentVessel is { maxCount: > 0 } vessel && vessel.itemCount >= vessel.maxCount && !vessel.Contents.Contains(character);
 
     /// <summary>Frees the place for others, since the character is not coming this time.</summary>
     public void Vacate()
@@ -36,7 +37,9 @@ public sealed class CharacterPoint : Component
     }
 }
 
-/// <summary>A container that must undo something when its character goes to the tray at a room switch, and redo it when she is back.</summary>
+/// <summary>
+/// A container that must undo something when its character goes to the tray at a room switch, and redo it when she is back.
+/// </summary>
 public interface ICharaVessel_LoadScene
 {
     void BackBan(Goods character);

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A rope that a character hangs from by one hand. Its first two children mark the highest and lowest place for her feet.</summary>
+/// <summary>
+/// A rope that a character hangs from by one hand. Its first two children mark the highest and lowest place for her feet.
+/// </summary>
 public class Vessel_Rope : Vessel, ICharaVessel_LoadScene
 {
     const float LeanAngle = 22, ArmAngle = 80, FromRope = 0.15f;

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The row of characters in the tray, who shuffle up to make room and close ranks again. Each one's slot is its <c>endPos</c>.</summary>
+/// <summary>
+/// The row of characters in the tray, who shuffle up to make room and close ranks again. Each one's slot is its <c>endPos</c>.
+/// </summary>
 public sealed class FitScroll : Component
 {
     const float ShuffleSeconds = 0.3f, EndMargins = 0.4f;

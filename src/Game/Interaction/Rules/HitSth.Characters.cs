@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Ribbonbell.Game._MyTitleEnum;
 
 namespace Ribbonbell.Game;
@@ -49,7 +50,8 @@ public sealed partial class HitSth
     {
         hand = null;
         if (!goods.hitCharaTitles.Contains(characters_hand)) return;
-        var reaching = FrontMost(characters_hand, holder => holder.Chara is not null && holder.CanInVessel(goods) && !CarriesSomebody(goods));
+        var reaching =
+            FrontMost(characters_hand, holder => holder.Chara is not null && holder.CanInVessel(goods) && !CarriesSomebody(goods));
         ReachOut(reaching);
         hand = reaching?.Node;
     }
@@ -61,7 +63,7 @@ public sealed partial class HitSth
     }
 
     /// <summary>Finds the front-most mouth under a dragged food or cup that would take it.</summary>
-    public bool _HitMouth_OnDrag(Goods food, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out CharaMouthVessel? mouth, Collider? collider = null)
+    public bool _HitMouth_OnDrag(Goods food, [NotNullWhen(true)] out CharaMouthVessel? mouth, Collider? collider = null)
     {
         var area = (collider ?? food.this_Coll2D).Bounds;
         mouth = FrontMost(character_Mouth, holder => area.Contains(holder.HitPointTf.XY) && holder.CanInVessel(food)) as CharaMouthVessel;
@@ -72,7 +74,8 @@ public sealed partial class HitSth
     static bool CarriesSomebody(Goods goods) => goods.Node.FindBelow<ICharaVesselPar>() is not null;
 
     static CharaVessel? FrontMost(_MyTitleEnum title, Func<CharaVessel, bool> accepts) =>
-        DontDestory.Instance.AllCharaVesselDic[title].Where(holder => holder.IsLive && accepts(holder)).MinBy(holder => holder.Node, DrawOrder.FrontFirst);
+        DontDestory.Instance.AllCharaVesselDic[title].Where(holder => holder.IsLive && accepts(holder))
+            .MinBy(holder => holder.Node, DrawOrder.FrontFirst);
 
     static void ReachOut(CharaVessel? reaching)
     {
