@@ -43,6 +43,7 @@ public static class LineUps
         {
             figure.LocalXY = new Vec2(i % columns + 0.5f, -(i / columns) - 0.95f) * Cell - size * new Vec2(0.5f, -0.5f);
             figure.Child("Sit_Banshi")?.Active = false;
+            figure.FindBelow<PeopleImpression>()?.Node.Opacity = 0;
         }
 
         var view = game.World.Camera!.View;
