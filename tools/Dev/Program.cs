@@ -15,7 +15,17 @@ sheet.SetAction(given => Attempt(() => ContactSheet.Draw(given.GetRequiredValue(
 var bench = new Command("bench", "Measure speed and memory in the real window");
 bench.SetAction(_ => Attempt(Benchmark.Run));
 
-return new RootCommand("The developer's tool. \"./dev sounds [NAME...]\" bakes the sounds.") { shot, sheet, bench }.Parse(args).Invoke();
+var (seed, gestures) = (new Argument<int>("SEED"), new Argument<int>("GESTURES"));
+var faultShot = new Option<string?>("--shot") { Description = "Draw the screen to this PNG file if something goes wrong" };
+var monkey = new Command("monkey", "Play at random without a window, and stop at the first thing that is wrong") { seed, gestures, faultShot };
+monkey.SetAction(given =>
+{
+    var report = Monkey.Run(given.GetValue(seed), given.GetValue(gestures), given.GetValue(faultShot));
+    Console.WriteLine(report);
+    return report.Fault is null ? 0 : 1;
+});
+
+return new RootCommand("The developer's tool. \"./dev sounds [NAME...]\" bakes the sounds.") { shot, sheet, bench, monkey }.Parse(args).Invoke();
 
 static int Attempt(Action work)
 {

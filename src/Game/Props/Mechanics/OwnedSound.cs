@@ -7,9 +7,11 @@ namespace Ribbonbell.Game;
 public sealed class OwnedSound
 {
     AudioSourceItem? player;
-    Voice? voice;
 
-    public bool IsPlaying => voice is not null && player?.audioSource == voice;
+    /// <summary>The sound that it last started.</summary>
+    public Voice? Voice { get; private set; }
+
+    public bool IsPlaying => Voice is not null && player?.audioSource == Voice;
 
     public void Play(SoundType id) => Start(id, () => AudioManager.Instance.PlaySound(id));
     public void Loop(SoundType id) => Start(id, () => AudioManager.Instance.PlaySound(id, loop: true));
@@ -20,7 +22,7 @@ public sealed class OwnedSound
     public void Stop()
     {
         if (IsPlaying) player!.StopImmediately();
-        (player, voice) = (null, null);
+        (player, Voice) = (null, null);
     }
 
     void Start(SoundType id, Func<AudioSourceItem?> play)
@@ -28,7 +30,7 @@ public sealed class OwnedSound
         Stop();
         if (id == SoundType.none) return;
         player = play();
-        voice = player?.audioSource;
+        Voice = player?.audioSource;
     }
 }
 

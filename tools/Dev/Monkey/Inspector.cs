@@ -1,0 +1,122 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Ribbonbell.Dev;
+
+/// <summary>Something that must always be so is not.</summary>
+public sealed class InspectionException(string message) : Exception(message);
+
+/// <summary>Knows what must be so in a game whatever the player does, and throws when it is not.</summary>
+public sealed partial class Inspector(Play game)
+{
+    int linesRead;
+    string? savedText;
+    List<string>? cast;
+
+    World World => game.World;
+
+    /// <summary>What holds between any two steps.</summary>
+    public void CheckNow()
+    {
+        CheckLog();
+        CheckSave();
+        var figures = new List<Figure>();
+        Visit(World.Root);
+        if (BanShi.Existing is { } tray) CheckCast(figures, tray);
+
+        void Visit(Node node)
+        {
+            if (!float.IsFinite(node.LocalX + node.LocalY + node.LocalZ + node.LocalScale.X + node.LocalScale.Y + node.LocalAngle))
+                Fail($"{node} has a pose that is not finite: at {node.LocalPosition}, scale {node.LocalScale}, angle {node.LocalAngle}.");
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                var part = node.Components[i];
+                if (part is Vessel vessel) CheckContents(vessel);
+                else if (part is Figure figure) figures.Add(figure);
+                if (part is Goods goods) CheckContainerOf(goods);
+            }
+            for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i]);
+        }
+    }
+
+    /// <summary>A few letters that differ if anything that a finger can take is elsewhere, or the save says something else.</summary>
+    public string Fingerprint()
+    {
+        var things = World.Root.AllBelow<TouchItem>(inactiveToo: true).Select(item => $"{item.Node} {item.Node.X:R} {item.Node.Y:R}");
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{World.Frame} {savedText} {string.Concat(things)}")))[..8];
+    }
+
+    static void Fail(string what) => throw new InspectionException(what);
+
+    void CheckLog()
+    {
+        for (; linesRead < game.Logged.Count; linesRead++)
+            if (game.Logged[linesRead] is ( >= LogLevel.Error, var text))
+                Fail($"An error was logged: {text}");
+    }
+
+    void CheckSave()
+    {
+        if (World.Storage.Read(SaveReadInfo.Key) is not { } bytes)
+        {
+            if (savedText is not null) Fail("The save has gone.");
+            return;
+        }
+        var text = Encoding.UTF8.GetString(bytes);
+        if (text == savedText) return;
+        savedText = text;
+        try
+        {
+            var record = SaveText.Read(text);
+            if (SaveText.Write(record) != text) Fail("The save reads back as something else.");
+            foreach (var file in record.picDect.Keys.Select(PhotoFiles.FileOf).Where(file => !World.Storage.Exists(file)))
+                Fail($"The save lists the photo {file}, which is not there.");
+        }
+        catch (JsonException fault)
+        {
+            Fail($"The save does not read back: {fault.Message}");
+        }
+    }
+
+    void CheckCast(List<Figure> figures, BanShi tray)
+    {
+        var names = figures.ConvertAll(figure => figure.Name);
+        cast ??= [.. names.Distinct()];
+        foreach (var name in cast)
+            if (names.Count(other => other == name) is not 1 and var count)
+                Fail($"There are {count} of {name}.");
+
+        foreach (var figure in figures)
+        {
+            var inReach = figure.Node.IsWithin(MyGlobal.Instance.ActiveScene_Tf!) || (figure.touchOn && figure.Node.Parent == MyGlobal.Instance.ondragParent);
+            if (!figure.Node.Active || !(figure.IsInTray || inReach)) Fail($"{figure.Node} is lost: neither in the tray, in the room nor in a hand.");
+            if (tray.outBanshiChara.Count(other => other == figure) != (figure.IsInTray ? 0 : 1)) Fail($"The tray has miscounted {figure.Node}.");
+        }
+
+        foreach (var (room, kept) in MyGlobal.Instance.characterPoints)
+            if (kept.DistinctBy(marker => marker.character).Count() != kept.Count)
+                Fail($"{room} keeps two places for one character.");
+    }
+
+    static void CheckContents(Vessel vessel)
+    {
+        if (vessel.maxCount > 0 && vessel.itemCount > vessel.maxCount) Fail($"{vessel} holds {vessel.itemCount} but has room for {vessel.maxCount}.");
+        for (var i = 0; i < vessel.itemCount; i++)
+        {
+            var goods = vessel.Contents[i];
+            if (goods.parentVessel == vessel && !goods.IsDestroyed) continue;
+
+            // A seat goes on counting somebody who will be back when the player is.
+            if (!vessel.Node.AllBelow<CharacterPoint>(inactiveToo: true).Exists(marker => marker.character == goods && marker.parentVessel == vessel))
+                Fail($"{vessel} counts {goods}, which is in {goods.parentVessel?.ToString() ?? "no container"}.");
+        }
+    }
+
+    static void CheckContainerOf(Goods goods)
+    {
+        if (goods.parentVessel is not { } vessel) return;
+        if (!goods.Node.IsWithin(vessel.Node)) Fail($"{goods} does not hang below its container, {vessel}.");
+    }
+}

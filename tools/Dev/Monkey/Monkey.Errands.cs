@@ -1,0 +1,153 @@
+namespace Ribbonbell.Dev;
+
+// Gestures with a purpose, for the places that chance alone would seldom reach. They too have nothing but fingers.
+public sealed partial class Monkey
+{
+    const int MostTries = 60;
+    const float InReach = 7;
+
+    static readonly SceneNameType[] Floors =
+    [
+        SceneNameType.Floor1, SceneNameType.Floor2, SceneNameType.Floor3, SceneNameType.Floor4,
+        SceneNameType.Floor5, SceneNameType.Floor6, SceneNameType.Floor7,
+    ];
+
+    /// <summary>From wherever play is, by the buttons and the map. There must always be a way.</summary>
+    void Visit(SceneNameType room)
+    {
+        Note($"set out for {room}");
+        for (var tries = 0; !InPlay || OpenGame is not null || game.Room != room; tries++)
+        {
+            if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
+            if (tries == MostTries / 4) LiftAll();
+
+            if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
+            else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
+            else if (OpenGame is not null) LeaveGame();
+            else if (PopUp is { } popUp) TapAndWatch(InView<UiTarget>(popUp) is var buttons ? buttons.Find(IsWayOut) ?? PickOrNull(buttons) : null);
+            else if (game.SignInIsOpen) TapAndWatch(game.Find("CloseSignIn"));
+            else if (game.Room != SceneNameType.SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
+            else TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room).Node);
+            KeepScore();
+        }
+
+        static bool IsWayOut(Node button) => button.Name.Contains("close", StringComparison.OrdinalIgnoreCase);
+    }
+
+    void TapAndWatch(Node? thing)
+    {
+        if (thing is not null) Tap(thing);
+        game.Wait(0.5f);
+    }
+
+    void TapCard(Node card)
+    {
+        var height = game.Where(card).Y - View.Center.Y;
+        if (Math.Abs(height) > 3) game.PressScreen(Screen.Center).MoveBy(new(0, -Math.Clamp(height, -5, 5))).Hold(0.1f).Release();
+        TapAndWatch(card);
+    }
+
+    /// <summary>Swipes until something is well in view. A swipe may catch a thing instead of the room, so this can fail.</summary>
+    bool PanTo(Node thing)
+    {
+        for (var tries = 0; tries < 10 && InPlay && thing.ActiveInTree; tries++)
+        {
+            var away = game.Where(thing).X - View.Center.X;
+            if (Math.Abs(away) < InReach) return true;
+            Swipe(Math.Clamp(-away * Art.PixelsPerUnit, -1400, 1400));
+        }
+        return thing.ActiveInTree && View.Contains(game.Where(thing));
+    }
+
+    T? PanToAny<T>() where T : Component =>
+        PickOrNull(MyGlobal.Existing?.ActiveScene_Tf?.AllBelow<T>() ?? []) is { } found && PanTo(found.Node) ? found : null;
+
+    Play.Finger? PullFromTray(Figure? figure)
+    {
+        if (figure is null || !InPlay) return null;
+        if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+        Note($"pull {figure.Name} from the tray");
+        for (var tries = 0; tries < 5 && figure.Node.X - View.Center.X is var away && Math.Abs(away) > InReach; tries++)
+        {
+            var stroke = Math.Clamp(-away * Art.PixelsPerUnit, -1200, 1200);
+            game.PressScreen(new(Screen.Center.X - stroke / 2, 100)).MoveBy(new(stroke / Art.PixelsPerUnit, 0)).Hold(0.1f).Release();
+        }
+        return game.PressScreen(PixelOn(figure.Node), figure.Node).MoveBy((0, 3), Pace());
+    }
+
+    void PutInTray()
+    {
+        if (!InPlay || PickOrNull(InView<Figure>()) is not { } figure) return;
+        if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+        Note($"put {figure} in the tray");
+        game.PressScreen(PixelOn(figure)).MoveToScreen(new(dice.Between(0, Screen.Width), 60), Pace()).Release();
+    }
+
+    /// <summary>Brings somebody to a place in the room, by way of the tray if she is far from it.</summary>
+    void Bring(Figure figure, Node place)
+    {
+        if (!figure.IsInTray && !View.Contains(figure.Node.XY) && PanTo(figure.Node))
+        {
+            if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+            Note($"fetch {figure.Name}");
+            game.PressScreen(PixelOn(figure.Node)).MoveToScreen(new(Screen.Center.X, 60)).Release();
+        }
+        if (!PanTo(place)) return;
+        var finger = figure.IsInTray ? PullFromTray(figure) : game.PressScreen(PixelOn(figure.Node));
+        Note($"bring {figure.Name} to {place}");
+        finger?.MoveToScreen(PixelOn(place));
+        if (figure.touchOn) finger?.MoveBy(game.Where(place) - figure.Node.XY, steps: 3);
+        finger?.Release();
+    }
+
+    void LeaveInMidDrag()
+    {
+        if (!InPlay) return;
+        var door = dice.Chance(0.5f) ? PanToAny<DoorType>()?.Node : null;
+        LeaveFingerDown();
+        if ((door ?? World.Root.FindBelow<Back_Btn>()?.Node) is not { } exit) return;
+        Tap(exit);
+        Tap(exit);
+    }
+
+    void CarryThroughDoor()
+    {
+        if (!InPlay || PanToAny<DoorType>() is not { } door) return;
+        if (!door.isDoorOpen) Tap(door.Node);
+        Bring(dice.Pick(World.Root.AllBelow<Figure>(inactiveToo: true)), door.Node);
+    }
+
+    /// <summary>Mostly with whoever is nearest to a full heart, so that there comes to be a couple.</summary>
+    void GoToGameSpot()
+    {
+        if (!InPlay || PanToAny<InOrClickGame>() is not { } spot) return;
+        var favourite = ImpressionM.Instance.impressions.Where(favour => !favour.IsFull).MaxBy(favour => favour.now);
+        if (favourite is not null && dice.Chance(0.8f)) Bring(favourite.character, spot.Node);
+        else Tap(spot.Node);
+    }
+
+    void FollowTheHint()
+    {
+        if (OpenGame?.NextMove is not var (what, onto)) game.Wait(0.5f);
+        else if (onto is null) Tap(what);
+        else
+        {
+            Note($"drag {what} to {onto}");
+            game.PressScreen(PixelOn(what), what).MoveBy((-0.6, 0), steps: 3).Hold(0.25f).MoveToScreen(PixelOn(onto)).Release();
+        }
+    }
+
+    void LeaveGame()
+    {
+        if (!game.Host.tishi.Active) Tap(game.Host.backscene.Node);
+        TapAndWatch((dice.Chance(0.8f) ? game.Host.yes : game.Host.no).Node);
+    }
+
+    void Wed()
+    {
+        if (!InPlay || ImpressionM.Instance.impressions.FindAll(favour => favour.IsFull) is not [var one, .., var other]) return;
+        Visit(dice.Pick([SceneNameType.Floor2, SceneNameType.Floor3]));
+        var spots = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<CoupleSpot>();
+        foreach (var (favour, spot) in new[] { one, other }.Zip(spots)) Bring(favour.character, spot.Node);
+    }
+}

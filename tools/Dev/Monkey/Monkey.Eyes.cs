@@ -1,0 +1,39 @@
+namespace Ribbonbell.Dev;
+
+// What there is to see and to aim at.
+public sealed partial class Monkey
+{
+    static WeddingGameBase? OpenGame => GameMessage.Existing is { targetgame: not null } host ? host.weddingGame : null;
+    static bool IsLoading => DontDestory.Instance.IsSwitching;
+    static string Place => OpenGame?.GetType().Name ?? MyGlobal.Existing?.ActiveScene_Enum.ToString() ?? "the title";
+
+    bool InPlay => MyGlobal.Existing is { IsInPlayRoom: true } && !IsLoading && (OpenGame is not null || PopUp is null);
+
+    /// <summary>The canvas of whatever covers the back button's corner of the screen, in front of all the room's own buttons.</summary>
+    Node? PopUp => World.Ui.HitsAt((20, Screen.Height - 20)).FirstOrDefault()?.FindAbove<Canvas>() is { Order: > MyConst.DragAddSorting } cover
+        ? cover.Node
+        : null;
+
+    Box View => World.Camera!.View;
+
+    static Box? AreaOf(Node thing) =>
+        thing.Find<Collider>()?.Bounds ?? (thing.Find<UiRect>() is { } rect ? thing.ToWorld(rect.Box) : null);
+
+    List<Node> InView<T>(Node? within = null) where T : Component => [.. (within ?? World.Root).AllBelow<T>()
+        .Where(part => part.IsLive && AreaOf(part.Node)?.Overlaps(View) == true)
+        .Select(part => part.Node)];
+
+    /// <summary>The back button is so often in view that it would cut every visit short; errands and stray taps press it.</summary>
+    List<Node> Touchables() =>
+        [.. InView<TouchItem>(), .. InView<MyCollButton>(), .. InView<UiTarget>().Where(button => !button.Has<Back_Btn>())];
+
+    List<Figure> InTray() => [.. BanShi.Existing?.FitScroll.Characters ?? []];
+
+    /// <summary>Somewhere on a thing, or as near to it as the screen goes.</summary>
+    Vec2 PixelOn(Node thing)
+    {
+        var point = AreaOf(thing) is { } area ? dice.Inside(Box.Around(area.Center, area.Size * 0.7f)) : thing.XY;
+        var pixel = World.Camera!.WorldToScreen(point);
+        return new(Math.Clamp(pixel.X, 0, Screen.Width - 1), Math.Clamp(pixel.Y, 0, Screen.Height - 1));
+    }
+}
