@@ -21,8 +21,8 @@ public static class Altar
             Animated("Arch", Arch, default, Candles).Sorted(Layer.Fixture),
             ChurchDoor.CoupleSpot("LeftAltarSpot", at: (-1.15, -0.7)),
             ChurchDoor.CoupleSpot("RightAltarSpot", at: (1.15, -0.7)),
-            Perch("Left", x: -4.3f),
-            Perch("Right", x: 4.3f),
+            Perch("Left", x: -4.15f),
+            Perch("Right", x: 4.15f),
             Point("SkyLeft", (-5, 7)),
             Point("SkyRight", (5, 7)),
             Point("Snow", (0, 8.6)).With(Petals()),
@@ -36,7 +36,7 @@ public static class Altar
             skeright = altar["SkyRight"],
             snow = altar["Snow"].Get<Particles>(),
             win = altar["Win"].Get<Particles>(),
-            photoView = Box.Around((0, 2.2), (9.6, 7.2)),
+            photoView = Box.Around((0, 2.1), (8.8, 6.6)),
             coupleArea = new((-2.2, -1.4), (2.2, 3.6)),
         });
     }
@@ -70,14 +70,14 @@ public static class Altar
     static Particles Cheer() => new("effects/confetti", "effects/streamer", "effects/heart-white", "effects/star-white")
     {
         PlaysWhenEnabled = false,
-        Order = Layer.Standing + 2,
+        Order = Layer.Fixture + 1,
         Burst = 60,
         Rate = 24,
         Duration = 4,
         Area = Box.Around(Vec2.Zero, (9, 0.2)),
         Colors = Effects.Pastels,
-        Speed = (8, 17),
-        Heading = (60, 120),
+        Speed = (10, 21),
+        Heading = (55, 125),
         Drag = 1.8f,
         Gravity = 5,
         Life = (1.4f, 2),

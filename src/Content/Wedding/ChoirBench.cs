@@ -1,6 +1,6 @@
 namespace Ribbonbell.Content;
 
-/// <summary>The choir bench under the organ pipes, with a cushion for each of three singers.</summary>
+/// <summary>The choir bench under the organ, with a cushion for each of three singers.</summary>
 public static class ChoirBench
 {
     public static Node Make(Vec2 at)

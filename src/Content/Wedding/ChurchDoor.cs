@@ -30,8 +30,8 @@ public static class ChurchDoor
             .Sorted(Layer.Rug + 1);
         var door = Group("ChurchDoor", at,
             front,
-            CoupleSpot("LeftDoorSpot", at: (-2.9, -1.4)),
-            CoupleSpot("RightDoorSpot", at: (2.9, -1.4)),
+            CoupleSpot("LeftDoorSpot", at: (-2.9, -1.2)),
+            CoupleSpot("RightDoorSpot", at: (2.9, -1.2)),
             Point("LeftOpen", (-1.48, 0)),
             Point("RightOpen", (1.48, 0)),
             Point("SkyLowerLeft", (-4.5, 4.9)),

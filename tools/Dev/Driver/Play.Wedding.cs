@@ -9,4 +9,15 @@ public sealed partial class Play
     {
         if (SignInIsOpen) Tap("CloseSignIn");
     }
+
+    /// <summary>Carries a character onto a spot, straight from the tray if that is where they are.</summary>
+    public Character StandOn(string spot, string name)
+    {
+        var character = Find<Character>(name);
+        LookAt(spot);
+        if (character.IsInTray) OpenTray();
+        (character.IsInTray ? PressInTray(character).MoveBy((0, 3)) : Press(character)).Carry(spot).Release();
+        Step();
+        return character;
+    }
 }

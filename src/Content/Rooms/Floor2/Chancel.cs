@@ -12,8 +12,9 @@ public static partial class Church
             Pillar(x: 8.6f),
             Scenery("Apse", Nave + "apse", at: (0, Skirting)),
             Scenery("Banner", Nave + "banner", at: (-6.5, 4)),
-            Candelabra("LeftCandelabra", at: (-5.6, -3.2)),
-            Candelabra("RightCandelabra", at: (5.6, -3.2)),
+            Altar.Make(at: (0, -3.1)),
+            Candelabra("LeftCandelabra", at: (-5.95, -3.2)),
+            Candelabra("RightCandelabra", at: (5.95, -3.2)),
             LightShow("Votives", Nave + "votive-stand", at: (-7.4, -2.7),
                     [0, 1, 2, 3, 5], [0, 3, 4, 5, 6], [1, 2, 4, 6], [0, 1, 2, 3, 4, 5, 6])
                 .Sorted(Layer.Scenery),

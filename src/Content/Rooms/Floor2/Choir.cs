@@ -5,6 +5,8 @@ public static partial class Church
     static Node Choir(float x) => Corner("Choir", x,
         LightString("StarLights", Nave + "star-lights", at: (2.2, 4.5)),
         Scenery("Organ", Nave + "organ", at: (2.2, -0.9)),
+        ChoirBench.Make(at: (2.2, -3.3)),
+        Album.Lectern(at: (-2.1, -3.5)),
         Shelf("MusicLedge", Nave + "wall-ledge", at: (-4.4, 1.9),
             [Playable("Violin", "violin", SoundType.bgm2), Playable("Harp", "harp", SoundType.bgm6)]),
         Shelf("BandLedge", Nave + "wall-ledge", at: (-4.4, 0),

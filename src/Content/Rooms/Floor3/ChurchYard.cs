@@ -6,7 +6,7 @@ public static partial class Garden
         Scenery("Roses", "garden/rose-bush", at: (7.2, -2.75)),
         Scenery("Hydrangeas", "garden/hydrangea-bush", at: (-7, -2.75)),
         Rug("Aisle", "garden/aisle", at: (0, Skirting)),
-        ChurchDoor.Make(at: (0, Skirting)),
+        ChurchDoor.Make(at: (0, -2.75)),
         Dovecote(at: (-8, -3)),
         Table("GiftTable", "garden/gift-table", at: (8, -3.3),
             [Toy("RingPillow", "garden/ring-pillow"), Carried("HandBell", "garden/hand-bell", Squeaky(SoundType.lingdang)),

@@ -21,6 +21,9 @@ public sealed class FavourBadge : Component, IStaysDry
     /// <summary>The heart that fills, and its two digits.</summary>
     public required Sprite jindu, ten, number;
 
+    /// <summary>Raises the fill line by this share of the heart, whose tip holds next to nothing.</summary>
+    public required float offset;
+
     /// <summary>What is shown in its place when it is full, and when it is broken.</summary>
     public required Node max, broken;
 
@@ -90,7 +93,7 @@ public sealed class FavourBadge : Component, IStaysDry
         // Its numbers stay upright and the right way round, however the character lies or faces.
         (Node.LocalScale, Node.Angle) = (new(Node.Parent.WorldScale.X < 0 ? -1 : 1, 1), 0);
         var heart = jindu.Bounds;
-        jindu.Waterline = new(heart.Min.Y + share * heart.Height, maxkcolor, Blend);
+        jindu.Waterline = new(heart.Min.Y + (offset + share) * heart.Height, maxkcolor, Blend);
     }
 
     /// <summary>The highest point that is drawn at or below a node, measured from the head.</summary>

@@ -1,0 +1,153 @@
+using static Ribbonbell.Game.FavourState;
+using static Ribbonbell.Game.ImpressionM;
+
+namespace Ribbonbell.Tests;
+
+public class FavourTests
+{
+    [Fact]
+    public void Every_twenty_seconds_one_more_idle_friend_wishes_for_a_game_that_there_is()
+    {
+        using var game = Friends.With(() => [], [.. Cast.Members.Skip(3).Select((who, i) => (who.Name, i % 2 * 100f))]);
+        Instance.begin = true;
+        foreach (var expected in new[] { 1, 2, 3, 3 })
+        {
+            game.Wait(spaceTime);
+            Assert.Equal(expected, Instance.impressions.Count(favour => favour.targetgame != GameNumber.None));
+        }
+        Assert.All(Instance.impressions.Take(3), favour =>
+        {
+            Assert.True(favour.Badge.qipao.Active);
+            Assert.Equal(GameMessage.Instance.allgamesp[favour.targetgame], favour.Badge.icon.Art);
+        });
+    }
+
+    [Fact]
+    public void A_missed_wish_costs_twenty_and_a_broken_heart_stays_broken()
+    {
+        using var game = Friends.With(() => [], ("Aaron", 20));
+        var (leah, aaron) = (game.BringOut("Leah").impression!, game.BringOut("Aaron", onto: new Vec2(4, -4)).impression!);
+        leah.ShowNeed();
+        aaron.ShowNeed();
+        game.Wait(xuqiutime + 0.1f);
+        Assert.Equal((20, Sulking, GameNumber.None, false), (leah.now, leah.state, leah.targetgame, leah.Badge.qipao.Active));
+        Assert.Equal(CharacterFace.ku1, leah.character.GetNowFace());
+        Assert.True(aaron.character.IsInTray);
+
+        game.Wait(losetime);
+        Assert.Equal((Idle, Heartbroken), (leah.state, aaron.state));
+
+        game.RestartInRoom(SceneNameType.Floor7);
+        aaron = game.FavourOf("Aaron");
+        aaron.character.PutInScene(new(0, -4, 0), vessel: null);
+        Assert.True(aaron.character.IsInTray && aaron.Badge.broken.Active);
+        Assert.Equal(20, game.FavourOf("Leah").now);
+    }
+
+    [Fact]
+    public void A_wish_that_was_met_never_runs_out()
+    {
+        using var game = Friends.With(() => [], ("Aaron", 100));
+        var (leah, aaron) = (game.FavourOf("Leah"), game.FavourOf("Aaron"));
+        aaron.Marry();
+        foreach (var favour in new[] { leah, aaron })
+        {
+            favour.ShowNeed();
+            Assert.NotEqual(GameNumber.None, favour.targetgame);
+            favour.GameWin();
+        }
+        game.Wait(10);
+        leah.ShowNeed();
+        game.Wait(xuqiutime - 1);
+        Assert.Equal((80, Wishing), (leah.now, leah.state));
+        Assert.Equal((100, Courtship.Married), (aaron.now, aaron.showGoTo));
+    }
+
+    [Theory]
+    [InlineData(40, 4)]
+    [InlineData(80, 2)]
+    [InlineData(100, null)]
+    public void The_rising_number_shows_what_was_really_gained(float before, int? tens)
+    {
+        using var game = Friends.With(() => [], ("Leah", before));
+        var leah = game.FavourOf("Leah");
+        leah.GameWin();
+        Assert.Equal(tens is null ? null : Instance.good[tens.Value + 1], leah.Badge.shuzi.Active ? leah.Badge.shiwei.Art : null);
+        Assert.Equal(before >= 60, leah.Badge.max.Active);
+    }
+
+    [Fact]
+    public void The_heart_floats_clear_of_a_tall_hat()
+    {
+        using var game = Friends.With(() => [Build.HeadWear("top-hat", at: (4, -4))]);
+        var (leah, hat) = (game.BringOut("Leah"), game.Find<TouShi>());
+        game.Drag(hat, leah.Head.Node["HitTouPoint"]);
+        game.Wait(2);
+        Assert.True(hat.Node.IsWithin(leah.Node));
+        var crown = hat.Node.AllBelow<Sprite>().Max(sprite => sprite.Bounds.Max.Y);
+        Assert.InRange(leah.impression!.Badge.jindu.Bounds.Min.Y - crown, 0, 0.3f);
+    }
+
+    [Fact]
+    public void A_hate_ball_hurts_everybody_under_it_and_is_used_up_only_then()
+    {
+        using var game = Friends.With(() => [Balls.Hate("Here", at: (-5, -4))], ("Leah", 20), ("Aaron", 100));
+        var (aaron, leah) = (game.BringOut("Aaron", onto: new Vec2(2, -4.2f)).impression!, game.BringOut("Leah").impression!);
+        aaron.ShowJiaotang(true);
+        game.Drag("HateBallHere", new Vec2(-4, -4));
+        Assert.True(game.Save.ballDect["HateBallHere"]);
+
+        game.Drag("HateBallHere", new Vec2(1, -3));
+        Assert.Equal((0, 80), (leah.now, aaron.now));
+        Assert.False(aaron.Badge.qipao.Active);
+        Assert.InRange(game.Until(() => leah.character.IsInTray), 1.9f, 2.1f);
+        Assert.True(game.Heard(SoundType.usebad));
+
+        game.RestartInRoom(SceneNameType.Floor7);
+        Assert.Null(game.World.Root.FindBelow<BadBall>());
+    }
+
+    [Fact]
+    public void A_broken_heart_is_mended_with_a_ball_that_has_to_be_found_first()
+    {
+        using var game = Friends.With(() => [Balls.Friendship("Here", at: (-7.5, 0))], ("Leah", 0));
+        var leah = game.FavourOf("Leah");
+        Ask(game, leah, "ball");
+        Assert.Equal(0, leah.now);
+        game.Tap("Recovery/Panel/back");
+
+        game.Tap("FriendshipBallHere");
+        game.Until(() => game.Find<Label>("BallCounter").Text == "1");
+        Ask(game, leah, "ball");
+        Assert.Equal((40, "0"), (leah.now, game.Find<Label>("BallCounter").Text));
+        Assert.False(game.BringOut("Leah").IsInTray);
+
+        game.RestartInRoom(SceneNameType.Floor7);
+        Assert.Null(game.World.Root.FindBelow<GoodBall>());
+    }
+
+    [Fact]
+    public void One_ad_mends_one_heart_and_three_lift_everybody_to_forty()
+    {
+        using var game = Friends.With(() => [], ("Leah", 0), ("Aaron", 0), ("Yoko", 20), ("Connor", 60));
+        Ask(game, game.FavourOf("Leah"), "ad");
+        foreach (var progress in new[] { "1/3", "2/3", "0/3" })
+        {
+            Assert.Equal([40, 0, 20, 60], Favours());
+            Ask(game, game.FavourOf("Aaron"), "three");
+            Assert.Equal(progress, game.Find<Label>("three").Text);
+        }
+        Assert.Equal([40, 40, 40, 60], Favours());
+
+        IEnumerable<float> Favours() => Instance.impressions.Take(4).Select(favour => favour.now);
+    }
+
+    /// <summary>Tries to pull a heart-broken friend out of the tray, and chooses from the pop-up that opens instead.</summary>
+    static void Ask(Play game, PeopleImpression favour, string choice)
+    {
+        game.OpenTray();
+        game.PressInTray(favour.character).MoveBy((0, 3)).Release();
+        Assert.True(favour.character.IsInTray);
+        game.Tap($"Recovery/Panel/{choice}");
+    }
+}
