@@ -9,13 +9,13 @@ public class FavourTests
     public void Every_twenty_seconds_one_more_idle_friend_wishes_for_a_game_that_there_is()
     {
         using var game = Friends.With(() => [], [.. Cast.Members.Skip(3).Select((who, i) => (who.Name, i % 2 * 100f))]);
-        Instance.begin = true;
+        ImpressionM.Instance.begin = true;
         foreach (var expected in new[] { 1, 2, 3, 3 })
         {
             game.Wait(spaceTime);
-            Assert.Equal(expected, Instance.impressions.Count(favour => favour.targetgame != GameNumber.None));
+            Assert.Equal(expected, ImpressionM.Instance.impressions.Count(favour => favour.targetgame != GameNumber.None));
         }
-        Assert.All(Instance.impressions.Take(3), favour =>
+        Assert.All(ImpressionM.Instance.impressions.Take(3), favour =>
         {
             Assert.True(favour.Badge.qipao.Active);
             Assert.Equal(GameMessage.Instance.allgamesp[favour.targetgame], favour.Badge.icon.Art);
@@ -72,7 +72,7 @@ public class FavourTests
         using var game = Friends.With(() => [], ("Leah", before));
         var leah = game.FavourOf("Leah");
         leah.GameWin();
-        Assert.Equal(tens is null ? null : Instance.good[tens.Value + 1], leah.Badge.shuzi.Active ? leah.Badge.shiwei.Art : null);
+        Assert.Equal(tens is null ? null : ImpressionM.Instance.good[tens.Value + 1], leah.Badge.shuzi.Active ? leah.Badge.shiwei.Art : null);
         Assert.Equal(before >= 60, leah.Badge.max.Active);
     }
 
@@ -139,7 +139,7 @@ public class FavourTests
         }
         Assert.Equal([40, 40, 40, 60], Favours());
 
-        IEnumerable<float> Favours() => Instance.impressions.Take(4).Select(favour => favour.now);
+        IEnumerable<float> Favours() => ImpressionM.Instance.impressions.Take(4).Select(favour => favour.now);
     }
 
     /// <summary>Tries to pull a heart-broken friend out of the tray, and chooses from the pop-up that opens instead.</summary>
