@@ -48,7 +48,8 @@ public static class Album
         var date = Panels.Text("time", "", size: 34, at: (0, -164));
         var delete = UiButton("Delete", "wedding/album/delete", at: (216, -150));
         var slot = UiButton($"Slot{place + 1}", "wedding/album/mount", at: new(place < 2 ? -352 : 352, place % 2 == 0 ? 222 : -178))
-            .With(UiImage("Corners", Empty, at: (0, 14)), photo, date, delete).Turned(place is 0 or 3 ? 2 : -2);
+            .With(UiImage("Blank", Empty, at: (0, 14)), photo, UiImage("Edge", "wedding/album/edge", at: (0, 14)), date, delete)
+            .Turned(place is 0 or 3 ? 2 : -2);
         return slot.With(new PhotoItem
         {
             targetimg = photo.Get<Image>(),

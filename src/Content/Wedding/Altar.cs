@@ -11,8 +11,8 @@ public static class Altar
     static readonly Clip[] DoveClips =
     [
         new Clip("huan", 3).Turn("Head", 0, 0, 12, 12, 0, -6, 0).Turn("Tail", 0, 7, 0, 7, 0).And(StockClips.Blink("blink")),
-        Flapping("fei", 0.4f).Turn("NearWing", 25, -75, 25).Turn("FarWing", 30, -55, 30).MoveY("Body", 0, 0.1f, 0).Show("Feet", 0),
-        Flapping("dian", 0.8f).Turn("NearWing", 20, -60, 20, -60, 20).Turn("FarWing", 25, -45, 25, -45, 25).MoveY("Body", 0, 0.5f, 0),
+        Flapping("fei", 0.4f).Turn("NearWing", -5, -85, -5).Turn("FarWing", 10, -65, 10).MoveY("Body", 0, 0.1f, 0).Show("Feet", 0),
+        Flapping("dian", 0.8f).Turn("NearWing", -5, -70, -5, -70, -5).Turn("FarWing", 10, -50, 10, -50, 10).MoveY("Body", 0, 0.5f, 0),
     ];
 
     public static Node Make(Vec2 at)

@@ -46,6 +46,7 @@ public static class ChurchDoor
             right = front["RightLeaf"],
             leftend = door["LeftOpen"],
             rightend = door["RightOpen"],
+            altarX = Church.AltarX,
             moveld = door["SkyLowerLeft"],
             moveru = door["SkyUpperRight"],
         };
@@ -57,7 +58,8 @@ public static class ChurchDoor
     public static Node CoupleSpot(string name, Vec2 at)
     {
         var stand = Animated("Stand", Spot, default, SpotClips).Set<Rig>(rig => rig.Idle = "huan").Depth(at.Y);
-        return Container(name, new CoupleSpot(stand.Get<Rig>()), TouchArea(Spot).Box).At(at).With(stand.Sorted(Layer.Standing));
+        var spot = new CoupleSpot(stand.Get<Rig>()) { aside = new(Math.Sign(at.X) * 2.3f, -0.5f) };
+        return Container(name, spot, TouchArea(Spot).Box).At(at).With(stand.Sorted(Layer.Standing));
     }
 
     static Clip Wings(int beats, float degrees)

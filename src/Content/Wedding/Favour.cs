@@ -26,7 +26,7 @@ public static class Favour
         var bar = Picture("jindu", $"{Heart}#Fill").With(Picture("Rim", $"{Heart}#Rim"), Glyph("ten", -0.125f, 0.03f), Glyph("number", 0.125f, 0.03f));
         var full = Animated("max", Heart, default, Flutter).Hidden();
         (full["Fill"].Active, full["Rim"].Active) = (false, false);
-        var bubble = Picture("qipao", "wedding/favour/bubble", at: (0, 0.5)).With(Glyph("Icon", 0, 1.2f)).Hidden();
+        var bubble = Picture("qipao", "wedding/favour/bubble", at: (0, 0.62)).With(Glyph("Icon", 0, 1.2f)).Hidden();
         var number = Group("shuzi", Glyph("fuhao", -0.46f, 0), Glyph("shiwei", 0, 0), Glyph("gewei", 0.46f, 0)).Hidden();
         var split = Group("BadHeart", Half("Left"), Half("Right")).Hidden();
         var top = Point("Badge", (0, body.Max.Y)).Sorted(BadgeOrder).With(

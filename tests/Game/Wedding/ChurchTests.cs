@@ -92,7 +92,7 @@ public class ChurchTests
         Assert.False(PhotoManager.Instance.IsTakingPhoto);
 
         var aaron = game.StandOn("RightAltarSpot", "Aaron");
-        game.Until(() => !PhotoManager.Instance.IsTakingPhoto);
+        game.UntilPhotoIsInAlbum();
         Assert.All([leah, aaron], spouse => Assert.Equal(Courtship.Married, spouse.impression!.showGoTo));
         Assert.NotEqual(perch, dove.XY);
 

@@ -20,4 +20,6 @@ public sealed partial class Play
         Step();
         return character;
     }
+
+    public void UntilPhotoIsInAlbum() => Until(() => !PhotoManager.Instance.IsTakingPhoto);
 }

@@ -18,6 +18,8 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["Wedding"] = Weddings.AtTheAltar,
+        ["Album"] = Weddings.InTheAlbum,
     };
 
     public static void Take(string name, string file, float? cameraX = null)

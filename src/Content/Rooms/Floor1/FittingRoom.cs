@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class BridalShop
 {
     static Node FittingRoom(float x) => Corner("FittingRoom", x,
+        Balls.Friendship("Cabinet", at: (9.35, 1.7)),
         Garland("Garland", x: -7.2f),
         Garland("RightGarland", x: 7.6f),
         Rug("Rug", Shop + "rug", at: (-0.8, -4.35)),

@@ -7,6 +7,7 @@ public static partial class BridalShop
         var chandelier = Lamp("Chandelier", Shop + "chandelier", at: (4.4, 5.2)).Sorted(Layer.Fixture);
         var wand = new OpenLightToy { openLight = chandelier.Get<OpenLight>(), canRebuild = true };
         return Corner("Lounge", x,
+            Balls.Hate("Lounge", at: (7.5, -4.7)),
             Scenery("Window", Shop + "round-window", at: (-5.4, 1.9)),
             Scenery("Portrait", Shop + "couple-portrait", at: (-0.1, 3.1)),
             Garland("Garland", x: -3.6f),

@@ -7,6 +7,7 @@ public static partial class BridalShop
         Node[] shapes =
             [Toy("PuzzleHeart", Shop + "puzzle-heart"), Toy("PuzzleStar", Shop + "puzzle-star"), Toy("PuzzleMoon", Shop + "puzzle-moon")];
         return Corner("Playroom", x,
+            Balls.Friendship("Chimney", at: (-2.75, 2.5)),
             Garland("Garland", x: -6.4f),
             LightString("FairyLights", Shop + "fairy-lights", at: (2.6, 4.7)),
             Rug("Rug", Shop + "rug", at: (2.4, -4.35)),

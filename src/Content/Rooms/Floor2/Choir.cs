@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Church
 {
     static Node Choir(float x) => Corner("Choir", x,
+        Balls.Friendship("Organ", at: (5.1, 1.65), Layer.Scenery - 1),
         LightString("StarLights", Nave + "star-lights", at: (2.2, 4.5)),
         Scenery("Organ", Nave + "organ", at: (2.2, -0.9)),
         ChoirBench.Make(at: (2.2, -3.3)),

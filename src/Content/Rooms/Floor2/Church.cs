@@ -3,6 +3,8 @@ namespace Ribbonbell.Content;
 /// <summary>The inside of the church, corner by corner.</summary>
 public static partial class Church
 {
+    public const float AltarX = 48.6f;
+
     const string Nave = "church/";
 
     public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 76.4f,
@@ -10,7 +12,7 @@ public static partial class Church
         Gallery(x: 0),
         Pews(x: 17.6f),
         Choir(x: 33),
-        Chancel(x: 48.6f),
+        Chancel(AltarX),
         Vestry(x: 66.8f));
 
     static Node Pillar(float x) => Scenery("Pillar", Nave + "pillar", at: (x, Skirting - 0.05));

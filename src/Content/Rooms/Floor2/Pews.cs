@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Church
 {
     static Node Pews(float x) => Corner("Pews", x,
+        Balls.Friendship("Pillar", at: (-8, 2.9), Layer.Scenery - 1),
         Window("Dove", x: -5.4f),
         Window("Bells", x: 5.4f),
         Pillar(x: 8.6f),

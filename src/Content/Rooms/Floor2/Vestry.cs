@@ -6,6 +6,8 @@ public static partial class Church
     {
         var goldKey = new KeyToy();
         return Corner("Vestry", x,
+            Balls.Friendship("Vestry", at: (-5.45, 0.5)),
+            Balls.Hate("Vestry", at: (-2, -4.7)),
             Scenery("Window", Nave + "vestry-window", at: (4.9, 0.2)),
             Scenery("Picture", Nave + "chapel-picture", at: (-3.4, 2.9)),
             Rug("Rug", Nave + "oval-rug", at: (3.6, -4.4)),

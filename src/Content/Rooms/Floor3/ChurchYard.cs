@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Garden
 {
     static Node ChurchYard(float x) => Corner("ChurchYard", x,
+        Balls.Friendship("Belfry", at: (-1.05, 3.65), Layer.Rug),
         Scenery("Roses", "garden/rose-bush", at: (7.2, -2.75)),
         Scenery("Hydrangeas", "garden/hydrangea-bush", at: (-7, -2.75)),
         Rug("Aisle", "garden/aisle", at: (0, Skirting)),

@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Garden
 {
     static Node FountainCorner(float x) => Corner("FountainCorner", x,
+        Balls.Friendship("Blossom", at: (-5.8, 1.45), Layer.Scenery - 1),
         Scenery("Blossom", "garden/tree", at: (-7.2, -2.65)),
         Scenery("Arch", "garden/rose-arch", at: (5.9, -2.8)),
         Scenery("Roses", "garden/rose-bush", at: (-3.6, -2.8)),

@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Garden
 {
     static Node PicnicLawn(float x) => Corner("PicnicLawn", x,
+        Balls.Friendship("Kennel", at: (8.55, -1.15)),
         Bunting("Bunting", x: 0.8f),
         Scenery("Tulips", "garden/tulip-bed", at: (4.6, -2.75)),
         Scenery("Poplar", "garden/poplar", at: (8.6, -2.65)),

@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Garden
 {
     static Node Playground(float x) => Corner("Playground", x,
+        Balls.Hate("Playground", at: (9.2, -4.9)),
         Scenery("Poplar", "garden/poplar", at: (8.8, -2.65)),
         Scenery("Hydrangeas", "garden/hydrangea-bush", at: (-8.6, -2.8)),
         Scenery("Tulips", "garden/tulip-bed", at: (-2.9, -2.75)),

@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node FlowerStands(float x) => Corner("FlowerStands", x,
+        Balls.Friendship("Barrow", at: (8.8, 1.7)),
         Scenery("Garland", "flower-shop/garland", at: (-3, 4.7)),
         Scenery("Garland2", "flower-shop/garland", at: (3, 4.7)),
         Scenery("Sign", "flower-shop/wreath-sign", at: (2.3, 3.3)),

@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node Greenhouse(float x) => Corner("Greenhouse", x,
+        Balls.Hate("Greenhouse", at: (-2.6, -4.8)),
         Glass(),
         Scenery("LeftPillar", "flower-shop/pillar", at: (-9.6, Skirting)),
         Scenery("RightPillar", "flower-shop/pillar", at: (9.6, Skirting)),

@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node Workbench(float x) => Corner("Workbench", x,
+        Balls.Friendship("Cupboard", at: (8.35, -0.6)),
         Scenery("DryingRack", "flower-shop/drying-rack", at: (-5.6, 4.2)),
         Scenery("Garland", "flower-shop/garland", at: (0.2, 4.7)),
         Scenery("Garland2", "flower-shop/garland", at: (6.2, 4.7)),

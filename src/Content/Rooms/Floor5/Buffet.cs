@@ -3,6 +3,8 @@ namespace Ribbonbell.Content;
 public static partial class Seaside
 {
     static Node Buffet(float x) => Corner("Buffet", x,
+        Balls.Friendship("Stall", at: (-7.5, 3.2)),
+        Balls.Hate("Buffet", at: (7.9, -4.7)),
         Scenery("Bunting", "seaside/bunting", at: (2.4, 5.5)),
         LightString("PartyLights", "seaside/party-lights", at: (3.2, 2.7)),
         Lantern("Lantern", at: (1.3, 1.85)),

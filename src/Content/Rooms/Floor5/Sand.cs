@@ -5,6 +5,7 @@ public static partial class Seaside
     const string Drift = "#f1d79e";
 
     static Node Sand(float x) => Corner("Sand", x,
+        Balls.Friendship("BeachHut", at: (-3.75, 1.65)),
         Rug("Towel", "seaside/beach-towel", at: (0.4, -4.5)),
         Rug("Grass", "seaside/dune-grass", at: (10.4, -2.9)),
         Palm("Palm", at: (-8.4, -2.92)),

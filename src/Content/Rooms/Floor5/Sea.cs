@@ -7,6 +7,7 @@ public static partial class Seaside
         var shallows = FishRange("Shallows", (-8.6, -4.9), (6.2, -4.9), (5.6, -3.5), (-8.6, -3.5));
         var boat = Boat("Boat", "seaside/boat", at: (-3.6, -2.5), SeasideClips.Boat);
         return Corner("Sea", x,
+            Balls.Friendship("Lighthouse", at: (-7.1, 0.5), Layer.Scenery - 1),
             Picture("Lagoon", "seaside/lagoon", at: (-0.9, Skirting), Layer.Scenery),
             Pet("Sun", "seaside/sun", at: (4.6, 3.6), SeasideClips.Sun, SoundType.happy3).Sorted(Layer.Scenery),
             Glowing("Lighthouse", "seaside/lighthouse", at: (-7.7, -1.1), SeasideClips.Beacon)

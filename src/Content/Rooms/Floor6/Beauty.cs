@@ -3,6 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class Salon
 {
     static Node Beauty(float x) => Corner("Beauty", x,
+        Balls.Friendship("HeartMirror", at: (-4.3, 1.45)),
         Scenery("Garland", "salon/bow-garland", at: (-5, 5.3)),
         Scenery("Poster", "salon/poster-braid", at: (-8.6, 2.2)),
         Scenery("Window", "salon/round-window", at: (-3, 3.1)),

@@ -4,6 +4,7 @@ public static partial class CakeShop
 {
     // Foods that go together lie apart, so that picking one up never makes a dish by accident.
     static Node Bakery(float x) => Corner("Bakery", x,
+        Balls.Friendship("Fridge", at: (-8.8, 0.6)),
         Scenery("Tiles", "cake-shop/tiles", at: (-1.2, -1.3)),
         Scenery("Hood", "cake-shop/hood", at: (1.9, 2.2)),
         Scenery("RoundWindow", "cake-shop/round-window", at: (7.4, 3.35)).Scaled(0.8f),

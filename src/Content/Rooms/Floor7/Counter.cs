@@ -3,6 +3,8 @@ namespace Ribbonbell.Content;
 public static partial class CakeShop
 {
     static Node Counter(float x) => Corner("Counter", x,
+        Balls.Friendship("Showcase", at: (1.55, -0.7)),
+        Balls.Hate("Conveyor", at: (8, -4.6)),
         Door("FlowerShopDoor", "cake-shop/door", at: (-7.7, Skirting), to: SceneNameType.Floor4),
         Scenery("Awning", "cake-shop/awning", at: (-2, 3.7)),
         Scenery("Bunting", "cake-shop/bunting", at: (5.9, 4.5)),

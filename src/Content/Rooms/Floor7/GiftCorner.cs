@@ -7,6 +7,7 @@ public static partial class CakeShop
         var basket = Table("Basket", "cake-shop/basket", at: (-8.2, -3.3), [Toy("HeartGift", "cake-shop/gift-heart")])
             .With(Picture("Front", "cake-shop/basket#Front", order: 2000));
         return Corner("GiftCorner", x,
+            Balls.Friendship("Funnel", at: (-7.8, 2.2)),
             Scenery("Arch", "cake-shop/arch", at: (2.4, Skirting)),
             Scenery("Bunting", "cake-shop/bunting", at: (-4.6, 5)),
             Scenery("Bunting2", "cake-shop/bunting", at: (5.6, 5)),

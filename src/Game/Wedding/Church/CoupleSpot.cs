@@ -5,6 +5,9 @@ public sealed class CoupleSpot : Vessel
 {
     const int LightTrack = 1;
 
+    /// <summary>From the spot to the floor beside it.</summary>
+    public required Vec2 aside;
+
     readonly Rig skeleton;
 
     public CoupleSpot(Rig skeleton)
@@ -22,6 +25,9 @@ public sealed class CoupleSpot : Vessel
     public Character? Sweetheart => Guest is { impression.IsFull: true } guest ? guest : null;
 
     public bool IsLit => skeleton.Track(LightTrack) is not null;
+
+    /// <summary>Whoever is pushed off steps aside, instead of staying behind the newcomer.</summary>
+    public override void OutGoodsMove(Goods pushedOut) => pushedOut.HitVessel(Node.XY + aside);
 
     protected override void OnCreated() => MyEvent.Instance.CloseLoading += RefreshOnEntering;
     protected override void OnDestroyed() => MyEvent.Existing?.CloseLoading -= RefreshOnEntering;

@@ -11,6 +11,9 @@ public sealed partial class JiaotangJingling : MyCollButton
     /// <summary>The leaves of the door, and where each slides to.</summary>
     public required Node left, right, leftend, rightend;
 
+    /// <summary>Where in the church the couple is shown to.</summary>
+    public required float altarX;
+
     float leftoldx, rightoldx;
 
     /// <summary>From the big heart until the leaves have closed again.</summary>
@@ -45,7 +48,11 @@ public sealed partial class JiaotangJingling : MyCollButton
 
     void GoIn()
     {
-        if (Node.ActiveInTree) DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.Floor2, inOrOut: true);
+        if (Node.ActiveInTree && !DontDestory.Instance.IsSwitching)
+        {
+            MyGlobal.Instance.sceneCamPos[SceneNameType.Floor2] = altarX;
+            DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.Floor2, inOrOut: true);
+        }
         Slide(leftoldx, rightoldx).Then(() => IsOpening = false);
         vessel1.Guest?.OutVessel(clearWasVessel: true);
         vessel2.Guest?.OutVessel(clearWasVessel: true);

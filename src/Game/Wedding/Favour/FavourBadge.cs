@@ -10,6 +10,9 @@ public sealed class FavourBadge : Component, IStaysDry
     /// <summary>The share of the way to its place over the head that it floats in a step.</summary>
     const float Buoyancy = 0.2f;
 
+    /// <summary>How often it looks at what is on the head.</summary>
+    const int StepsPerMeasure = 12;
+
     static readonly Color maxkcolor = Color.Hex("#FF607C");
 
     /// <summary>What it keeps clear of, with all that is worn on it.</summary>
@@ -39,7 +42,7 @@ public sealed class FavourBadge : Component, IStaysDry
     /// <summary>The heart of a gain, the heart of a loss with its halves, and where they fly.</summary>
     public required Node goodtrans, badtrans, bad1, bad2, endpos;
 
-    float share;
+    float share, height;
     Tween? pulse, rise, gain, loss;
 
     static ImpressionM Manager => ImpressionM.Instance;
@@ -85,13 +88,15 @@ public sealed class FavourBadge : Component, IStaysDry
             .Then(done);
     }
 
+    protected override void OnCreated() => height = Node.LocalY;
+
     protected override void AfterUpdate()
     {
-        var height = Node.Parent!.ToLocal(head.ToWorld(new Vec2(0, TopOf(head)))).Y + clearance;
+        if (World.Frame % StepsPerMeasure == 0) height = Node.Parent!.ToLocal(head.ToWorld(new Vec2(0, TopOf(head)))).Y + clearance;
         Node.LocalY = float.Lerp(Node.LocalY, height, Buoyancy);
 
         // Its numbers stay upright and the right way round, however the character lies or faces.
-        (Node.LocalScale, Node.Angle) = (new(Node.Parent.WorldScale.X < 0 ? -1 : 1, 1), 0);
+        (Node.LocalScale, Node.Angle) = (new(Node.Parent!.WorldScale.X < 0 ? -1 : 1, 1), 0);
         var heart = jindu.Bounds;
         jindu.Waterline = new(heart.Min.Y + (offset + share) * heart.Height, maxkcolor, Blend);
     }
