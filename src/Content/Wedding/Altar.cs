@@ -46,9 +46,12 @@ public static class Altar
     static Node Perch(string side, float x)
     {
         var rules = new ClickPlaySkel { normal = "huan", click = "dian", playonce = true, sound = SoundType.gezi };
-        var dove = Tappable($"{side}Dove", DoveArt, rules, default, DoveClips).Set<Rig>(rig => rig.Idle = "huan").Sorted(Layer.Standing + 1);
+        var dove = Tappable($"{side}Dove", DoveArt, rules, default, DoveClips)
+            .Set<Rig>(rig => rig.Idle = "huan").Sorted(Layer.Standing + 1);
         var flier = Group("Flier", at: (0, 2.54), dove);
-        return Group($"{side}Perch", at: new(x, 0), Picture("Pillar", "wedding/church/dove-perch", order: Layer.Fixture), x < 0 ? flier.Mirrored() : flier);
+        return Group($"{side}Perch", at: new(x, 0),
+            Picture("Pillar", "wedding/church/dove-perch", order: Layer.Fixture),
+            x < 0 ? flier.Mirrored() : flier);
     }
 
     static Particles Petals() => new("effects/petal", "effects/petal", "effects/flower", "effects/heart")

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Content;
 
-/// <summary>Friendship balls, hate balls and the counter. The save knows a ball by its name, so each is named after its hiding place.</summary>
+/// <summary>The balls and their counter. The save knows a ball by its name, so each is named after its hiding place.</summary>
 public static class Balls
 {
     public const string Friendly = "wedding/favour/friendship-ball";
@@ -9,7 +9,8 @@ public static class Balls
     const int Hiding = Layer.Fixture - 1;
 
     static readonly Clip Hover = new Clip("huan", 2.4f).MoveY("Ball", -0.06f, 0.1f, -0.06f).Scale("Glow", 1, 1.3f, 1)
-        .Turn("WingLeft", 12, -18, 12, -18, 12, -18, 12).Turn("WingRight", -12, 18, -12, 18, -12, 18, -12).Scale("Heart", 1, 1.15f, 1, 1.15f, 1, 1, 1);
+        .Turn("WingLeft", 12, -18, 12, -18, 12, -18, 12).Turn("WingRight", -12, 18, -12, 18, -12, 18, -12)
+        .Scale("Heart", 1, 1.15f, 1, 1.15f, 1, 1, 1);
 
     static readonly Clip Grumble = new Clip("idle", 3).MoveX("Cloud", -0.04f, 0.04f, -0.04f).Turn("Ball", 0, 0, 0, 0, 0, 0, 6, -6, 6, 0)
         .And(StockClips.Blink("blink"));

@@ -23,7 +23,8 @@ public static class Favour
     /// <param name="body">Where the character is tapped when its heart is broken.</param>
     public static Node Of(Node head, Box body)
     {
-        var bar = Picture("jindu", $"{Heart}#Fill").With(Picture("Rim", $"{Heart}#Rim"), Glyph("ten", -0.125f, 0.03f), Glyph("number", 0.125f, 0.03f));
+        var bar = Picture("jindu", $"{Heart}#Fill")
+            .With(Picture("Rim", $"{Heart}#Rim"), Glyph("ten", -0.125f, 0.03f), Glyph("number", 0.125f, 0.03f));
         var full = Animated("max", Heart, default, Flutter).Hidden();
         (full["Fill"].Active, full["Rim"].Active) = (false, false);
         var bubble = Picture("qipao", "wedding/favour/bubble", at: (0, 0.62)).With(Glyph("Icon", 0, 1.2f)).Hidden();

@@ -8,6 +8,8 @@ public static class SignInBoard
     /// <summary>The friendship balls of each day.</summary>
     static readonly int[] Gifts = [1, 1, 2, 2, 3, 3, 5];
 
+    static readonly Clip Throb = new Clip("idle", 1).Scale(Clip.Whole, 1, 1.1f, 1);
+
     public static Node NoticeBoard(Vec2 at) =>
         Tappable("NoticeBoard", "wedding/sign-in/notice-board", new MyCollButton(), at, StockClips.Sway("idle", "Calendar", degrees: 6))
             .With(Balls.Stock("Stock", at: (0.14, 0.55)).Scaled(0.7f / Art.PixelsPerUnit));
@@ -54,7 +56,7 @@ public static class SignInBoard
 
         // A finger anywhere on the card claims it.
         Node Claim(string language) => Group(language).With(new UiRect(card), new Image(), new Button())
-            .With(Animated("Button", "wedding/sign-in/claim", new(0, bottom), new Clip("idle", 1).Scale(Clip.Whole, 1, 1.1f, 1)).InPixels(0.9f));
+            .With(Animated("Button", "wedding/sign-in/claim", new(0, bottom), Throb).InPixels(0.9f));
     }
 
     static Node Gift(int balls, bool boxed)
@@ -66,7 +68,8 @@ public static class SignInBoard
             3 => [new(-64, -24), new(64, -24), new(0, 20)],
             _ => [new(0, 160), new(-68, 100), new(68, 100), new(-50, 10), new(50, 10)],
         };
-        var gift = Group("Gift", at: (0, -14), places.Select((at, i) => Picture($"Ball{i + 1}", $"{Balls.Friendly}#Ball", at).InPixels(balls == 1 ? 1.4f : 0.9f)));
+        var gift = Group("Gift", at: (0, -14),
+            places.Select((at, i) => Picture($"Ball{i + 1}", $"{Balls.Friendly}#Ball", at).InPixels(balls == 1 ? 1.4f : 0.9f)));
         return boxed ? gift.With(Picture("Box", "wedding/sign-in/gift", at: (0, -190)).InPixels()) : gift;
     }
 }

@@ -2,7 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-/// <summary>Here photo n is a tiny picture n + 1 pixels wide, taken on day n + 1, so that each can be told from the others anywhere.</summary>
+/// <summary>Here photo n is a tiny picture n + 1 pixels wide, taken on day n + 1, so that each can be told apart.</summary>
 public class AlbumTests
 {
     [Fact]
@@ -155,7 +155,8 @@ public class AlbumTests
     static int?[] Shown(Play game)
     {
         game.Step(2);
-        return [.. PhotoManager.Instance.allphoto.Where(slot => slot.targetimg.Node.Active).Select(slot => Dated(Which(slot.targetimg.Art), slot.time.Text))];
+        return [.. PhotoManager.Instance.allphoto.Where(slot => slot.targetimg.Node.Active)
+            .Select(slot => Dated(Which(slot.targetimg.Art), slot.time.Text))];
     }
 
     static int?[] Stored(Play game) => [.. game.Save.picDect.Select(entry =>

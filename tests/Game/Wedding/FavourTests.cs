@@ -72,7 +72,8 @@ public class FavourTests
         using var game = Friends.With(() => [], ("Leah", before));
         var leah = game.FavourOf("Leah");
         leah.GameWin();
-        Assert.Equal(tens is null ? null : ImpressionM.Instance.good[tens.Value + 1], leah.Badge.shuzi.Active ? leah.Badge.shiwei.Art : null);
+        var shown = leah.Badge.shuzi.Active ? leah.Badge.shiwei.Art : null;
+        Assert.Equal(tens is null ? null : ImpressionM.Instance.good[tens.Value + 1], shown);
         Assert.Equal(before >= 60, leah.Badge.max.Active);
     }
 

@@ -13,6 +13,7 @@ public class WholeWeddingTests
     {
         using var game = Play.AtTitle();
         PressStart(game);
+        Assert.True(game.SignInIsOpen);
         game.Tap("Day1");
         game.Tap("CloseSignIn");
 
@@ -95,7 +96,7 @@ public class WholeWeddingTests
         return PhotoManager.Instance.targetimg.Art!.ToPng();
     }
 
-    /// <summary>Their own skin is where their cheek should be, and the same colour is not where an upside-down photo would have it.</summary>
+    /// <summary>Their own skin is where their cheek should be, and not where an upside-down photo would have it.</summary>
     static void AssertStandsUprightIn(byte[] png, string name, Play game)
     {
         using var photo = SkiaSharp.SKBitmap.Decode(png);

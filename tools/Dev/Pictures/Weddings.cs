@@ -44,18 +44,13 @@ static class Weddings
 
     static void DressUp(Play game, Spouse spouse)
     {
-        var (character, hat) = (game.Find<Character>(spouse.Name), Build.HeadWear(spouse.Hat));
-        game.Drag(Placed(game, hat), onto: game.BringOut(spouse.Name, onto: new Vec2(Church.AltarX + 3.5f, -4.9f)).Head.Node["HitTouPoint"]);
+        var hat = Build.HeadWear(spouse.Hat, at: new(Church.AltarX - 3.5f, -4.9f));
+        MyGlobal.Instance.ActiveScene_Tf!.With(hat);
+        var character = game.BringOut(spouse.Name, onto: new Vec2(Church.AltarX + 3.5f, -4.9f));
+        game.Drag(hat, onto: character.Head.Node["HitTouPoint"]);
         character.setClothes.ChangeClothes(spouse.Garment);
         game.Wait(1);
         character.PutInBanShi();
-    }
-
-    static Node Placed(Play game, Node hat)
-    {
-        MyGlobal.Instance.ActiveScene_Tf!.With(hat.At(new(Church.AltarX - 3.5f, -4.9f)));
-        game.Wait(1);
-        return hat;
     }
 
     sealed record Spouse(string Name, string Garment, string Hat);

@@ -3,7 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node Counter(float x) => Corner("Counter", x,
-        Balls.Friendship("PetalSofa", at: (-8.1, -0.9)),
+        Balls.Friendship("PetalSofa", at: (-8.25, -0.6)),
         Scenery("Garland", "flower-shop/garland", at: (0.4, 4.7)),
         Scenery("Garland2", "flower-shop/garland", at: (6.4, 4.7)),
         Window(at: (-5.2, -0.1)),

@@ -39,7 +39,7 @@ public static class GameScreen
     }
 
     static Node BackDialog() => Group("BackDialog",
-        Group("Shade").With(new UiRect(Screen.Size), new Image(Art.Blank) { Color = Color.Hex("#6b4550") with { A = 0.55f } }),
+        Panels.Shade(),
         UiImage("Panel", "ui/panel"),
         UiImage("Picture", "wedding/games/leave", at: (0, 70)),
         UiButton("Stay", "ui/no", at: (-170, -190)).Scaled(1.2f),

@@ -79,7 +79,8 @@ public sealed class MarryPic : Component
 
     Art Photograph() => Camera.Capture(MyGlobal.Instance.ActiveScene_Tf!, Node.ToWorld(photoView), PhotoWidth, Color.White, hide: Spoils);
 
-    /// <summary>Hearts, bubbles and petals stay out of the photo, and so does whoever or whatever is standing in the couple's way.</summary>
+    /// <summary>Hearts, bubbles and petals stay out of the photo, and so does whatever stands in the couple's way.</summary>
     bool Spoils(Node node) => node.Has<PeopleImpression>() || node == snow.Node
-        || (node.Find<Goods>() is { } goods && node.FindAbove<CoupleSpot>() is null && goods.this_Coll2D.Bounds.Overlaps(Node.ToWorld(coupleArea)));
+        || (node.Find<Goods>() is { } goods && node.FindAbove<CoupleSpot>() is null
+            && goods.this_Coll2D.Bounds.Overlaps(Node.ToWorld(coupleArea)));
 }

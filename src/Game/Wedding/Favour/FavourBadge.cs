@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The heart that floats over a character's hair or hat, with its number, its wish bubble and the hearts that fly from it.</summary>
+/// <summary>The heart over a character's hair or hat, with its number, its wish bubble and the hearts that fly from it.</summary>
 public sealed class FavourBadge : Component, IStaysDry
 {
     const float PulseSeconds = 1, PulseScale = 0.8f, RiseSeconds = 2;

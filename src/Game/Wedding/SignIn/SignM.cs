@@ -19,7 +19,7 @@ public sealed class SignM : Component
     /// <summary>A gift has been claimed since the board was opened.</summary>
     public bool isclick { get; private set; }
 
-    /// <summary>The last day that is unlocked, counted from 0. Reading it on a new day moves it on by one, however many days have passed.</summary>
+    /// <summary>The last unlocked day, from 0. Reading it on a new day moves it on by one, however many have passed.</summary>
     public int Day
     {
         get
