@@ -4,6 +4,10 @@ using Microsoft.Extensions.Logging;
 using Ribbonbell.Desktop;
 
 var data = new Option<string?>("--data") { Description = "Keep the save and the photos in this folder", HelpName = "DIR" };
+data.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: "" }]) given.AddError("--data needs a folder.");
+});
 var verbose = new Option<bool>("--verbose") { Description = "Print the debug log" };
 var command = new RootCommand("Ribbonbell, a pretend-play wedding town.") { data, verbose };
 command.SetAction(given => Run(given.GetValue(data), given.GetValue(verbose)));

@@ -27,6 +27,7 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"); // A pen is the mouse already, and would count as two fingers.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Trying Wayland where there is none only prints its library's complaints.
@@ -99,7 +100,11 @@ public sealed unsafe class Window : IDisposable
                     fingers.Press(world.Input, Fingers.Mouse, FromMouse(e.button.x, e.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                    fingers.Move(world.Input, Fingers.Mouse, FromMouse(e.motion.x, e.motion.y));
+                    world.Input.Hover = FromMouse(e.motion.x, e.motion.y);
+                    fingers.Move(world.Input, Fingers.Mouse, world.Input.Hover.Value);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                    world.Input.Hover = null;
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     fingers.Lift(world.Input, Fingers.Mouse);

@@ -85,7 +85,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Frame++;
-        for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--) Guard(action);
+        for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--) Tell(action);
         Input.Advance();
         try
         {
@@ -106,6 +106,18 @@ public sealed class World : IDisposable
         Routines.Resume(endOfFrame: true);
     }
 
+    /// <summary>Calls each of an event's listeners in turn. A fault in one is logged, and the others are still told.</summary>
+    public void Tell<T>(T? listeners, Action<T> call) where T : Delegate
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try { call(listener); }
+            catch (Exception fault) when (Survives(fault, listener.Target as Component ?? (object)listener.Method)) { }
+        }
+    }
+
+    public void Tell(Action? listeners) => Tell(listeners, static listener => listener());
+
     /// <summary>Ends the run; nothing that was asked to be stored is lost.</summary>
     public void Dispose()
     {
@@ -121,11 +133,5 @@ public sealed class World : IDisposable
         if (Strict) return false;
         Logger.LogError(fault, "Fault in {Where}", where);
         return true;
-    }
-
-    void Guard(Action action)
-    {
-        try { action(); }
-        catch (Exception fault) when (Survives(fault, action.Method.Name)) { }
     }
 }

@@ -96,6 +96,23 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondTrackOverridesTheFirstAndHandsItsPoseBack()
+    {
+        var node = Build.Group("Toy", Build.Point("Lid", Vec2.Zero).With(new Sprite(Art.Blank)));
+        var rig = node.Add(new Rig(null, new Clip("open", 0.5f).MoveY("Lid", 0, 1), new Clip("jump", 1).MoveY("Lid", 3, 3).Fade("Lid", 1, 1)));
+        node.SetParent(null);
+        rig.SetAlpha("Lid", 0.5f);
+
+        rig.Play("open");
+        rig.Loop("jump", track: 1);
+        game.Wait(0.3f);
+        Assert.Equal(3, rig["Lid"].Y);
+        game.Wait(1);
+        rig.Clear(track: 1);
+        Assert.Equal((1, 0.5f), (rig["Lid"].Y, rig["Lid"].Get<Sprite>().Alpha));
+    }
+
+    [Fact]
     public void StoppedParticlesFinishAndComingIntoViewIsToldWithNoWindow()
     {
         var particles = new Particles(Art.Blank) { Rate = 30, Life = (1, 1) };

@@ -49,6 +49,32 @@ public sealed class TouchAndHitTests : IDisposable
     }
 
     [Fact]
+    public void AColliderThatIsSwitchedOffMatchesNothingButItsBoundsStillFollow()
+    {
+        var collider = Place(Square("A", z: 0)).GetBelow<Collider>();
+        collider.Enabled = false;
+        collider.Node.Parent!.X = 5;
+
+        Assert.Equal(new Vec2(5, 0), collider.Bounds.Center);
+        Assert.Empty(game.World.Physics.At((5, 0)));
+        Assert.Empty(game.World.Physics.Ray((5, 3), Vec2.Down));
+    }
+
+    [Fact]
+    public void LosingFocusEndsEveryFingerOnce()
+    {
+        var input = game.World.Input;
+        game.PressScreen((100, 100));
+        game.PressScreen((500, 100));
+
+        input.ReleaseAll();
+        game.Step();
+        Assert.Equal([(0, TouchPhase.Ended), (1, TouchPhase.Ended)], input.Touches.ToArray().Select(touch => (touch.FingerId, touch.Phase)));
+        game.Step();
+        Assert.True(input.Touches.IsEmpty);
+    }
+
+    [Fact]
     public void AColliderHearsItsFingerWhereverThatGoes()
     {
         var heard = new List<string>();

@@ -93,6 +93,31 @@ public sealed class TreeTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedNodeStillKnowsWhereItWas()
+    {
+        var parent = Spawn();
+        var child = Spawn(parent);
+        (parent.XY, child.LocalXY) = ((10, 0), (1, 2));
+
+        parent.Destroy();
+
+        Assert.Equal(new Vec2(11, 2), child.XY);
+    }
+
+    [Fact]
+    public void AHalfTurnAboutTheUprightAxisMirrorsWhatIsBelowIt()
+    {
+        var parent = Spawn();
+        var child = Spawn(parent);
+        (child.LocalX, parent.Swivel) = (2, 180);
+
+        child.SetParent(null);
+
+        Assert.Equal(-2, child.X, 1e-4f);
+        Assert.Equal(new Vec2(-1, 1), child.LocalScale);
+    }
+
+    [Fact]
     public void ASearchPrefersDirectChildrenAndThenTheEarlierBranch()
     {
         var (deep, later, direct) = (new Node("X"), new Node("X"), new Node("X"));

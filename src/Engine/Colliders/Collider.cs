@@ -6,7 +6,7 @@ public abstract class Collider : Component
     /// <summary>A finger came down on it, of the colliders with listeners the front-most. It keeps that finger until it lifts.</summary>
     public event Action<Touch>? Pressed, Dragged, Released;
 
-    /// <summary>A finger that is down came onto it, or went off it.</summary>
+    /// <summary>A finger or the hovering mouse came onto it, or went off it. Being switched off under one counts as being left.</summary>
     public event Action<Touch>? Entered, Left;
 
     /// <summary>The upright world box around it, also while it is switched off.</summary>

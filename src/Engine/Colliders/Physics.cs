@@ -25,32 +25,15 @@ public sealed class Physics
         return [.. hits.OrderBy(hit => hit.Distance).ThenBy(hit => hit.Node, DrawOrder.FrontFirst)];
     }
 
-    internal Collider? ListenerAt(Vec2 point) =>
-        colliders.Where(collider => collider.Listens && collider.Contains(point)).MinBy(collider => collider.Node, DrawOrder.FrontFirst);
+    internal Collider? ListenerAt(Vec2 point)
+    {
+        Collider? front = null;
+        foreach (var collider in colliders)
+            if (collider.Listens && collider.Contains(point) && (front is null || DrawOrder.FrontFirst.Compare(collider.Node, front.Node) < 0))
+                front = collider;
+        return front;
+    }
 
     internal void Add(Collider collider) => colliders.Add(collider);
     internal void Remove(Collider collider) => colliders.Remove(collider);
-}
-
-/// <summary>Hands fingers straight to the colliders that listen for them.</summary>
-sealed class ColliderPointer
-{
-    readonly Dictionary<int, (Collider? Held, Collider? Over)> fingers = [];
-
-    public void Route(World world)
-    {
-        foreach (var touch in world.Input.Touches)
-        {
-            var under = world.Camera is { } camera ? world.Physics.ListenerAt(camera.ScreenToWorld(touch.Position)) : null;
-            var (held, wasOver) = touch.Phase == TouchPhase.Began ? (under, null) : fingers.GetValueOrDefault(touch.FingerId);
-            var over = touch.Phase == TouchPhase.Ended ? null : under;
-            fingers[touch.FingerId] = (held, over);
-
-            if (over != wasOver && wasOver is { IsLive: true }) wasOver.Cross(touch, onto: false);
-            if (over != wasOver) over?.Cross(touch, onto: true);
-
-            // A collider that was switched off under the finger still hears the release, so that it can undo its press.
-            if (held.Exists() && (held.IsLive || touch.Phase == TouchPhase.Ended)) held.Hold(touch);
-        }
-    }
 }

@@ -2,7 +2,7 @@ namespace Ribbonbell.Engine;
 
 /// <summary>
 /// A cut-out animator. It unfolds a drawing into one child of its node, with a bone for each named group, and plays clips on two
-/// tracks; the second overrides the first. With no drawing it moves the children that its node already has.
+/// tracks; while the second plays it overrides the first. With no drawing it moves the children that its node already has.
 /// </summary>
 public sealed class Rig(string? drawing, params Clip[] clips) : Component
 {
@@ -76,12 +76,13 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
     /// <summary>Freezes a track where it is.</summary>
     public void Stop(int track = 0) => tracks[track]?.IsPlaying = false;
 
-    /// <summary>Empties a track and puts what it moved back to rest.</summary>
+    /// <summary>Empties a track and puts what it moved back to rest, or to the pose of the track beneath.</summary>
     public void Clear(int track = 0)
     {
         if (tracks[track] is not { } old) return;
         (old.IsPlaying, tracks[track]) = (false, null);
         foreach (var channel in old.Clip.Channels) bones[channel.Bone].Rest(channel.Property);
+        if (track > 0 && tracks[0] is { } beneath) Show(beneath);
     }
 
     /// <summary>Sets the alpha of a slot's pictures, which no clip touches.</summary>

@@ -108,8 +108,12 @@ public sealed partial class Node(string name)
         RefreshActivity();
         foreach (var component in components.ToArray()) component.Destroy();
         DestroyChildren();
+
+        // Rules may still ask where it was, to put a puff of smoke there.
+        var pose = (Position, Angle, WorldScale);
         Parent?.children.Remove(this);
         Parent = null;
+        (LocalPosition, LocalAngle, LocalScale) = pose;
     }
 
     public void DestroyChildren()

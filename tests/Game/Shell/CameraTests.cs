@@ -40,6 +40,10 @@ public class CameraTests
         game.Wait(0.25f);
         Assert.Equal(Leftmost, Cam.X, Near);
 
+        OnTheWall(game).MoveBy((4, 0)).Hold(0.2f).Release();
+        game.Wait(0.25f);
+        Assert.Equal(Leftmost, Cam.X, Near);
+
         OnTheWall(game).MoveBy((0.2, 0), steps: 1).MoveBy((-3, 0), steps: 1).MoveBy((-3, 0)).Hold(0.1f);
         Assert.InRange(Cam.X - Leftmost, 3, 3.2f);
     }

@@ -73,6 +73,34 @@ public class MapTests
         }
     }
 
+    [Fact]
+    public void The_mouse_lights_the_card_that_it_hovers_over_and_none_stays_lit_after_a_visit()
+    {
+        using var game = OnTheMap();
+        game.World.Input.Hover = game.World.Camera!.WorldToScreen(game.Where("Floor4Card"));
+        game.Step();
+        Assert.True(game.Find("Floor4Card/side").Active);
+
+        game.Tap("Floor4Card");
+        game.UntilIn(Floor4);
+        game.World.Input.Hover = Vec2.Zero;
+        game.GoTo(SelectRoom);
+        Assert.False(game.Find("Floor4Card/side").Active);
+    }
+
+    [Fact]
+    public void Without_a_panel_to_say_so_too_few_coins_change_nothing_and_the_map_plays_on()
+    {
+        using var game = OnTheMap(map => map["Floor5Card"].Priced(300));
+        game.World.Templates.Remove(NotEnoughCoins);
+        game.Tap("Floor5Card");
+        Assert.True(game.Find("Floor5Card/Lock").Active);
+        Assert.Equal((0, 0), (game.Save.coin, game.Save.unlockFloorID.Count));
+
+        game.Tap("Floor4Card");
+        game.UntilIn(Floor4);
+    }
+
     [Theory]
     [InlineData("GardenGate", Floor3)]
     [InlineData("CakeCart", Floor7)]

@@ -99,6 +99,19 @@ public class RoomSwitchTests
     }
 
     [Fact]
+    public void A_listener_that_fails_is_logged_and_the_room_is_set_up_all_the_same()
+    {
+        using var game = BareRooms.In(SelectRoom,
+            prepare: _ => MyEvent.Instance.LoadSceneDone += room => Assert.Equal(SelectRoom, room));
+        game.World.Strict = false;
+
+        game.GoTo(Floor1);
+
+        Assert.Single(game.Logged, line => line.Text.StartsWith("Fault in"));
+        Assert.True(game.Find("BackButton").Active && MoveCam.Instance.canUse);
+    }
+
+    [Fact]
     public void A_back_button_that_was_switched_off_works_again_in_the_next_room()
     {
         using var game = BareRooms.In(Floor1);

@@ -28,8 +28,8 @@ public sealed class MyEvent : PersistentSingleton<MyEvent>
     public Func<Back_Btn>? GetBackBtn;
 
     public Back_Btn? _GetBackBtn() => GetBackBtn?.Invoke();
-    public void _StartLoadingScene() => startLoadingScene?.Invoke();
-    public void _GetMyData() => (BeforeGetMyData + GetMyData)?.Invoke();
-    public void _LoadSceneDone(SceneNameType room) => LoadSceneDone?.Invoke(room);
-    public void _CloseLoading(SceneNameType room) => CloseLoading?.Invoke(room);
+    public void _StartLoadingScene() => World.Tell(startLoadingScene);
+    public void _GetMyData() => World.Tell(BeforeGetMyData + GetMyData);
+    public void _LoadSceneDone(SceneNameType room) => World.Tell(LoadSceneDone, listener => listener(room));
+    public void _CloseLoading(SceneNameType room) => World.Tell(CloseLoading, listener => listener(room));
 }

@@ -40,7 +40,7 @@ public sealed class SR_FloorItem : MyCollButton
         if (Node.Child("side") is { } highlight)
         {
             highlight.Active = false;
-            Node.Get<Collider>().Entered += _ => highlight.Active = true;
+            Node.Get<Collider>().Entered += touch => highlight.Active = !IsHitUI(touch.Position);
             Node.Get<Collider>().Left += _ => highlight.Active = false;
         }
 

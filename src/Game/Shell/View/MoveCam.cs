@@ -66,9 +66,11 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
         {
             camTween = Cam.MoveXTo(Math.Clamp(Cam.X, min, max), SpringSeconds);
         }
-        else if (withAnim && disBetweenFrame != 0)
+        else if (withAnim)
         {
+            // A finger that rested past an end flings nothing, but the camera must still come back.
             var target = Math.Clamp(Cam.X + disBetweenFrame * FlingSteps, min, max);
+            if (target == Cam.X) return;
             camTween = Cam.MoveXTo(target, Math.Abs(target - Cam.X) / FlingSpeed).OnUpdate(FollowLine);
         }
     }
