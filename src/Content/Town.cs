@@ -10,6 +10,8 @@ public static class Town
         MainScene.AddTo(library);
         TownMap.AddTo(library);
         LoadingScreen.AddTo(library);
+        ParentsArea.AddTo(library);
+        QuitDialog.AddTo(library);
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);
@@ -24,6 +26,12 @@ public static class Town
         return library;
     }
 
-    /// <summary>Opens the first scene of a new world.</summary>
-    public static void Open(World world) => world.LoadScene(world.Templates["Start"]);
+    /// <summary>Opens the first scene of a new world, and starts the services that last for the whole run.</summary>
+    public static void Open(World world, Template? scene = null)
+    {
+        world.LoadScene(scene ?? world.Templates["Start"]);
+        TivuFMKUtils.Init();
+        VantuUser.DoInit();
+        _ = QuitTime.Instance;
+    }
 }

@@ -21,7 +21,7 @@ public sealed class Host : IDisposable
         Window = new(logger);
         World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
-        World.Provide<ILinkOpener>(new Browser());
+        DesktopServices.ProvideTo(World, Window);
         World.Joined += Window.Prepare;
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;

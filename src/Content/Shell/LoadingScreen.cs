@@ -19,15 +19,17 @@ public static class LoadingScreen
     {
         var picture = UiImage("normal", "loading/hint-wedding", at: (0, 130))
             .With(new LoadingZi { hint_en = ["loading/hint-wedding", "loading/hint-treat", "loading/hint-dress"] });
+        var promotion = PromotionPage.Make();
 
         return Group("uiLoading",
             UiImage("Backdrop", "loading/backdrop"),
             picture,
+            promotion,
             Mascots(),
             UiImage("Bar", "loading/bar", at: (0, BarY)),
             UiImage("fillImg", "loading/bar-fill", at: (0, BarY)).With(new ClipBox()),
             Animated("progress_hint", "map/wedding-car", at: (0, BarY + 30), Drive).Scaled(85)
-        ).With(new PSLoading { normal = picture });
+        ).With(new PSLoading { normal = picture, loadingPage = promotion.Get<LoadingPromoPage>() });
     }
 
     static Node Mascots()

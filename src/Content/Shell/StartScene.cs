@@ -18,7 +18,7 @@ public static class StartScene
     {
         var button = Group("StartButton", at: (0, -2.6), Picture("StartImg", "title/start-button", order: 5))
             .With(new CircleCollider(1.7f), new MyCollButton());
-        var upCanvas = Group("upCanvas").With(new Canvas(100));
+        var upCanvas = Group("upCanvas", ParentsArea.Gear()).With(new Canvas(100));
         var logo = Group("LogoParent", Logo.Make());
 
         return Group("Start",

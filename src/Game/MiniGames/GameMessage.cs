@@ -64,7 +64,7 @@ public sealed class GameMessage : GameHost<GameMessage>
         tishi.Active = false;
     }
 
-    public void ClickYes() => Close();
+    public void ClickYes() => AdSdkInterstitialAds.Instance.ShowAds(Close);
 
     public void Win()
     {

@@ -101,8 +101,9 @@ public class LoadingTests
     public void The_promotion_page_takes_every_other_turn_once_it_is_ready(bool ready, string expected)
     {
         using var game = Play.Empty();
-        Node[] pages = [new("picture"), new("promotion")];
-        var panel = game.Place(new PSLoading { normal = pages[0], loadingPage = pages[1], promotionIsReady = () => ready }, pages).Node;
+        if (ready) PromoIconManager.Instance.ParseData("{}");
+        Node[] pages = [new("picture"), PromotionPage.Make().Named("promotion")];
+        var panel = game.Place(new PSLoading { normal = pages[0], loadingPage = pages[1].Get<LoadingPromoPage>() }, pages).Node;
 
         Assert.Equal(expected, $"{Next()} {Next()} {Next()}");
 

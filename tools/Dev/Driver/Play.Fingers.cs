@@ -18,6 +18,13 @@ public sealed partial class Play
 
     public void Tap(Aim at) => Press(at).Release();
 
+    /// <summary>Presses the back key, and waits for its dialog to grow.</summary>
+    public void PressEscape()
+    {
+        World.Input.PressBack();
+        Wait(0.5f);
+    }
+
     /// <summary>Carries something until its own origin is at the middle of the target, and lets go.</summary>
     public void Drag(Aim what, Aim onto) => Press(what).Carry(onto).Release();
 

@@ -62,7 +62,7 @@ public sealed partial class Play
     void OpenAt(SceneNameType room)
     {
         var ready = false;
-        World.LoadScene(new("Main", () => MainScene.Make(room)));
+        Town.Open(World, new("Main", () => MainScene.Make(room)));
         MyEvent.Instance.CloseLoading += _ => ready = true;
         Until(() => ready);
         CloseSignIn();

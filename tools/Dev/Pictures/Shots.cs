@@ -8,6 +8,10 @@ public static class Shots
     {
         ["Logo"] = () => Play.FromStart().Then(game => game.Wait(2.6f)),
         ["Start"] = () => Play.AtTitle().Then(game => game.Wait(4)),
+        ["ParentsMenu"] = () => Play.AtTitle().Then(game => game.Tap("Gear")),
+        ["Parents"] = () => Play.AtTitle().Then(game => game.Tap("Gear")).Then(game => game.Tap("Contact")),
+        ["Privacy"] = () => Play.AtTitle().Then(game => game.Tap("Gear")).Then(game => game.Tap("Privacy")),
+        ["Quit"] = () => Play.InRoom(SceneNameType.Floor7).Then(game => game.PressEscape()),
         ["Cast"] = LineUps.Everybody,
         ["Faces"] = LineUps.Expressions,
         ["Wardrobe"] = LineUps.Dressed,

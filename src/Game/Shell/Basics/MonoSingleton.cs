@@ -30,3 +30,9 @@ public abstract class PersistentSingleton<T> : MonoSingleton<T> where T : Persis
 {
     protected override void OnAttached() => Node.Persistent = true;
 }
+
+/// <summary>An object that a world has one of and that belongs to no node; it is made on first use.</summary>
+public abstract class PlainSingleton<T> where T : PlainSingleton<T>, new()
+{
+    public static T Instance => World.Current.Service<T>() ?? World.Current.Provide(new T());
+}

@@ -13,4 +13,6 @@ public static class MyConst
     public const float handHoldRotate = 15;
 
     public const string MY_ResourcesPath = "";
+
+    public static MyID MyGameId => Settings.Current.MyGameId;
 }

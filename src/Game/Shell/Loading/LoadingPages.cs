@@ -4,16 +4,16 @@ namespace Ribbonbell.Game;
 public sealed class PSLoading : Component
 {
     public required Node normal;
-    public Node? loadingPage;
-    public Func<bool>? promotionIsReady;
+    public required LoadingPromoPage loadingPage;
 
     bool shownormal;
 
     protected override void OnEnabled()
     {
-        var promote = shownormal && promotionIsReady?.Invoke() == true;
+        var promote = shownormal && PromoIconManager.Instance.Ready;
         shownormal = !shownormal;
-        loadingPage?.Active = promote;
+        if (promote) loadingPage.Show();
+        else loadingPage.Node.Active = false;
         normal.Active = !promote;
     }
 }

@@ -54,7 +54,8 @@ public sealed class SR_FloorItem : MyCollButton
 
     void Click()
     {
-        if (showad || lockType == FloorLockType.unlock) Enter();
+        if (showad) AdSdkRewardedAds.Instance.ShowAds(Enter);
+        else if (lockType == FloorLockType.unlock) Enter();
         else if (Record.coin >= price) Buy();
         else GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel);
     }

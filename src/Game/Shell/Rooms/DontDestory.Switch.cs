@@ -32,7 +32,11 @@ public sealed partial class DontDestory
         if (inOrOut) sceneNameLayer.Push(lastSceneName);
         else sceneNameLayer.TryPop(out _);
 
-        ShowLoading(undo: () => (lastSceneName, nextSceneName, sceneNameLayer) = before);
+        var leavesFloor = lastSceneName is >= SceneNameType.Floor1 and <= SceneNameType.Floor7;
+        if (leavesFloor && !SaveReadInfo.Instance.DataInfo.firstInGame) AdSdkInterstitialAds.Instance.ShowAds(Load);
+        else Load();
+
+        void Load() => ShowLoading(undo: () => (lastSceneName, nextSceneName, sceneNameLayer) = before);
     }
 
     public void EnableScene(SceneNameType room)

@@ -137,6 +137,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
         Run(Routine.Do(() => SetCamPos(room), Wait.EndOfFrame));
         CountMapVisit(room, SaveReadInfo.Instance.DataInfo);
         SaveReadInfo.Instance.CreateJson();
+        RoomAnalytics.Instance.Enter(room);
     }
 
     void FindMarks()
@@ -148,7 +149,11 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
 
     static void CountMapVisit(SceneNameType room, MyDataInfo record)
     {
-        if (room == SceneNameType.SelectRoom) record.GetInRoom++;
+        if (room == SceneNameType.SelectRoom)
+        {
+            if (record.OpenGameTimes == 2 || record.GetInRoom == 1) GetHighPraise.HighPraise();
+            record.GetInRoom++;
+        }
         if (DontDestory.Instance.lastSceneName == SceneNameType.SelectRoom && record.GetInRoom == 2) record.GetInRoom++;
     }
 }

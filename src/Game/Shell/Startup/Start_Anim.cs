@@ -37,12 +37,25 @@ public sealed class Start_Anim : Component
         startBtn.OnMouseUp_ += () => startSR.Color = Color.White;
     }
 
-    protected override void OnStarted()
+    public void OnLogEvent(string name) => MyAnalytics.LogEvent(name);
+
+    protected override void OnStarted() => VantuUser.ShowPrivacyAtFirst(() => ATT.OnReady(granted =>
+    {
+        AdSdkInterstitialAds.attGranted = granted;
+        PromoIconManager.Instance.DoInit();
+        PromoIconManager.Instance.AnalyticsListener += MyAnalytics.LogEvent;
+        ShowLogo();
+    }));
+
+    void ShowLogo()
     {
         upCanvas.Active = false;
         (startSR.Node.LocalScale, startSR.Node.LocalAngle, startBtn.canClick) = (Vec2.Zero, TurnedAway, false);
         VantulandAnim.Instance.animFinished += OfferStart;
         VantulandAnim.Instance.PlayAnim();
+        MyAnalytics.Instance.InitAnalytics();
+        MyVersionChecker.CheckVersion();
+        TouchFrame.Instance.canuse = true;
     }
 
     void OfferStart()
@@ -56,6 +69,7 @@ public sealed class Start_Anim : Component
         });
         AudioManager.Instance.PlayMusic(SoundType.bgnormal);
         PlayStartAnim();
+        AdSdkInterstitialAds.InitMobileAds();
         startBtn.OnMouseClick += StartGame;
         VantulandAnim.Instance.animFinished -= OfferStart;
         logoParent.Destroy();
@@ -66,6 +80,9 @@ public sealed class Start_Anim : Component
         startBtn.canClick = false;
         SaveReadInfo.Instance.DataInfo.OpenGameTimes++;
         SaveReadInfo.Instance.CreateJson();
+        AdSdkInterstitialAds.Instance.InitInterstitialAds(1);
+        AdSdkRewardedAds.Instance.InitRewardAds(1);
+        MyAnalytics.LogEvent("开始按钮");
         LoadMainScene();
     }
 }
