@@ -64,6 +64,9 @@ public sealed class World : IDisposable
     /// <summary>Runs an action at the start of the next step. This is the one member that other threads may use.</summary>
     public void Post(Action action) => inbox.Enqueue(action);
 
+    /// <summary>Whether a posted action is waiting for the next step.</summary>
+    public bool HasPost => !inbox.IsEmpty;
+
     /// <summary>This world's one object of a type: a singleton, or something that its host supplies.</summary>
     public T? Service<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
 

@@ -37,10 +37,10 @@ public static class ParentsArea
 
     static Node Contact() => Page("ContactPage", "For parents",
         Paragraph(0, "title/bell", "A town to pretend in",
-            "Nothing needs reading, and there is no wrong way to play. Tap things, carry them about, dress the friends and grant their wishes."),
+            "Nothing needs reading. Tap things, carry them about, dress the friends and grant their wishes: two with full hearts can marry."),
         Paragraph(1, "ui/home", "Stopping and coming back",
-            "Play is saved by itself. To stop, press Escape or close the window: the friends will be where your child left them."),
-        FolderParagraph("Where it is kept", "The save and the wedding photos are in this folder. Delete it to start afresh."),
+            "The game saves by itself. To stop, press Escape or close the window: the hearts and the album will be there next time."),
+        FolderParagraph("Where it is kept", "The save and the wedding photos are in this folder. Empty it to start afresh."),
         UiButton("WriteToUs", "parents/letter", at: (560, -440)).With(new LinkButton { link = Settings.Current.ContactLink }),
         UiButton("RateUs", "parents/rate", at: (410, -440)).With(new RateUs()));
 
@@ -50,7 +50,7 @@ public static class ParentsArea
             : $"Only requests for a list of our other games, from {Settings.Current.PromotionServer}, and for their icons, which are kept here too."),
         Paragraph(1, "ui/camera", "What is stored",
             "How far play has come, how often and on which days, and the wedding photos. Those are drawings: no camera or microphone is used."),
-        FolderParagraph("Where it is stored", "All of it is in this folder. Delete the folder and it is gone."));
+        FolderParagraph("Where it is stored", "All of it is in this folder. Empty the folder and it is gone."));
 
     static Node Page(string name, string title, params Node[] contents)
     {

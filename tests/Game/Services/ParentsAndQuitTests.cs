@@ -1,0 +1,122 @@
+namespace Ribbonbell.Tests;
+
+public class ParentsTests
+{
+    readonly Outside outside = new();
+
+    [Fact]
+    public void The_gear_opens_and_closes_its_menu_and_a_touch_elsewhere_folds_it()
+    {
+        using var game = Play.AtTitle();
+        Aim[] taps = ["Gear", "Gear", "Gear", new Vec2(-7, 0)];
+
+        Assert.Equal([true, false, true, false], taps.Select(tap =>
+        {
+            game.Tap(tap);
+            return game.Find("Menu").Active;
+        }));
+    }
+
+    [Theory]
+    [InlineData("Contact", "ContactPage")]
+    [InlineData("Privacy", "PrivacyPage")]
+    public void As_shipped_a_page_is_our_own_names_the_data_folder_and_leads_nowhere(string entry, string page)
+    {
+        using var game = Play.AtTitle(outside.With());
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Gear");
+            game.Tap(entry);
+            game.Tap("StartButton");
+            Assert.Equal(game.Folder, game.Find(page)["Folder"].Get<Label>().Text.Replace("\n", ""));
+            Assert.Equal("Home", Assert.Single(game.Find(page).AllBelow<Button>()).Name);
+            game.Tap("Home");
+        }
+
+        Assert.False(Assert.Single(game.World.Root.AllBelow<TivuForParents>(inactiveToo: true)).Node.Active);
+        Assert.Equal((0, 0), (game.Save.OpenGameTimes, outside.Links.Count));
+    }
+
+    [Fact]
+    public void With_addresses_set_the_buttons_lead_to_them()
+    {
+        using var game = Play.AtTitle(outside.With(
+            new() { PrivacyServer = "https://example.org/", ContactLink = "https://example.org/hello", AppId = "org.example.town" }));
+        foreach (var button in "Gear Privacy Contact WriteToUs RateUs".Split(' ')) game.Tap(button);
+
+        Assert.Equal([
+            "https://example.org/privacy/tivu-privacy.html#app=Ribbonbell",
+            "https://example.org/hello",
+            "market://details?id=org.example.town&showAllReviews=true",
+        ], outside.Links);
+        Assert.Equal(["求好评点击次数"], outside.Events);
+    }
+
+    [Theory]
+    [InlineData(TivuSettingUI.ExpandDirection.Up, 0, 1)]
+    [InlineData(TivuSettingUI.ExpandDirection.Left, -1, 0)]
+    [InlineData(TivuSettingUI.ExpandDirection.Right, 1, 0)]
+    public void The_menu_unfolds_in_its_direction_with_upright_entries(TivuSettingUI.ExpandDirection direction, int x, int y)
+    {
+        using var game = Play.AtTitle();
+        game.Find<TivuSettingUI>().ChangeDirection(direction);
+        var (entry, way) = (game.Find("Contact"), game.Find("Contact").XY - game.Find("Gear").XY);
+
+        Assert.Equal(way.Length, Vec2.Dot(way, new(x, y)), tolerance: 0.01f);
+        Assert.Equal(0, entry.Angle, tolerance: 0.01f);
+    }
+}
+
+public class QuitTests
+{
+    [Fact]
+    public void Escape_asks_in_every_scene_and_keeps_fingers_from_what_is_behind()
+    {
+        using var game = Play.FromStart(BareRooms.Options());
+        AskAndStay(behind: "bg");
+        game.UntilTitle();
+        AskAndStay(behind: "Gear");
+        Assert.False(game.Find("Menu").Active);
+        game.Tap("StartButton");
+        AskAndStay(behind: "Bar");
+        game.UntilIn(SceneNameType.SelectRoom);
+        game.CloseSignIn();
+        AskAndStay(behind: "Floor1Card");
+        Assert.False(DontDestory.Instance.IsSwitching);
+        game.GoTo(SceneNameType.Floor1);
+        AskAndStay(behind: "BackButton");
+        Assert.False(DontDestory.Instance.IsSwitching || game.World.QuitRequested);
+
+        game.PressEscape();
+        game.Tap("quitBtn");
+        Assert.True(game.World.QuitRequested);
+
+        void AskAndStay(string behind)
+        {
+            game.PressEscape();
+            game.PressEscape();
+            game.Tap(behind);
+            Assert.False(Assert.Single(game.World.Root.AllBelow<QuitPanel>()).Node["downloadBtn"].Active);
+            game.Tap("cancelBtn");
+            Assert.Empty(game.World.Root.AllBelow<QuitPanel>());
+        }
+    }
+
+    [Fact]
+    public void Each_opening_offers_the_next_app_of_the_table()
+    {
+        var outside = new Outside();
+        using var game = Play.AtTitle(outside.With());
+        var dialog = game.World.Templates[QuitPanel.Template];
+        game.World.Templates.Add(dialog.Name, () => dialog.Make().Set<QuitPanel>(it => it.appInfos = [new("A", "ui/star"), new("B", "ui/coin")]));
+        game.World.Provide(new AppDetailsCtrl { ReadTable = () => "android,ios,\"name\"\r\nhttp://a.test/,,A\r\n\r\nshort\r\n\"http://b.test/\",,B\r\n" });
+
+        for (var opening = 0; opening < 3; opening++)
+        {
+            game.PressEscape();
+            game.Tap("downloadBtn");
+            game.Tap("cancelBtn");
+        }
+        Assert.Equal(["http://a.test/", "http://b.test/", "http://a.test/"], outside.Links);
+    }
+}
