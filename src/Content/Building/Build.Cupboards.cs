@@ -3,9 +3,6 @@ namespace Ribbonbell.Content;
 // Furniture that opens. "Top" marks hold the lists of `holding`, and "Shelf" marks those of `inside`.
 public static partial class Build
 {
-    /// <summary>In front of anything that lies in a container of the same piece.</summary>
-    public const int DoorOrder = 2000;
-
     /// <summary>How far above a shelf a thing let go is still inside the cupboard.</summary>
     const float Headroom = 0.7f;
 
@@ -21,10 +18,7 @@ public static partial class Build
         var (doors, keyhole) = (Doors(art), Drawing.Load(art).GetMark("Lock").Box);
         var shelf = new OpenCloseShelf { openShlf_Sound = SoundType.openShelf, closeShlf_Sound = SoundType.closeShelf };
         doors["Opened"].With(Shelves(art, inside));
-        shelf.onOpenCloseShelf += open =>
-        {
-            if (!open) Rattle(doors["Closed"]);
-        };
+        RattleWhileLocked(shelf, doors["Closed"]);
         key.target = new BoxCollider(keyhole.Moved(-keyhole.Center));
         var locked = Group("Lock", keyhole.Center, doors.At(-keyhole.Center)).With(key.target, shelf, new Target());
         return Piece(name, art, at, holding, locked);
@@ -43,7 +37,7 @@ public static partial class Build
     {
         var piece = Unfolded(name, art, at);
         var shut = piece["Drawer"].LocalXY;
-        piece["Drawer"].Child("Layer")?.Sorted(DoorOrder);
+        piece["Drawer"].Child("Layer")?.Sorted(Layer.Front);
         return piece.With(TouchArea(art), new MyCollButton { clickPlaySound = false }, new OpenCloseDrawer
         {
             closeStateLocalPos = shut,
@@ -73,7 +67,8 @@ public static partial class Build
             .Set<Sprite>(whole => whole.Art = null)
             .With(Picture("Closed", $"{art}#Closed"), Picture("Opened", $"{art}#Closed").Hidden())
             .With(new FoodTitle { foodType = FoodEnum.key }, new MyCollButton())
-            .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar });
+            .With(new OpenCloseShelf { openShlf_Sound = SoundType.unlockFurniture, closeShlf_Sound = SoundType.stepstar })
+            .Set(box => RattleWhileLocked(box.Get<OpenCloseShelf>(), box["Closed"]));
 
     public static Node BoxKey(string name, string art) => Carried(name, art, Inedible(new KeyToys())).With(new FoodTitle());
 
@@ -91,7 +86,7 @@ public static partial class Build
     static Node Doors(string art)
     {
         var doors = Drawing.Load(art).Parts.ToNodes().Named("Doors");
-        doors["Closed"].Sorted(DoorOrder).With(TouchArea($"{art}#Closed"), new MyCollButton());
+        doors["Closed"].Sorted(Layer.Front).With(TouchArea($"{art}#Closed"), new MyCollButton());
         doors["Opened"].With(TouchArea($"{art}#Opened"), new MyCollButton());
         return doors;
     }
@@ -100,9 +95,11 @@ public static partial class Build
         Top(mark, new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true }, inside.ElementAtOrDefault(i) ?? [])
             .CatchingUpTo(mark.Box.Max.Y + Headroom));
 
-    static void Rattle(Node doors)
+    static void RattleWhileLocked(OpenCloseShelf shelf, Node doors) => shelf.onOpenCloseShelf += _ =>
     {
+        if (shelf.canUse) return;
+        SoundType.haircant.Play();
         doors.CompleteTweens();
         doors.Shake(seconds: 0.3f, strength: 0.05f, shakesPerSecond: 20);
-    }
+    };
 }

@@ -4,6 +4,7 @@ namespace Ribbonbell.Content;
 public static partial class Build
 {
     const float PourDegrees = 40;
+    const SoundType Trickle = SoundType.plantaddwater;
 
     /// <summary>
     /// A machine with room for one cup. Its picture has the marks "Tray" and "Bay", and a group "Stream" or one named like the drink.
@@ -26,7 +27,8 @@ public static partial class Build
     public static Node Pot(string name, string art, string drink, Vec2 at = default)
     {
         var pot = Pouring(name, art, at, spout: "WaterColl");
-        return pot.With(new Kettle { waterName = drink, tilt = pot["Body"].TurnLocalTo(PourDegrees, 0.25f).Kept().Pause() });
+        var tilt = pot["Body"].TurnLocalTo(PourDegrees, 0.25f).Kept().Pause();
+        return pot.With(new Kettle { waterName = drink, dragSoundType = Trickle, tilt = tilt });
     }
 
     /// <summary>Drawn like a <see cref="Pot"/>, but what it does to the cups under it is for <paramref name="pourOn"/> to say.</summary>
@@ -34,7 +36,7 @@ public static partial class Build
     {
         var pot = Pouring(name, art, at, spout: "HitColl");
         var topple = new Topple { dragRotateTf = pot["Body"], DragRotate_Z = PourDegrees, effect = pot["Waterdrops"], onHitIn = pourOn };
-        return pot.With(topple);
+        return pot.With(topple).Rattling(Trickle);
     }
 
     static Node Pouring(string name, string art, Vec2 at, string spout) =>

@@ -3,9 +3,6 @@ namespace Ribbonbell.Content;
 // Containers that do something of their own with what they are given.
 public static partial class Build
 {
-    /// <summary>Titles for a deletable toy, which would otherwise fall through a worktop into the open cupboard below.</summary>
-    public static List<_MyTitleEnum> OnTopOfThings => [_MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock];
-
     /// <summary>A bin whose group "Gaizi" is drawn standing open, over its mark "Mouth".</summary>
     public static Node PedalBin(string name, string art, Vec2 at)
     {
@@ -19,7 +16,7 @@ public static partial class Build
         .Set<Goods>(goods => (goods.startInVessel, goods.reToVesselType) = (false, RebuildToVesselEnum.startParVessel))
         .With(new StartGetInVessel()))]);
 
-    /// <summary>A rail on the wall with a <see cref="Utensil"/> on each of its "Hook" marks.</summary>
+    /// <summary>A rail on the wall with something hung <see cref="ByItsHandle"/> on each of its "Hook" marks.</summary>
     public static Node HookRail(string name, string art, Vec2 at, params Node[] utensils) =>
         HookRail<CustomRayOriginVessel>(name, art, at, utensils);
 
@@ -30,17 +27,17 @@ public static partial class Build
                 .At(hook.Center)
                 .With(utensil.At(-utensil["originPoint"].LocalXY).Depth(-0.1f))));
 
-    /// <summary>A tool that hangs on a hook by its mark "Loop".</summary>
-    public static Node Utensil(string name, string art)
+    /// <summary>A toy that hangs on a hook by its anchor "originPoint".</summary>
+    public static Node ByItsHandle(string name, string art, Goods? rules = null)
     {
-        var tool = new Toys_F_CustomOriginPoint
-        {
-            specialVesselType = _MyTitleEnum.hangCooker,
-            hitTitles = [.. OnTopOfThings, _MyTitleEnum.hangCooker],
-            canRebuild = true,
-        };
-        return Carried(name, art, tool).With(Point("originPoint", Drawing.Load(art).GetMark("Loop").Center));
+        var goods = rules ?? new Toy_CustomOriginPoint { specialVesselType = _MyTitleEnum.hangCooker };
+        goods.hitTitles.Add(_MyTitleEnum.hangCooker);
+        return Carried(name, art, goods).With(Point("originPoint", Drawing.Load(art).Pivot("originPoint")));
     }
+
+    /// <summary>The deletable kind of what hangs <see cref="ByItsHandle"/>.</summary>
+    public static Node Utensil(string name, string art) =>
+        ByItsHandle(name, art, new Toys_F_CustomOriginPoint { specialVesselType = _MyTitleEnum.hangCooker });
 
     /// <summary>A chute: what is let go in its mark "Funnel" falls through it into the container of <paramref name="below"/>.</summary>
     public static Node Chute(string name, string art, Vec2 at, Node below) => Picture(name, art, at).Depth(below.LocalZ - 0.01f).With(

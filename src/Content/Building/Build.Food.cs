@@ -10,6 +10,9 @@ public static partial class Build
     public static Node Food(string name, Vec2 at = default, Food? rules = null) =>
         Carried(name, Foods.Named(name).pic!, rules ?? Foods.RulesOf(name), at).With(new FoodTitle { foodName = name, canComplate = true });
 
+    /// <summary>A food that has been cut already.</summary>
+    public static Node Slices(string name, Vec2 at, Food_Cut rules) => Foods.Piece(Foods.Named(name), rules).At(at).Standing();
+
     /// <summary>
     /// A Teacup, Mug, BearMug, PaperCup, Glass or Goblet; empty, or with water, tea, coffee, cocoa, milk, juice, berry or lemonade.
     /// </summary>

@@ -48,21 +48,11 @@ public static partial class Build
     /// <summary>Gives a place in the room a sound of its own.</summary>
     public static Node Ambience(string name, Vec2 at, SoundType loop) => Point(name, at).With(new St_3DSound { soundType = loop });
 
-    /// <summary>If it stands on the floor, nothing can be lost behind it: what is let go over it lands in front.</summary>
-    static Node Solid(this Node prop, string art)
-    {
-        const float Tallest = 1.8f;
-        var box = Art.Load(art).Bounds;
-        var hidden = new Box(box.Min with { Y = -0.05f }, box.Max with { Y = Math.Min(box.Max.Y, Tallest) });
-        return prop.LocalY > FloorBack ? prop : prop.With(Container("Footprint", new OnGroundFurniture_GroundVessel(), hidden));
-    }
-
     static Node Firing(string name, string art, ClickToCreateEffect button, Vec2 at, SoundType sound, Clip[] clips)
     {
         var prop = Answering(name, art, button, at, clips).Solid(art);
         button.createPoint = prop["Mouth"];
-        button.OnMouseClick += () => sound.Play();
-        return prop;
+        return prop.Sounding(sound);
     }
 
     static Node Answering(string name, string art, MyCollButton button, Vec2 at, Clip[] clips)

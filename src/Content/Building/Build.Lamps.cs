@@ -43,8 +43,5 @@ public static partial class Build
     public static Node LightShow(string name, string art, Vec2 at, params int[][] patterns) =>
         Unfolded(name, art, at).Set(show => show.With(new Floor_SwitchLight { lightObjs = Bulbs(show), showedIndexList = patterns }));
 
-    /// <summary>A standing picture with a child for each of its named groups.</summary>
-    static Node Unfolded(string name, string art, Vec2 at) => Drawing.Load(art).Parts.ToNodes().Named(name).At(at).Sorted().Standing();
-
     static Node[] Bulbs(Node lights) => [.. lights.Children.Where(child => child.Name.StartsWith("Bulb", StringComparison.Ordinal))];
 }

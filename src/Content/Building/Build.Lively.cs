@@ -14,12 +14,9 @@ public static partial class Build
     public static Node Pet(string name, string art, Vec2 at, Clip[] clips, params SoundType[] sounds) =>
         Pet(name, art, at, clips, new PlayAnimRandomReturn_Click { animNames = Tricks(clips), soundType = sounds });
 
-    /// <summary>A toy with a rig. Like any toy that belongs to a room, it comes back from the bin.</summary>
-    public static Node LivelyToy(string name, string art, Clip[] clips, Goods goods, Vec2 at = default)
-    {
-        goods.canRebuild = true;
-        return Carried(name, art, goods, at, clips).RestingIn(clips[0]);
-    }
+    /// <summary>A toy with a rig.</summary>
+    public static Node LivelyToy(string name, string art, Clip[] clips, Goods goods, Vec2 at = default) =>
+        Carried(name, art, goods, at, clips).RestingIn(clips[0]);
 
     /// <summary>A fish or a bee that goes to and fro in a box. It is drawn facing left, and its second clip answers a tap.</summary>
     public static Node Swimmer(string name, string art, Box range, Clip[] clips, SoundType sound, int order) => Group(name,
@@ -28,9 +25,10 @@ public static partial class Build
         Pet("Swimmer", art, range.Center, clips, new FishBGItem { normal = clips[0].Name, dianji = clips[1].Name, playsound = sound })
             .Sorted(order));
 
-    /// <summary>Gives a voice to a figure whose kind has none of its own.</summary>
-    public static Node Sounding(this Node figure, SoundType sound) =>
-        figure.Set<MyCollButton>(button => button.OnMouseClick += () => sound.Play());
+    /// <summary>Gives a voice to a figure or toy whose kind has none of its own.</summary>
+    public static Node Sounding(this Node prop, SoundType sound) => prop.Has<TouchItem>()
+        ? prop.Set<TouchItem>(toy => toy.touchDownSoundType = sound)
+        : prop.Set<MyCollButton>(button => button.OnMouseClick += () => sound.Play());
 
     /// <summary>The names of all clips but the rest.</summary>
     public static string[] Tricks(Clip[] clips) => [.. clips.Skip(1).Select(clip => clip.Name)];

@@ -3,18 +3,24 @@ namespace Ribbonbell.Content;
 // Toys that sound or spray in the finger. Sprays come from the anchor "Mouth".
 public static partial class Build
 {
+    /// <summary>The names that the two clips of a <see cref="Trick"/> toy must have.</summary>
+    public const string TrickRest = "mo", TrickClip = "dj1";
+
+    /// <summary>Moves and sounds the moment it is touched.</summary>
+    public static Toys Trick(SoundType sound) => new Floor_Magic_ClickPlayAnim { soundType = sound };
+
     /// <summary>Sounds once when it is picked up.</summary>
-    public static Toys Squeaky(SoundType sound) => new PlaySound_ToysFDown { soundType = sound, canRebuild = true };
+    public static Toys Squeaky(SoundType sound) => new PlaySound_ToysFDown { soundType = sound };
 
     /// <summary>Sounds for as long as it is held.</summary>
-    public static Toys Buzzing(SoundType loop) => new DragPlayOnceSound_F { sound = loop, canRebuild = true };
+    public static Toys Buzzing(SoundType loop) => new DragPlayOnceSound_F { sound = loop };
 
     /// <summary>Makes any goods sound for as long as it is held.</summary>
     public static Node Rattling(this Node goods, SoundType loop) => goods.With(new DragPlayOnceSound { sound = loop });
 
     /// <summary>Blows or sparkles for as long as it is held.</summary>
     public static Node Blowing(string name, string art, Particles stream, SoundType loop, Vec2 at = default) =>
-        Carried(name, art, new DragShowToy_P { particle = stream, sound = loop, canRebuild = true }, at).With(stream.From(art));
+        Carried(name, art, new DragShowToy_P { particle = stream, sound = loop }, at).With(stream.From(art));
 
     /// <summary>Leaves a trail where it is waved.</summary>
     public static Node Wand(string name, string art, Particles trail, SoundType loop, Vec2 at = default) =>

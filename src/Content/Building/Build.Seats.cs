@@ -3,8 +3,8 @@ namespace Ribbonbell.Content;
 // Where characters sit, lie, hang and turn up; and the bin and the grill.
 public static partial class Build
 {
-    /// <summary>Within a piece of furniture, sitters come in front of its picture, and a quilt in front of the sleeper.</summary>
-    const int SeatOrder = 1000, QuiltOrder = 2000;
+    /// <summary>Within a piece of furniture, sitters come in front of its picture.</summary>
+    const int SeatOrder = 1000;
 
     /// <summary>Furniture with a seat on each of its "Seat" marks; see <see cref="Table"/> for its tops.</summary>
     public static Node Chair(string name, string art, Vec2 at, params Node[][] holding) => Table(name, art, at, holding).WithSeats(art);
@@ -35,13 +35,14 @@ public static partial class Build
     {
         var drawing = Drawing.Load(art);
         var (middle, picture) = (drawing.GetMark("Seat").Center, drawing.Parts.ToNodes());
-        var bed = new Bed_Vessel { quilt = picture.Find("Quilt")?.Sorted(QuiltOrder), openScale = (2.6, 1.95) };
+        var bed = new Bed_Vessel { quilt = picture.Find("Quilt")?.Sorted(Layer.Front), openScale = (2.6, 1.95) };
         var area = new Box(Art.Load(art).Bounds.Min with { Y = 0 }, Art.Load(art).Bounds.Max with { Y = middle.Y + 1 });
         var mattress = Container("Mattress", bed, area, middle + new Vec2(1.45f, 0.45f));
+        mattress.With(new MyCollButton()).Sounding(SoundType.lianzi);
         mattress.Children[0].LocalAngle = 90;
 
         var dreams = new Particles("cast/sleep-z") { Rate = 1.1f, Life = (2.2f, 2.4f), Speed = (0.7f, 0.8f), Heading = (55, 75) };
-        (dreams.Size, dreams.Growth, dreams.Order) = ((0.6f, 0.7f), 2, QuiltOrder);
+        (dreams.Size, dreams.Growth, dreams.Order) = ((0.6f, 0.7f), 2, Layer.Front);
         mattress.With(Point("Z_Particle", middle + new Vec2(-0.9f, 1.4f)).With(dreams).Hidden());
         return Group(name, at, picture, mattress, Footprint(art)).Sorted().Standing();
     }

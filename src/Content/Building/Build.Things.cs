@@ -17,9 +17,7 @@ public static partial class Build
         if (!art.Contains('#') && node.Find("HandPoint") is null)
             node.With(Point("HandPoint", Drawing.Load(art).HasGroup("HandPoint") ? Drawing.Load(art).Pivot("HandPoint") : area.Box.Center));
 
-        // The finger holds it by its middle.
-        (goods.offset, goods.startInVessel) = (-area.Box.Center, true);
-        return node.Standing().With(area, goods);
+        return node.Standing().With(area, Resident(goods, area.Box));
     }
 
     /// <summary>Something that stays where it is and answers a tap, drawn as a flat picture or, given clips, as a rig.</summary>
@@ -67,17 +65,34 @@ public static partial class Build
         return Group(name, outline.Select((point, i) => Point($"Point{i}", point))).With(new BoxCollider(area), vessel);
     }
 
+    /// <summary>Goods that live in a room: they settle where it puts them, and a finger holds them by their middle.</summary>
+    static Goods Resident(Goods goods, Box picture)
+    {
+        (goods.offset, goods.startInVessel) = (-picture.Center, true);
+        if (goods.Deletion is null) return goods;
+
+        // Deletable ones too come home from the bin. They fall past containers into their favourite kind, so that must be the top
+        // they stand on, and not the seat or the open drawer below it.
+        goods.canRebuild = true;
+        if (goods.hitTitles.Remove(_MyTitleEnum.rock))
+            goods.hitTitles.Insert(goods.hitTitles.IndexOf(_MyTitleEnum.shelf) + 1, _MyTitleEnum.rock);
+        return goods;
+    }
+
     /// <summary>A low top lies within the band of floor, which would take whatever is let go just above it.</summary>
     static Node CatchingUpTo(this Node top, float height) =>
         top.Set<BoxCollider>(area => area.Box = area.Box with { Max = area.Box.Max with { Y = Math.Max(area.Box.Max.Y, height) } });
 
     /// <summary>The floor that a standing picture hides, from which things are moved to the front of it.</summary>
-    public static Node Footprint(string art)
+    public static Node Footprint(string art, float tallest = 0.85f)
     {
         // It stays below the lowest surface, which must catch a falling thing first.
-        const float Tallest = 0.85f;
         var box = Art.Load(art).Bounds;
-        var top = Drawing.Load(art.Split('#')[0]).MarksLike("Top").Select(mark => mark.Box.Min.Y - 0.05f).Append(Tallest).Min();
+        var top = Drawing.Load(art.Split('#')[0]).MarksLike("Top").Select(mark => mark.Box.Min.Y - 0.05f).Append(tallest).Min();
         return Container("Footprint", new OnGroundFurniture_GroundVessel(), new(box.Min with { Y = -0.05f }, box.Max with { Y = top }));
     }
+
+    /// <summary>If it stands on the floor, nothing can be lost behind it: what is let go over it lands in front.</summary>
+    static Node Solid(this Node prop, string art) =>
+        prop.LocalY > FloorBack ? prop : prop.With(Footprint(art, tallest: Math.Min(Art.Load(art).Bounds.Max.Y, 1.8f)));
 }

@@ -3,9 +3,6 @@ namespace Ribbonbell.Content;
 // Water to drop things into, taps to turn on, and things that float.
 public static partial class Build
 {
-    /// <summary>In front of whatever sits in the same tub or boat.</summary>
-    public const int RimOrder = 2000;
-
     /// <summary>Open water. Its outline starts with the front edge, left to right; let its back edge lie above the floor's.</summary>
     public static Node Water(string name, float depth, Vec2[] outline, params Node[] afloat)
     {
@@ -20,8 +17,8 @@ public static partial class Build
     {
         var (tub, area) = (Animated(name, art, at, clips).Standing(), Drawing.Load(art).GetMark("Water").Box);
         var (water, shower) = (Splashing(new() { waterDeep = 1 }), new MyCollButton());
-        tub["Front"].Sorted(RimOrder);
-        tub["Waterdrops"].Sorted(RimOrder - 1);
+        tub["Front"].Sorted(Layer.Front);
+        tub["Waterdrops"].Sorted(Layer.Front - 1);
         tub["Shower"].With(new BoxCollider(Art.Load($"{art}#Shower").Bounds.Grown(0.3f)), shower);
         Vec2[] surface = [area.Center with { X = area.Min.X }, area.Center with { X = area.Max.X }];
         return tub.With(Container("Water", water, area, surface), Footprint(art))
@@ -59,7 +56,7 @@ public static partial class Build
     public static Node Boat(string name, string art, Vec2 at, params Clip[] clips)
     {
         var (boat, deck) = (Floater(name, art, at, Unwieldy(), clips), Drawing.Load(art).GetMark("Deck"));
-        boat["Front"].Sorted(RimOrder);
+        boat["Front"].Sorted(Layer.Front);
         return boat.With(Container("Deck", new CanInWater_Vessel(), Berth(deck.Box), deck.Points));
     }
 

@@ -106,9 +106,8 @@ public static partial class Build
     static Node Wearable(string name, string art, Goods goods, Vec2 at, Box worn)
     {
         var held = Art.Load($"{art}#Held").Bounds;
-        (goods.offset, goods.startInVessel) = (-held.Center, true);
         return Picture(name, $"{art}#Held", at).Sorted().Standing()
             .With(Point("Point", held.Center - worn.Center), Point("HandPoint", held.Center).Scaled(0.8f))
-            .With(TouchArea($"{art}#Held"), goods);
+            .With(TouchArea($"{art}#Held"), Resident(goods, held));
     }
 }

@@ -19,6 +19,10 @@ public static partial class Build
     public static Node Animated(string name, string art, Vec2 at, params Clip[] clips) =>
         Point(name, at).With(new SortingGroup(), new Rig(art, clips) { Idle = clips.Any(clip => clip.Name == "idle") ? "idle" : null });
 
+    /// <summary>A standing picture with a child for each of its named groups.</summary>
+    public static Node Unfolded(string name, string art, Vec2 at) =>
+        Drawing.Load(art).Parts.ToNodes().Named(name).At(at).Sorted().Standing();
+
     /// <summary>A picture on a canvas, at its own size; <paramref name="at"/> is in pixels from its parent.</summary>
     public static Node UiImage(string name, Art art, Vec2 at = default, bool takesTouches = true) =>
         Point(name, at).With(new Image(art) { TakesTouches = takesTouches });

@@ -13,7 +13,7 @@ public static class Foods
         foreach (var food in Table)
         {
             library.Add(FoodCompose.WholeTemplate(food), () => Homeless(Food(food.name)));
-            if (!MyUtil.IsNull(food.pic2)) library.Add(FoodCompose.CutTemplate(food), () => Homeless(Piece(food)));
+            if (!MyUtil.IsNull(food.pic2)) library.Add(FoodCompose.CutTemplate(food), () => Homeless(Piece(food, new())));
         }
     }
 
@@ -34,10 +34,11 @@ public static class Foods
 
     static Node Homeless(Node food) => food.Set<Food>(it => (it.canRebuild, it.startInVessel, it.startScale) = (false, false, Vec2.One));
 
-    static Node Piece(FoodInfo food)
+    /// <summary>The slices that a food is cut into.</summary>
+    public static Node Piece(FoodInfo food, Food_Cut rules)
     {
         var art = food.pic2!;
-        var piece = Carried($"Cut{food.name}", art, new Food_Cut()).With(new FoodTitle { foodName = food.name, canComplate = true });
+        var piece = Carried($"Cut{food.name}", art, rules).With(new FoodTitle { foodName = food.name, canComplate = true });
         return Drawing.Load(art).HasGroup("Cover")
             ? Bun(piece, art)
             : piece.With(Pile(new Vessel { Mytitle = _MyTitleEnum.cutFood, maxCount = 1, onlyInclude = true, canOverride = false }, art));

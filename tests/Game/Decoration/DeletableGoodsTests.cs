@@ -33,7 +33,7 @@ public sealed class DeletableGoodsTests
         using var game = With(() => [Carried("Tray", "bridal-shop/hat-box", new Toys_F(), (0, -4))
             .With(Tops("bridal-shop/hat-box", [Food("Donut", rules: new Food_F()), Cup("Mug", rules: new Cup_F())]))]);
         var (load, told) = (game.Find("Tray").AllBelow<Goods>(), new List<Goods>());
-        foreach (var goods in load) ((IDeletable)goods).Deletion.onDel += () => told.Add(goods);
+        foreach (var goods in load) goods.Deletion!.onDel += () => told.Add(goods);
         AddTrash(editing: true);
         game.Press("Tray").Hold(0.3f).MoveTo(TrashPlace).Release();
         game.Wait(1);
@@ -112,6 +112,21 @@ public sealed class DeletableGoodsTests
     }
 
     [Fact]
+    public void OneThatLivesInARoomStaysOnItsTopOverAnOpenDrawerAndComesHomeFromTheBin()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor2);
+        var clock = game.Find<Toys_F>("AlarmClock");
+        game.Tap("NightStand");
+        game.Tap(clock);
+        game.Wait(1);
+        Assert.Same(clock.startParent, clock.Node.Parent);
+
+        game.Drag(clock, "Vestry/Bin");
+        game.Until(() => clock.IsGoingHome);
+        game.Until(() => clock.IsAtHome);
+    }
+
+    [Fact]
     public void AGlassFillsWhenItRestsAtTheCooler()
     {
         using var game = Play.InRoom(SceneNameType.Floor2);
@@ -123,7 +138,8 @@ public sealed class DeletableGoodsTests
         Assert.Single(game.Sounds, nameof(SoundType.addCoffee));
     }
 
-    static Node Teddy() => Carried("Teddy", "bridal-shop/teddy-groom", new Toys_F(), (4, -4));
+    /// <summary>As the catalogue would hand it out, with no home in the room.</summary>
+    static Node Teddy() => Point("Teddy", (4, -4)).With(TouchArea("bridal-shop/teddy-groom"), new Toys_F());
 
     static Node AddTrash(bool editing)
     {

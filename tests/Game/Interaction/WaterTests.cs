@@ -92,6 +92,7 @@ public sealed class WaterTests
     {
         using var game = Play.InRoom(SceneNameType.Floor5);
         var (scallop, glints) = (game.Find<Goods>("Scallop"), game.Find("Conch/Glints"));
+        game.LeaveAndReturn();
         Assert.Equal((true, true), (IsWet(scallop), glints.Active));
         game.Tap(scallop);
         game.Tap("Conch");

@@ -36,7 +36,7 @@ public static partial class BridalShop
     static Node Booth(Vec2 at)
     {
         var booth = Curtain("Booth", Shop + "fitting-booth", at, aside: -1.6f).Set<OpenCloseShelf_Row>(curtain => curtain.isOpened = true);
-        foreach (var cloth in (string[])["Row", "Drape", "Pelmet"]) booth[cloth].Sorted(DoorOrder);
+        foreach (var cloth in (string[])["Row", "Drape", "Pelmet"]) booth[cloth].Sorted(Layer.Front);
         return booth.With(TopOf(Shop + "fitting-booth", new Vessel { maxCount = 1, canOverride = false }));
     }
 

@@ -5,7 +5,7 @@ public static partial class BridalShop
     static Node Lounge(float x)
     {
         var chandelier = Lamp("Chandelier", Shop + "chandelier", at: (4.4, 5.2)).Sorted(Layer.Fixture);
-        var wand = new OpenLightToy { openLight = chandelier.Get<OpenLight>(), canRebuild = true };
+        var wand = new OpenLightToy { openLight = chandelier.Get<OpenLight>() };
         return Corner("Lounge", x,
             Balls.Hate("Lounge", at: (7.5, -4.7)),
             Scenery("Window", Shop + "round-window", at: (-5.4, 1.9)),

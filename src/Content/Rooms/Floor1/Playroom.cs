@@ -17,6 +17,7 @@ public static partial class BridalShop
             Shelf("TheatreShelf", Shop + "wall-shelf", at: (5, 0.4)).With(
                 Stage("Theatre", Shop + "toy-theatre", at: default, Toy("PuppetLamb", "church/toy-lamb"))),
             Pony(at: (1.3, -3.4)),
+            Slices("Banana", at: (-2.6, -4.7), new FoodCut_F()),
             Food("Apple", at: (-1, -4.6)),
             Food("Carrot", at: (0.5, -4.8)),
             Basket("ToyBasket", Shop + "toy-basket", at: (4.6, -3.3), Toy("ToyBall", Shop + "ball"), Toy("Blocks", Shop + "blocks")),

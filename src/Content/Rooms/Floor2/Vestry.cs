@@ -19,8 +19,8 @@ public static partial class Church
                 ],
                 [Toy("CupboardVase", Nave + "lily-vase"), Candle("CupboardCandle")]),
             Cupboard("Sideboard", Nave + "sideboard", at: (-3.2, -3.1),
-                inside: [[Food("Croissant", rules: new Food_F { canRebuild = true }), Food("Grapes")]],
-                [LockedBox("TreasureBox", Nave + "treasure-box"), Cup("Glass", rules: new Cup_PickWater_F { canRebuild = true })]),
+                inside: [[Food("Croissant", rules: new Food_F()), Food("Grapes")]],
+                [LockedBox("TreasureBox", Nave + "treasure-box"), Cup("Glass", rules: new Cup_PickWater_F())]),
             WaterCooler(at: (-0.4, -3.05)),
             Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9),
             [

@@ -13,9 +13,10 @@ public static partial class Garden
         Fountain(at: (0, -3.6)),
         Chair("Bench", "garden/bench", at: (5.9, -3.3)),
         Lamp("LampPost", "garden/lamp-post", at: (-2.6, -3)),
-        Pet("Peacock", "garden/peacock", (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()),
+        Pet("Peacock", "garden/peacock", (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()).Sounding(SoundType.tianshiclick1),
         Pet("Gnome", "garden/gnome", (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
-        LivelyToy("Snail", "garden/snail", GardenToyClips.Snail, new Toys(), at: (0.6, -4.9)).With(new PlayDBAnimFB { animName = "hide" }),
+        LivelyToy("Snail", "garden/snail", GardenToyClips.Snail, new Toys(), at: (0.6, -4.9))
+            .With(new PlayDBAnimFB { animName = "hide" }).Sounding(SoundType.paopo),
         Toy("ButterflyNet", "garden/butterfly-net", at: (8.6, -3.7)),
         Toy("Binoculars", "garden/binoculars", at: (7.2, -4.3)),
         Toy("Daisy", "garden/daisy", at: (-1.4, -4.9)),
@@ -30,7 +31,7 @@ public static partial class Garden
         .With(Tops("garden/fountain",
         [
             Floater("Duck", "garden/duck", default, new ClickChangeSkelToy { normal = "rest", click = "squeak" }, GardenToyClips.Duck)
-                .Set<Goods>(duck => duck.touchDownSoundType = SoundType.hetun).Set<Rig>(duck => duck.Idle = "rest"),
+                .Sounding(SoundType.hetun).Set<Rig>(duck => duck.Idle = "rest"),
             Floater("ToyBoat", "garden/toy-boat"),
         ]));
 

@@ -10,7 +10,7 @@ public static partial class Garden
         Rug("Vegetables", "garden/veg-bed", at: (-2, -3.1)),
         Rug("Path", "garden/path", at: (4.6, -4.4)),
         Pet("Scarecrow", "garden/scarecrow", (-3.4, -2.75), GardenClips.Scarecrow,
-            new ClickPlayAni { normalname = "rest", playname = "shoo" }).Sorted(Layer.Scenery),
+            new ClickPlayAni { normalname = "rest", playname = "shoo" }).Sounding(SoundType.xueren).Sorted(Layer.Scenery),
         Pet("Pony", "garden/pony", (-7.6, -4.1), PetClips.Pony, SoundType.ma).Mirrored(),
         Pet("Hen", "garden/hen", (2.9, -4.9), BirdClips.Hen, SoundType.bird),
         Pet("Hedgehog", "garden/hedgehog", (0.9, -4.2), PetClips.Hedgehog, new ClickSkel()).Sounding(SoundType.tuzi),

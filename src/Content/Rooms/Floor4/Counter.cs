@@ -14,14 +14,15 @@ public static partial class FlowerShop
         Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie")]),
         Shelf("Shelf", "flower-shop/wall-shelf", at: (2.6, 0.6),
         [
-            LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" }),
+            LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" })
+                .Sounding(SoundType.happy3),
             Ware("flower-box"),
             HeadWear("rose-veil"),
         ]),
         Table("ShopCounter", "flower-shop/counter", at: (2.6, -3.3),
         [
             LivelyToy("RingBox", "flower-shop/ring-box", FlowerShopClips.RingBox, new Toys(), at: (-1.9, 0))
-                .With(new PlayDBAnimFB { animName = "open" }),
+                .With(new PlayDBAnimFB { animName = "open" }).Sounding(SoundType.clickgift),
             Ware("rose-bouquet", at: (-0.8, 0)),
         ]).With(
             Pet("Till", "flower-shop/till", (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
@@ -53,7 +54,7 @@ public static partial class FlowerShop
             Shelf("Sill", "flower-shop/window-dressing", at: default,
             [
                 LivelyToy("DancingCactus", "flower-shop/dancing-cactus", FlowerShopClips.DancingCactus,
-                    new SkelToys { normal = "rest", click = "dance" }, at: (-1.3, 0)),
+                    new SkelToys { normal = "rest", click = "dance" }, at: (-1.3, 0)).Sounding(SoundType.xiaoairen),
                 Ware("orange-tree", at: (1.5, 0)),
             ]));
 

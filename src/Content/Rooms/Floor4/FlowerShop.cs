@@ -18,9 +18,8 @@ public static partial class FlowerShop
     /// <summary>A bucket with three of a kind in it, whose stems are behind its front.</summary>
     static Node Bucket(string name, string flower, Vec2 at)
     {
-        const int InFront = 2000;
         var stems = Enumerable.Range(1, 3).Select(i => Ware(flower).Set(stem => stem.Name += i).Turned((2 - i) * 16));
-        return Group(name, at, Picture("Front", "flower-shop/bucket", order: InFront)).Sorted().Standing()
+        return Group(name, at, Picture("Front", "flower-shop/bucket", order: Layer.Front)).Sorted().Standing()
             .With(Tops("flower-shop/bucket", [.. stems]))
             .Set<Vessel>(water => (water.ObjInVessel, water.limitWidth) = (false, true));
     }

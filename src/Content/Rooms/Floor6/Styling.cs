@@ -34,5 +34,5 @@ public static partial class Salon
 
     static Node HoodDryer(string name, Vec2 at) => Chair(name, "salon/hood-dryer", at)
         .With(Jet("Hood", "salon/dryer-hood", at: (0, 4.2), Sprays.Mist(heading: 90, "#ffe4ec"), SoundType.kongtiao, SalonClips.Hood)
-            .Sorted(RimOrder));
+            .Sorted(Layer.Front));
 }

@@ -11,8 +11,7 @@ public static partial class CakeShop
 
     /// <summary>A toy that a tap sets going, with a sound, until the next tap.</summary>
     static Node WindUp(string name, string art, SoundType sound, Clip going) =>
-        Carried(name, art, new AnimToys_F { animName = going.Name, dragSound = sound, canRebuild = true, hitTitles = OnTopOfThings },
-            default, going);
+        Carried(name, art, new AnimToys_F { animName = going.Name, dragSound = sound }, default, going);
 
     static Node Pendant(string name, float x) => Lamp(name, "cake-shop/pendant", at: (x, 5.4), steps: 2).Sorted(Layer.Fixture);
 }

@@ -5,7 +5,7 @@ public static partial class CakeShop
     static Node GiftCorner(float x)
     {
         var basket = Table("Basket", "cake-shop/basket", at: (-8.2, -3.3), [Toy("HeartGift", "cake-shop/gift-heart")])
-            .With(Picture("Front", "cake-shop/basket#Front", order: 2000));
+            .With(Picture("Front", "cake-shop/basket#Front", order: Layer.Front));
         return Corner("GiftCorner", x,
             Balls.Friendship("Funnel", at: (-7.8, 2.2)),
             Scenery("Arch", "cake-shop/arch", at: (2.4, Skirting)),

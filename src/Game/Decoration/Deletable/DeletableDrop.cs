@@ -6,15 +6,12 @@ namespace Ribbonbell.Game;
 /// </summary>
 public static class DeletableDrop
 {
-    public static void Land(Goods goods, Vec2 rayOrigin)
+    /// <summary>Null where there is neither a container nor a floor area below the point.</summary>
+    public static Vessel? Choose(Goods goods, Vec2 point)
     {
-        var point = MyGlobal.Instance.Fit_InScene(goods, rayOrigin);
         var candidates = DropTarget.Below(goods, point).Where(target => goods.hitTitles.Contains(target.Vessel.Mytitle)).ToList();
         var floors = candidates.Select(target => target.Vessel).Where(IsFloor).ToList();
-
-        var chosen = ChooseContainer(goods, candidates, floors) ?? ChooseFloor(goods, point, floors);
-        if (chosen is not null) chosen.InVessel(goods, point.WithZ(0));
-        else goods.DropInGroundLine(point);
+        return ChooseContainer(goods, candidates, floors) ?? ChooseFloor(goods, point, floors);
     }
 
     static bool IsFloor(Vessel vessel) => vessel.Mytitle is _MyTitleEnum.ground or _MyTitleEnum.groundVessel;

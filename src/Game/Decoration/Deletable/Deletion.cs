@@ -1,11 +1,5 @@
 namespace Ribbonbell.Game;
 
-/// <summary>Goods that can be dragged onto the trash icon while the room is being decorated.</summary>
-public interface IDeletable
-{
-    Deletion Deletion { get; }
-}
-
 /// <summary>What all deletable goods do about the trash icon, whichever ordinary goods they extend.</summary>
 public sealed class Deletion(Goods goods)
 {
@@ -56,7 +50,7 @@ public sealed class Deletion(Goods goods)
     void Delete()
     {
         foreach (var passenger in goods.Node.AllBelow<IChara>()) passenger.PutInBanShi();
-        foreach (var deleted in goods.Node.AllBelow<IDeletable>()) deleted.Deletion.onDel?.Invoke();
+        foreach (var deleted in goods.Node.AllBelow<Goods>()) deleted.Deletion?.onDel?.Invoke();
         goods.Node.Destroy();
         FurnitureDel.Current?.HideDelTool(SlideSeconds);
     }

@@ -16,7 +16,8 @@ public partial class Goods
     public virtual void HitVessel(Vec2 point)
     {
         var origin = MyGlobal.Instance.Fit_InScene(this, point.WithZ(0));
-        if (ChooseVessel(origin) is { } vessel) vessel.InVessel(this, origin.WithZ(0));
+        var vessel = Deletion is null ? ChooseVessel(origin) : DeletableDrop.Choose(this, origin);
+        if (vessel is not null) vessel.InVessel(this, origin.WithZ(0));
         else DropInGroundLine(origin);
     }
 

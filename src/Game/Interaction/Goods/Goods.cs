@@ -79,7 +79,7 @@ public partial class Goods : TouchItem, ISortingOrder
 
         MyOnTouchDown += () => OutVessel(clearWasVessel: true);
         MyOnTouchDown += MouseDown;
-        MyOnTouchUp += MouseUp;
+        MyOnTouchUp += Release;
         onInTrash += RebuildAndInVessel;
         onOutVessel += DryOff;
         onInVessel += ShareWater;

@@ -42,7 +42,11 @@ public sealed class KeyToys : Food
         if (box is not null && hover.Seconds >= Polls.Interval) Unlock(box.Node.Get<KeyTarget>());
     }
 
-    protected override void OnEnabled() => canTouch = canMove = true;
+    protected override void OnEnabled()
+    {
+        canTouch = canMove = true;
+        Log.Debug(Name);
+    }
 
     protected override void OnStarted()
     {
@@ -57,5 +61,6 @@ public sealed class KeyToys : Food
         box.closeShelf.ChangeState(true);
         box.Changestart();
         MyGlobal.Instance.Smoke_Food.Show(box.Node.Position, MyGlobal.Instance.ActiveScene_Tf);
+        Log.Debug("ok");
     }
 }

@@ -6,8 +6,6 @@ public sealed class SomeToys_F : Toys_F
     public override void MouseUp()
     {
         base.MouseUp();
-        if (Deletion.isReadyDel) return;
-
         var toys = Node.AllBelow<Goods>().Where(toy => toy != this).ToList();
         OutVessel(clearWasVessel: true);
         foreach (var toy in toys)

@@ -23,12 +23,19 @@ public class GoodsInSand : Component
 /// <summary>A shell that glints, by its first child, until somebody picks it up.</summary>
 public class Conch : Toys
 {
-    protected override void OnEnabled() => ShowHint(parentVessel is null);
+    bool wasFound;
+
+    // The sand it was laid on counts as a container once it has started.
+    protected override void OnEnabled() => ShowHint(parentVessel is null || !wasFound);
 
     protected override void OnStarted()
     {
         base.OnStarted();
-        MyOnTouchDown += () => ShowHint(false);
+        MyOnTouchDown += () =>
+        {
+            wasFound = true;
+            ShowHint(false);
+        };
     }
 
     void ShowHint(bool shown)

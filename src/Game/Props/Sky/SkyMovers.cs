@@ -3,6 +3,8 @@ namespace Ribbonbell.Game;
 /// <summary>A sun that keeps the player company: it drifts along a path as the camera pans.</summary>
 public class SunTfMove : Component
 {
+    const float LeastPan = 0.01f;
+
     /// <summary>Where it stands when the camera is at the room's right end.</summary>
     public float sunEndPosX;
 
@@ -42,7 +44,10 @@ public class SunTfMove : Component
     {
         if (start is not null || !Node.ActiveInTree) return;
         var pan = MyGlobal.Instance.rightDownRange!.X - DontDestory.Instance.HalfScreenWidth_World - CameraX;
-        (start, moveSpeed) = ((Node.X, CameraX), (sunEndPosX - Node.X) / pan);
+
+        // Whoever comes in at the right end has no way left to measure by, so the sun is there already and keeps pace.
+        var atEnd = pan < LeastPan;
+        (start, moveSpeed) = ((atEnd ? sunEndPosX : Node.X, CameraX), atEnd ? 1 : (sunEndPosX - Node.X) / pan);
     }
 }
 

@@ -88,6 +88,22 @@ public class DayAndNightTests
     }
 
     [Fact]
+    public void TheSunIsInViewForWhoeverFirstComesInByTheGateAtTheRightEnd()
+    {
+        using var game = Play.InRoom(Floor4);
+        game.BringOut("Yoko", onto: "GardenDoor");
+        game.UntilIn(Floor3);
+        var (camera, sun) = (game.World.Camera!, game.Find("SunAndMoon"));
+        Assert.Equal(game.Find("Floor3/Right").X, camera.View.Max.X, 0.001f);
+        foreach (var corner in new[] { "Paddock", "Playground" })
+        {
+            game.LookAt(corner);
+            game.Step(2);
+            Assert.True(camera.View.Contains(sun.XY), $"{sun.XY}");
+        }
+    }
+
+    [Fact]
     public void ACloudDriftsOffAndStartsOver()
     {
         using var game = Play.InRoom(Floor3);
