@@ -2,7 +2,9 @@ using static SDL.SDL3;
 
 namespace Ribbonbell.Desktop;
 
-/// <summary>What a desktop has in the place of a phone's ad network, store and accounts: mostly the plain answer that there is none.</summary>
+/// <summary>
+/// What a desktop has in the place of a phone's ad network, store and accounts: mostly the plain answer that there is none.
+/// </summary>
 static class DesktopServices
 {
     public static void ProvideTo(World world, Window window)
@@ -62,7 +64,9 @@ static class DesktopServices
         public void ShowParentVerify(Action callback) => Lacks("user centre");
         public void ShowFirstParentSetting() => Lacks("user centre");
         public bool IsLogined() => false;
-        public void LogEvent(string eventName, string? propertyName, object? propertyValue) => Log.Debug($"Event: {eventName} {propertyName}={propertyValue}");
+
+        public void LogEvent(string eventName, string? propertyName, object? propertyValue) =>
+            Log.Debug($"Event: {eventName} {propertyName}={propertyValue}");
     }
 
     sealed unsafe class Utilities : IVantuUtilsClient

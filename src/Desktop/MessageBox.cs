@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Ribbonbell.Desktop;
 
-/// <summary>Alerts as the system's own message box. The game stands still while one is up; closed by its frame, it answers nothing.</summary>
+/// <summary>
+/// Alerts as the system's own message box. The game stands still while one is up; closed by its frame, it answers nothing.
+/// </summary>
 sealed unsafe class MessageBox(Window window) : IAlertView
 {
     const int FirstButton = 2;
@@ -13,7 +15,8 @@ sealed unsafe class MessageBox(Window window) : IAlertView
     {
         var utf8 = Array.ConvertAll(texts, Marshal.StringToCoTaskMemUTF8);
         var buttons = stackalloc SDL_MessageBoxButtonData[texts.Length - FirstButton];
-        for (var i = FirstButton; i < texts.Length; i++) buttons[i - FirstButton] = new() { buttonID = i - FirstButton, text = (byte*)utf8[i] };
+        for (var i = FirstButton; i < texts.Length; i++)
+            buttons[i - FirstButton] = new() { buttonID = i - FirstButton, text = (byte*)utf8[i] };
         var box = new SDL_MessageBoxData
         {
             flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,

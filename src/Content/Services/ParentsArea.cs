@@ -32,12 +32,13 @@ public static class ParentsArea
         });
     }
 
-    static Node Entry(int place, string name, string caption, Art icon) => UiButton(name, "parents/entry", at: (0, -14 - place * EntrySpacing))
-        .With(Text("Caption", caption, 40, at: (-190, 0)), UiImage("Icon", icon).Scaled(0.9f));
+    static Node Entry(int place, string name, string caption, Art icon) =>
+        UiButton(name, "parents/entry", at: (0, -14 - place * EntrySpacing))
+            .With(Text("Caption", caption, 40, at: (-190, 0)), UiImage("Icon", icon).Scaled(0.9f));
 
     static Node Contact() => Page("ContactPage", "For parents",
         Paragraph(0, "title/bell", "A town to pretend in",
-            "Nothing needs reading. Tap things, carry them about, dress the friends and grant their wishes: two with full hearts can marry."),
+            "Nothing needs reading. Tap and carry things, dress the friends and grant their wishes: two with full hearts can marry."),
         Paragraph(1, "ui/home", "Stopping and coming back",
             "The game saves by itself. To stop, press Escape or close the window: the hearts and the album will be there next time."),
         FolderParagraph("Where it is kept", "The save and the wedding photos are in this folder. Empty it to start afresh."),
@@ -47,9 +48,9 @@ public static class ParentsArea
     static Node Privacy() => Page("PrivacyPage", "Privacy",
         Paragraph(0, "parents/shield", "What leaves this computer", Settings.Current.PromotionServer == ""
             ? "Nothing. The game opens no network connection, shows no ads, has no accounts and sells nothing."
-            : $"Only requests for a list of our other games, from {Settings.Current.PromotionServer}, and for their icons, which are kept here too."),
+            : $"Only requests for our list of games, at {Settings.Current.PromotionServer}, and for their icons, which are stored too."),
         Paragraph(1, "ui/camera", "What is stored",
-            "How far play has come, how often and on which days, and the wedding photos. Those are drawings: no camera or microphone is used."),
+            "How far play has come, how often and on which days, and the wedding photos, which are drawings. No camera is used."),
         FolderParagraph("Where it is stored", "All of it is in this folder. Empty the folder and it is gone."));
 
     static Node Page(string name, string title, params Node[] contents)
@@ -60,9 +61,11 @@ public static class ParentsArea
     }
 
     static Node FolderParagraph(string heading, string text) => Paragraph(2, "parents/folder", heading, text, lines: 1)
-        .With(Point("Folder", (TextLeft, -86)).With(new Label("", 28) { Align = Align.Left, Color = Color.Hex("#5c74b8") }, new DataFolderText()));
+        .With(Point("Folder", (TextLeft, -86))
+            .With(new Label("", 28) { Align = Align.Left, Color = Color.Hex("#5c74b8") }, new DataFolderText()));
 
-    static Node Paragraph(int row, Art icon, string heading, string text, int lines = 2) => Group($"Paragraph{row + 1}", at: (0, 230 - row * 215),
+    static Node Paragraph(int row, Art icon, string heading, string text, int lines = 2) => Group($"Paragraph{row + 1}",
+        at: (0, 230 - row * 215),
         UiImage("Icon", icon, at: new Vec2(-630, 0) - icon.Bounds.Center * (140 / icon.Bounds.Height)).Scaled(1.4f / icon.Bounds.Height),
         Point("Heading", (TextLeft, 52)).With(new Label(heading, 44) { Align = Align.Left, Color = Heading }),
         Point("Text", (TextLeft, 14 - 20 * lines)).With(new Label(text, 32) { Align = Align.Left, Color = Ink, Wrap = TextWidth }));

@@ -7,7 +7,7 @@ public static class PromotionPage
 {
     public static Node Make()
     {
-        Node[] dots = [.. Enumerable.Range(-1, 3).Select(place => UiImage($"Dot{place + 2}", "ui/heart", at: (place * 56, -178)).Scaled(0.36f))];
+        Node[] dots = [.. Enumerable.Range(-1, 3).Select(x => UiImage($"Dot{x + 2}", "ui/heart", at: (x * 56, -178)).Scaled(0.36f))];
         return Group("loadingPage", [
             UiImage("Board", "parents/board", at: (0, 130)),
             Caption("More games", at: (0, 436), size: 54),

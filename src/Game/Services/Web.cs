@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The game's one way onto the network. It trusts no server: every answer is bounded in size and time, and read off the frame thread.</summary>
+/// <summary>
+/// The game's one way onto the network. It trusts no server: every answer is bounded in size and time, and read off the frame thread.
+/// </summary>
 public sealed class Web : PlainSingleton<Web>, IDisposable
 {
     public const int MostBytes = 1 << 20, LongestAddress = 2048;

@@ -154,7 +154,8 @@ public class AdTests
         public bool CanShow { get; set; } = true;
         public string ResponseInfo => "";
 
-        public void Show(Action opened, Action closed, Action<string> failed) => (Open, Close, Fail, CanShow) = (opened, closed, failed, false);
+        public void Show(Action opened, Action closed, Action<string> failed) =>
+            (Open, Close, Fail, CanShow) = (opened, closed, failed, false);
         public void Dispose() => Destroyed = true;
     }
 

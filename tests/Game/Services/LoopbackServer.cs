@@ -26,7 +26,10 @@ sealed class LoopbackServer : IDisposable
 
     /// <summary>A request for a path hangs until this has been called for it.</summary>
     public void Answer(string path, byte[] body, string status = "200 OK", string? header = null) => For(path).SetResult(
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{header ?? $"Content-Length: {body.Length}"}\r\n\r\n"), .. body]);
+    [
+        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{header ?? $"Content-Length: {body.Length}"}\r\n\r\n"),
+        .. body,
+    ]);
 
     public void Answer(string path, string body) => Answer(path, Encoding.UTF8.GetBytes(body));
 

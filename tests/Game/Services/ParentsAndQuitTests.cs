@@ -108,8 +108,10 @@ public class QuitTests
         var outside = new Outside();
         using var game = Play.AtTitle(outside.With());
         var dialog = game.World.Templates[QuitPanel.Template];
-        game.World.Templates.Add(dialog.Name, () => dialog.Make().Set<QuitPanel>(it => it.appInfos = [new("A", "ui/star"), new("B", "ui/coin")]));
-        game.World.Provide(new AppDetailsCtrl { ReadTable = () => "android,ios,\"name\"\r\nhttp://a.test/,,A\r\n\r\nshort\r\n\"http://b.test/\",,B\r\n" });
+        game.World.Templates.Add(dialog.Name,
+            () => dialog.Make().Set<QuitPanel>(it => it.appInfos = [new("A", "ui/star"), new("B", "ui/coin")]));
+        const string Table = "android,ios,\"name\"\r\nhttp://a.test/,,A\r\n\r\nshort\r\n\"http://b.test/\",,B\r\n";
+        game.World.Provide(new AppDetailsCtrl { ReadTable = () => Table });
 
         for (var opening = 0; opening < 3; opening++)
         {

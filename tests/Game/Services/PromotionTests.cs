@@ -180,7 +180,8 @@ public sealed class PromotionTests : IDisposable
     {
         using var game = Play.Empty(Options());
         var content = new UiRect((212, 0)) { Pivot = (0.5, 1) };
-        var window = Build.Group("List", Build.Point("Content", (0, 200)).With(content)).With(new UiRect((212, 400)), new ScrollView(content, true));
+        var window = Build.Group("List", Build.Point("Content", (0, 200)).With(content))
+            .With(new UiRect((212, 400)), new ScrollView(content, true));
         game.Place(new Canvas(0), window.With(new MoreAppsView { tpl = new("item", PromotionPage.Item), sr = window.Get<ScrollView>() }));
         Manager.AnalyticsListener = outside.Events.Add;
         Manager.ParseData(Document("{}"));
@@ -192,8 +193,8 @@ public sealed class PromotionTests : IDisposable
         game.Press(content.Node.Children[1]).MoveBy((0, 2.2));
         Assert.Equal("abc", Asked());
 
-        string Asked() =>
-            string.Concat("abcdef".Where(key => LocalFileManager.Instance.Get(AddressOf($"{key}")).state != LocalFileManager.IconState.NOT_START));
+        string Asked() => string.Concat("abcdef"
+            .Where(key => LocalFileManager.Instance.Get(AddressOf($"{key}")).state != LocalFileManager.IconState.NOT_START));
     }
 
     [Fact]
@@ -232,10 +233,12 @@ public sealed class PromotionTests : IDisposable
     byte[] Record(string name, string key) =>
         [(byte)name.Length, .. Encoding.ASCII.GetBytes(name), (byte)AddressOf(key).Length, .. Encoding.ASCII.GetBytes(AddressOf(key))];
 
+    static string UnsafeApp(char key) => $$"""{"icon":"{{key}}.png","link":"file:///etc/passwd","name":"{{char.ToUpper(key)}}"}""";
+
     string Document(string tt, string vv = "{}") => $$"""
         {
           "baseUrl": "{{server.Address}}/", "unknown": 1,
-          "apps": [{{string.Join(',', "abcdef".Select(key => $$"""{"icon":"{{key}}.png","link":"file:///etc/passwd","name":"{{char.ToUpper(key)}}"}"""))}}],
+          "apps": [{{string.Join(',', "abcdef".Select(UnsafeApp))}}],
           "loading": {
             "base_url": "{{server.Address}}/",
             "info": ["a##org.example.a#A", "b##org.example.b#B#more", "c##org.example.c#C", "me##org.example.me#Me"],

@@ -75,9 +75,10 @@ public class StoreTests
     public void Picture_buttons_open_the_app_that_they_show()
     {
         using var game = Play.Empty(outside.With());
-        game.World.Provide(new AppDetailsCtrl { ReadTable = () => "name,android\nstar,https://example.org/star\ncoin,https://example.org/coin" });
+        game.World.Provide(new AppDetailsCtrl { ReadTable = () => "name,android\nstar,http://star.test/\ncoin,http://coin.test/" });
         MyAnalytics.Instance.InitAnalytics();
-        var rotating = Build.UiButton("Big", "ui/card").With(new Game_Unlock_BigImg { imgInfo = [new("star", "ui/star"), new("coin", "ui/coin")] });
+        var rotating = Build.UiButton("Big", "ui/card")
+            .With(new Game_Unlock_BigImg { imgInfo = [new("star", "ui/star"), new("coin", "ui/coin")] });
         game.Place(new Canvas(0), rotating, Build.UiButton("Button1", "ui/star", at: (400, 0)), Build.UiButton("Button2", "ui/lock"))
             .Node.Add(new LoadingButton());
         rotating.Active = false;
@@ -86,7 +87,7 @@ public class StoreTests
         game.Tap(rotating);
         game.Tap("Button1");
 
-        Assert.Equal(["https://example.org/coin", "https://example.org/star"], outside.Links);
+        Assert.Equal(["http://coin.test/", "http://star.test/"], outside.Links);
         Assert.Equal(["点击Loading外链star"], outside.Events);
     }
 
@@ -94,7 +95,9 @@ public class StoreTests
     {
         public bool Launched;
 
-        public void RequestReviewFlow(Action<ReviewErrorCode, object?> done) => Outside.FromElsewhere(() => done(ReviewErrorCode.NoError, this));
+        public void RequestReviewFlow(Action<ReviewErrorCode, object?> done) =>
+            Outside.FromElsewhere(() => done(ReviewErrorCode.NoError, this));
+
         public void LaunchReviewFlow(object? flow, Action<ReviewErrorCode> done) => Launched = flow == this;
     }
 }

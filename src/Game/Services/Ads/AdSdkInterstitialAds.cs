@@ -54,7 +54,9 @@ public sealed class AdSdkInterstitialAds : PersistentSingleton<AdSdkInterstitial
         if (!TryShow(call)) call?.Invoke();
     }
 
-    /// <summary>An interstitial in place of a rewarded ad; the answer is whether it really opened. With none, it apologises instead.</summary>
+    /// <summary>
+    /// An interstitial in place of a rewarded ad; the answer is whether it really opened. With none, it apologises instead.
+    /// </summary>
     public void ShowAds_FakeReward(Action<bool>? call)
     {
         if (TryShow(() => call?.Invoke(isContentOpened))) return;

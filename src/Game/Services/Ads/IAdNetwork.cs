@@ -20,7 +20,9 @@ public interface IInterstitial : IDisposable
     void Show(Action opened, Action closed, Action<string> failed);
 }
 
-/// <summary>Asks parents for their consent to ads; the host provides it. Steps end, on any thread, with null or with what went wrong.</summary>
+/// <summary>
+/// Asks parents for their consent to ads; the host provides it. Steps end, on any thread, with null or with what went wrong.
+/// </summary>
 public interface IConsentService
 {
     bool CanRequestAds { get; }

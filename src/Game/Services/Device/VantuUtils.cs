@@ -22,8 +22,8 @@ public static class VantuUtils
 
     public static readonly AlertData
         rateUsZh = new("请给个好评吧", "有了大家的支持我们会更加努力的做出更多的精品游戏，动动小手给个好评吧，谢谢", "给好评", "稍后提醒"),
-        rateUsEn = new(
-            "Rate this game", "Rate this game please! We appreciate your comments as they means a lot to us!", "Rate it Now", "Remind Me Later"),
+        rateUsEn = new("Rate this game",
+            "Rate this game please! We appreciate your comments as they means a lot to us!", "Rate it Now", "Remind Me Later"),
         newVersionZh = new("新版本发布啦", "新功能，快去体验吧!", "去更新", "稍后"),
         newVersionEn = new("New Version Available", "A new version is available.Please update now.", "Update", "Later");
 

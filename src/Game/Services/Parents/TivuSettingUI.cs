@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The parents' gear, and the menu that folds out of it: contact, privacy, and the consent options where they are required.</summary>
+/// <summary>
+/// The parents' gear, and the menu that folds out of it: contact, privacy, and the consent options where they are required.
+/// </summary>
 public sealed class TivuSettingUI : Component
 {
     public enum ExpandDirection { Up, Down, Left, Right }
@@ -21,7 +23,13 @@ public sealed class TivuSettingUI : Component
     public void ChangeDirection(ExpandDirection direction)
     {
         expandDirection = direction;
-        menuObj.LocalAngle = direction switch { ExpandDirection.Up => 180, ExpandDirection.Left => -90, ExpandDirection.Right => 90, _ => 0 };
+        menuObj.LocalAngle = direction switch
+        {
+            ExpandDirection.Up => 180,
+            ExpandDirection.Left => -90,
+            ExpandDirection.Right => 90,
+            _ => 0,
+        };
         foreach (var entry in menuObj.Children) entry.LocalAngle = -menuObj.LocalAngle;
     }
 
@@ -50,8 +58,9 @@ public sealed class TivuSettingUI : Component
 
     void ShowPrivacy()
     {
-        if (Settings.Current.PrivacyServer == "") ShowPage(ref privacyView, PrivacyTemplate);
-        else DontDestory.OpenMarket_Link($"{Settings.Current.PrivacyServer.TrimEnd('/')}{PrivacyPath}#app={Uri.EscapeDataString(Settings.ProductName)}");
+        var server = Settings.Current.PrivacyServer.TrimEnd('/');
+        if (server == "") ShowPage(ref privacyView, PrivacyTemplate);
+        else DontDestory.OpenMarket_Link($"{server}{PrivacyPath}#app={Uri.EscapeDataString(Settings.ProductName)}");
     }
 
     void ShowPage(ref Node? page, string template) => (page ??= World.Templates[template].Spawn(Node.Parent)).Get<TivuForParents>().Show();

@@ -21,7 +21,9 @@ public sealed class LocalFileManager : PlainSingleton<LocalFileManager>
 
     static Storage Storage => World.Current.Storage;
 
-    /// <summary>Loads every icon that the index lists. A bad record is skipped, and its icon is downloaded again when it is wanted.</summary>
+    /// <summary>
+    /// Loads every icon that the index lists. A bad record is skipped, and its icon is downloaded again when it is wanted.
+    /// </summary>
     public void DoInit()
     {
         if (inited) return;
@@ -87,8 +89,8 @@ public sealed class LocalFileManager : PlainSingleton<LocalFileManager>
             DownloadManager.Instance.Add(this);
         }
 
-        public override void DoLoad() =>
-            Web.Instance.Get(remote, body => (body, Decode(body) ?? throw new InvalidDataException("It is no picture, or too large a one.")), Keep, Fail);
+        public override void DoLoad() => Web.Instance.Get(remote,
+            body => (body, Decode(body) ?? throw new InvalidDataException("It is no picture, or too large a one.")), Keep, Fail);
 
         void Keep((byte[] Bytes, Art Icon) download)
         {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Ribbonbell.Game;
 
-/// <summary>Fetches the list of the maker's other apps once a run, if the build names a server, and hands it to the pages that show them.</summary>
+/// <summary>
+/// Fetches the list of the maker's other apps once a run, if the build names a server, and hands it to the pages that show them.
+/// </summary>
 public sealed class PromoIconManager : PlainSingleton<PromoIconManager>
 {
     public Action<string>? AnalyticsListener;
@@ -19,7 +21,8 @@ public sealed class PromoIconManager : PlainSingleton<PromoIconManager>
     {
         var (server, app) = (Settings.Current.PromotionServer.TrimEnd('/'), Uri.EscapeDataString(Settings.Current.AppId));
         if (server == "") return;
-        var address = $"{server}/xcp/getClientInfo?app_id={app}&platform=android&ver=2&cache={World.Current.Random.Between(0, 1):0.#######}";
+        var cacheBreaker = World.Current.Random.Between(0, 1);
+        var address = $"{server}/xcp/getClientInfo?app_id={app}&platform=android&ver=2&cache={cacheBreaker:0.#######}";
         Log.Debug(address);
         Web.Instance.Get(address, body => Encoding.UTF8.GetString(body).TrimStart('\uFEFF'), ParseData);
     }

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A button with a promoted app's icon on its child "icon". A tap opens the app's store page, whether the icon has come or not.</summary>
+/// <summary>
+/// A button with a promoted app's icon on its child "icon". A tap opens the app's store page, whether the icon has come or not.
+/// </summary>
 public sealed class PromoItem : Component
 {
     /// <summary>What the names of its analytics events begin with.</summary>

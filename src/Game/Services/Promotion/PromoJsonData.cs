@@ -21,7 +21,8 @@ public class SimplePromoJsonData
 
     public IReadOnlyList<PromoItemData> Games => games;
 
-    public void Parse() => games = [.. apps.OfType<PromoJsonGameItem>().Select(app => new PromoItemData(baseUrl + app.icon, app.link, app.name, ""))];
+    public void Parse() =>
+        games = [.. apps.OfType<PromoJsonGameItem>().Select(app => new PromoItemData(baseUrl + app.icon, app.link, app.name, ""))];
 }
 
 /// <summary>The promotion server's whole document.</summary>
@@ -73,7 +74,8 @@ public sealed class PromoLoadingData
         string? ownKey = null;
         foreach (var entry in info)
         {
-            if (entry?.Split('#') is not [var key, _, var package, var name, ..]) throw new JsonException("An app has fewer than four fields.");
+            if (entry?.Split('#') is not [var key, _, var package, var name, ..])
+                throw new JsonException("An app has fewer than four fields.");
             if (!items.TryAdd(key, new($"{base_url}{key}.png", $"market://details?id={package}", name, package)))
                 throw new JsonException("Two apps have the same key.");
             if (package == ownAppId) ownKey = key;

@@ -7,7 +7,8 @@ public sealed class AppDetailsCtrl : PlainSingleton<AppDetailsCtrl>
 {
     List<AppDetail> _allAppDetails = [];
 
-    public Func<string> ReadTable { get; init; } = () => Assets.Find("data/AppDetails/appDetails.csv") is { } file ? File.ReadAllText(file) : "";
+    public Func<string> ReadTable { get; init; } =
+        () => Assets.Find("data/AppDetails/appDetails.csv") is { } file ? File.ReadAllText(file) : "";
 
     public static AppDetail? GetAppDetail(string appName)
     {
@@ -28,7 +29,8 @@ public sealed class AppDetailsCtrl : PlainSingleton<AppDetailsCtrl>
     static List<AppDetail> Parse(string text)
     {
         var rows = text.Split('\n').Select(line => line.TrimEnd('\r').Split(',').Select(cell => cell.Trim('"')).ToList()).ToList();
-        return [.. rows.Skip(1).Where(row => row is not [""]).Select(row => new AppDetail(Cell(row, "name"), Cell(row, "ios"), Cell(row, "android")))];
+        return [.. rows.Skip(1).Where(row => row is not [""])
+            .Select(row => new AppDetail(Cell(row, "name"), Cell(row, "ios"), Cell(row, "android")))];
 
         string Cell(List<string> row, string column) => row.ElementAtOrDefault(rows[0].IndexOf(column)) ?? "";
     }
