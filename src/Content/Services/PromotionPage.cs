@@ -7,11 +7,11 @@ public static class PromotionPage
 {
     public static Node Make()
     {
-        Node[] dots = [.. Enumerable.Range(-1, 3).Select(x => UiImage($"Dot{x + 2}", "ui/heart", at: (x * 56, -178)).Scaled(0.36f))];
+        Node[] dots = [.. Enumerable.Range(-1, 3).Select(x => UiImage($"Dot{x + 2}", "ui/heart", at: (x * 56, -232)).Scaled(0.36f))];
         return Group("loadingPage", [
             UiImage("Board", "parents/board", at: (0, 130)),
             Caption("More games", at: (0, 436), size: 54),
-            Point("games", (0, 112)),
+            Point("games", (0, 126)),
             .. dots,
         ]).With(new LoadingPromoPage
         {

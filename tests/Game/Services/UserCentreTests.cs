@@ -1,0 +1,35 @@
+namespace Ribbonbell.Tests;
+
+public class UserCentreTests
+{
+    [Fact]
+    public void It_starts_once_and_a_parent_who_passes_is_reported_once_on_the_main_thread()
+    {
+        var centre = new Centre();
+        using var game = Play.FromStart(new() { Prepare = world => world.Provide<IVantuUserClient>(centre) });
+        var passed = 0;
+        VantuUser.DoInit();
+        VantuUser.ShowParentVerify(() => passed++);
+        Outside.FromElsewhere(centre.Pass);
+        Outside.FromElsewhere(centre.Pass);
+        Assert.Equal(0, passed);
+
+        game.Step();
+        Assert.Equal((1, 1), (centre.Starts, passed));
+    }
+
+    sealed class Centre : IVantuUserClient
+    {
+        public int Starts;
+        public Action Pass = () => { };
+
+        public void Start() => Starts++;
+        public void ShowParentVerify(Action callback) => Pass = callback;
+        public bool IsLogined() => false;
+        public void ShowUC() { }
+        public void ShowPrivacy() { }
+        public void ShowProtocol() { }
+        public void ShowFirstParentSetting() { }
+        public void LogEvent(string eventName, string? propertyName, object? propertyValue) { }
+    }
+}
