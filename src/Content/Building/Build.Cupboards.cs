@@ -3,8 +3,8 @@ namespace Ribbonbell.Content;
 // Furniture that opens. "Top" marks hold the lists of `holding`, and "Shelf" marks those of `inside`.
 public static partial class Build
 {
-    /// <summary>How far above a shelf a thing let go is still inside the cupboard.</summary>
-    const float Headroom = 0.7f;
+    /// <summary>How far above a shelf with no surface over it a thing let go is still inside the cupboard.</summary>
+    const float Headroom = 1.5f;
 
     /// <summary>A cupboard on the floor, with groups "Closed" and "Opened". What is in it shows through glass doors.</summary>
     public static Node Cupboard(string name, string art, Vec2 at, Node[][] inside, params Node[][] holding) =>
@@ -91,9 +91,15 @@ public static partial class Build
         return doors;
     }
 
-    static IEnumerable<Node> Shelves(string art, Node[][] inside) => Drawing.Load(art).MarksLike("Shelf").Select((mark, i) =>
-        Top(mark, new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true }, inside.ElementAtOrDefault(i) ?? [])
-            .CatchingUpTo(mark.Box.Max.Y + Headroom));
+    /// <summary>Each shelf takes what is let go in its own compartment, and nothing that falls from the surface above.</summary>
+    static IEnumerable<Node> Shelves(string art, Node[][] inside)
+    {
+        var drawing = Drawing.Load(art);
+        var surfaces = drawing.MarksLike("Shelf").Concat(drawing.MarksLike("Top")).Select(mark => mark.Center.Y).Order();
+        return drawing.MarksLike("Shelf").Select((mark, i) =>
+            Top(mark, new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true, onlyInclude = true }, inside.ElementAtOrDefault(i) ?? [])
+                .CatchingUpTo(surfaces.FirstOrDefault(y => y > mark.Box.Max.Y, mark.Box.Max.Y + Headroom + CatchBelow) - CatchBelow));
+    }
 
     static void RattleWhileLocked(OpenCloseShelf shelf, Node doors) => shelf.onOpenCloseShelf += _ =>
     {

@@ -8,7 +8,7 @@ public static partial class Build
     /// <summary>Something out of which a finger pulls one prop after another.</summary>
     /// <param name="product">The name under which the pool keeps what it makes.</param>
     public static Node Dispenser(string name, string art, Vec2 at, string product, Func<Node> make) =>
-        Picture(name, art, at).Sorted().Standing().Solid(art)
+        Picture(name, art, at).Sorted().Standing()
             .With(TouchArea(art), new DragToCreateSth { toCreate_Obj = new(product, make) });
 
     /// <summary>A picture one of whose groups turns with the finger, freely or up to some degrees each way.</summary>
@@ -28,7 +28,7 @@ public static partial class Build
     /// </summary>
     public static Node Blower(string name, string art, Vec2 at, Particles stream, SoundType sound, bool on, params Clip[] clips) =>
         Tappable(name, art, new ClickPlayEffect { par = stream, soundType = sound, isPlay = on }, at, clips)
-            .With(stream.From(art)).Solid(art).Switched(on);
+            .With(stream.From(art)).Switched(on);
 
     /// <summary>A <see cref="Blower"/> that starts off, and hums while it is on.</summary>
     public static Node Jet(string name, string art, Vec2 at, Particles stream, SoundType hum, params Clip[] clips) =>
@@ -50,7 +50,7 @@ public static partial class Build
 
     static Node Firing(string name, string art, ClickToCreateEffect button, Vec2 at, SoundType sound, Clip[] clips)
     {
-        var prop = Answering(name, art, button, at, clips).Solid(art);
+        var prop = Answering(name, art, button, at, clips);
         button.createPoint = prop["Mouth"];
         return prop.Sounding(sound);
     }

@@ -27,10 +27,16 @@ public static partial class Build
     /// <param name="surfaces">The art folder that has its "wall" and "floor" tiles.</param>
     public static Node Room(SceneNameType room, string surfaces, float left, float right, params Node[] corners)
     {
-        Vec2[] outline = [new(left, FloorFront), new(right, FloorFront), new(right, FloorBack), new(left, FloorBack)];
+        // Its front edge goes round the tray button, which at the room's right end cannot be panned aside.
+        const float ButtonWidth = 2, ButtonTop = -3.6f, Slant = 0.3f;
+        Vec2[] outline =
+        [
+            new(left, FloorFront), new(right - ButtonWidth, FloorFront), new(right - ButtonWidth + Slant, ButtonTop), new(right, ButtonTop),
+            new(right, FloorBack), new(left, FloorBack),
+        ];
 
         // Its collider stands a hair above the floor line, so that a falling thing meets it first.
-        var ground = Container("Ground", new Vessel { Mytitle = _MyTitleEnum.ground },
+        var ground = Container("Ground", new FloorVessel(),
             new Box(new(left - Overshoot, FloorFront - 2), new(right + Overshoot, FloorBack + 0.02f)), outline);
 
         return Group(room.ToString(),

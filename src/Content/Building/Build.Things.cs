@@ -26,8 +26,7 @@ public static partial class Build
 
     /// <summary>Furniture on the floor. Each "Top" mark of its picture holds things, and takes one of the lists, in order.</summary>
     public static Node Table(string name, string art, Vec2 at, params Node[][] holding) =>
-        Picture(name, art, at).Sorted().Standing().With(Tops(art, holding).Select(top => top.CatchingUpTo(FloorBack + CatchAbove - at.Y)))
-            .With(Footprint(art));
+        Picture(name, art, at).Sorted().Standing().With(Tops(art, holding).Select(top => top.AboveTheFloorOf(at))).With(Footprint(art));
 
     /// <summary>Furniture on the wall; see <see cref="Table"/>.</summary>
     public static Node Shelf(string name, string art, Vec2 at, params Node[][] holding) =>
@@ -80,6 +79,8 @@ public static partial class Build
     }
 
     /// <summary>A low top lies within the band of floor, which would take whatever is let go just above it.</summary>
+    public static Node AboveTheFloorOf(this Node top, Vec2 piece) => top.CatchingUpTo(FloorBack + CatchAbove - piece.Y);
+
     static Node CatchingUpTo(this Node top, float height) =>
         top.Set<BoxCollider>(area => area.Box = area.Box with { Max = area.Box.Max with { Y = Math.Max(area.Box.Max.Y, height) } });
 

@@ -20,7 +20,10 @@ public static partial class Build
         tub["Front"].Sorted(Layer.Front);
         tub["Waterdrops"].Sorted(Layer.Front - 1);
         tub["Shower"].With(new BoxCollider(Art.Load($"{art}#Shower").Bounds.Grown(0.3f)), shower);
-        Vec2[] surface = [area.Center with { X = area.Min.X }, area.Center with { X = area.Max.X }];
+
+        // What floats stays clear of the ends, where the rim curves up and would hide it.
+        const float Curve = 0.5f, Brim = 0.2f;
+        Vec2[] surface = [new(area.Min.X + Curve, area.Center.Y + Brim), new(area.Max.X - Curve, area.Center.Y + Brim)];
         return tub.With(Container("Water", water, area, surface), Footprint(art))
             .With(new BathTub { vessel = water, pentou = shower, dragPlaySound = SoundType.pentou });
     }
@@ -105,7 +108,7 @@ public static partial class Build
     static Node Pool(string name, string art, Vec2 at, Func<Node, WaterPool> rules)
     {
         const float Puddle = 0.15f;
-        var basin = Unfolded(name, art, at).Solid(art).With(TouchArea(art), new MyCollButton());
+        var basin = Unfolded(name, art, at).With(TouchArea(art), new MyCollButton());
         basin["Pool"].Scaled(Puddle);
         return basin.With(rules(basin));
     }

@@ -15,13 +15,17 @@ public static partial class FlowerShop
     static Node Ware(string picture, Vec2 at = default) =>
         Toy(string.Concat(picture.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])), $"flower-shop/{picture}", at);
 
+    /// <summary>A cut flower, which alone is tall enough to be seen in a bucket.</summary>
+    static Node Stem(string flower) => Ware(flower).Set<Goods>(stem => stem.hitTitles.Add(_MyTitleEnum.singleflower));
+
     /// <summary>A bucket with three of a kind in it, whose stems are behind its front.</summary>
     static Node Bucket(string name, string flower, Vec2 at)
     {
-        var stems = Enumerable.Range(1, 3).Select(i => Ware(flower).Set(stem => stem.Name += i).Turned((2 - i) * 16));
-        return Group(name, at, Picture("Front", "flower-shop/bucket", order: Layer.Front)).Sorted().Standing()
-            .With(Tops("flower-shop/bucket", [.. stems]))
-            .Set<Vessel>(water => (water.ObjInVessel, water.limitWidth) = (false, true));
+        const string Art = "flower-shop/bucket";
+        var stems = Enumerable.Range(1, 3).Select(i => Stem(flower).Set(stem => stem.Name += i).Turned((2 - i) * 16));
+        var water = TopOf(Art, new Vessel { Mytitle = _MyTitleEnum.singleflower, ObjInVessel = false }, [.. stems])
+            .Set<BoxCollider>(area => area.Box = TouchArea(Art).Box).AboveTheFloorOf(at);
+        return Group(name, at, Picture("Front", Art, order: Layer.Front), water).Sorted().Standing();
     }
 
     static Node HangingBasket(string name, float x) =>

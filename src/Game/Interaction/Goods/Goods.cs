@@ -174,6 +174,7 @@ public partial class Goods : TouchItem, ISortingOrder
     void PoseInHand()
     {
         var left = Node.Parent?.Parent?.Name == "LArm";
+        Log.Debug(left ? "LArm" : "RArm");
         var (angle, place) = left ? (l_rotate, l_movetotate) : (r_rotate, r_movetotate);
         var mirror = new Vec2(left && tmpflip ? -1 : 1, 1);
         if (inhandscale != Vec2.Zero || mirror != Vec2.One) ScaleTo((inhandscale == Vec2.Zero ? startScale : inhandscale) * mirror, 0).Complete();
