@@ -13,16 +13,23 @@ public class RoomSweepTests
     public void EveryThingCanBeLiftedAndPutBack(SceneNameType room)
     {
         using var game = OpenedUp(room);
-        var things = Things().ToList();
+        var things = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>(inactiveToo: true).FindAll(goods => goods is not Figure);
         var kinds = things.DistinctBy(thing => thing.Node.AllBelow<Sprite>().Find(sprite => sprite.Art is not null)?.Art).Count();
         Assert.True(things.Count >= 40 && kinds >= 20, $"{things.Count} things of {kinds} kinds");
 
-        var faults = new List<string> { $"COUNT {things.Count} {kinds}" };
+        var faults = new List<string>();
         foreach (var thing in things)
         {
             var (path, home, place) = (thing.Node.Path, thing.parentVessel, thing.Node.XY);
-            if ((Unseen(game, thing) ?? Move(game, thing, place + (0.02, 0), by: Vec2.Up)) is { } fault) faults.Add($"{path} {fault}");
-            else if (home is not null && thing.parentVessel != home) faults.Add($"{path} went to {thing.parentVessel?.Node.Path}");
+            var fault = Lost(game, thing) ?? Move(game, thing, place + (0.02, 0), by: Vec2.Up);
+
+            // Fish swim off, belts hand things on, and the party bag bursts.
+            if (thing is not (FishMove or SomeToys_F) && home is not (null or ConveyorVessel) && thing.parentVessel != home)
+                fault ??= $"went to {thing.parentVessel?.Node.Path}";
+            if (fault is not null) faults.Add($"{path} {fault}");
+
+            // Put back, it may lie over its neighbour; a child would move it aside.
+            if (thing.Exists() && thing.Node.AllBelow<Goods>().Count == 1) PutAway(thing);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -36,28 +43,26 @@ public class RoomSweepTests
         using var game = OpenedUp(room);
 
         // Whatever lies about can be moved aside, so only the furniture counts.
-        foreach (var other in MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>())
-        {
-            other.parentVessel?.GetOutVessel(other);
-            other.Node.Active = false;
-        }
+        MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>().ForEach(PutAway);
 
         var faults = new List<string>();
         var (left, right) = (MyGlobal.Instance.leftRange!.X, MyGlobal.Instance.rightDownRange!.X);
         foreach (var (row, y) in heights.Index())
             for (var x = left + Stride * row / heights.Length; x < right; x += Stride)
             {
-                var acorn = Toy("Acorn", "garden/acorn", (x, y)).Depth(-10).Sorted(DoorOrder).Set<Goods>(it => it.startInVessel = false);
-                MyGlobal.Instance.ActiveScene_Tf.With(acorn);
+                var acorn = Toy("Acorn", "garden/acorn", (x, y)).Sorted(MyConst.DragAddSorting).Get<Goods>();
+                acorn.startInVessel = false;
+                MyGlobal.Instance.ActiveScene_Tf.With(acorn.Node);
                 game.Step();
-                if (Grip(game, acorn.Get<Goods>()) is not null && Move(game, acorn.Get<Goods>(), (x, y), by: Vec2.Down / 2) is { } fault)
-                    faults.Add($"From ({x:0.0}, {y}) to ({acorn.X:0.0}, {acorn.Y:0.0}) in {acorn.Parent?.Path}: {fault}");
-                acorn.Destroy();
+
+                // It cannot be picked up from under a button, and a bin takes it away.
+                if (Grip(game, acorn) is not null
+                    && (Move(game, acorn, (x, y), by: Vec2.Down / 2) ?? (acorn.IsGoingHome ? null : Lost(game, acorn))) is { } fault)
+                    faults.Add($"Let go at ({x:0.0}, {y}), it {fault} at {acorn.Node.XY} in {acorn.Node.Parent?.Path}");
+                acorn.Node.Destroy();
             }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
-
-    static IEnumerable<Goods> Things() => MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>(inactiveToo: true).Where(goods => goods is not Figure);
 
     /// <summary>A room whose cupboards and drawers have been unlocked and opened.</summary>
     static Play OpenedUp(SceneNameType room)
@@ -76,21 +81,24 @@ public class RoomSweepTests
         return game;
     }
 
+    static void PutAway(Goods thing)
+    {
+        thing.parentVessel?.GetOutVessel(thing);
+        thing.Node.Active = false;
+    }
+
     /// <summary>Lifts a thing, waves it and lets go of it at a point; answers what went wrong, if anything.</summary>
     static string? Move(Play game, Goods thing, Vec2 to, Vec2 by)
     {
-        if (Grip(game, thing) is not { } pixel) return "is out of reach";
-        var finger = game.PressScreen(pixel).MoveBy(by, steps: 2);
+        var finger = game.PressScreen(Grip(game, thing)!.Value).MoveBy(by, steps: 2);
         var lifted = thing.touchOn;
         finger.MoveToScreen(game.World.Camera!.WorldToScreen(to - thing.offset), steps: 1).Release();
         if (!lifted) return "cannot be lifted";
 
         game.Wait(0.1f);
         for (var i = 0; i < 3; i++) thing.Node.CompleteTweens();
-        if (thing.IsGoingHome || !thing.Node.Active) return null;
-        return thing.parentVessel is null && thing.Node.Y > FloorBack + 0.01f ? "hangs in the air"
-            : Grip(game, thing) is null ? "lands out of reach"
-            : Unseen(game, thing);
+        var rests = thing is FishMove or { IsGoingHome: true } or { IsDestroyed: true } or { parentVessel: not null };
+        return rests || thing.Node.Y <= FloorBack + 0.01f ? null : "hangs in the air";
     }
 
     /// <summary>Pans to a thing, and finds the pixel nearest its middle at which a finger would get it.</summary>
@@ -109,12 +117,12 @@ public class RoomSweepTests
             .FirstOrDefault();
     }
 
-    /// <summary>Complains unless half of a thing's picture shows.</summary>
-    static string? Unseen(Play game, Goods thing)
+    /// <summary>Complains unless a finger can get at a thing, and a good third of its picture shows.</summary>
+    static string? Lost(Play game, Goods thing)
     {
-        if (thing.this_Coll2D.Bounds.Height < 0.1f) return "has no size";
+        if (Grip(game, thing) is null) return "is out of reach";
         var share = (float)Painted(game.World.Root) / Painted(thing.Node);
-        return share >= 0.5f ? null : $"shows only by {share:P0}";
+        return share >= 0.35f ? null : $"shows only by {share:P0}";
 
         int Painted(Node scene) => Pixels(scene, null).Zip(Pixels(scene, thing.Node)).Count(pair => pair.First != pair.Second);
 

@@ -50,5 +50,15 @@ public static partial class Build
         return Container("Mouth", new HorseMouth { onlyInclude = true, sound = sound }, mouth, mouth.Center);
     }
 
+    /// <summary>A plate for one thing, which switches on the group "Lights" and sends the group "Hoop" up and down round it.</summary>
+    public static Node Scanner(string name, string art, Vec2 at, SoundType sound)
+    {
+        var scanner = Unfolded(name, art, at);
+        var hoop = scanner["Hoop"].Sorted(RimOrder);
+        var plate = new Vessel_SaoMiao { needOpenObjs = [scanner["Lights"]], moveUpTf = hoop, moveUpTflocalY = hoop.LocalY + 0.9f };
+        (plate.maxCount, plate.sound) = (1, sound);
+        return scanner.With(TopOf(art, plate).Set<BoxCollider>(area => area.Box = Art.Load(art).Bounds).AboveTheFloorOf(at));
+    }
+
     static Sprite MaskShape(string art) => new(Art.Blank) { Stretch = Drawing.Load(art).GetMark("Mask").Box, Enabled = false };
 }

@@ -76,6 +76,22 @@ public sealed class SpecialVesselTests
     }
 
     [Fact]
+    public void TheScannerRunsOnlyWhileSomethingLiesOnIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        var (lights, hoop) = (game.Find("Scanner/Lights"), game.Find("Scanner/Hoop"));
+        var rest = hoop.Y;
+
+        game.Drag("Pudding", "Scanner/Top");
+        game.Wait(1.8f);
+        Assert.True(lights.Active);
+        Assert.Equal(rest + 0.4f, hoop.Y, 0.02f);
+
+        game.Press("Pudding").MoveBy((0, 3)).Hold(1);
+        Assert.Equal((false, rest), (lights.Active, hoop.Y));
+    }
+
+    [Fact]
     public void TheCloudFloatsWhileLoadedExceptInTheEditor()
     {
         using var game = Play.InRoom(SceneNameType.Floor2);

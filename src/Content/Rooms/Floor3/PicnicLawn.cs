@@ -42,6 +42,6 @@ public static partial class Garden
         {
             var place = twig.Center + Vec2.Down * 0.4f;
             var holder = new Vessel { maxCount = 1, onlyInclude = true, putInEase = Ease.OutQuad };
-            return Container(twig.Id, holder, twig.Box.Grown(0.15f).Moved(Vec2.Down * 0.3f), place).With(Food("Apple", place));
+            return Container(twig.Id, holder, twig.Box.Grown(0.15f).Moved(Vec2.Down * 0.3f), place).With(Food("Apple", place).Scaled(0.8f));
         }));
 }

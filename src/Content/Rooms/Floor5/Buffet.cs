@@ -13,7 +13,7 @@ public static partial class Seaside
             [Food("Cone"), Food("Scoop"), Food("Banana"), Food("Watermelon")],
             [Cup("Glass", drink: "juice"), Cup("Goblet", drink: "berry"), Food("Pineapple"), Food("Coconut")]),
         Table("BuffetTable", "seaside/buffet-table", at: (1.8, -3.1),
-            [Food("Bread"), Tray("Plate", "seaside/plate", holding: Food("Sausage")), Food("Bun"), Food("Patty")]),
+            [Food("Bread"), Tray("Plate", "seaside/plate", holding: Food("Patty")), Food("Sausage"), Food("Bun")]),
         Grill("Grill", "seaside/grill", at: (6, -3.3), SeasideClips.Embers),
         Palm("Palm", at: (9.2, -2.95)).Mirrored(),
         Bin("Bin", "seaside/bin", at: (8.1, -3.4)),
@@ -23,8 +23,8 @@ public static partial class Seaside
             [Food("Skewer"), Food("Corn"), Toy("Sauce", "seaside/sauce-bottle")]),
         Chair("Stool", "seaside/barrel-stool", at: (-3.9, -4.9)),
         Chair("Stool2", "seaside/barrel-stool", at: (0.5, -4.9)),
-        Toy("Tongs", "seaside/tongs", at: (5, -4.3)).Turned(-65),
-        FirstVisit("Ryan", at: (3.4, -4.7)),
+        Toy("Tongs", "seaside/tongs", at: (2.6, -4.3)).Turned(-65),
+        FirstVisit("Ryan", at: (4.7, -4.7)),
         Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Scaled(0.85f).Depth(-3.2f));
 
     static Node Lantern(string name, Vec2 at) =>

@@ -16,9 +16,9 @@ public static partial class Seaside
             Instrument("Ukulele", "seaside/ukulele", SoundType.bgm1).At((-2, 0)),
             Instrument("Microphone", "seaside/microphone", SoundType.bgm4).At((1.2, 0)),
             Carried("Tambourine", "seaside/tambourine", Squeaky(SoundType.lingdang)).At((2.2, 0)),
-        ]).Depth(-2.8f),
-        Jet("Speaker", "seaside/speaker", at: (4.2, -2.25), Sprays.Notes(), hum: SoundType.radio, SeasideClips.Speaker).Depth(-2.85f),
-        Chime("Drum", "seaside/drum", at: (-3.5, -2.2), SoundType.asdad, SeasideClips.Drum).Depth(-2.85f),
+        ]).Depth(-2.8f).With(
+            Jet("Speaker", "seaside/speaker", at: (3.8, 0.95), Sprays.Notes(), hum: SoundType.radio, SeasideClips.Speaker).Depth(0),
+            Chime("Drum", "seaside/drum", at: (-3.9, 1), SoundType.asdad, SeasideClips.Drum).Depth(0)),
         Balloons("Balloons", at: (-6.2, -3)),
         Balloons("Balloons2", at: (6.5, -3)).Mirrored(),
         Glowing("Torch", "seaside/tiki-torch", at: (9, -3.1), CommonClips.Flame, SoundType.fireopen),

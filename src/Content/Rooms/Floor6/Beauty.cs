@@ -22,9 +22,7 @@ public static partial class Salon
         [
             Spritzer("Perfume", "salon/perfume", Sprays.Mist(heading: 160, "#ffd9e3"), SoundType.xiangshui).At((-1, 0)),
             Toy("CreamJar", "salon/cream-jar").At((-0.05, 0)),
-        ]),
-        Dispenser("TissueBox", "salon/tissue-box", at: (-0.6, 0.38), "Tissue", () => Toy("Tissue", "salon/tissue"))
-            .Sorted(Layer.Fixture + 1),
+        ]).With(Dispenser("TissueBox", "salon/tissue-box", at: (1, -0.02), "Tissue", () => Toy("Tissue", "salon/tissue"))),
         Table("NailTable", "salon/nail-table", at: (0.2, -3.4),
         [
             Wand("RedPolish", "salon/polish-round", Sprays.Glitter().PerUnit(3), SoundType.none),
@@ -42,5 +40,5 @@ public static partial class Salon
             [HeadWear("round-glasses"), HeadWear("star-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
         HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (3.7, -5)),
-        Plant("Plant", at: (8.4, -3.7)));
+        Plant("Plant", at: (8.4, -3.3)));
 }

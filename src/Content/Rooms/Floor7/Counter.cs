@@ -24,6 +24,7 @@ public static partial class CakeShop
                 [Food("StrawberryCake").Scaled(0.92f), Food("ApplePie"), Food("ChocolateCake").Scaled(0.92f), Food("Pretzel")])
             .With(Pet("Till", "cake-shop/till", at: (2.3, 3.5), CakeShopClips.Till, SoundType.posji)),
         Conveyor(at: (5.7, -3.2)),
+        Scanner("Scanner", "cake-shop/scanner", at: (2.4, -4.9), SoundType.posji),
         FirstVisit("Gemma", at: (-5.8, -4.6)),
         Arrival(at: (-7.7, -3.7), SceneNameType.Floor4));
 

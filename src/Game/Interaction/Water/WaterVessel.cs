@@ -27,6 +27,7 @@ public partial class WaterVessel : Vessel, ICharaVessel_LoadScene
 
         var drift = Math.Min(Math.Abs(node.LocalX - end.X), LongestDrift);
         var fall = Math.Max(drift, HitSth.FallSeconds(Math.Abs(node.LocalY - end.Y)) * FallShare);
+        Log.Debug($"{node.Y - end.Y}");
         goods.StopMoving();
         goods.moveX_Tween = node.MoveLocalXTo(end.X, drift);
         goods.moveY_Tween = node.MoveLocalYTo(end.Y, fall).Eased(Ease.InQuad).Then(() =>
