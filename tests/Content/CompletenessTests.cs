@@ -13,6 +13,10 @@ public class CompletenessTests
         "Furniture", "FurnitureDel", "FoodCut_F", "Floor_FloatTrash", "ClothCover", "InputTrigger",
         "ToSavePos", "Repos", "CreateTouShiEdit", "ChangeTouShi_Edit",
 
+        // For promotions, ratings and tap statistics.
+        "AnalyticsAreaClick", "AreaAnalytics", "Game_Unlock_BigImg", "HaoPingBtn", "HighPraiseBtn", "LoadingButton", "MoreApp_Btn",
+        "MoreAppsView", "TivuPromoExample", "VantuUCBtn",
+
         // Spare parts of the shell.
         "A111", "BackDoor_DB", "CameraUtil", "CamMatchWidth", "CountDown", "CreateRenderTex", "DBMask", "DoFadeSelf", "DoScaleSelf",
         "FitLeftRightPoint", "HintBubble", "LittleGame", "LoadingAsync", "Move_Star", "MoveWithSkel", "MyUIBtn", "OPAnim", "SceneWeather",
@@ -21,7 +25,7 @@ public class CompletenessTests
 
     /// <summary>Components that the rules add during play; managers, which make themselves, need no listing.</summary>
     static readonly string[] AddedInPlay =
-        ["Reserved", "Watcher", "CakeBiaohua", "GameFlowerItem", "GameGrassItem", "GameSidaiItem", "TouShaDecorateItem"];
+        ["Reserved", "Watcher", "PromoItem", "CakeBiaohua", "GameFlowerItem", "GameGrassItem", "GameSidaiItem", "TouShaDecorateItem"];
 
     [Fact]
     public void EveryComponentStandsSomewhereOrIsKnownToBeDormant()

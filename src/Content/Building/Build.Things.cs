@@ -34,7 +34,8 @@ public static partial class Build
 
     /// <summary>A plate, tray or basket: carried itself, with what lies on its "Top" mark.</summary>
     public static Node Tray(string name, string art, Vec2 at = default, params Node[] holding) =>
-        Carried(name, art, new Toys { canInTrash = false }, at).With(Tops(art, holding)).Set<Vessel>(top => top.limitWidth = true);
+        Carried(name, art, new Toys { canInTrash = false }, at).With(TopOf(art, new Vessel { limitWidth = true }, holding)
+            .Set<BoxCollider>(area => area.Box = area.Box.AtLeast((Art.Load(art).Bounds.Width, 0))));
 
     /// <summary>A container for each "Top" mark of a picture, with its things spread along it.</summary>
     public static IEnumerable<Node> Tops(string art, params Node[][] holding)

@@ -40,7 +40,9 @@ public partial class WaterVessel : Vessel, ICharaVessel_LoadScene
     public virtual void InWaterGoodsMove(Goods goods, Vec3 end)
     {
         onInWater?.Invoke(goods);
-        var (node, height) = (goods.Node, goods.this_Coll2D.Bounds.Height);
+
+        // A flat thing's touch area is taller than its picture, and going by that it would sink out of sight.
+        var (node, height) = (goods.Node, Math.Min(goods.this_Coll2D.Bounds.Height, goods.this_SR?.Bounds.Height ?? float.MaxValue));
         var draught = goods is IChara ? waterDeep
             : node.Child("waterPos") is { } line ? line.Y - node.Y
             : Math.Min(waterDeep, SunkShare * height);
