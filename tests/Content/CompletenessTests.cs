@@ -36,7 +36,8 @@ public class CompletenessTests
             .SelectMany(root => root.Subtree()).SelectMany(node => node.Components).Select(component => component.GetType()).ToHashSet();
 
         var unplaced = typeof(Goods).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !IsManager(type) && !placed.Any(type.IsAssignableFrom))
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !IsManager(type))
+            .Where(type => !placed.Any(type.IsAssignableFrom))
             .Select(type => type.Name);
         string[] listed = [.. Dormant, .. AddedInPlay];
         Assert.True(listed.ToHashSet().SetEquals(unplaced),
@@ -57,7 +58,7 @@ public class CompletenessTests
         var foods = menus.SelectMany(menu => menu).Distinct().ToList();
 
         // Food cannot be taken from room to room, so both halves of a dish must be in one.
-        var dishes = table.Count(dish => menus.Any(menu => menu.Exists(food => food.id == dish.cid1) && menu.Exists(food => food.id == dish.cid2)));
+        var dishes = table.Count(dish => menus.Any(menu => menu.Count(food => food.id == dish.cid1 || food.id == dish.cid2) == 2));
         var cuttable = foods.Count(food => food.stack != 0 && Art.Exists(food.pic2!));
         var drinks = rooms.SelectMany(room => room.AllBelow<DrinkMachine>().Select(machine => machine.waterName)
             .Concat(room.AllBelow<Kettle>().Select(pot => pot.waterName))

@@ -3,8 +3,8 @@ namespace Ribbonbell.Content;
 // Furniture that opens. "Top" marks hold the lists of `holding`, and "Shelf" marks those of `inside`.
 public static partial class Build
 {
-    /// <summary>How far above a shelf with no surface over it a thing let go is still inside the cupboard.</summary>
-    const float Headroom = 1.5f;
+    /// <summary>The height of a compartment that has no surface over it.</summary>
+    const float Headroom = 2;
 
     /// <summary>A cupboard on the floor, with groups "Closed" and "Opened". What is in it shows through glass doors.</summary>
     public static Node Cupboard(string name, string art, Vec2 at, Node[][] inside, params Node[][] holding) =>
@@ -96,9 +96,12 @@ public static partial class Build
     {
         var drawing = Drawing.Load(art);
         var surfaces = drawing.MarksLike("Shelf").Concat(drawing.MarksLike("Top")).Select(mark => mark.Center.Y).Order();
-        return drawing.MarksLike("Shelf").Select((mark, i) =>
-            Top(mark, new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true, onlyInclude = true }, inside.ElementAtOrDefault(i) ?? [])
-                .CatchingUpTo(surfaces.FirstOrDefault(y => y > mark.Box.Max.Y, mark.Box.Max.Y + Headroom + CatchBelow) - CatchBelow));
+        foreach (var (i, mark) in drawing.MarksLike("Shelf").Index())
+        {
+            var shelf = new Vessel { Mytitle = _MyTitleEnum.shelf, limitWidth = true, onlyInclude = true };
+            var ceiling = surfaces.FirstOrDefault(y => y > mark.Box.Max.Y, mark.Box.Max.Y + Headroom);
+            yield return Top(mark, shelf, inside.ElementAtOrDefault(i) ?? []).CatchingUpTo(ceiling - CatchBelow);
+        }
     }
 
     static void RattleWhileLocked(OpenCloseShelf shelf, Node doors) => shelf.onOpenCloseShelf += _ =>

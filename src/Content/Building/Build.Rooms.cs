@@ -47,7 +47,8 @@ public static partial class Build
             Surface("Wall", $"{surfaces}/wall", Layer.Wall),
             Surface("Floor", $"{surfaces}/floor", Layer.Floor),
             Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
-            ground.With(corners)).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGameOf(room) });
+            ground.With(corners)
+        ).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGameOf(room) });
 
         Node Surface(string name, string art, int order) =>
             Point(name, (0, Skirting)).With(new Tiling(art, left - Overshoot, right + Overshoot) { Order = order });

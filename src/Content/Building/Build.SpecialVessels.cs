@@ -54,7 +54,7 @@ public static partial class Build
     public static Node Scanner(string name, string art, Vec2 at, SoundType sound)
     {
         var scanner = Unfolded(name, art, at);
-        var hoop = scanner["Hoop"].Sorted(RimOrder);
+        var hoop = scanner["Hoop"].Sorted(Layer.Front);
         var plate = new Vessel_SaoMiao { needOpenObjs = [scanner["Lights"]], moveUpTf = hoop, moveUpTflocalY = hoop.LocalY + 0.9f };
         (plate.maxCount, plate.sound) = (1, sound);
         return scanner.With(TopOf(art, plate).Set<BoxCollider>(area => area.Box = Art.Load(art).Bounds).AboveTheFloorOf(at));

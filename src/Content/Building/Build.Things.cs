@@ -41,7 +41,8 @@ public static partial class Build
     public static IEnumerable<Node> Tops(string art, params Node[][] holding)
     {
         var marks = Drawing.Load(art).MarksLike("Top").ToArray();
-        if (holding.Length > marks.Length) throw new ContentException($"art/{art}.svg has {marks.Length} tops for {holding.Length} lists of things.");
+        if (holding.Length > marks.Length)
+            throw new ContentException($"art/{art}.svg has {marks.Length} tops for {holding.Length} lists of things.");
         return marks.Select((mark, i) => Top(mark, new Vessel(), holding.ElementAtOrDefault(i) ?? []));
     }
 

@@ -13,7 +13,8 @@ public static partial class Build
     /// <summary>An unseen marker.</summary>
     public static Node Point(string name, Vec2 at) => new(name) { LocalXY = at };
 
-    public static Node Picture(string name, Art art, Vec2 at = default, int order = 0) => Point(name, at).With(new Sprite(art) { Order = order });
+    public static Node Picture(string name, Art art, Vec2 at = default, int order = 0) =>
+        Point(name, at).With(new Sprite(art) { Order = order });
 
     /// <summary>A rig that sorts as one thing. A clip named "idle" loops by itself.</summary>
     public static Node Animated(string name, string art, Vec2 at, params Clip[] clips) =>

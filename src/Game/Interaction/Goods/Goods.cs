@@ -177,7 +177,8 @@ public partial class Goods : TouchItem, ISortingOrder
         Log.Debug(left ? "LArm" : "RArm");
         var (angle, place) = left ? (l_rotate, l_movetotate) : (r_rotate, r_movetotate);
         var mirror = new Vec2(left && tmpflip ? -1 : 1, 1);
-        if (inhandscale != Vec2.Zero || mirror != Vec2.One) ScaleTo((inhandscale == Vec2.Zero ? startScale : inhandscale) * mirror, 0).Complete();
+        var size = (inhandscale == Vec2.Zero ? startScale : inhandscale) * mirror;
+        if (inhandscale != Vec2.Zero || mirror != Vec2.One) ScaleTo(size, 0).Complete();
         if (angle != 0)
         {
             rotateTween?.Kill();

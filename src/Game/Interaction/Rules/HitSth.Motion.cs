@@ -24,7 +24,8 @@ public sealed partial class HitSth
         }
         else if (node.LocalY - end.Y > HopHeight)
         {
-            var seconds = Math.Max(FallSeconds(node.LocalY - end.Y), Math.Min(Math.Abs(node.LocalX - end.X) / SidewaysSpeed, LongestStretchedFall));
+            var sideways = Math.Min(Math.Abs(node.LocalX - end.X) / SidewaysSpeed, LongestStretchedFall);
+            var seconds = Math.Max(FallSeconds(node.LocalY - end.Y), sideways);
             goods.moveY_Tween = node.MoveLocalYTo(end.Y, seconds).Eased(Ease.OutBounce).Then(Landed);
             goods.moveX_Tween = node.MoveLocalXTo(end.X, FirstImpact * seconds);
             goods.FallDown(FirstImpact * seconds);

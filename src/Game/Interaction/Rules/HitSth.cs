@@ -20,9 +20,14 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
     public static Vec3 LandingPoint(Goods goods, Vec2 dropPos, Vessel vessel)
     {
         var outline = vessel.Outline;
-        var point = outline switch { [] => vessel.Node.XY, [var only] => only, _ => dropPos with { X = LandingX(goods, dropPos, vessel, outline) } };
-        if (outline is [var a, var b]) point = point with { Y = HeightOnLine(point, a, b) };
-        else if (outline.Length > 2) point = point with { Y = HeightOnPolygon(point, outline, out _) };
+        var over = outline.Length < 2 ? dropPos : dropPos with { X = LandingX(goods, dropPos, vessel, outline) };
+        var point = outline switch
+        {
+            [] => vessel.Node.XY,
+            [var only] => only,
+            [var a, var b] => over with { Y = HeightOnLine(over, a, b) },
+            _ => over with { Y = HeightOnPolygon(over, outline, out _) },
+        };
 
         var local = vessel.Node.ToLocal(point);
         if (vessel.Mytitle == _MyTitleEnum.chair && goods is Figure sitter) local += Vec2.Down * sitter.seatDrop;
@@ -98,6 +103,7 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
     static float HeightOnPolygon(Vec2 p, Vec2[] outline, out bool above)
     {
         MyHelper.IsInPolygon(p, outline, out above, out var ground);
-        return above && ground is { } below ? below.Y : above ? MyHelper.HeightOnPath(p.X, outline) : Math.Max(p.Y, MyHelper.HeightOnPath(p.X, outline));
+        var edge = MyHelper.HeightOnPath(p.X, outline);
+        return above ? ground?.Y ?? edge : Math.Max(p.Y, edge);
     }
 }

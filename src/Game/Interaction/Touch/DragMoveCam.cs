@@ -9,7 +9,8 @@ public sealed class DragMoveCam : Component
 
     public void MouseDrag()
     {
-        if (!canMove || World.Camera is not { } camera || MyGlobal.Instance is not { leftRange: { } left, rightDownRange: { } right }) return;
+        if (!canMove || World.Camera is not { } camera) return;
+        if (MyGlobal.Instance is not { leftRange: { } left, rightDownRange: { } right }) return;
         var (least, most) = (left.X + camera.HalfWidth, right.X - camera.HalfWidth);
         if (most < least) return;
 

@@ -21,8 +21,7 @@ public sealed class FloorVessel : Vessel
     }
 
     /// <summary>The fixed things that are drawn in among the props, rather than on the wall or under their feet.</summary>
-    static IEnumerable<Node> Pieces(Node parent) => parent.Children
-        .Where(node => node.Active && !node.Has<Goods>())
+    static IEnumerable<Node> Pieces(Node parent) => Fixed(parent)
         .SelectMany(node => (node.Find<SortingGroup>()?.Order ?? node.Find<Sprite>()?.Order) switch
         {
             null => Pieces(node),
@@ -30,6 +29,8 @@ public sealed class FloorVessel : Vessel
             _ => [],
         });
 
-    static bool Covers(Node node, Vec2 point) => node.Active && !node.Has<Goods>()
-        && (node.Find<Sprite>() is { Art: not null } sprite && sprite.Bounds.Contains(point) || node.Children.Any(part => Covers(part, point)));
+    static bool Covers(Node node, Vec2 point) => node.Find<Sprite>() is { Art: not null } sprite && sprite.Bounds.Contains(point)
+        || Fixed(node).Any(part => Covers(part, point));
+
+    static IEnumerable<Node> Fixed(Node parent) => parent.Children.Where(node => node.Active && !node.Has<Goods>());
 }

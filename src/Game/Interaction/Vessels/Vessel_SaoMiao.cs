@@ -23,7 +23,9 @@ public sealed class Vessel_SaoMiao : Vessel
     {
         foreach (var node in needOpenObjs) node.Active = on;
         moveTween?.Kill();
-        moveTween = on ? moveUpTf.MoveLocalYTo(moveUpTflocalY, RiseSeconds).Then(Bob) : moveUpTf.MoveLocalYTo(moveUpTfStartLocalY, SinkSeconds);
+        moveTween = on
+            ? moveUpTf.MoveLocalYTo(moveUpTflocalY, RiseSeconds).Then(Bob)
+            : moveUpTf.MoveLocalYTo(moveUpTfStartLocalY, SinkSeconds);
     }
 
     void Bob() => moveTween = moveUpTf.MoveLocalYTo(moveUpTflocalY - BobDepth, BobSeconds).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo);

@@ -45,7 +45,8 @@ public sealed class ScenePlayItem : Component
     static bool IsConvex(Vec2[] corners)
     {
         const float Tolerance = 1e-5f;
-        var turns = corners.Select((corner, i) => Vec2.Cross(corner - corners[i == 0 ? ^1 : i - 1], corners[(i + 1) % corners.Length] - corner));
+        var turns = corners.Select((corner, i) =>
+            Vec2.Cross(corner - corners[i == 0 ? ^1 : i - 1], corners[(i + 1) % corners.Length] - corner));
         return turns.All(turn => turn > -Tolerance) || turns.All(turn => turn < Tolerance);
     }
 }

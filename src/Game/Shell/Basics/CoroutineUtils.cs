@@ -12,7 +12,7 @@ public static class CoroutineUtils
     public static Routine After(float seconds, CallBack? action) => StartCoroutine_z(DelayToInvoke.DelayToInvokeDo(action, seconds));
 }
 
-/// <summary>Routines, not yet started, that wait and then call back. With nothing to wait for they call back inside the starting call.</summary>
+/// <summary>Routines, not yet started, that wait and then call back. With nothing to wait for they call back at once.</summary>
 public static class DelayToInvoke
 {
     public static IEnumerable<Wait> DelayToInvokeDo(CallBack? action, float delaySeconds) =>

@@ -10,7 +10,8 @@ public sealed class GameObjectPool : PersistentSingleton<GameObjectPool>
 
     readonly Dictionary<string, List<Node>> cache = [];
 
-    public Node CreateObject(Template go, Vec3 position, Node? parent = null, float angle = 0) => CreateObject(go.Name, go, position, parent, angle);
+    public Node CreateObject(Template go, Vec3 position, Node? parent = null, float angle = 0) =>
+        CreateObject(go.Name, go, position, parent, angle);
 
     public Node CreateObject(string key, Template go, Vec3 position, Node? parent = null, float angle = 0)
     {
@@ -63,5 +64,5 @@ public sealed class GameObjectPool : PersistentSingleton<GameObjectPool>
     }
 }
 
-/// <summary>Marks a pooled object that is only hidden, not given back: the pool neither reuses nor purges it while it carries this.</summary>
+/// <summary>Marks a pooled object that is only hidden, not given back: the pool neither reuses nor purges it.</summary>
 public sealed class Reserved : Component;

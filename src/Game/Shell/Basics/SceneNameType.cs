@@ -1,4 +1,4 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The rooms. Floor1 to Floor7 are the bridal shop, church, church garden, flower shop, seaside, hair salon and cake shop.</summary>
+/// <summary>Floor1 to Floor7 are the bridal shop, church, church garden, flower shop, seaside, hair salon and cake shop.</summary>
 public enum SceneNameType { None, Loading, SelectRoom, Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, Floor7, MakeFood }

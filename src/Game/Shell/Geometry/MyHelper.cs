@@ -3,7 +3,8 @@ namespace Ribbonbell.Game;
 /// <summary>Geometry on the closed outlines that floors, table tops and play areas are made of.</summary>
 public static class MyHelper
 {
-    public static bool IsInPolygon(Vec2 checkPoint, IReadOnlyList<Vec2> polygonPoints) => PolygonCollider.Encloses(polygonPoints, checkPoint);
+    public static bool IsInPolygon(Vec2 checkPoint, IReadOnlyList<Vec2> polygonPoints) =>
+        PolygonCollider.Encloses(polygonPoints, checkPoint);
 
     /// <summary>Looks for the ground below a point.</summary>
     /// <param name="isUp">No edge lies at or above the point: it is over the outline, or beside it.</param>
@@ -24,7 +25,7 @@ public static class MyHelper
     public static Vec2 pointToLineDist_Point(Vec2 p, Vec2 a, Vec2 b) =>
         a == b ? a : Vec2.Lerp(a, b, Math.Clamp(Vec2.Dot(p - a, b - a) / (b - a).LengthSquared, 0, 1));
 
-    /// <summary>The point of an outline that is nearest to <paramref name="point"/>; on a tie the earlier edge wins, the closing one first.</summary>
+    /// <summary>An outline's nearest point; on a tie the earlier edge wins, the closing one first.</summary>
     public static Vec2 pintoToPolygonMinDist(Vec2 point, IReadOnlyList<Vec2> points) => points.Count == 0
         ? new(float.MaxValue, float.MaxValue)
         : Edges(points).Select(edge => pointToLineDist_Point(point, edge.To, edge.From)).MinBy(nearest => (nearest - point).LengthSquared);
@@ -54,5 +55,6 @@ public static class MyHelper
         return Math.Abs(x - path[0].X) < Math.Abs(x - path[^1].X) ? path[0].Y : path[^1].Y;
     }
 
-    static IEnumerable<(Vec2 From, Vec2 To)> Edges(IReadOnlyList<Vec2> points) => points.Select((point, i) => (points[i == 0 ? ^1 : i - 1], point));
+    static IEnumerable<(Vec2 From, Vec2 To)> Edges(IReadOnlyList<Vec2> points) =>
+        points.Select((point, i) => (points[i == 0 ? ^1 : i - 1], point));
 }

@@ -11,7 +11,8 @@ public static class MyUtil
     public static bool Contains_IgnoreZ(Box bounds, Vec2 point) => bounds.Contains(point);
 
     /// <summary>Whether a text from a table stands for nothing.</summary>
-    public static bool IsNull([NotNullWhen(false)] string? str) => string.IsNullOrWhiteSpace(str) || str is "None" or "none" or "null" or "Null";
+    public static bool IsNull([NotNullWhen(false)] string? str) =>
+        string.IsNullOrWhiteSpace(str) || str is "None" or "none" or "null" or "Null";
 }
 
 /// <summary>Finds descendants by name.</summary>
