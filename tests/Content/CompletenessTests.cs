@@ -10,7 +10,7 @@ public class CompletenessTests
         "StackFood_FoodItem", "StackFood_StackTarget", "CantEatTitle",
 
         // For decorating a room, and for dressing up in the salon games.
-        "Furniture", "FurnitureDel", "FoodCut_F", "Floor_FloatTrash", "ClothCover", "InputTrigger",
+        "Furniture", "FurnitureDel", "Floor_FloatTrash", "ClothCover", "InputTrigger",
         "ToSavePos", "Repos", "CreateTouShiEdit", "ChangeTouShi_Edit",
 
         // For promotions, ratings and tap statistics.
