@@ -34,4 +34,13 @@ public static class Town
         VantuUser.DoInit();
         _ = QuitTime.Instance;
     }
+
+    /// <summary>Ends a run as closing the window does: with everything saved.</summary>
+    public static void Close(World world)
+    {
+        world.Enter();
+        MyEvent.Existing?._Quitting();
+        SaveReadInfo.Existing?.CreateJson();
+        world.Dispose();
+    }
 }

@@ -47,8 +47,7 @@ public sealed class Host : IDisposable
 
     public void Dispose()
     {
-        SaveReadInfo.Existing?.CreateJson();
-        World.Dispose();
+        Town.Close(World);
         speaker?.Dispose();
         Window.Dispose();
     }

@@ -33,19 +33,28 @@ public sealed class FurnitureSceneGlobal : Component
     protected override void OnStarted()
     {
         nowSceneType = MyGlobal.Instance.ActiveScene_Enum;
-        MyEvent.Instance.BeforeGetMyData += SaveIfLeaving;
+        MyEvent.Instance.BeforeGetMyData += SaveIfHere;
+        MyEvent.Instance.Quitting += SaveIfHere;
         if (Places.Count > 0) AfterSteps(RestoreAfterSteps, RestoreCharacters);
         else Node.AllBelow<CharacterPoint_Default>(inactiveToo: true).ForEach(point => point.Node.Active = true);
     }
 
-    protected override void OnDestroyed() => MyEvent.Existing?.BeforeGetMyData -= SaveIfLeaving;
+    protected override void OnDestroyed()
+    {
+        MyEvent.Existing?.BeforeGetMyData -= SaveIfHere;
+        MyEvent.Existing?.Quitting -= SaveIfHere;
+    }
 
     static string PathBelowTop(Node node) =>
         node.Parent is null || node.Parent == node.World.Root ? "" : $"{PathBelowTop(node.Parent)}{node.Name}/";
 
-    void SaveIfLeaving()
+    void SaveIfHere()
     {
-        if (DontDestory.Instance.lastSceneName == nowSceneType) SaveCharaData();
+        if (MyGlobal.Instance.ActiveScene_Enum != nowSceneType) return;
+
+        // Somebody in a finger has no place yet.
+        foreach (var character in BanShi.Instance.outBanshiChara.ToArray()) character.DropDown_Force();
+        SaveCharaData();
     }
 
     void RestoreCharacters()

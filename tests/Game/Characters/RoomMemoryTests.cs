@@ -34,7 +34,7 @@ public sealed class RoomMemoryTests
         Assert.Equal([aaron], game.Find<Chair>().Contents);
         game.AssertNobodyIsLost();
 
-        game.RestartInRoom(Floor7);
+        game.RestartInRoom(Floor7, crash: true);
         game.Wait(1);
         Assert.Equal(["Aaron", "Mochi", "Owen"], game.Tray.outBanshiChara.Select(who => who.Name).Order());
         Assert.Equal("Aaron", Assert.Single(game.Find<Chair>().Contents).Name);
@@ -43,6 +43,25 @@ public sealed class RoomMemoryTests
         game.GoTo(Floor4);
         Assert.Equal(-5, game.Find("Aaron").X, 0.05f);
         game.AssertNobodyIsLost();
+    }
+
+    [Fact]
+    public void ClosingTheWindowInsideARoomKeepsEverybodysPlaceThereAndNowhereElse()
+    {
+        using var game = TwoRooms(() => [], () => []);
+        game.GoTo(Floor4);
+        game.GoTo(Floor7);
+        game.BringOut("Aaron", "Chair/Seat");
+        game.Press(game.Stand("Leah", 0)).Carry(new Vec2(-3, 0));
+
+        game.RestartInRoom(Floor7);
+        game.Wait(2);
+        var leah = game.Find<Character>("Leah");
+        Assert.Equal("Aaron", Assert.Single(game.Find<Chair>().Contents).Name);
+        Assert.Equal(("Ground", -3), (leah.parentVessel?.Name, MathF.Round(leah.Node.X)));
+        Assert.Empty(game.Logged);
+        game.GoTo(Floor4);
+        Assert.Empty(game.Tray.outBanshiChara);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class MapTests
         Assert.Equal((0, 1, false), (game.Save.coin, told, DontDestory.Instance.IsSwitching));
         Assert.True(game.Find("unlockStar").ActiveInTree);
 
-        game.RestartInRoom(SelectRoom);
+        game.RestartInRoom(SelectRoom, crash: true);
         Assert.False(game.Find("Floor5Card/Lock").Active);
         game.Tap("Floor5Card");
         game.UntilIn(Floor5);

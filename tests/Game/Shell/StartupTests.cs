@@ -23,7 +23,7 @@ public class StartupTests
         }
         Assert.Empty(DontDestory.Instance.sceneNameLayer);
 
-        game.Restart();
+        game.Restart(crash: true);
         Assert.Equal((1, false, 1), (game.Save.OpenGameTimes, game.Save.firstInGame, game.Save.outGameToSelect));
     }
 

@@ -80,7 +80,7 @@ public class AlbumTests
             else TakePhoto(game, 4);
 
             disk.Mend();
-            game.RestartInRoom(Floor3);
+            game.RestartInRoom(Floor3, crash: true);
             var found = Stored(game);
             Assert.Equal(found.Length == old.Length ? old : changed, found);
             outcomes.Add(found.Length);

@@ -102,7 +102,7 @@ public class ChurchTests
         Assert.True(Vec2.Distance(perch, dove.XY) < 0.01f);
 
         game.LeaveAndReturn();
-        game.RestartInRoom(SelectRoom);
+        game.RestartInRoom(SelectRoom, crash: true);
         game.GoTo(Floor2);
         game.Wait(2);
         Assert.Equal(2, PhotoFiles.Count);

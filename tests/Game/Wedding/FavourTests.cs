@@ -37,7 +37,7 @@ public class FavourTests
         game.Wait(losetime);
         Assert.Equal((Idle, Heartbroken), (leah.state, aaron.state));
 
-        game.RestartInRoom(SceneNameType.Floor7);
+        game.RestartInRoom(SceneNameType.Floor7, crash: true);
         aaron = game.FavourOf("Aaron");
         aaron.character.PutInScene(new(0, -4, 0), vessel: null);
         Assert.True(aaron.character.IsInTray && aaron.Badge.broken.Active);
@@ -104,7 +104,7 @@ public class FavourTests
         Assert.InRange(game.Until(() => leah.character.IsInTray), 1.9f, 2.1f);
         Assert.True(game.Heard(SoundType.usebad));
 
-        game.RestartInRoom(SceneNameType.Floor7);
+        game.RestartInRoom(SceneNameType.Floor7, crash: true);
         Assert.Null(game.World.Root.FindBelow<BadBall>());
     }
 
@@ -123,7 +123,7 @@ public class FavourTests
         Assert.Equal((40, "0"), (leah.now, game.Find<Label>("BallCounter").Text));
         Assert.False(game.BringOut("Leah").IsInTray);
 
-        game.RestartInRoom(SceneNameType.Floor7);
+        game.RestartInRoom(SceneNameType.Floor7, crash: true);
         Assert.Null(game.World.Root.FindBelow<GoodBall>());
     }
 

@@ -23,7 +23,7 @@ public class SignInTests
         Assert.False(game.SignInIsOpen);
         Assert.False(game.Find("BallCounter/Panel").ActiveInTree);
 
-        game.RestartInRoom(Floor7);
+        game.RestartInRoom(Floor7, crash: true);
         Assert.True(game.Find("BallCounter/Panel").ActiveInTree);
         Assert.Equal("1", game.Find<Label>("BallCounter").Text);
     }

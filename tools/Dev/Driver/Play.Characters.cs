@@ -35,10 +35,11 @@ public sealed partial class Play
         if (figure.IsInTray)
         {
             OpenTray();
-            PressInTray(figure).MoveBy((0, 3)).Carry(new Vec2(World.Camera!.Node.X, -4.2f)).Release();
+            var finger = PressInTray(figure).MoveToScreen((Screen.Width / 2f, Screen.Height / 2f));
             CloseTray();
+            finger.Carry(onto ?? new Vec2(World.Camera!.Node.X, -4.2f)).Release();
         }
-        if (onto is { } target) Drag(figure, target);
+        else if (onto is { } target) Drag(figure, target);
         Wait(1);
         return figure;
     }

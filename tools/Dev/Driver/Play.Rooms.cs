@@ -24,9 +24,10 @@ public sealed partial class Play
     }
 
     /// <summary>Quits, and starts a new world on the same folder straight in a room.</summary>
-    public void RestartInRoom(SceneNameType room)
+    /// <inheritdoc cref="Restart" path="/param"/>
+    public void RestartInRoom(SceneNameType room, bool crash = false)
     {
-        Relaunch();
+        Relaunch(crash);
         OpenAt(room);
     }
 

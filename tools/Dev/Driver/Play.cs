@@ -43,9 +43,10 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Quits, and starts a new world from the beginning on the same folder.</summary>
-    public void Restart()
+    /// <param name="crash">The run is cut off, without the save that closing the window makes.</param>
+    public void Restart(bool crash = false)
     {
-        Relaunch();
+        Relaunch(crash);
         Town.Open(World);
     }
 
@@ -90,9 +91,10 @@ public sealed partial class Play : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    void Relaunch()
+    void Relaunch(bool crash)
     {
-        World.Dispose();
+        if (crash) World.Dispose();
+        else Town.Close(World);
         World = NewWorld();
     }
 

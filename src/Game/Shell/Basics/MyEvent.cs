@@ -18,6 +18,9 @@ public sealed class MyEvent : PersistentSingleton<MyEvent>
     /// <summary>The new room is about to be seen.</summary>
     public event Action<SceneNameType>? CloseLoading;
 
+    /// <summary>The game is being closed: note what the last save is to keep.</summary>
+    public event CallBack? Quitting;
+
     /// <summary>The number of coins has changed.</summary>
     public CallBack? onUpdateCoin;
 
@@ -32,4 +35,5 @@ public sealed class MyEvent : PersistentSingleton<MyEvent>
     public void _GetMyData() => World.Tell(BeforeGetMyData + GetMyData);
     public void _LoadSceneDone(SceneNameType room) => World.Tell(LoadSceneDone, listener => listener(room));
     public void _CloseLoading(SceneNameType room) => World.Tell(CloseLoading, listener => listener(room));
+    public void _Quitting() => World.Tell(Quitting);
 }
