@@ -6,6 +6,9 @@ public static partial class Build
     /// <summary>How far below and above a surface a prop may be let go and still count as on it.</summary>
     const float CatchBelow = 0.6f, CatchAbove = 0.15f;
 
+    /// <summary>A tall thing that would reach up to its holder's face is held leaning away from it.</summary>
+    const float FaceAboveHand = 0.85f, HeldLean = 22;
+
     /// <summary>A plain thing to carry. Give it a place on the floor, or none and put it in a <c>holding</c> list.</summary>
     public static Node Toy(string name, string art, Vec2 at = default) => Carried(name, art, new Toys(), at);
 
@@ -16,6 +19,8 @@ public static partial class Build
         var area = TouchArea(art);
         if (!art.Contains('#') && node.Find("HandPoint") is null)
             node.With(Point("HandPoint", Drawing.Load(art).HasGroup("HandPoint") ? Drawing.Load(art).Pivot("HandPoint") : area.Box.Center));
+        var mayLean = area.Box.Height > area.Box.Width && goods is not Game.Cup;
+        if (mayLean && node.Find("HandPoint") is { } grip && area.Box.Max.Y - grip.LocalY > FaceAboveHand) grip.LocalAngle = HeldLean;
 
         return node.Standing().With(area, Resident(goods, area.Box));
     }

@@ -10,6 +10,9 @@ public static class CharacterTray
 
     const float PanelHeight = 223, Spacing = 0.2f;
 
+    /// <summary>A character let go with her feet below this goes back in. It is lower than the front of any floor.</summary>
+    const float CatchHeight = 140;
+
     public static void AddTo(Library library)
     {
         library.Add(MyGlobal.TrayTemplate, Make);
@@ -26,7 +29,7 @@ public static class CharacterTray
         var width = figures.Count * (Puppet.Width + 2 * Spacing) * CharacterPixels;
         var row = new UiRect(new(0, Puppet.Height));
         var strip = Group("ScrollRange", ((width - Screen.Width) / 2, 14), figures).Scaled(CharacterPixels).With(row, new FitScroll());
-        var area = new Box(new(-Screen.Width, -Screen.Height), new(Screen.Width, PanelHeight - 40));
+        var area = new Box(new(-Screen.Width, -Screen.Height), new(Screen.Width, CatchHeight));
 
         return Group("BanShi",
             UiButton("Open_Btn", "cast/tray-open", at: (862, -440)).Hidden(),

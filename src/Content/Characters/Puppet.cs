@@ -29,8 +29,9 @@ public static class Puppet
         body["Body"].With(Skin("Torso", Trunk), Underwear("Vest", Trunk));
         body["Body"].Add(new CharaBodyVessel());
 
-        var looks = Group("Looks", Skin("Head", 0), Faces.Make(who), Hair(who.Hair).Named("HairItem")).Depth(HeadDepth)
-            .With(new HairHead());
+        var skull = Skin("Head", 0);
+        var hair = Group("Hair", Hair(who.Hair).Named("HairItem")).With(new HairHead(), new Mask(skull.Get<Sprite>()) { Enabled = false });
+        var looks = Group("Looks", skull, Faces.Make(who), hair).Depth(HeadDepth);
         var head = Head(Joint("Head")).With(looks, Mouth(at: (0, 0.26)));
         var touchArea = new Box(new(-0.85f, 0), new(0.85f, Height));
         body.With(head, Back(), Picture("Sit_Banshi", "cast/tray-seat", order: Wings - 1), Favour.Of(head, touchArea));

@@ -53,7 +53,7 @@ public sealed class ClothesTests
     }
 
     [Fact]
-    public void EveryGarmentHasAllItsPicturesAndTrousersAndTightsCountAsLongLegs()
+    public void EveryGarmentHasAllItsPicturesAndOnlyDressesCountAsShortLegged()
     {
         using var game = With(() => []);
         Assert.All(ClothesSavePos.Instance.DataInfo.AllClothesData, entry =>
@@ -61,7 +61,7 @@ public sealed class ClothesTests
             var pieces = entry.Value.clothesPosDic.Values.Select(piece => piece.sprName).Where(name => name != "");
             Assert.All(pieces.Concat([$"{entry.Key}_hold", $"{entry.Key}_jia"]),
                 name => Assert.NotNull(MyGlobal.Instance.GetClothesSpr(name)));
-            Assert.Equal(entry.Value.clothesType == clothesType.normal || entry.Key == "ballet-tutu", entry.Value.IsLongLegged());
+            Assert.Equal(entry.Value.clothesType == clothesType.normal, entry.Value.IsLongLegged());
         });
     }
 

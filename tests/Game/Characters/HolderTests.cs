@@ -82,6 +82,7 @@ public sealed class HolderTests
         game.Give(second, leah.Head.HitPointTf);
         Assert.Equal(worn.Split(), leah.Head.hatGoodss.Select(goods => goods.Name));
         Assert.Equal(worn.Contains(first), old.Node["Head"].Active);
+        Assert.Equal(worn.Contains("hood"), leah.hairHead!.Node.Get<Mask>().Enabled);
 
         static Node Thing(string name, float x) => name == "Teddy" ? Toy(name, "cake-shop/teddy", (x, -4)) : HeadWear(name, (x, -4));
     }

@@ -10,10 +10,10 @@ public static partial class BridalShop
         Rug("Rug", Shop + "rug", at: (-1, -4.45)),
         Door("SalonDoor", Shop + "salon-door", at: (-7.4, Skirting), to: SceneNameType.Floor6),
         Table("Podium", Shop + "podium", at: (-1, -3.1)).With(
-            DressStand("RoseStand", "rose-garden-gown", at: (-2.9, 0.9)),
+            DressStand("RoseStand", "rose-garden-gown", at: (-2.9, 0.9), dressesOnly: true),
             DisplayFigure("Figure", at: (-0.95, 0.9), Garment("ball-gown"), HeadWear("rose-veil")),
             DressStand("TailcoatStand", "black-tailcoat", at: (0.95, 0.9)),
-            DressStand("GoldenStand", "golden-royal-gown", at: (2.9, 0.9))),
+            DressStand("GoldenStand", "golden-royal-gown", at: (2.9, 0.9), dressesOnly: true)),
         Table("Counter", Shop + "counter", at: (5.8, -3.3),
             [
                 LivelyToy("ShopBell", Shop + "shop-bell", ShopClips.Bell, Trick(SoundType.lingdang), at: (-0.3, 0)),

@@ -33,7 +33,10 @@ public abstract partial class Figure
     /// <summary>Shows a face and calls back when its clip has played once.</summary>
     public void ChangeFaceAMinites(CharacterFace face, CallBack? endOfChange)
     {
-        if (canChangeFace) EndFaceAfter(ChangeFace(face, needhappy: true), endOfChange);
+        if (!canChangeFace) return;
+        var seconds = ChangeFace(face, needhappy: true);
+        Log.Debug($"{seconds}");
+        EndFaceAfter(seconds, endOfChange);
     }
 
     protected virtual float ShowFace(CharacterFace face, bool needhappy) => 0;

@@ -10,7 +10,7 @@ public abstract partial class Figure
     protected virtual Node[] Limbs => [];
 
     /// <summary>Leaves a marker where it is and goes into the tray.</summary>
-    public void PutBackBan()
+    public virtual void PutBackBan()
     {
         if (IsInTray) return;
         Node.Parent!.FindAbove<ICharaVessel_LoadScene>()?.BackBan(this);
@@ -105,6 +105,7 @@ public abstract partial class Figure
             return;
         }
         MarkerHere?.Retire();
+        Log.Debug(arrival.Node.Parent!.Name);
         LeaveTray(arrival.Node.Parent);
         (Node.Position, Node.LocalScale, ThisSortingOrder) = (arrival.Node.Position, Vec2.One, arrival.sortingOrder);
         MyGlobal.Instance.EnterLookingAt(Node.X);

@@ -4,6 +4,9 @@ namespace Ribbonbell.Game;
 public sealed class HairHead : Component
 {
     public HairItem? hairItem => Node.FindBelow<HairItem>();
+
+    /// <summary>Tucked in, no more of it shows than its mask lets through: a fringe.</summary>
+    public void Tuck(bool tucked) => Node.Get<Mask>().Enabled = tucked;
 }
 
 /// <summary>A hairstyle. Its white layers are tinted, each by one colour code or by two that blend from top to bottom.</summary>

@@ -59,7 +59,7 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
         else if (canHold) TurnArm(HoldAngle, seconds);
         raised = true;
 
-        if (goods.Node.Find("HandPoint") is { } handPoint) HoldBy(handPoint, goods, seconds);
+        if (HandPointOf(goods) is { } handPoint) HoldBy(handPoint, goods, seconds);
         else Dangle(goods, handScale, seconds);
         goods.ThisSortingOrder = HeldOrder;
     }
@@ -133,6 +133,10 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
         base.OnCreated();
         AdoptChildren(goods => InVessel(goods, LaidOutScale, isInit: true));
     }
+
+    /// <summary>Its own, and not that of something lying on it.</summary>
+    static Node? HandPointOf(Goods goods) =>
+        goods.Node.Subtree().FirstOrDefault(node => node.Name == "HandPoint" && node.FindAbove<Goods>() == goods);
 
     float DistanceTo(Goods goods) => Vec2.Distance(Node.XY, goods.this_Coll2D.Bounds.Center);
     Vec2 BesideFeet(Goods goods) => new(goods.Node.X + Outward * LetGoDistance, FootY);

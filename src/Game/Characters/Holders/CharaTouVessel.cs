@@ -31,6 +31,7 @@ public sealed class CharaTouVessel() : CharaVessel(_MyTitleEnum.characters_Tou)
     {
         foreach (var old in ClashesWith(goods))
         {
+            Log.Debug(old.Name);
             GetOutVessel(old);
             KeepOutOfFullVessel(old);
             old.hitSth.LastTfReInVessel(old, new(HitSth.TowardsMiddle(old.Node.X, ShedDistance), FootY));
@@ -65,9 +66,15 @@ public sealed class CharaTouVessel() : CharaVessel(_MyTitleEnum.characters_Tou)
     protected override void OnCreated()
     {
         base.OnCreated();
-        onChildAdded += goods => (goods as TouShi)?.EnableColl(isInTou: true);
-        onChildRemoved += goods => (goods as TouShi)?.EnableColl(isInTou: false);
+        onChildAdded += goods => Show(goods, worn: true);
+        onChildRemoved += goods => Show(goods, worn: false);
         AdoptChildren(PutInVessel);
+    }
+
+    void Show(Goods goods, bool worn)
+    {
+        (goods as TouShi)?.EnableColl(worn);
+        Chara?.hairHead?.Tuck(wearTouShiType.Contains(TouShiEnum.hoods));
     }
 
     static IEnumerable<TouShiEnum> KindsOf(Goods goods) => goods is TouShi wear ? wear.touShiTypes : PlainProp;
