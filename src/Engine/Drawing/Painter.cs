@@ -6,7 +6,7 @@ namespace Ribbonbell.Engine;
 /// <summary>The brush that visuals draw with. They speak in local units with y up; the canvas wants pixels with y down.</summary>
 sealed class Painter(Atlas atlas)
 {
-    const int MostFilters = 512;
+    const int MostKept = 512;
     const float Far = 10_000;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -17,6 +17,7 @@ sealed class Painter(Atlas atlas)
     readonly SKPaint layer = new();
     readonly SKPathBuilder shore = new();
     readonly Dictionary<(SKColor Times, SKColor Plus), SKColorFilter> filters = [];
+    readonly Dictionary<(uint Page, SKRect Cell, SKColor Top, SKColor Bottom), SKPaint> shadings = [];
     SKCanvas canvas = null!;
     Matrix3x2 worldToCanvas, placement;
 
@@ -76,11 +77,14 @@ sealed class Painter(Atlas atlas)
 
     public void DrawShaded(Art art, Box area, Color top, Color bottom)
     {
+        if (top == bottom)
+        {
+            Draw(art, area, top);
+            return;
+        }
+
         var (page, cell) = Cell(art, area);
-        using var picture = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var ramp = SKShader.CreateLinearGradient(new(0, cell.Top), new(0, cell.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        using var both = SKShader.CreateBlend(SKBlendMode.Modulate, picture, ramp);
-        using var paint = new SKPaint { Shader = both };
+        var paint = Shading(page, cell, top.ToSkia(), bottom.ToSkia());
         canvas.Translate(area.Min.X, -area.Max.Y);
         canvas.Scale(area.Width / cell.Width, area.Height / cell.Height);
         canvas.Translate(-cell.Left, -cell.Top);
@@ -128,10 +132,20 @@ sealed class Painter(Atlas atlas)
     {
         if (times == SKColors.White && plus == SKColors.Black) return null;
         if (filters.TryGetValue((times, plus), out var filter)) return filter;
-        if (filters.Count >= MostFilters) filters.Clear();
+        if (filters.Count >= MostKept) filters.Clear();
         return filters[(times, plus)] = plus == SKColors.Black
             ? SKColorFilter.CreateBlendMode(times, SKBlendMode.Modulate)
             : SKColorFilter.CreateLighting(times, plus);
+    }
+
+    SKPaint Shading(SKImage page, SKRect cell, SKColor top, SKColor bottom)
+    {
+        if (shadings.TryGetValue((page.UniqueId, cell, top, bottom), out var paint)) return paint;
+        if (shadings.Count >= MostKept) shadings.Clear();
+        using var picture = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var ramp = SKShader.CreateLinearGradient(new(0, cell.Top), new(0, cell.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        using var both = SKShader.CreateBlend(SKBlendMode.Modulate, picture, ramp);
+        return shadings[(page.UniqueId, cell, top, bottom)] = new() { Shader = both };
     }
 
     SKPaint Pen(Color color, float width)
