@@ -10,7 +10,10 @@ namespace Ribbonbell.Engine;
 /// <param name="upload">Moves an image to where it is drawn from, such as the graphics card.</param>
 public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = null) : IDisposable
 {
-    const int PageSide = 2048, LargestSide = 4096, Gutter = 1;
+    /// <summary>A larger page takes more than a frame to upload where OpenGL runs in software.</summary>
+    const int PageSide = 1024;
+
+    const int LargestSide = 4096, Gutter = 1;
 
     /// <summary>So many pictures with an image to themselves are worth a page.</summary>
     const int StraysToAPage = 12;
@@ -59,7 +62,7 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         if (cells.TryGetValue(key, out var cell)) return cell;
 
         var image = Upload(Rasterise(art, pixelsPerUnit * key.Zoom));
-        if (Math.Max(image.Width, image.Height) < PageSide / 4) strays.Add(key);
+        if (Math.Max(image.Width, image.Height) < PageSide / 2) strays.Add(key);
         return cells[key] = (image, SKRect.Create(image.Width, image.Height));
     }
 
