@@ -33,6 +33,9 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>What Skia may keep for masks, text and photos. The atlas pages are ours, and do not count.</summary>
+    const long ScratchBytes = 32 << 20;
+
     SKSurface? target;
     SKSizeI targetSize;
 
@@ -51,6 +54,7 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
             && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
+            skia.SetResourceCacheLimit(ScratchBytes);
             return new(window, gl, skia);
         }
 
