@@ -22,7 +22,8 @@ public sealed class Host : IDisposable
         World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
         DesktopServices.ProvideTo(World, Window);
-        World.Joined += Window.Prepare;
+        World.Joined += branch => Window.Atlas.Prepare(branch);
+        MyEvent.Instance.startLoadingScene += ForgetOtherRooms;
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;
     }
@@ -42,7 +43,7 @@ public sealed class Host : IDisposable
         var due = Math.Max(1, (int)StepsDue);
         stepsTaken += due;
         for (var step = Math.Min(due, MostStepsAtOnce); step > 0; step--) World.Step(step == 1 ? draw : null);
-        rehearsal ??= Task.Run(Rehearse);
+        rehearsal ??= Task.Run(Rehearsal.Run);
     }
 
     public void Dispose()
@@ -54,11 +55,11 @@ public sealed class Host : IDisposable
 
     double StepsDue => clock.Elapsed.TotalSeconds * World.StepsPerSecond - stepsTaken;
 
-    /// <summary>Builds every template once in a world that is thrown away, so that no later frame waits for a file or for the compiler.</summary>
-    static void Rehearse()
+    /// <summary>Only the room being left and the one being entered keep their pictures as pixels.</summary>
+    void ForgetOtherRooms()
     {
-        using var world = new World { Templates = Town.Templates() };
-        foreach (var template in world.Templates) template.Make();
+        var others = MyGlobal.Instance.allSceneObj.Where(room => !room.Value.Active && room.Key != DontDestory.Instance.nextSceneName);
+        Window.Atlas.KeepOnly(World.Root, except: [.. others.Select(room => room.Value)]);
     }
 
     Storage OpenStorage(string folder)

@@ -54,12 +54,13 @@ public sealed unsafe class Window : IDisposable
 
     public SDL_Window* Handle => surface.Handle;
 
+    /// <summary>The pictures at the present resolution; a resized window starts a new one.</summary>
+    public Atlas Atlas => renderer.Atlas;
+
     /// <summary>The part of the window that the game's screen takes, in pixels.</summary>
     SKRect Picture => SKRectI.Round(SKRect.Create(size).AspectFit(new(Screen.Width, Screen.Height)));
 
     float PixelsPerUnit => Math.Clamp(Picture.Height / Screen.Height * Art.PixelsPerUnit, 1, SharpestPixelsPerUnit);
-
-    public void Prepare(Node branch) => renderer.Atlas.Prepare(branch);
 
     /// <summary>For measuring: takes the game's own size, and no longer waits for the display.</summary>
     public void RunFlatOut()
@@ -136,7 +137,7 @@ public sealed unsafe class Window : IDisposable
         if (framesAtSize != SettleFrames || renderer.Atlas.PixelsPerUnit == PixelsPerUnit) return;
         renderer.Atlas.Dispose();
         renderer = new(new Atlas(PixelsPerUnit, surface.Upload));
-        Prepare(world.Root);
+        Atlas.Prepare(world.Root);
     }
 
     Vec2 FromMouse(float x, float y) => ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(Handle));

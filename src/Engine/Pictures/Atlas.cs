@@ -28,8 +28,22 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
     public float PixelsPerUnit => pixelsPerUnit;
 
     /// <summary>Starts on the pictures of a branch, hidden ones too.</summary>
-    public void Prepare(Node branch) => Announce(branch.AllBelow<Visual>(inactiveToo: true)
-        .SelectMany(visual => visual.Pictures).Where(art => art.IsVector).Select(art => new Key(art, Zoom: 1)));
+    public void Prepare(Node branch) => Announce(PicturesOf(branch, []));
+
+    /// <summary>Prepares a whole tree but for some branches, and frees the pages that hold nothing it shows.</summary>
+    public void KeepOnly(Node root, Node[] except)
+    {
+        var wanted = PicturesOf(root, except);
+        var needed = cells.Where(cell => wanted.Contains(cell.Key with { Zoom = 1 })).Select(cell => cell.Value.Page).ToHashSet();
+        foreach (var (key, (page, _)) in cells)
+        {
+            if (needed.Contains(page)) continue;
+            page.Dispose();
+            cells.Remove(key);
+            announced.Remove(key);
+        }
+        Announce(wanted);
+    }
 
     /// <summary>For every frame: takes one finished page into use, so that no frame pays for several.</summary>
     public void Update()
@@ -43,7 +57,9 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         var pixels = Upload(page.Pixels);
         foreach (var (key, area) in page.Cells)
         {
-            if (cells.Remove(key, out var stray)) stray.Page.Dispose();
+            // A picture that was freed and announced again can arrive twice; the page that came first stays.
+            if (cells.TryGetValue(key, out var old) && !IsStray(old)) continue;
+            old.Page?.Dispose();
             cells[key] = (pixels, area);
         }
     }
@@ -76,11 +92,29 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         return surface.Snapshot();
     }
 
+    static bool IsStray((SKImage Page, SKRect Area) cell) => cell.Area.Left == 0;
+
     static SKSizeI PixelSize(Art art, float pixelsPerUnit)
     {
         var size = art.Bounds.Size * pixelsPerUnit;
         size /= Math.Max(1, Math.Max(size.X, size.Y) / LargestSide);
         return new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
+    static HashSet<Key> PicturesOf(Node root, Node[] except)
+    {
+        var keys = new HashSet<Key>();
+        Visit(root);
+        return keys;
+
+        void Visit(Node node)
+        {
+            if (except.Contains(node)) return;
+            foreach (var component in node.Components)
+                foreach (var art in (component as Visual)?.Pictures ?? [])
+                    if (art.IsVector) keys.Add(new(art, Zoom: 1));
+            foreach (var child in node.Children) Visit(child);
+        }
     }
 
     SKImage Upload(SKImage image) => upload?.Invoke(image) ?? image;
@@ -103,13 +137,13 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
             var fit = gaps.FindIndex(gap => gap.Width >= width && gap.Height >= height);
             if (fit < 0)
             {
-                if (bottom > 0 && bottom + height > PageSide)
+                if (bottom > 0 && (bottom + height > PageSide || width > PageSide))
                 {
                     Paint(page);
                     (page, gaps, bottom) = ([], [], 0);
                 }
                 gaps.Add(SKRectI.Create(0, bottom, Math.Max(PageSide, width), height));
-                (fit, bottom) = (gaps.Count - 1, bottom + height);
+                (fit, bottom) = (gaps.Count - 1, width > PageSide ? PageSide : bottom + height);
             }
 
             var free = gaps[fit];
