@@ -60,6 +60,10 @@ public static partial class Build
     /// <summary>A window, a picture, bunting: on the wall, and not to be touched. Later ones cover earlier ones.</summary>
     public static Node Scenery(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Scenery);
 
+    /// <summary><see cref="Scenery"/> that looks out on the town's time of day: at night it shows its group "Night".</summary>
+    public static Node SkyWindow(string name, string art, Vec2 at) => Unfolded(name, art, at).Sorted(Layer.Scenery).Depth(0)
+        .Set(window => window.With(new ChangeWeather { night_Objs = [window["Night"]] }));
+
     public static Node Rug(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Rug);
 
     static GameType SalonGameOf(SceneNameType room) =>

@@ -8,7 +8,7 @@ public static partial class BridalShop
         var wand = new OpenLightToy { openLight = chandelier.Get<OpenLight>() };
         return Corner("Lounge", x,
             Balls.Hate("Lounge", at: (7.5, -4.7)),
-            Scenery("Window", Shop + "round-window", at: (-5.4, 1.9)),
+            SkyWindow("Window", Shop + "round-window", at: (-5.4, 1.9)),
             Scenery("Portrait", Shop + "couple-portrait", at: (-0.1, 3.1)),
             Garland("Garland", x: -3.6f),
             Rug("Rug", Shop + "lace-rug", at: (-0.1, -4.3)),

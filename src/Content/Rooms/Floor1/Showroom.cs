@@ -4,7 +4,7 @@ public static partial class BridalShop
 {
     static Node Showroom(float x) => Corner("Showroom", x,
         Balls.Friendship("Topiary", at: (9.75, 0.1)),
-        Scenery("Window", Shop + "shop-window", at: (-1, -0.75)),
+        SkyWindow("Window", Shop + "shop-window", at: (-1, -0.75)),
         Garland("Garland", x: 6.6f),
         LightShow("HeartSign", Shop + "heart-sign", at: (6.4, 2.2), [0, 2, 4, 6, 8], [1, 3, 5, 7, 9]).Sorted(Layer.Scenery),
         Rug("Rug", Shop + "rug", at: (-1, -4.45)),

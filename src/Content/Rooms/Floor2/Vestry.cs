@@ -8,7 +8,7 @@ public static partial class Church
         return Corner("Vestry", x,
             Balls.Friendship("Vestry", at: (-5.45, 0.5)),
             Balls.Hate("Vestry", at: (-2, -4.7)),
-            Scenery("Window", Nave + "vestry-window", at: (4.9, 0.2)),
+            SkyWindow("Window", Nave + "vestry-window", at: (4.9, 0.2)),
             Scenery("Picture", Nave + "chapel-picture", at: (-3.4, 2.9)),
             Rug("Rug", Nave + "oval-rug", at: (3.6, -4.4)),
             LockedCupboard("LockedCupboard", Nave + "locked-cupboard", at: (-7, -3), goldKey,

@@ -9,7 +9,6 @@ public static partial class Seaside
         return Corner("Sea", x,
             Balls.Friendship("Lighthouse", at: (-7.1, 0.5), Layer.Scenery - 1),
             Picture("Lagoon", "seaside/lagoon", at: (-0.9, Skirting), Layer.Scenery),
-            Pet("Sun", "seaside/sun", at: (4.6, 3.6), SeasideClips.Sun, SoundType.happy3).Sorted(Layer.Scenery),
             Glowing("Lighthouse", "seaside/lighthouse", at: (-7.7, -1.1), SeasideClips.Beacon)
                 .Scaled(0.9f).Sorted(Layer.Rug),
             Jet("Whale", "seaside/whale", at: (-0.2, -1.1), Sprays.Spout(), hum: SoundType.yugang, SeasideClips.Whale).Sorted(Layer.Rug),

@@ -18,7 +18,7 @@ public static partial class Seaside
         Sky(), Sea(x: 0), Sand(x: 19.2f), Buffet(x: 38.4f), Stage(x: 57.6f));
 
     static Node Sky() => Group("Sky",
-        Picture("Rainbow", "seaside/rainbow", at: (21.5, -0.1), FarOff),
+        Heavens(),
         Drifting("Clouds", "seaside/cloud-band", LeftEnd - 2, RightEnd + 2, y: 2.6f, speed: 0.15f, FarOff),
         Drifting("Waves", "seaside/wave-band", LeftEnd - 2, RightEnd + 2, y: -0.85f, speed: 0.4f, FarOff),
         Picture("Island", "seaside/far-island", at: (4.6, -0.22), FarOff),
@@ -27,4 +27,18 @@ public static partial class Seaside
             Lively("Plane", "seaside/plane", at: (24, 4), SeasideClips.Plane)),
         Roaming("Breeze", new Box((-5, 2.6), (2, 3.8)), FarOff, speed: (0.3f, 0.5f),
             Picture("HotAirBalloon", "seaside/hot-air-balloon", at: (-3, 3.4))));
+
+    /// <summary>A tap on the sun fades it into the moon, and the sky with it.</summary>
+    static Node Heavens()
+    {
+        var stars = new Tiling("seaside/night-sky", LeftEnd - 2, RightEnd + 2) { Order = FarOff };
+        var rainbow = Picture("Rainbow", "seaside/rainbow", at: (21.5, -0.1), FarOff);
+        var sun = Lively("Sun", "seaside/sun", default, SeasideClips.Sun);
+        var moon = Lively("Moon", "garden/moon", default, GardenClips.Moon);
+        var weather = new ChangeWeather { day = [.. Pictures(sun), .. Pictures(rainbow)], night = [.. Pictures(moon), stars] };
+        return Group("Heavens", Point("NightSky", (0, Skirting)).With(stars), rainbow,
+            Group("SunAndMoon", (4.6, 3.6), sun, moon).Sorted(Layer.Scenery).With(TouchArea("seaside/sun"), new MyCollButton(), weather));
+
+        static List<Visual> Pictures(Node node) => node.AllBelow<Visual>(inactiveToo: true);
+    }
 }

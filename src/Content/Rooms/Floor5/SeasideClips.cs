@@ -12,11 +12,7 @@ static class SeasideClips
     public static readonly Clip Beacon = CommonClips.Lit.ScaleX("Glow", 1, 0.3f, 1);
     public static readonly Clip Lantern = CommonClips.Lit.Turn("Body", -4, 4, -4);
 
-    public static readonly Clip[] Sun =
-    [
-        Blink("idle", seconds: 4).Spin("Rays", -30),
-        new Clip("beam", 1.2f).Turn("Rays", 0, -360).Scale("Rays", 1, 1.3f, 1).ScaleY("Eyes", 1, 0.2f, 0.2f, 1),
-    ];
+    public static readonly Clip Sun = Blink("idle", seconds: 4).Spin("Rays", -30);
 
     public static readonly Clip[] Whale =
     [

@@ -6,7 +6,7 @@ public static partial class Salon
         Balls.Friendship("HeartMirror", at: (-4.3, 1.45)),
         Scenery("Garland", "salon/bow-garland", at: (-5, 5.3)),
         Scenery("Poster", "salon/poster-braid", at: (-8.6, 2.2)),
-        Scenery("Window", "salon/round-window", at: (-3, 3.1)),
+        SkyWindow("Window", "salon/round-window", at: (-3, 3.1)),
         Scenery("NailSign", "salon/nail-sign", at: (-0.5, 2.8)),
         Rug("Rug", "salon/oval-rug", at: (-3.2, -4.3)),
         CeilingLamp("Lamp", x: 1.7f),

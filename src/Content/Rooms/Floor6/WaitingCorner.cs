@@ -4,7 +4,7 @@ public static partial class Salon
 {
     static Node WaitingCorner(float x) => Corner("WaitingCorner", x,
         Balls.Friendship("Aquarium", at: (8.6, 1.5)),
-        Scenery("Window", "salon/shop-window", at: (2, 0.5)),
+        SkyWindow("Window", "salon/shop-window", at: (2, 0.5)),
         Scenery("Poster", "salon/poster-buns", at: (-3.8, 2)),
         Scenery("Fern", "salon/hanging-fern", at: (6, Ceiling)),
         Rug("Rug", "salon/oval-rug", at: (2, -4.3)),

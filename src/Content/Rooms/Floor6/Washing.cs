@@ -5,7 +5,7 @@ public static partial class Salon
     static Node Washing(float x) => Corner("Washing", x,
         Balls.Friendship("Bath", at: (0.5, -1.35)),
         Balls.Hate("Bath", at: (8, -4.7)),
-        Scenery("Window", "salon/round-window", at: (-1.6, 2.6)),
+        SkyWindow("Window", "salon/round-window", at: (-1.6, 2.6)),
         Scenery("Bubbles", "salon/wall-bubbles", at: (5.4, 3.2)),
         Scenery("Fern", "salon/hanging-fern", at: (-4.9, Ceiling + 0.5f)),
         Rug("BathMat", "salon/bath-mat", at: (2, -4.4)),

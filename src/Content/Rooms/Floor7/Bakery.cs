@@ -7,7 +7,7 @@ public static partial class CakeShop
         Balls.Friendship("Fridge", at: (-8.8, 0.6)),
         Scenery("Tiles", "cake-shop/tiles", at: (-1.2, -1.3)),
         Scenery("Hood", "cake-shop/hood", at: (1.9, 2.2)),
-        Scenery("RoundWindow", "cake-shop/round-window", at: (7.4, 3.35)).Scaled(0.8f),
+        SkyWindow("RoundWindow", "cake-shop/round-window", at: (7.4, 3.35)).Scaled(0.8f),
         Pet("CuckooClock", "cake-shop/cuckoo-clock", at: (4.7, 2.9), CakeShopClips.CuckooClock, SoundType.bird).Sorted(Layer.Fixture),
         Cupboard("Fridge", "cake-shop/fridge", at: (-7.3, -3.2),
                 inside: [[Food("Cream"), Food("Egg")], [Food("Strawberry"), Food("Scoop")], [Food("Tomato"), Food("Chocolate")]],

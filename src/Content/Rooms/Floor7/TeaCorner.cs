@@ -3,7 +3,7 @@ namespace Ribbonbell.Content;
 public static partial class CakeShop
 {
     static Node TeaCorner(float x) => Corner("TeaCorner", x,
-        Scenery("Window", "cake-shop/window", at: (5.6, -0.5)),
+        SkyWindow("Window", "cake-shop/window", at: (5.6, -0.5)),
         Scenery("Menu", "cake-shop/menu", at: (0.9, 3)).Scaled(0.85f),
         Rug("Rug", "cake-shop/rug", at: (5.4, -3.9)),
         Shelf("CupShelf", "cake-shop/long-shelf", at: (-4.3, 2.75),

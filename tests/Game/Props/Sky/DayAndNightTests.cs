@@ -73,6 +73,22 @@ public class DayAndNightTests
         Assert.Equal(0, game.Find<Visual>("NightSky").Alpha);
     }
 
+    [Fact]
+    public void TheSeasidesSunFadesIntoTheMoonAndTheShopWindowsShowIt()
+    {
+        using var game = Play.InRoom(Floor7);
+        var window = game.Find("TeaCorner/Window/Night");
+        foreach (var night in new[] { true, false })
+        {
+            game.GoTo(Floor5);
+            game.Tap("SunAndMoon");
+            game.Wait(1.1f);
+            Assert.Equal(night ? 1 : 0, game.Find<Visual>("NightSky").Alpha);
+            game.GoTo(Floor7);
+            Assert.Equal(night, window.Active);
+        }
+    }
+
     [Theory]
     [InlineData(38.4f, 38, -2.296f)]
     [InlineData(0, 0, -1.9f)]
