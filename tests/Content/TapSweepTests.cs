@@ -5,7 +5,7 @@ namespace Ribbonbell.Tests;
 /// <summary>Goes through every room with a finger, like a child who touches everything.</summary>
 public sealed class TapSweepTests
 {
-    const int LeastThings = 60;
+    const int LeastThings = 60, MostTries = 8;
 
     /// <summary>Seconds in which an answer must come, and in which a thing that was let go has landed.</summary>
     const float Patience = 1;
@@ -55,7 +55,11 @@ public sealed class TapSweepTests
         while (waiting.Find(IsOffered) is { } thing)
         {
             waiting.Remove(thing);
-            answers.Add(Tap(game, thing));
+
+            // One fish may be behind another just now.
+            var answer = Tap(game, thing);
+            for (var tries = 1; !answer.Reached && tries < MostTries; tries++) answer = Tap(game, thing);
+            answers.Add(answer);
         }
         return answers;
     }

@@ -17,10 +17,11 @@ public static partial class Church
 
     static Node Pillar(float x) => Scenery("Pillar", Nave + "pillar", at: (x, Skirting - 0.05));
 
-    /// <summary>Stained glass, and the sunlight that falls through it.</summary>
+    /// <summary>Stained glass, and the sunlight that falls through it by day.</summary>
     static Node Window(string motif, float x) => Group($"{motif}Window", (x, -0.2),
         Scenery("Glass", $"{Nave}{motif.ToLowerInvariant()}-window", at: default),
-        Lively("Sunbeam", Nave + "sunbeam", at: (0, 1.4), ChurchClips.Sunbeam).Sorted(Layer.Rug));
+        Lively("Sunbeam", Nave + "sunbeam", at: (0, 1.4), ChurchClips.Sunbeam).Sorted(Layer.Rug))
+        .Set(window => window.With(new ChangeWeather { day_Objs = [window["Sunbeam"]] }));
 
     static Node Lantern(string name, float x) => Lamp(name, Nave + "hanging-lantern", at: (x, 5.3), steps: 2).Sorted(Layer.Fixture);
 

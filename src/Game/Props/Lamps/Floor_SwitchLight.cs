@@ -13,6 +13,11 @@ public sealed class Floor_SwitchLight : Component
 
     public int nowIndex;
 
+    public void HideAll()
+    {
+        foreach (var light in lightObjs) light.Active = false;
+    }
+
     protected override void OnEnabled() => Run(SwitchLight());
 
     IEnumerable<Wait> SwitchLight()
@@ -20,7 +25,8 @@ public sealed class Floor_SwitchLight : Component
         while (showedIndexList.Length > 0)
         {
             yield return Wait.Seconds(duration);
-            for (var i = 0; i < lightObjs.Length; i++) lightObjs[i].Active = showedIndexList[nowIndex].Contains(i);
+            HideAll();
+            foreach (var lit in showedIndexList[nowIndex]) lightObjs[lit].Active = true;
             nowIndex = (nowIndex + 1) % showedIndexList.Length;
         }
     }

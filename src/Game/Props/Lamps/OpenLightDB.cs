@@ -41,6 +41,8 @@ public sealed class OpenLightDB : Component
     {
         collBtn?.canClick = true;
         var (change, rest) = isOpen ? (toOpenName, openedName) : (toCloseName, closedName);
-        if (finished == change && !string.IsNullOrEmpty(rest)) armature.FadeInto(rest, Rig.Forever);
+        if (finished != change || string.IsNullOrEmpty(rest)) return;
+        if (isOpen) armature.FadeInto(rest, Rig.Forever);
+        else armature.Loop(rest);
     }
 }
