@@ -84,6 +84,9 @@ public static partial class Build
         return node;
     }
 
+    /// <summary>A little bride on a shelf, who shows what the veil that is laid over her is for.</summary>
+    public static Node VeilBust(string name, float x) => Picture(name, "bridal-shop/veil-bust", (x, 0), order: -1);
+
     /// <summary>A pair of wings, which spread and flap while they are worn.</summary>
     public static Node Wings(string name, Vec2 at = default)
     {

@@ -49,6 +49,10 @@ public static class Dressing
         public Node Scaled(float scale) => node.Set(it => it.LocalScale *= scale);
         public Node Mirrored() => node.Set(it => it.LocalScale *= new Vec2(-1, 1));
         public Node Turned(float degrees) => node.Set(it => it.LocalAngle = degrees);
+
+        /// <summary>Tips a long thing onto its side, until it is first picked up.</summary>
+        public Node Lying() => node.Turned(-72);
+
         public Node Hidden() => node.Set(it => it.Active = false);
 
         /// <summary>Sets its depth; smaller is in front.</summary>

@@ -114,7 +114,7 @@ public sealed class SpecialVesselTests
     {
         using var game = Play.InRoom(SceneNameType.Floor1);
         var (groom, bride) = (game.Find("TeddyGroom"), game.Find("TeddyBride"));
-        game.Drag(groom, new Vec2(64.5f, 4));
+        game.Drag(groom, new Vec2(game.Find("Armchair").X - 0.9f, 4));
         game.Wait(4);
         var leftAt = bride.XY;
         Assert.Equal(groom.X + 0.95f, leftAt.X, 0.3f);

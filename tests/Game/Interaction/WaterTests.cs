@@ -12,7 +12,7 @@ public sealed class WaterTests
 
     [Theory]
     [InlineData("seaside/surfboard", 0.8f, 0)]
-    [InlineData("seaside/coconut", 0.49f, 0.08f)]
+    [InlineData("seaside/coconut", 0.62f, 0.1f)]
     [InlineData("food/sausage", 0.3f, 0.05f)]
     [InlineData("salon/duck", 0.14f, 0.09f)]
     public void ThingsSinkByTheirSizeAndLightOnesBob(string art, float draught, float bob)

@@ -5,12 +5,12 @@ public static partial class BridalShop
 {
     const string Shop = "bridal-shop/";
 
-    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: 85,
+    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: 93.8f,
             Showroom(x: 0),
-            DressRails(x: 19.2f),
-            FittingRoom(x: 38.4f),
-            Lounge(x: 58),
-            Playroom(x: 76.4f))
+            DressRails(x: 22.2f),
+            FittingRoom(x: 44.8f),
+            Lounge(x: 64.8f),
+            Playroom(x: 84.6f))
         .Set(room => room.Get<ScenePlayItem>().miniPlayRangePar = [.. room["DollsHouse/Regions"].Children]);
 
     static Node Garland(string name, float x) => Scenery(name, Shop + "garland", at: (x, 4.85));

@@ -4,13 +4,14 @@ public static partial class BridalShop
 {
     static Node FittingRoom(float x) => Corner("FittingRoom", x,
         Balls.Friendship("Cabinet", at: (9.35, 1.7)),
-        Garland("Garland", x: -7.2f),
+        Garland("Garland", x: -8.2f),
         Garland("RightGarland", x: 7.6f),
         Rug("Rug", Shop + "rug", at: (-0.8, -4.35)),
         Booth(at: (-7.6, -2.7)),
         Pet("Mirror", Shop + "tall-mirror", at: (-4.1, -3), ShopClips.Mirror, SoundType.stepstar).With(Footprint(Shop + "tall-mirror")),
         VeilSpot(at: (-0.6, -3.5)),
-        Shelf("VeilShelf", Shop + "wall-shelf", at: (-3.4, 2.7), [HeadWear("cathedral-veil"), HeadWear("bow-veil")]),
+        Shelf("VeilShelf", Shop + "wall-shelf", at: (-3.4, 2.7), [HeadWear("cathedral-veil"), HeadWear("bow-veil")])
+            .With(VeilBust("LeftBust", x: -0.87f), VeilBust("RightBust", x: 0.87f)),
         Shelf("WingShelf", Shop + "wall-shelf", at: (0.4, 2.7), [Wings("angel-wings"), Wings("butterfly-wings")]),
         HookRail("BagHooks", Shop + "hook-board", at: (4.4, 3.3),
             ByItsHandle("Handbag", Shop + "handbag"),

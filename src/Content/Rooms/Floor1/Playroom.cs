@@ -8,7 +8,7 @@ public static partial class BridalShop
             [Toy("PuzzleHeart", Shop + "puzzle-heart"), Toy("PuzzleStar", Shop + "puzzle-star"), Toy("PuzzleMoon", Shop + "puzzle-moon")];
         return Corner("Playroom", x,
             Balls.Friendship("Chimney", at: (-2.75, 2.5)),
-            Garland("Garland", x: -6.4f),
+            Garland("Garland", x: -6),
             LightString("FairyLights", Shop + "fairy-lights", at: (2.6, 4.7)),
             Rug("Rug", Shop + "rug", at: (2.4, -4.35)),
             DollsHouse(at: (-5, -3.1)),
@@ -22,8 +22,8 @@ public static partial class BridalShop
             Food("Carrot", at: (0.5, -4.8)),
             Basket("ToyBasket", Shop + "toy-basket", at: (4.6, -3.3), Toy("ToyBall", Shop + "ball"), Toy("Blocks", Shop + "blocks")),
             Teddies(at: (3, -4.8)),
-            Wings("dragon-wings", at: (6.2, -4.8)),
-            RoseTree(at: (7.3, -3.05)));
+            Wings("dragon-wings", at: (-3.4, -4.9)),
+            RoseTree(at: (8, -3.05)));
     }
 
     static Node Pony(Vec2 at)

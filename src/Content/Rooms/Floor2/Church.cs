@@ -3,17 +3,18 @@ namespace Ribbonbell.Content;
 /// <summary>The inside of the church, corner by corner.</summary>
 public static partial class Church
 {
-    public const float AltarX = 48.6f;
+    public const float AltarX = 51.4f;
 
     const string Nave = "church/";
 
-    public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 76.4f,
-        Point("Runner", (0, -4.5)).With(new Tiling(Nave + "aisle-runner", left: 9, right: 57.2f) { Order = Layer.Rug }),
+    public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 88,
+        Point("Runner", (0, -4.5)).With(new Tiling(Nave + "aisle-runner", left: 9, right: 62.4f) { Order = Layer.Rug }),
         Gallery(x: 0),
         Pews(x: 17.6f),
         Choir(x: 33),
         Chancel(AltarX),
-        Vestry(x: 66.8f));
+        Vestry(x: 72.4f),
+        StoryNook(x: 83.4f));
 
     static Node Pillar(float x) => Scenery("Pillar", Nave + "pillar", at: (x, Skirting - 0.05));
 

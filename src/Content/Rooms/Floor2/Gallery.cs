@@ -9,7 +9,6 @@ public static partial class Church
         Pillar(x: 9),
         Rug("Rug", Nave + "oval-rug", at: (0, -4.35)),
         DoorOut("GardenDoor", Nave + "garden-door", at: (-7.3, Skirting), to: SceneNameType.Floor3),
-        Urn("Urn", at: (-4.4, -3.1)),
         Table("Showcase", Nave + "gallery", at: (0, -3),
             [
                 Toy("CakeTopper", Nave + "cake-topper"), Toy("HeartGift", Nave + "heart-gift"), Toy("TallGift", Nave + "tall-gift"),
@@ -23,8 +22,8 @@ public static partial class Church
             Toy("GuestBook", Nave + "guest-book", at: (-0.9, 0)), Toy("Quill", Nave + "quill", at: (0.3, 0)),
             Toy("Card", Nave + "envelope", at: (1.2, 0)),
         ]),
-        FirstVisit("Dolores", at: (-6, -4.8)),
-        LivelyToy("Confetti", Nave + "confetti-cone", ChurchClips.Confetti, Trick(SoundType.boom3), at: (4.4, -4.6)),
+        FirstVisit("Dolores", at: (-4.3, -4.2)),
+        LivelyToy("Confetti", Nave + "confetti-cone", ChurchClips.Confetti, Trick(SoundType.boom3), at: (3.6, -4.7)).Lying(),
         LivelyToy("Bubbles", Nave + "bubbles", ChurchClips.Bubbles, Trick(SoundType.paopao), at: (5.6, -4.8)),
         Toy("FloorGift", Nave + "tall-gift", at: (6.9, -4.6)));
 }

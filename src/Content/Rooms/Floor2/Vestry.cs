@@ -24,14 +24,14 @@ public static partial class Church
             WaterCooler(at: (-0.4, -3.05)),
             Shelf("RobeLedge", Nave + "wall-ledge", at: (0.6, 1.9),
             [
-                Garment("flower-girl"), Garment("ring-bearer", rules: new UndressedClothes_F()),
-                HeadWear("party-hat", wear: new TouShi_F()),
+                Garment("flower-girl", at: (-1.1, 0)), Garment("ring-bearer", at: (0.15, 0), rules: new UndressedClothes_F()),
+                HeadWear("party-hat", at: (1.25, 0), wear: new TouShi_F()),
             ]),
             Drawer("NightStand", Nave + "night-stand", at: (1.5, -3.1), inside: [Toy("Letter", Nave + "envelope")],
                     [LivelyToy("AlarmClock", Nave + "alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
                 .With(Lamp("BedsideLamp", Nave + "bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
             Bed("DayBed", Nave + "day-bed", at: (5, -3.3)),
-            Garment("star-pyjamas", at: (6.4, -4.7)),
+            Garment("star-pyjamas", at: (6.2, -4.9)),
             Bin("Bin", Nave + "bin", at: (8.4, -3.1)),
             Carried("GoldKey", Nave + "gold-key", goldKey, at: (-4.9, -4.5)),
             Toy("Slipper", Nave + "slippers", at: (3.4, -4.5)),

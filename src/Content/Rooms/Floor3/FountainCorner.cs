@@ -17,10 +17,10 @@ public static partial class Garden
         Pet("Gnome", "garden/gnome", (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
         LivelyToy("Snail", "garden/snail", GardenToyClips.Snail, new Toys(), at: (0.6, -4.9))
             .With(new PlayDBAnimFB { animName = "hide" }).Sounding(SoundType.paopo),
-        Toy("ButterflyNet", "garden/butterfly-net", at: (8.6, -3.7)),
-        Toy("Binoculars", "garden/binoculars", at: (7.2, -4.3)),
-        Toy("Daisy", "garden/daisy", at: (-1.4, -4.9)),
-        FirstVisit("Dale", at: (5.7, -4.8)),
+        Toy("ButterflyNet", "garden/butterfly-net", at: (8.2, -3.6)).Lying(),
+        Toy("Binoculars", "garden/binoculars", at: (7.2, -4.7)),
+        Toy("Daisy", "garden/daisy", at: (-1.9, -4.9)).Lying(),
+        FirstVisit("Dale", at: (6.7, -2.4)),
         Group(ByDay, Butterfly("Butterfly", colours: 0, at: (3, 0.2)), Butterfly("Butterfly2", colours: 2, at: (-4.2, -0.3))),
         Group(ByNight, Fireflies(at: (-5.4, -2.8))));
 

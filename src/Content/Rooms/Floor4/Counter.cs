@@ -4,22 +4,21 @@ public static partial class FlowerShop
 {
     static Node Counter(float x) => Corner("Counter", x,
         Balls.Friendship("PetalSofa", at: (-8.25, -0.6)),
-        Scenery("Garland", "flower-shop/garland", at: (0.4, 4.7)),
-        Scenery("Garland2", "flower-shop/garland", at: (6.4, 4.7)),
+        Scenery("Garland", "flower-shop/garland", at: (9.6, 4.7)),
         Window(at: (-5.2, -0.1)),
-        Scenery("Sign", "flower-shop/wreath-sign", at: (2.6, 3.3)),
+        Scenery("Sign", "flower-shop/wreath-sign", at: (5, 3.3)),
+        Scenery("Palm", "flower-shop/palm", at: (13.4, -2.85)),
         Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)),
-        Lamp("Pendant", "flower-shop/pendant", at: (-1.2, Ceiling)).Sorted(Layer.Fixture),
+        Lamp("Pendant", "flower-shop/pendant", at: (0.3, Ceiling)).Sorted(Layer.Fixture),
         Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)),
         Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie")]),
-        Shelf("Shelf", "flower-shop/wall-shelf", at: (2.6, 0.6),
+        Shelf("Shelf", "flower-shop/wall-shelf", at: (5, 0.6),
         [
             LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" })
                 .Sounding(SoundType.happy3),
-            Ware("flower-box"),
-            HeadWear("rose-veil"),
-        ]),
-        Table("ShopCounter", "flower-shop/counter", at: (2.6, -3.3),
+            HeadWear("rose-veil", at: (0.8, 0)),
+        ]).With(VeilBust("Bust", x: 0.8f)),
+        Table("ShopCounter", "flower-shop/counter", at: (5, -3.3),
         [
             LivelyToy("RingBox", "flower-shop/ring-box", FlowerShopClips.RingBox, new Toys(), at: (-1.9, 0))
                 .With(new PlayDBAnimFB { animName = "open" }).Sounding(SoundType.clickgift),
@@ -27,12 +26,12 @@ public static partial class FlowerShop
         ]).With(
             Pet("Till", "flower-shop/till", (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
             PayScreen(at: (0.45, 1.91))),
-        Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (7.6, -2.7), SceneNameType.Floor7),
-        Arrival(at: (6.6, -4), SceneNameType.Floor7),
-        Bucket("Carnations", "carnation", at: (4.6, -5)),
-        Ware("gift-bag", at: (2.6, -4.8)),
-        HeadWear("heart-glasses", at: (-6.4, -4.7)),
-        FirstVisit("Fiona", at: (-0.6, -4.5)));
+        Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (10, -2.7), SceneNameType.Floor7),
+        Arrival(at: (9, -4), SceneNameType.Floor7),
+        Bucket("Carnations", "carnation", at: (7, -5)),
+        Ware("gift-bag", at: (5, -4.8)),
+        Ware("flower-box", at: (3.8, -4.7)),
+        FirstVisit("Fiona", at: (0.3, -4.1)));
 
     static Node PayScreen(Vec2 at)
     {
@@ -55,6 +54,7 @@ public static partial class FlowerShop
             [
                 LivelyToy("DancingCactus", "flower-shop/dancing-cactus", FlowerShopClips.DancingCactus,
                     new SkelToys { normal = "rest", click = "dance" }, at: (-1.3, 0)).Sounding(SoundType.xiaoairen),
+                HeadWear("heart-glasses", at: (0.1, 0)),
                 Ware("orange-tree", at: (1.5, 0)),
             ]));
 

@@ -5,11 +5,11 @@ public static partial class FlowerShop
 {
     const float Ceiling = 5.15f;
 
-    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 67.2f,
+    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 75.4f,
         FlowerStands(x: 0),
-        Workbench(x: 19.2f),
-        Greenhouse(x: 38.4f),
-        Counter(x: 57.6f));
+        Workbench(x: 21.6f),
+        Greenhouse(x: 40.8f),
+        Counter(x: 60));
 
     /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
     static Node Ware(string picture, Vec2 at = default) =>

@@ -3,27 +3,27 @@ namespace Ribbonbell.Content;
 public static partial class FlowerShop
 {
     static Node FlowerStands(float x) => Corner("FlowerStands", x,
-        Balls.Friendship("Barrow", at: (8.8, 1.7)),
-        Scenery("Garland", "flower-shop/garland", at: (-3, 4.7)),
-        Scenery("Garland2", "flower-shop/garland", at: (3, 4.7)),
-        Scenery("Sign", "flower-shop/wreath-sign", at: (2.3, 3.3)),
+        Balls.Friendship("Barrow", at: (11.2, 1.7)),
+        Scenery("Garland", "flower-shop/garland", at: (-1.6, 4.7)),
+        Scenery("Garland2", "flower-shop/garland", at: (11.2, 4.7)),
+        Scenery("Sign", "flower-shop/wreath-sign", at: (4.5, 3.3)),
         Scenery("Picture", "flower-shop/picture-bee", at: (-2.9, 2.8)),
-        Rug("Rug", "flower-shop/rug", at: (1.6, -4.5)),
+        Rug("Rug", "flower-shop/rug", at: (1, -4.5)),
         Door("GardenDoor", "flower-shop/garden-door", at: (-7.6, -2.7), SceneNameType.Floor3),
         Arrival(at: (-7.4, -4), SceneNameType.Floor3),
         Pet("WindChime", "flower-shop/wind-chime", (-5.8, 4.8), FlowerShopClips.WindChime, SoundType.lingdang).Sorted(Layer.Fixture),
-        HangingBasket("HangingBasket", x: 6.2f),
+        HangingBasket("HangingBasket", x: 8.6f),
         Table("Stand", "flower-shop/flower-stand", at: (-3, -3.1),
             [Ware("violets"), Ware("orchid"), Ware("flower-box")],
             [Ware("cactus"), Ware("bonsai"), Ware("terrarium"), Ware("succulent")],
             [Ware("round-vase"), Ware("wreath"), Ware("jug"), Ware("tall-vase")]),
-        Pet("Carousel", "flower-shop/carousel", (2.1, -3.1), FlowerShopClips.Carousel,
+        Pet("Carousel", "flower-shop/carousel", (4.5, -3.1), FlowerShopClips.Carousel,
             new ClickPlayAni { isloop = true, normalname = "drift", playname = "whirl", sound = SoundType.tianshiclick2 })
             .With(Footprint("flower-shop/carousel")),
-        Table("Cart", "flower-shop/flower-cart", at: (6.8, -3.2), [Ware("rose-bouquet"), Ware("sunny-bouquet"), Ware("spring-bouquet")]),
+        Table("Cart", "flower-shop/flower-cart", at: (9.2, -3.2), [Ware("rose-bouquet"), Ware("sunny-bouquet"), Ware("spring-bouquet")]),
         Bucket("Roses", "rose", at: (-5.2, -5)),
         Bucket("Tulips", "tulip", at: (-3.2, -5.05)),
-        Bucket("Sunflowers", "sunflower", at: (4.4, -5)),
-        Bucket("Lilies", "lily", at: (6.4, -5.05)),
-        FirstVisit("Ivy", at: (-0.2, -4.1)));
+        Bucket("Sunflowers", "sunflower", at: (4.9, -5)),
+        Bucket("Lilies", "lily", at: (6.9, -5.05)),
+        FirstVisit("Ivy", at: (1, -4.2)));
 }

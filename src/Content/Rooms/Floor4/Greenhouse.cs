@@ -7,9 +7,7 @@ public static partial class FlowerShop
         Glass(),
         Scenery("LeftPillar", "flower-shop/pillar", at: (-9.6, Skirting)),
         Scenery("RightPillar", "flower-shop/pillar", at: (9.6, Skirting)),
-        Scenery("Palm", "flower-shop/palm", at: (-7.9, -2.85)),
-        Scenery("Planter", "flower-shop/planter", at: (0.2, -2.9)),
-        Scenery("Planter2", "flower-shop/planter", at: (7, -2.9)).Mirrored(),
+        Scenery("Planter", "flower-shop/planter", at: (7.8, -2.9)),
         Rug("Rug", "flower-shop/leaf-rug", at: (3.6, -4.6)),
         HangingBasket("LeftBasket", x: -6.4f),
         HangingBasket("MiddleBasket", x: 0),
@@ -27,13 +25,11 @@ public static partial class FlowerShop
         Chair("WickerChair", "flower-shop/wicker-chair", at: (3.5, -3.5)),
         Pet("Parrot", "flower-shop/parrot", (5.6, -3.4), BirdClips.Parrot,
             new PlayAnimRandom_Click { animNames = ["rest", "dance", "flap", "swing"], soundType = [SoundType.yingwuhuang] }),
-        Fern(at: (-7.6, -4.8)),
+        Fern(at: (-8.1, -3.7)),
         Swimmer("Bee", "flower-shop/bee", new(new(-7, 1.4f), new(2, 2.2f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
         Swimmer("Bee2", "flower-shop/bee", new(new(-1, 0.6f), new(8, 1.8f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
-        Wings("butterfly-wings", at: (-4.2, -4.9)),
-        HeadWear("frog-hood", at: (2.4, -4.8)),
-        HeadWear("flower-earrings", at: (-2.2, -4.9)),
-        FirstVisit("Owen", at: (7.3, -4.4)));
+        Shelf("DressUpShelf", "flower-shop/wall-shelf", at: (-0.1, 0.3), [Wings("butterfly-wings"), HeadWear("frog-hood")]),
+        FirstVisit("Owen", at: (3.5, -2.6)));
 
     /// <summary>The panes show the sky as it was when the player came in.</summary>
     static Node Glass()

@@ -4,8 +4,8 @@ public static partial class Seaside
 {
     static Node Buffet(float x) => Corner("Buffet", x,
         Balls.Friendship("Stall", at: (-7.5, 3.2)),
-        Balls.Hate("Buffet", at: (7.9, -4.7)),
-        Scenery("Bunting", "seaside/bunting", at: (2.4, 5.5)),
+        Balls.Hate("Buffet", at: (9.2, -4.7)),
+        Scenery("Bunting", "seaside/bunting", at: (13.4, 3.45)).Turned(11.4f),
         LightString("PartyLights", "seaside/party-lights", at: (3.2, 2.7)),
         Lantern("Lantern", at: (1.3, 1.85)),
         Lantern("Lantern2", at: (5.1, 1.85)),
@@ -17,14 +17,14 @@ public static partial class Seaside
         Grill("Grill", "seaside/grill", at: (6, -3.3), SeasideClips.Embers),
         Palm("Palm", at: (9.2, -2.95)).Mirrored(),
         Bin("Bin", "seaside/bin", at: (8.1, -3.4)),
-        Dispenser("CoolBox", "seaside/cool-box", at: (-6, -4.8), "IceLolly", () => Food("IceLolly")),
-        Dispenser("BallCrate", "seaside/toy-crate", at: (-8.4, -4.7), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")),
-        Table("PicnicTable", "seaside/picnic-table", at: (-1.7, -4.9),
+        Dispenser("CoolBox", "seaside/cool-box", at: (-6.2, -4.7), "IceLolly", () => Food("IceLolly")),
+        Dispenser("BallCrate", "seaside/toy-crate", at: (-9, -3.5), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")),
+        Table("PicnicTable", "seaside/picnic-table", at: (13.4, -3.5),
             [Food("Skewer"), Food("Corn"), Toy("Sauce", "seaside/sauce-bottle")]),
-        Chair("Stool", "seaside/barrel-stool", at: (-3.9, -4.9)),
-        Chair("Stool2", "seaside/barrel-stool", at: (0.5, -4.9)),
-        Toy("Tongs", "seaside/tongs", at: (2.6, -4.3)).Turned(-65),
-        FirstVisit("Ryan", at: (4.7, -4.7)),
+        Chair("Stool", "seaside/barrel-stool", at: (11.1, -3.5)),
+        Chair("Stool2", "seaside/barrel-stool", at: (16, -3.5)),
+        Toy("Tongs", "seaside/tongs", at: (5, -4.3)).Turned(-65),
+        FirstVisit("Ryan", at: (16, -2.7)),
         Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Scaled(0.85f).Depth(-3.2f));
 
     static Node Lantern(string name, Vec2 at) =>

@@ -25,7 +25,7 @@ public static partial class Seaside
                 SwimRing("SwimRing", "seaside/swim-ring", at: (0.9, -3.5)),
                 Floater("ToySailboat", "seaside/toy-sailboat", at: (4.4, -3.8)),
                 Floater("MessageBottle", "seaside/message-bottle", at: (-6.6, -2.7))),
-            Pet("Gull", "seaside/gull", at: (-3.6, 0.6), SeasideClips.Gull, SoundType.bird)
+            Pet("Gull", "seaside/gull", at: (-4.15, 2), SeasideClips.Gull, SoundType.bird)
                 .With(new MoveWithPoint { targettrans = boat["Perch"] }),
             shallows.Node,
             Fish("Clownfish", "seaside/clownfish", at: (-7.4, -4.4), shallows),
@@ -38,8 +38,8 @@ public static partial class Seaside
             Roaming("Deep", new Box((-9, -6.2), (5, -3)), Layer.Rug, speed: (1.5f, 2),
                 Picture("Shoal", "seaside/little-fishes", at: (-1, -3.6)),
                 Picture("Shoal2", "seaside/little-fishes", at: (3, -5.4))),
-            FirstVisit("Brook", at: (-2.6, -2.2)),
-            Chair("LifeguardChair", "seaside/lifeguard-chair", at: (8.9, -3)),
+            FirstVisit("Brook", at: (-2.3, -2.2)),
+            Chair("LifeguardChair", "seaside/lifeguard-chair", at: (9.8, -3)),
             Pet("Octopus", "seaside/octopus", at: (7.7, -3.6), SeasideClips.Octopus, SoundType.zhangyu));
     }
 }

@@ -3,7 +3,7 @@ namespace Ribbonbell.Content;
 /// <summary>The seaside party, corner by corner.</summary>
 public static partial class Seaside
 {
-    const float LeftEnd = -9.6f, RightEnd = 67.2f;
+    const float LeftEnd = -9.6f, RightEnd = 97;
 
     /// <summary>The sky and the far sea are the room's wall, so what is in them is drawn just in front of that.</summary>
     const int FarOff = Layer.Wall + 1;
@@ -15,24 +15,24 @@ public static partial class Seaside
     }
 
     static Node Make() => Room(SceneNameType.Floor5, "seaside", LeftEnd, RightEnd,
-        Sky(), Sea(x: 0), Sand(x: 19.2f), Buffet(x: 38.4f), Stage(x: 57.6f));
+        Sky(), Sea(x: 0), Sand(x: 22), CastleCorner(x: 34.5f), Buffet(x: 52), Stage(x: 79.3f));
 
     static Node Sky() => Group("Sky",
         Heavens(),
         Drifting("Clouds", "seaside/cloud-band", LeftEnd - 2, RightEnd + 2, y: 2.6f, speed: 0.15f, FarOff),
         Drifting("Waves", "seaside/wave-band", LeftEnd - 2, RightEnd + 2, y: -0.85f, speed: 0.4f, FarOff),
         Picture("Island", "seaside/far-island", at: (4.6, -0.22), FarOff),
-        Picture("FarIsland", "seaside/far-island", at: (45.5, -0.22), FarOff).Mirrored(),
-        Roaming("Flight", new Box((12, 3.3), (34, 4.4)), FarOff, speed: (1.2f, 1.8f),
+        Picture("FarIsland", "seaside/far-island", at: (66, -0.22), FarOff).Mirrored(),
+        Roaming("Flight", new Box((12, 3.3), (44, 4.4)), FarOff, speed: (1.2f, 1.8f),
             Lively("Plane", "seaside/plane", at: (24, 4), SeasideClips.Plane)),
-        Roaming("Breeze", new Box((-5, 2.6), (2, 3.8)), FarOff, speed: (0.3f, 0.5f),
-            Picture("HotAirBalloon", "seaside/hot-air-balloon", at: (-3, 3.4))));
+        Roaming("Breeze", new Box((0, 3.2), (2, 3.8)), FarOff, speed: (0.3f, 0.5f),
+            Picture("HotAirBalloon", "seaside/hot-air-balloon", at: (0.6, 3.4)).Scaled(0.7f)));
 
     /// <summary>A tap on the sun fades it into the moon, and the sky with it.</summary>
     static Node Heavens()
     {
         var stars = new Tiling("seaside/night-sky", LeftEnd - 2, RightEnd + 2) { Order = FarOff };
-        var rainbow = Picture("Rainbow", "seaside/rainbow", at: (21.5, -0.1), FarOff);
+        var rainbow = Picture("Rainbow", "seaside/rainbow", at: (32, 0.2), FarOff);
         var sun = Lively("Sun", "seaside/sun", default, SeasideClips.Sun);
         var moon = Lively("Moon", "garden/moon", default, GardenClips.Moon);
         var weather = new ChangeWeather { day = [.. Pictures(sun), .. Pictures(rainbow)], night = [.. Pictures(moon), stars] };

@@ -5,8 +5,10 @@ public static partial class Seaside
     const string WishStars = "Effect/WishStars";
 
     static Node Stage(float x) => Corner("Stage", x,
-        Scenery("Bunting", "seaside/bunting", at: (-4.8, 5.4)),
-        Scenery("Bunting2", "seaside/bunting", at: (4.8, 5.4)),
+        Scenery("Bunting", "seaside/bunting", at: (-4.4, 4.4)),
+        Scenery("Bunting2", "seaside/bunting", at: (5.2, 4.4)),
+        Scenery("LeftPole", "seaside/pole", at: (-9.2, -2.9)),
+        Scenery("RightPole", "seaside/pole", at: (10, -2.9)),
         Scenery("Arch", "seaside/flower-arch", at: (0.4, -1.9)),
         Pet("Dolphin", "seaside/dolphin", at: (-0.2, -0.8), SeasideClips.Dolphin, SoundType.goodsinwater).Scaled(0.8f).Sorted(Layer.Rug),
         Popper("WishStar", "seaside/wish-star", at: (0.4, 4.2), World.Current.Templates[WishStars], SoundType.cakezhuangshi2,
@@ -19,22 +21,25 @@ public static partial class Seaside
         ]).Depth(-2.8f).With(
             Jet("Speaker", "seaside/speaker", at: (3.8, 0.95), Sprays.Notes(), hum: SoundType.radio, SeasideClips.Speaker).Depth(0),
             Chime("Drum", "seaside/drum", at: (-3.9, 1), SoundType.asdad, SeasideClips.Drum).Depth(0)),
-        Balloons("Balloons", at: (-6.2, -3)),
-        Balloons("Balloons2", at: (6.5, -3)).Mirrored(),
-        Glowing("Torch", "seaside/tiki-torch", at: (9, -3.1), CommonClips.Flame, SoundType.fireopen),
-        Fountain("Fountain", "seaside/flower-fountain", at: (-8.1, -4.7)),
-        Blower("BubbleMachine", "seaside/bubble-machine", at: (-5.7, -4.5), Sprays.Bubbles(reach: 3.5f, size: 0.8f), SoundType.paopao,
+        Balloons("Balloons", at: (-6.6, -3)),
+        Balloons("Balloons2", at: (7.4, -3)).Mirrored(),
+        Glowing("Torch", "seaside/tiki-torch", at: (16.6, -3.1), CommonClips.Flame, SoundType.fireopen),
+        Fountain("Fountain", "seaside/flower-fountain", at: (-8.4, -5)),
+        Blower("BubbleMachine", "seaside/bubble-machine", at: (-5.4, -4.9), Sprays.Bubbles(reach: 3.5f, size: 0.8f), SoundType.paopao,
             on: true, SeasideClips.BubbleMachine),
-        Popper("ConfettiCannon", "seaside/confetti-cannon", at: (6.4, -4.3), Sprays.Confetti, SoundType.boom3, CommonClips.Jolt),
-        Chair("Chair", "seaside/party-chair", at: (-3.6, -5)),
-        Chair("Chair2", "seaside/party-chair", at: (4.4, -5)),
-        Wand("BubbleWand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 3).PerUnit(2.5f), SoundType.paopao, at: (-2.4, -5)).Turned(-35),
-        Blowing("Sparkler", "seaside/sparkler", Sprays.Sparks(), SoundType.foodinpot, at: (8.3, -3.3)).Turned(20),
-        Toy("Maracas", "seaside/maracas", at: (1.6, -4.4)).Rattling(SoundType.fenmotiaoliao),
-        Carried("PartyHorn", "seaside/party-horn", Squeaky(SoundType.guaiwu), at: (2.4, -5)).Turned(-60),
-        Toy("Garland", "seaside/flower-garland", at: (-1.6, -3.9)),
-        HeadWear("party-hat", at: (0.3, -4.9)),
-        Toy("Gift", "seaside/gift", at: (3, -3.75)));
+        Popper("ConfettiCannon", "seaside/confetti-cannon", at: (6.2, -4.5), Sprays.Confetti, SoundType.boom3, CommonClips.Jolt),
+        Chair("Chair", "seaside/party-chair", at: (8.3, -5)),
+        Chair("Chair2", "seaside/party-chair", at: (10, -5)),
+        Wand("BubbleWand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 3).PerUnit(2.5f), SoundType.paopao, at: (-4.4, -5)).Lying(),
+        Table("PartyTable", "seaside/buffet-table", at: (13.2, -3.1),
+        [
+            Toy("Garland", "seaside/flower-garland"),
+            HeadWear("party-hat"),
+            Toy("Maracas", "seaside/maracas").Rattling(SoundType.fenmotiaoliao),
+            Toy("Gift", "seaside/gift"),
+        ]),
+        Carried("PartyHorn", "seaside/party-horn", Squeaky(SoundType.guaiwu), at: (12.2, -4.8)).Lying(),
+        Blowing("Sparkler", "seaside/sparkler", Sprays.Sparks(), SoundType.foodinpot, at: (14.6, -4.6)).Turned(20));
 
     /// <summary>A bunch of three, tied to a weight.</summary>
     static Node Balloons(string name, Vec2 at) => Group(name, at,

@@ -4,12 +4,11 @@ public static partial class Salon
 {
     static Node Beauty(float x) => Corner("Beauty", x,
         Balls.Friendship("HeartMirror", at: (-4.3, 1.45)),
-        Scenery("Garland", "salon/bow-garland", at: (-5, 5.3)),
         Scenery("Poster", "salon/poster-braid", at: (-8.6, 2.2)),
-        SkyWindow("Window", "salon/round-window", at: (-3, 3.1)),
-        Scenery("NailSign", "salon/nail-sign", at: (-0.5, 2.8)),
-        Rug("Rug", "salon/oval-rug", at: (-3.2, -4.3)),
-        CeilingLamp("Lamp", x: 1.7f),
+        SkyWindow("Window", "salon/round-window", at: (-2.6, 3.1)),
+        Scenery("NailSign", "salon/nail-sign", at: (0.1, 2.8)),
+        Rug("Rug", "salon/oval-rug", at: (-5.8, -4.3)),
+        CeilingLamp("Lamp", x: 3),
         Table("Vanity", "salon/vanity", at: (-5.8, -3.1),
         [
             MakeUp("Lipstick", "salon/lipstick"),
@@ -31,14 +30,14 @@ public static partial class Salon
             Toy("NailFile", "salon/nail-file").Rattling(SoundType.tiaoliao),
         ]),
         Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)),
-        Chair("Pouffe3", "salon/pouffe", at: (2.6, -3.7)),
-        Shelf("HatShelf", "salon/long-shelf", at: (5.6, 2.7),
+        Chair("Pouffe3", "salon/pouffe", at: (3, -3.7)),
+        Shelf("HatShelf", "salon/wide-shelf", at: (8.8, 3),
             [HeadWear("unicorn-hood"), HeadWear("star-earrings"), HeadWear("bunny-hood"), HeadWear("bear-hood")]),
-        Shelf("MaskShelf", "salon/long-shelf", at: (5.6, 0.9),
+        Shelf("MaskShelf", "salon/wide-shelf", at: (8.8, 1.2),
             [HeadWear("cucumber-mask"), HeadWear("strawberry-mask"), HeadWear("panda-mask"), HeadWear("sleep-mask")]),
-        Shelf("GlassesShelf", "salon/long-shelf", at: (5.6, -0.5),
+        Shelf("GlassesShelf", "salon/wide-shelf", at: (8.8, -0.3),
             [HeadWear("round-glasses"), HeadWear("star-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
-        HoverPad("JewelPad", "salon/jewel-pad", at: (5.4, -4.3), Toy("Gem", "salon/gem")),
-        FirstVisit("Lyte", at: (3.7, -5)),
-        Plant("Plant", at: (8.4, -3.3)));
+        HoverPad("JewelPad", "salon/jewel-pad", at: (8.8, -4), Toy("Gem", "salon/gem")),
+        FirstVisit("Lyte", at: (3, -2.9)),
+        Plant("Plant", at: (14.2, -3.2)));
 }

@@ -31,8 +31,8 @@ static class SalonClips
 
     public static readonly Clip[] Fan =
     [
-        new Clip("idle", 1.8f).ScaleX("Blades", 1, -1, 1),
-        new Clip("whirl", 1.8f).ScaleX("Blades", 1, -1, 1, -1, 1, -1, 1, -1, 1, -1, 1),
+        new Clip("idle", 3).Spin("Blades", -360),
+        new Clip("whirl", 1.8f).Spin("Blades", -5 * 360),
     ];
 
     public static readonly Clip[] Cat =

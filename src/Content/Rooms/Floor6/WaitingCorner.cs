@@ -20,7 +20,7 @@ public static partial class Salon
         Table("CoffeeTable", "salon/coffee-table", at: (2, -4.9),
             [Cup("Teacup", drink: "tea"), Food("Cookie"), Toy("Magazine", "salon/magazine")]),
         Aquarium(at: (7.2, -3)),
-        Toy("Cushion", "salon/cushion", at: (4.5, -4.5)),
+        Toy("Cushion", "salon/cushion", at: (4.6, -4.8)),
         Toy("Handbag", "salon/handbag", at: (-2.6, -4.6)),
         Pet("Cat", "salon/cat", at: (-1.2, -4.9), SalonClips.Cat, SoundType.catgary));
 

@@ -3,11 +3,11 @@ namespace Ribbonbell.Content;
 /// <summary>The cake shop, corner by corner.</summary>
 public static partial class CakeShop
 {
-    public static Node Make() => Room(SceneNameType.Floor7, "cake-shop", left: -0.5f * ScreenWidth, right: 3.5f * ScreenWidth,
+    public static Node Make() => Room(SceneNameType.Floor7, "cake-shop", left: -9.6f, right: 70.2f,
         Counter(x: 0),
-        TeaCorner(x: ScreenWidth),
-        Bakery(x: 2 * ScreenWidth),
-        GiftCorner(x: 3 * ScreenWidth));
+        TeaCorner(x: 22.2f),
+        Bakery(x: 41.4f),
+        GiftCorner(x: 60.6f));
 
     /// <summary>A toy that a tap sets going, with a sound, until the next tap.</summary>
     static Node WindUp(string name, string art, SoundType sound, Clip going) =>

@@ -3,19 +3,19 @@ namespace Ribbonbell.Content;
 public static partial class CakeShop
 {
     static Node Counter(float x) => Corner("Counter", x,
-        Balls.Friendship("Showcase", at: (1.55, -0.7)),
-        Balls.Hate("Conveyor", at: (8, -4.6)),
+        Balls.Friendship("Showcase", at: (3.95, -0.7)),
+        Balls.Hate("Conveyor", at: (10.4, -4.6)),
         Door("FlowerShopDoor", "cake-shop/door", at: (-7.7, Skirting), to: SceneNameType.Floor4),
-        Scenery("Awning", "cake-shop/awning", at: (-2, 3.7)),
-        Scenery("Bunting", "cake-shop/bunting", at: (5.9, 4.5)),
-        Scenery("Picture", "cake-shop/cake-picture", at: (9.85, 2.7)),
-        Scenery("Peg", "cake-shop/peg", at: (9.85, 0.7)),
-        Hanger("StrawberryDress", "strawberry-dress", at: (9.85, 0.75)),
-        Rug("Rug", "cake-shop/cookie-rug", at: (-5.4, -4.5)),
-        Shelf("SweetShelf", "cake-shop/long-shelf", at: (-2, 1.95),
+        Scenery("Awning", "cake-shop/awning", at: (0.4, 3.7)),
+        Scenery("Bunting", "cake-shop/bunting", at: (8.3, 4.5)),
+        Scenery("Picture", "cake-shop/cake-picture", at: (12.75, 2.7)),
+        Scenery("Peg", "cake-shop/peg", at: (12.75, 0.7)),
+        Hanger("StrawberryDress", "strawberry-dress", at: (12.75, 0.75)),
+        Rug("Rug", "cake-shop/cookie-rug", at: (-4.7, -4.5)),
+        Shelf("SweetShelf", "cake-shop/long-shelf", at: (0.4, 1.95),
             [Toy("SweetJar", "cake-shop/sweet-jar"), Food("Lollipop"), Food("Gingerbread"), Food("Candy"),
              Food("CandyFloss").Scaled(0.9f)]),
-        Table("Display", "cake-shop/display-counter", at: (-2, -3.4),
+        Table("Display", "cake-shop/display-counter", at: (0.4, -3.4),
                 [
                     Toy("CakeBox", "cake-shop/cake-box", at: (-2.65, 0)), Food("SwissRoll", at: (0.35, 0)),
                     Tray("Plate", "cake-shop/plate", at: (-1.2, 0), Food("HeartCookie")),
@@ -23,9 +23,9 @@ public static partial class CakeShop
                 [Food("CakeSlice"), Food("Pudding"), Food("Jelly"), Food("Waffle")],
                 [Food("StrawberryCake").Scaled(0.92f), Food("ApplePie"), Food("ChocolateCake").Scaled(0.92f), Food("Pretzel")])
             .With(Pet("Till", "cake-shop/till", at: (2.3, 3.5), CakeShopClips.Till, SoundType.posji)),
-        Conveyor(at: (5.7, -3.2)),
-        Scanner("Scanner", "cake-shop/scanner", at: (2.4, -4.9), SoundType.posji),
-        FirstVisit("Gemma", at: (-5.8, -4.6)),
+        Conveyor(at: (8.1, -3.2)),
+        Scanner("Scanner", "cake-shop/scanner", at: (4.8, -4.9), SoundType.posji),
+        FirstVisit("Gemma", at: (-4.7, -4.4)),
         Arrival(at: (-7.7, -3.7), SceneNameType.Floor4));
 
     /// <summary>Two belts that hand the pastries to each other, so that they go round and round.</summary>

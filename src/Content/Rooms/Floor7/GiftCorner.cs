@@ -19,7 +19,7 @@ public static partial class CakeShop
                 .With(EarringStand("EarringStand", "cake-shop/earring-stand", at: (1.4, 0),
                     Earrings("CherryEarrings", "cake-shop/cherry-earring"))),
             Shelf("PartyShelf", "cake-shop/shelf", at: (-4.4, 2.3),
-                [HeadWear("party-hat"), Wings("fairy-wings"), Toy("Candle", "cake-shop/candle")]),
+                [HeadWear("party-hat", at: (-1.4, 0)), Wings("fairy-wings"), Toy("Candle", "cake-shop/candle", at: (1.5, 0))]),
             Chair("Sofa", "cake-shop/sofa", at: (-4.1, -3.3)),
             Table("GiftTable", "cake-shop/gift-table", at: (2.4, -3.3),
             [
@@ -29,7 +29,7 @@ public static partial class CakeShop
             MagicStand("CakeStand", "cake-shop/turntable", at: (7.5, -3), Food("WeddingCake")),
             Toy("SquareGift", "cake-shop/gift-square", at: (5.4, -4.3)),
             Pet("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), CakeShopClips.SurpriseBox, SoundType.asdad),
-            ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -4.7),
+            ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -5),
                 Toy("PartyHorn", "cake-shop/party-horn"), Toy("Pinwheel", "cake-shop/pinwheel"),
                 Toy("SpinningTop", "cake-shop/spinning-top")));
     }
