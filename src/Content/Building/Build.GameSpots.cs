@@ -5,7 +5,7 @@ public static partial class Build
 {
     static readonly Clip Beckoning = new Clip("idle", 2.4f)
         .Turn("Sign", -5, 5, -5)
-        .Scale("Heart", 0.9f, 1.1f, 0.9f, 1.1f, 0.9f)
+        .MoveY("Friend", 0, 0.12f, 0, 0.12f, 0)
         .Fade("Twinkles", 1, 0.2f, 1, 0.2f, 1)
         .ScaleY("Thing", 1, 1.05f, 1);
 

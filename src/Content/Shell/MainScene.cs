@@ -14,7 +14,8 @@ public static class MainScene
         var reference = new Camera(main: false);
         var (albumButton, album) = Album.Make();
         var buttons = Group("Buttons", BackButton(), Balls.Counter(), albumButton).With(new Canvas(ButtonsOrder));
-        var bigHeart = Picture("BigHeart", "ui/heart", at: (0, -12), BigHeartOrder).Scaled(6);
+        var bigHeart = Group("BigHeart", at: (0, -12), Picture("Lace", "wedding/church/big-heart", order: BigHeartOrder).Scaled(1 / 7f))
+            .Scaled(6);
 
         return Group("Main",
             Group("Main Camera", bigHeart).With(new Camera { Background = Color.Hex("#ffe9f0") }, new MoveCam()),

@@ -36,8 +36,8 @@ public static class ChurchDoor
             CoupleSpot("RightDoorSpot", at: (2.9, -1.2)),
             Point("LeftOpen", (-1.48, 0)),
             Point("RightOpen", (1.48, 0)),
-            Point("SkyLowerLeft", (-4.5, 4.9)),
-            Point("SkyUpperRight", (5.5, 6.2)));
+            Point("SkyLowerLeft", (-4.5, 4.3)),
+            Point("SkyUpperRight", (5.5, 5)));
 
         var angel = new JiaotangJingling
         {

@@ -23,16 +23,31 @@ public sealed class Camera(bool main = true) : Component
     /// <summary>A picture of the part of a branch that lies in a world box.</summary>
     public static Art Capture(Node branch, Box view, int width, Color background, Predicate<Node>? hide = null)
     {
-        var height = (int)MathF.Round(width * view.Height / view.Width);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var size = SizeOf(view, width);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Clear(background.ToSkia());
         using var atlas = new Atlas(width / view.Width);
-        new Renderer(atlas) { Hide = hide }.Draw(surface.Canvas, SKRect.Create(width, height), branch, view);
+        new Renderer(atlas) { Hide = hide }.Draw(surface.Canvas, SKRect.Create(size), branch, view);
         return Art.From(surface.Snapshot());
+    }
+
+    /// <summary>A capture on white that costs the frame next to nothing: its pixels are made when first needed, on any thread.</summary>
+    public static Art Expose(Node branch, Box view, int width, Predicate<Node>? hide = null)
+    {
+        var size = SizeOf(view, width);
+        using var recorder = new SKPictureRecorder();
+        var film = recorder.BeginRecording(SKRect.Create(size));
+        film.Clear(SKColors.White);
+        using var atlas = new Atlas(width / view.Width) { Defers = true };
+        new Renderer(atlas) { Hide = hide }.Draw(film, SKRect.Create(size), branch, view);
+        using var recording = recorder.EndRecording();
+        return Art.From(SKImage.FromPicture(recording, size));
     }
 
     protected override void OnEnabled()
     {
         if (main) World.Camera = this;
     }
+
+    static SKSizeI SizeOf(Box view, int width) => new(width, (int)MathF.Round(width * view.Height / view.Width));
 }

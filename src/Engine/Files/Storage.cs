@@ -25,6 +25,9 @@ public sealed class Storage(World world, string folder, Disk? disk = null, bool 
         return Resolve(name) is { } path && File.Exists(path);
     }
 
+    /// <summary>When a file that exists was last written.</summary>
+    public DateTimeOffset WrittenAt(string name) => File.GetLastWriteTimeUtc(Path.Combine(Folder, name));
+
     /// <summary>The file's bytes, or null if it is missing or unreadable.</summary>
     public byte[]? Read(string name)
     {

@@ -27,6 +27,9 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
 
     public float PixelsPerUnit => pixelsPerUnit;
 
+    /// <summary>For a canvas that only records: pictures are rasterised when the recording is played back.</summary>
+    internal bool Defers { get; init; }
+
     /// <summary>Starts on the pictures of a branch, hidden ones too.</summary>
     public void Prepare(Node branch) => Announce(PicturesOf(branch, []));
 
@@ -77,22 +80,30 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         var key = new Key(art, magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 });
         if (cells.TryGetValue(key, out var cell)) return cell;
 
-        var image = Upload(Rasterise(art, pixelsPerUnit * key.Zoom));
+        var image = Defers ? Defer(art, pixelsPerUnit * key.Zoom) : Upload(Rasterise(art, pixelsPerUnit * key.Zoom));
         if (Math.Max(image.Width, image.Height) < PageSide / 2) strays.Add(key);
         return cells[key] = (image, SKRect.Create(image.Width, image.Height));
     }
 
     internal static SKImage Rasterise(Art art, float pixelsPerUnit)
     {
-        var (size, box) = (PixelSize(art, pixelsPerUnit), art.Bounds);
+        var size = PixelSize(art, pixelsPerUnit);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.Scale(size.Width / box.Width / Art.PixelsPerUnit, size.Height / box.Height / Art.PixelsPerUnit);
-        surface.Canvas.Translate(-box.Min.X * Art.PixelsPerUnit, box.Max.Y * Art.PixelsPerUnit);
-        surface.Canvas.DrawPicture(art.Vectors);
+        surface.Canvas.DrawPicture(art.Vectors, Fit(art.Bounds, size));
         return surface.Snapshot();
     }
 
     static bool IsStray((SKImage Page, SKRect Area) cell) => cell.Area.Left == 0;
+
+    static SKImage Defer(Art art, float pixelsPerUnit)
+    {
+        var size = PixelSize(art, pixelsPerUnit);
+        return SKImage.FromPicture(art.Vectors, size, Fit(art.Bounds, size));
+    }
+
+    static SKMatrix Fit(Box box, SKSizeI size) =>
+        SKMatrix.CreateScale(size.Width / box.Width / Art.PixelsPerUnit, size.Height / box.Height / Art.PixelsPerUnit)
+            .PreConcat(SKMatrix.CreateTranslation(-box.Min.X * Art.PixelsPerUnit, box.Max.Y * Art.PixelsPerUnit));
 
     static SKSizeI PixelSize(Art art, float pixelsPerUnit)
     {

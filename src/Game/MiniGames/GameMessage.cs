@@ -65,6 +65,7 @@ public sealed class GameMessage : GameHost<GameMessage>
     }
 
     public void ClickYes() => AdSdkInterstitialAds.Instance.ShowAds(Close);
+    public void ShowUI() => canvas?.Active = true;
 
     public void Win()
     {

@@ -3,7 +3,7 @@ namespace Ribbonbell.Game;
 /// <summary>A list button from which a piece is pulled sideways. Moving along the list scrolls it instead.</summary>
 public abstract class PieceSource : TouchItem
 {
-    const float DecideAfter = 0.2f, LeastPull = 0.1f;
+    const float DecideAfter = 0.2f, LeastPull = 0.1f, LeastScroll = 0.3f;
 
     public Template toCreate_Obj = null!;
 
@@ -12,6 +12,8 @@ public abstract class PieceSource : TouchItem
     protected PieceSource() => canMove = true;
 
     ScrollView List => Node.FindAbove<ScrollView>()!;
+    bool IsPulled => Math.Abs(touchPos_W.X - startTouchPos_W.X) > LeastPull;
+    bool IsScrolled => Math.Abs(touchPos_W.Y - startTouchPos_W.Y) > LeastScroll;
 
     // The button stays in its list; only the piece follows the finger.
     public override void DragMove() { }
@@ -36,7 +38,10 @@ public abstract class PieceSource : TouchItem
     protected virtual IEnumerable<Wait> ToCreateSth()
     {
         yield return Wait.Seconds(DecideAfter);
-        if (Math.Abs(touchPos_W.X - startTouchPos_W.X) <= LeastPull) yield break;
+
+        // A finger that has kept still so far has yet to show what it means.
+        yield return Wait.Until(() => IsPulled || IsScrolled);
+        if (!IsPulled) yield break;
         var piece = NewPiece();
         List.Enabled = false;
 

@@ -80,7 +80,7 @@ public class AlbumTests
             else TakePhoto(game, 4);
 
             disk.Mend();
-            game.RestartInRoom(Floor3, crash: true);
+            Crash(game);
             var found = Stored(game);
             Assert.Equal(found.Length == old.Length ? old : changed, found);
             outcomes.Add(found.Length);
@@ -111,13 +111,44 @@ public class AlbumTests
         Assert.Equal([0, 1], Stored(game));
     }
 
+    [Fact]
+    public void Photos_outlive_an_unreadable_save_and_new_ones_never_replace_them()
+    {
+        using var game = OpenAlbum(photos: 4);
+        File.Delete(Path.Combine(game.Folder, "2.mpng"));
+        File.WriteAllText(Path.Combine(game.Folder, SaveReadInfo.Key), "{ torn");
+
+        Crash(game);
+        Assert.Equal([0, 1], Stored(game));
+        TakePhoto(game, 7);
+        TakePhoto(game, 8);
+
+        Assert.Equal([0, 1, 7, 3, 8], Stored(game));
+    }
+
+    [Fact]
+    public void The_text_in_the_save_never_chooses_a_file()
+    {
+        using var game = OpenAlbum(photos: 2);
+        (game.Save.picDect[0], game.Save.picDect[1]) = ("1", "keepsake");
+        var keepsake = Path.Combine(game.Folder, "keepsake.mpng");
+        File.Copy(Path.Combine(game.Folder, "0.mpng"), keepsake);
+
+        game.Tap("Pages/left");
+        Assert.Equal([1, 0], Shown(game));
+        game.Tap("Slot1/Delete");
+
+        Assert.Equal([0], Stored(game));
+        Assert.True(File.Exists(keepsake));
+    }
+
     static Play OpenAlbum(int photos, Disk? disk = null)
     {
         var game = Play.InRoom(Floor3, new() { Disk = disk, Prepare = world => world.Templates.Add("SceneObjs/Floor3", BareGarden) });
         for (var photo = 0; photo < photos; photo++)
         {
             Pose(game, photo);
-            Assert.True(PhotoFiles.Add());
+            Assert.True(PhotoFiles.Add(PicSaveRead.Instance.Shoot()));
         }
         game.Tap("AlbumButton");
         game.Step(2);
@@ -126,10 +157,20 @@ public class AlbumTests
 
     static Node BareGarden() => Build.Room(Floor3, "garden", -10, 10);
 
+    /// <summary>Starts again, with the files dated by the game's calendar, as a real disk would have them.</summary>
+    static void Crash(Play game)
+    {
+        foreach (var file in Directory.GetFiles(game.Folder, "*.mpng"))
+            File.SetLastWriteTimeUtc(file, DayOf(Which(Art.Decode(File.ReadAllBytes(file)))!.Value).UtcDateTime);
+        game.RestartInRoom(Floor3, crash: true);
+    }
+
+    static DateTimeOffset DayOf(int photo) => new(2027, 1, photo + 1, 10, 0, 0, TimeSpan.Zero);
+
     static void Pose(Play game, int photo)
     {
-        game.Today = new(2027, 1, photo + 1, 10, 0, 0, TimeSpan.Zero);
-        PicSaveRead.Instance.renderTexture = () => Camera.Capture(new("Nothing"), Box.Around(Vec2.Zero, Vec2.One), photo + 1, Color.White);
+        game.Today = DayOf(photo);
+        PicSaveRead.Instance.renderTexture = () => Camera.Expose(new("Nothing"), Box.Around(Vec2.Zero, Vec2.One), photo + 1);
     }
 
     static void TakePhoto(Play game, int photo, Action? eachStep = null)

@@ -97,6 +97,18 @@ public class BouquetGameTests
         List<GameGrassItem> Sprigs() => bouquet.Node.AllBelow<GameGrassItem>();
     }
 
+    [Theory]
+    [InlineData(-1, 0.2, 1)]
+    [InlineData(0, -1, 0)]
+    public void AFingerThatRestsOnAButtonMayStillPullUnlessItScrollsFirst(float x, float y, int sprigs)
+    {
+        using var game = Arcade.At("BouquetSpot", "flowers");
+
+        game.Press("fern").Hold(1).MoveBy((x, y), steps: 30).MoveTo("GreenSlot0").Release();
+
+        Assert.Equal(sprigs, game.Find("GreenSlot0").Children.Count);
+    }
+
     [Fact]
     public void ARibbonIsTiedByATapButNotWhenLetGoBesideTheBouquet()
     {

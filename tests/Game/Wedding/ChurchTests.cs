@@ -30,6 +30,21 @@ public class ChurchTests
     }
 
     [Fact]
+    public void A_heart_that_is_hurt_while_it_waits_keeps_the_door_shut_and_is_reported()
+    {
+        using var game = Friends.With(() => [ChurchDoor.Make(at: (0, -2.75))], Couple);
+        var outside = new Outside();
+        game.World.Provide<IAnalyticsService>(outside);
+        MyAnalytics.Instance.InitAnalytics();
+
+        game.StandOn("LeftDoorSpot", "Leah").impression!.Zengwu();
+        game.StandOn("RightDoorSpot", "Aaron");
+
+        Assert.False(game.Find<JiaotangJingling>().IsOpening);
+        Assert.Equal(["教堂室外放人不符合的次数"], outside.Events.Where(name => name.StartsWith("教堂")));
+    }
+
+    [Fact]
     public void Meddling_while_the_door_opens_leads_in_just_once()
     {
         using var game = Friends.In(Floor3, Couple);

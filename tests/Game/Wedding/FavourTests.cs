@@ -95,7 +95,7 @@ public class FavourTests
         using var game = Friends.With(() => [Balls.Hate("Here", at: (-5, -4))], ("Leah", 20), ("Aaron", 100));
         var (aaron, leah) = (game.BringOut("Aaron", onto: new Vec2(2, -4.2f)).impression!, game.BringOut("Leah").impression!);
         aaron.ShowJiaotang(true);
-        game.Drag("HateBallHere", new Vec2(-4, -4));
+        game.Press("HateBallHere").MoveTo(new Vec2(-4, -5.39f)).Release();
         Assert.True(game.Save.ballDect["HateBallHere"]);
 
         game.Drag("HateBallHere", new Vec2(1, -3));

@@ -13,8 +13,11 @@ public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
     /// <summary>Takes the picture that <see cref="SavePic"/> writes.</summary>
     public Func<Art> renderTexture = () => SceneProperty.Instance.MainCam.Capture(Screen.Width, Screen.Height);
 
-    /// <summary>Takes a picture and stores it as a PNG. False if it could not be written.</summary>
-    public bool SavePic(string path) => World.Storage.WriteNow(path, renderTexture().ToPng());
+    /// <summary>Takes a picture now, and makes a PNG of it on another thread.</summary>
+    public Task<byte[]> Shoot() => Task.Run(renderTexture().ToPng);
+
+    /// <summary>Stores a shot, or else a new one, waiting for it if need be. False if it could not be written.</summary>
+    public bool SavePic(string path, Task<byte[]>? shot = null) => World.Storage.WriteNow(path, (shot ?? Shoot()).Result);
 
     /// <summary>Answers with the picture at a path, or with <paramref name="texture"/> if it is missing (at once) or unreadable.</summary>
     public void ReadPic(Art? texture, string path, Action<Art?> readFinished)

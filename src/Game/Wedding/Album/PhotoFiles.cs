@@ -10,16 +10,14 @@ public static class PhotoFiles
 
     static MyDataInfo Record => SaveReadInfo.Instance.DataInfo;
     static Storage Storage => World.Current.Storage;
+    static TimeProvider Clock => World.Current.Clock;
 
     public static string FileOf(int number) => $"{number}.mpng";
     public static string DateOf(int number) => Record.pictime.GetValueOrDefault(number, "");
 
-    /// <summary>Takes a photo and lists it as the newest. False if it could not be stored.</summary>
-    public static bool Add()
-    {
-        var today = World.Current.Clock.GetLocalNow();
-        return Settle() && PicSaveRead.Instance.SavePic(FileOf(Count)) && List([.. Dates(), $"{today.Year}.{today.Month}.{today.Day}"]);
-    }
+    /// <summary>Stores a shot and lists it as the newest photo. False if that failed.</summary>
+    public static bool Add(Task<byte[]> shot) =>
+        Settle() && PicSaveRead.Instance.SavePic(FileOf(Count), shot) && List([.. Dates(), DateText(Clock.GetUtcNow())]);
 
     /// <summary>Deletes a photo; the later ones move down by one.</summary>
     public static void Delete(int number)
@@ -32,11 +30,14 @@ public static class PhotoFiles
         Settle();
     }
 
+    /// <summary>Brings the files and the record into step. Until this succeeds, the album must not change.</summary>
+    public static bool Settle() => SettleDeletion() && ListStrays();
+
     /// <summary>
     /// Gives the files that a deletion set aside their proper names. Each is named after the size that the album had then: if it still
-    /// has that size the deletion is undone, and if it is one smaller it is finished. Until this succeeds, the size must not change.
+    /// has that size the deletion is undone, and if it is one smaller it is finished.
     /// </summary>
-    public static bool Settle()
+    static bool SettleDeletion()
     {
         var (count, settled) = (Count, true);
         for (var number = 0; number <= count; number++)
@@ -47,6 +48,14 @@ public static class PhotoFiles
         return settled;
     }
 
+    /// <summary>Takes back the photos that the record has forgotten, as when a save was lost, before a new one can replace them.</summary>
+    static bool ListStrays()
+    {
+        string[] strays = [.. Enumerable.InfiniteSequence(Count, 1).Select(FileOf).TakeWhile(Storage.Exists)];
+        return strays.Length == 0 || List([.. Dates(), .. strays.Select(file => DateText(Storage.WrittenAt(file)))]);
+    }
+
+    static string DateText(DateTimeOffset time) => $"{TimeZoneInfo.ConvertTime(time, Clock.LocalTimeZone):yyyy.M.d}";
     static string Moving(int number, int albumSize) => $"{FileOf(number)}.moving-of-{albumSize}";
     static string Doomed(int number, int albumSize) => $"{FileOf(number)}.deleted-of-{albumSize}";
     static bool Move(string from, string to) => !Storage.Exists(from) || Storage.Move(from, to);

@@ -32,22 +32,32 @@ public sealed partial class PhotoManager
         yield return Wait.Seconds(PoseSeconds);
         MyAnalytics.LogEvent("拍照的次数");
         SoundType.paizhao.Play();
-        if (PhotoFiles.Add())
-            foreach (var wait in ShowNewPhoto())
-                yield return wait;
+
+        // The shot develops while the flash rises, and the disk is waited for behind a white screen.
+        var shot = PicSaveRead.Instance.Shoot();
+        yield return Wait.For(heidi.FadeTo(1, FlashSeconds));
+        var stored = PhotoFiles.Add(shot);
+        if (stored) ShowNewest();
+        yield return Wait.For(heidi.FadeTo(0, FlashSeconds));
+        if (stored)
+        {
+            yield return Wait.Seconds(ShowSeconds);
+            yield return Wait.For(FlyIntoAlbum());
+        }
         heidi.Node.Active = false;
     }
 
-    IEnumerable<Wait> ShowNewPhoto()
+    void ShowNewest()
     {
-        yield return Wait.For(heidi.FadeTo(1, FlashSeconds));
-        (targetimg.Art, takephoto.Active, shade.Active) = (emptyPicture, true, false);
+        (targetimg.Art, takephoto.Active) = (emptyPicture, true);
         PicSaveRead.Instance.ReadPic(emptyPicture, PhotoFiles.FileOf(PhotoFiles.Count - 1), photo => targetimg.Art = photo);
-        yield return Wait.For(heidi.FadeTo(0, FlashSeconds));
-        yield return Wait.Seconds(ShowSeconds);
+    }
 
+    Tween FlyIntoAlbum()
+    {
+        shade.FadeTo(0, FlySeconds / 2);
         pictrans.ScaleTo(FlownScale, FlySeconds);
-        yield return Wait.For(pictrans.MoveLocalTo(takephoto.ToLocal(Node.XY), FlySeconds));
-        (takephoto.Active, shade.Active, pictrans.LocalXY, pictrans.LocalScale) = (false, true, oldpicpos, Vec2.One);
+        return pictrans.MoveLocalTo(takephoto.ToLocal(Node.XY), FlySeconds)
+            .Then(() => (takephoto.Active, shade.Opacity, pictrans.LocalXY, pictrans.LocalScale) = (false, 1, oldpicpos, Vec2.One));
     }
 }

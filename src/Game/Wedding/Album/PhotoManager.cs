@@ -64,11 +64,7 @@ public sealed partial class PhotoManager : MonoSingleton<PhotoManager>
 
     protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= ShowIn;
 
-    static void Bind(Node button, Action action)
-    {
-        button.Get<UiTarget>().Clicked += DontDestory.PlayClickSound;
-        button.Get<UiTarget>().Clicked += action;
-    }
+    static void Bind(Node button, Action action) => button.Get<UiTarget>().Clicked += DontDestory.PlayClickSound + action;
 
     void ShowIn(SceneNameType room) => Node.Active = room is SceneNameType.Floor2 or SceneNameType.Floor3;
 

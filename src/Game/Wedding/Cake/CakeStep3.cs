@@ -65,7 +65,6 @@ public sealed class CakeStep3 : Component
         Game.ShowFinish();
         var puffAt = list == Icing ? Ice(place) : Decorate(list, place);
         chosen[list] = place;
-        panel.Mark(list, place);
         SoundType.gcakezhuangshi.Play();
         Game.ShowEffect(MyGlobal.Instance.Smoke, puffAt);
     }
@@ -81,6 +80,7 @@ public sealed class CakeStep3 : Component
     Node Decorate(int list, int place)
     {
         Template[][] templates = [allbiaohua, allcemian, alldingbu];
+        panel.Mark(list, place);
         decorations[list]?.Destroy();
         var decoration = decorations[list] = templates[list - Cream][place].Spawn(Node);
         return list == Cream ? MiddleTier : decoration.Children[0];

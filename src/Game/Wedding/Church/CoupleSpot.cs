@@ -24,6 +24,7 @@ public sealed class CoupleSpot : Vessel
     /// <summary>The guest, if their heart is full.</summary>
     public Character? Sweetheart => Guest is { impression.IsFull: true } guest ? guest : null;
 
+    /// <summary>The guest came with a full heart, though it may have been hurt since.</summary>
     public bool IsLit => skeleton.Track(LightTrack) is not null;
 
     /// <summary>Whoever is pushed off steps aside, instead of staying behind the newcomer.</summary>

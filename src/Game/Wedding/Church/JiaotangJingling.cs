@@ -39,7 +39,12 @@ public sealed partial class JiaotangJingling : MyCollButton
 
     void CheckDoor()
     {
-        if (IsOpening || vessel1.Sweetheart is null || vessel2.Sweetheart is null) return;
+        if (IsOpening || !vessel1.IsLit || !vessel2.IsLit) return;
+        if (vessel1.Sweetheart is null || vessel2.Sweetheart is null)
+        {
+            MyAnalytics.LogEvent("教堂室外放人不符合的次数");
+            return;
+        }
         IsOpening = true;
         MyAnalytics.LogEvent("教堂室外放人成功的次数");
         BanShi.Instance.CloseBanShi();

@@ -77,7 +77,7 @@ public sealed class MarryPic : Component
         }
     }
 
-    Art Photograph() => Camera.Capture(MyGlobal.Instance.ActiveScene_Tf!, Node.ToWorld(photoView), PhotoWidth, Color.White, hide: Spoils);
+    Art Photograph() => Camera.Expose(MyGlobal.Instance.ActiveScene_Tf!, Node.ToWorld(photoView), PhotoWidth, hide: Spoils);
 
     /// <summary>Hearts, bubbles and petals stay out of the photo, and so does whatever stands in the couple's way.</summary>
     bool Spoils(Node node) => node.Has<PeopleImpression>() || node == snow.Node

@@ -23,12 +23,14 @@ public sealed class Tanchuang : Component
     {
         var texts = DontDestory.Iszh ? cn : en;
         (trans0["aou"].Get<Label>().Text, trans0["sad"].Get<Label>().Text) = (texts[0], texts[1]);
-        trans0["back"].Get<Button>().Clicked += Hide;
-        trans0["ad"].Get<Button>().Clicked += WatchOne;
-        trans0["three"].Get<Button>().Clicked += WatchOneOfThree;
-        trans0["ball"].Get<Button>().Clicked += SpendBall;
+        Bind("back", Hide);
+        Bind("ad", WatchOne);
+        Bind("three", WatchOneOfThree);
+        Bind("ball", SpendBall);
         Hide();
     }
+
+    void Bind(string button, Action action) => trans0[button].Get<Button>().Clicked += DontDestory.PlayClickSound + action;
 
     void Hide() => trans0.Active = false;
 
