@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Ribbonbell.Tests;
 
@@ -9,22 +11,48 @@ public class ContentTests
         [.. Enum.GetValues<SceneNameType>().Where(room => Town.Templates().Find(MyGlobal.RoomTemplate(room)) is not null)];
 
     [Fact]
-    public void Every_template_can_be_built()
+    public void Every_picture_can_be_read_and_shows_something()
     {
-        using var game = Play.InRoom(SceneNameType.SelectRoom);
-        Assert.All(game.World.Templates, template => template.Make());
+        using var game = Play.Empty();
+        var folder = Path.Combine(Assets.Folder, "art");
+        Assert.All(Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories), file =>
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            var parts = Drawing.Load(name).Parts.ToNodes();
+            parts.Subtree().ForEach(part => part.Active = true);
+            using var thumbnail = SKBitmap.Decode(Camera.Capture(parts, Art.Load(name).Bounds, 16, Color.Clear).ToPng());
+            Assert.Contains(thumbnail.Pixels, pixel => pixel.Alpha > 0);
+        });
     }
 
     [Fact]
-    public void Every_sound_has_a_clip()
+    public void Every_template_can_be_built_and_every_thing_and_effect_among_them_can_live_in_a_room()
+    {
+        using var game = BareRooms.In(SceneNameType.Floor1);
+        var made = new Inventory(game.World.Templates).All<Template>().Select(template => template.Make())
+            .Where(node => node.Has<Goods>() || node.Has<Effect>()).ToList();
+        Assert.NotEmpty(made);
+
+        MyGlobal.Instance.ActiveScene_Tf!.With(made);
+        game.Wait(3);
+
+        AssertNothingWasMissed(game);
+    }
+
+    [Fact]
+    public void Every_sound_has_a_recording_and_a_file_name_of_its_own()
     {
         using var game = Play.Empty();
         Assert.Equal([SoundType.none], Enum.GetValues<SoundType>().Where(sound => AudioManager.Instance.GetAudioClip(sound) is null));
+
+        var files = AudioManager.Instance.SoundPathDic!.Values.Select(path => Assets.Find($"sound/{path}.ogg")!).ToList();
+        Assert.Distinct(files.Select(Path.GetFileName), StringComparer.OrdinalIgnoreCase);
+        Assert.Distinct(files.Select(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))));
     }
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void Everything_in_a_room_takes_two_taps_without_missing_anything(SceneNameType room)
+    public void Everything_in_a_room_takes_two_taps_and_a_lift_without_missing_anything(SceneNameType room)
     {
         using var game = Play.InRoom(room);
         var paths = MyGlobal.Instance.ActiveScene_Tf!.Subtree()
@@ -32,17 +60,32 @@ public class ContentTests
             .Select(node => node.Path).ToList();
         Assert.NotEmpty(paths);
 
-        foreach (var path in paths.Concat(paths))
+        Try(thing => game.Tap(thing));
+        Try(thing =>
         {
-            if (game.World.Root.Child(path) is not { ActiveInTree: true } thing) continue;
             game.Tap(thing);
-            if (!DontDestory.Instance.IsSwitching) game.Wait(0.1f);
-
-            // A door or a game spot takes the player away.
-            if (DontDestory.Instance.IsSwitching || !MyGlobal.Instance.ActiveScene_Tf!.ActiveInTree) game.RestartInRoom(room);
-        }
+            if (thing is { ActiveInTree: true } && thing.Has<Goods>()) game.Press(thing).MoveBy((0, 0.5), steps: 2).Release();
+        });
         game.Wait(5);
 
-        Assert.Empty(game.Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Text).Distinct());
+        AssertNothingWasMissed(game);
+
+        void Try(Action<Node> gesture)
+        {
+            foreach (var path in paths)
+            {
+                if (game.World.Root.Child(path) is not { ActiveInTree: true } thing) continue;
+                gesture(thing);
+                if (!DontDestory.Instance.IsSwitching) game.Wait(0.1f);
+
+                // A door or a game spot takes the player away, and a panel would take all further taps.
+                var away = DontDestory.Instance.IsSwitching || !MyGlobal.Instance.ActiveScene_Tf!.ActiveInTree;
+                if (!away && !DontDestory.IsPointerHitUI(Screen.Center.X, Screen.Center.Y)) continue;
+                game.RestartInRoom(room);
+            }
+        }
     }
+
+    static void AssertNothingWasMissed(Play game) =>
+        Assert.Empty(game.Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Text).Distinct());
 }
