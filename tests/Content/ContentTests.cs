@@ -39,6 +39,23 @@ public class ContentTests
         AssertNothingWasMissed(game);
     }
 
+    // Some clips are only played by chance, or after many taps.
+    [Fact]
+    public void Every_clip_that_a_prop_is_set_to_play_is_in_its_rig()
+    {
+        using var game = Play.FromStart();
+        var asked =
+            from prop in new Inventory(game.World.Templates).All<Component>()
+            where prop.Node?.Has<Rig>() == true && prop is not Rig
+            from field in prop.GetType().GetFields()
+            where field.Name != nameof(Kettle.waterName)
+            from clip in field.GetValue(prop) switch { string one => [one], IEnumerable<string> many => many, _ => [] }
+            where clip != ""
+            select (Rig: prop.Node.Get<Rig>(), Clip: clip);
+
+        Assert.NotEmpty(asked.Select(it => it.Rig.GetClip(it.Clip)).ToList());
+    }
+
     [Fact]
     public void Every_sound_has_a_recording_and_a_file_name_of_its_own()
     {

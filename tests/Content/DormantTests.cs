@@ -7,20 +7,20 @@ public class DormantTests
     [
         // For places that the town does not have: the cafe, the salon's games and the decoration editor.
         typeof(HintBubble), typeof(UIBase), typeof(MyVibration), typeof(MessageManager), typeof(MoveWithSkel), typeof(LittleGame),
-        typeof(Furniture), typeof(FurnitureDel), typeof(Floor_FloatTrash), typeof(FoodCut_F),
+        typeof(Furniture), typeof(FurnitureDel), typeof(Floor_FloatTrash),
 
         // Rules that nothing sets off, or that do nothing.
         typeof(StackFood_FoodItem), typeof(StackFood_StackTarget), typeof(ClothCover), typeof(OPAnim), typeof(DBMask),
 
         // Spare parts that no scene needs.
         typeof(BackDoor_DB), typeof(FitLeftRightPoint), typeof(SceneWeather), typeof(Move_Star), typeof(MyUIBtn), typeof(CountDown),
-        typeof(DoScaleSelf), typeof(DoFadeSelf), typeof(MyAllSprite), typeof(InputTrigger), typeof(CantEatTitle), typeof(Vessel_SaoMiao),
+        typeof(DoScaleSelf), typeof(DoFadeSelf), typeof(MyAllSprite), typeof(InputTrigger), typeof(CantEatTitle),
 
         // For other screen shapes and languages; the window is letterboxed, and in English.
         typeof(CamMatchWidth), typeof(A111), typeof(CameraUtil), typeof(TextSpacing), typeof(SetHintLanguage), typeof(SetLanguage_DB),
 
         // Buttons and views of the services that no screen shows.
-        typeof(AnalyticsAreaClick), typeof(AreaAnalytics), typeof(VantuUCBtn), typeof(MoreAppsView), typeof(MoreApp_Btn), typeof(QuitTime),
+        typeof(AnalyticsAreaClick), typeof(AreaAnalytics), typeof(VantuUCBtn), typeof(MoreAppsView), typeof(MoreApp_Btn),
         typeof(Game_Unlock_BigImg), typeof(LoadingButton), typeof(HaoPingBtn), typeof(HighPraiseBtn), typeof(TivuPromoExample),
 
         // Aids and trials for authors.
@@ -31,10 +31,10 @@ public class DormantTests
     [Fact]
     public void Every_component_is_carried_by_a_template_or_made_during_play_unless_it_is_dormant()
     {
-        using var game = Play.InRoom(SceneNameType.SelectRoom);
+        using var game = Play.FromStart();
         var rules = typeof(Goods).Assembly;
-        var inUse = new Inventory(game.World.Templates).All<Component>().Select(component => component.GetType())
-            .Concat(Inventory.MadeBy(rules)).ToHashSet();
+        var inUse = new Inventory(game.World.Templates).All<Component>().Concat(game.World.Root.AllBelow<Component>())
+            .Select(component => component.GetType()).Concat(Inventory.MadeBy(rules)).ToHashSet();
 
         var unused = rules.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !inUse.Any(type.IsAssignableFrom)).ToList();

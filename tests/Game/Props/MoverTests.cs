@@ -89,7 +89,7 @@ public sealed class MoverTests
                 maskTextures = patterns,
                 main = new(),
                 preview = new(),
-                spot = new("effects/dot") { Enabled = false },
+                spot = new("effects/glow") { Enabled = false },
             };
             Node[] layers = [.. new[] { surface.main, surface.preview, surface.spot }.Select((layer, i) => Group($"Layer{i}").With(layer))];
             return [Picture("Surface", "salon/wall").With(layers).With(surface)];

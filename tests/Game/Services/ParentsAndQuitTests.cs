@@ -109,7 +109,7 @@ public class QuitTests
         using var game = Play.AtTitle(outside.With());
         var dialog = game.World.Templates[QuitPanel.Template];
         game.World.Templates.Add(dialog.Name,
-            () => dialog.Make().Set<QuitPanel>(it => it.appInfos = [new("A", "ui/star"), new("B", "ui/coin")]));
+            () => dialog.Make().Set<QuitPanel>(it => it.appInfos = [new("A", "ui/heart"), new("B", "ui/coin")]));
         const string Table = "android,ios,\"name\"\r\nhttp://a.test/,,A\r\n\r\nshort\r\n\"http://b.test/\",,B\r\n";
         game.World.Provide(new AppDetailsCtrl { ReadTable = () => Table });
 

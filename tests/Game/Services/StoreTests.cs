@@ -78,8 +78,8 @@ public class StoreTests
         game.World.Provide(new AppDetailsCtrl { ReadTable = () => "name,android\nstar,http://star.test/\ncoin,http://coin.test/" });
         MyAnalytics.Instance.InitAnalytics();
         var rotating = Build.UiButton("Big", "ui/card")
-            .With(new Game_Unlock_BigImg { imgInfo = [new("star", "ui/star"), new("coin", "ui/coin")] });
-        game.Place(new Canvas(0), rotating, Build.UiButton("Button1", "ui/star", at: (400, 0)), Build.UiButton("Button2", "ui/lock"))
+            .With(new Game_Unlock_BigImg { imgInfo = [new("star", "effects/star"), new("coin", "ui/coin")] });
+        game.Place(new Canvas(0), rotating, Build.UiButton("Button1", "effects/star", at: (400, 0)), Build.UiButton("Button2", "ui/lock"))
             .Node.Add(new LoadingButton());
         rotating.Active = false;
         rotating.Active = true;
