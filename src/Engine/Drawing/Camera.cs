@@ -49,5 +49,5 @@ public sealed class Camera(bool main = true) : Component
         if (main) World.Camera = this;
     }
 
-    static SKSizeI SizeOf(Box view, int width) => new(width, (int)MathF.Round(width * view.Height / view.Width));
+    static SKSizeI SizeOf(Box view, int width) => new(width, Math.Max(1, (int)MathF.Round(width * view.Height / view.Width)));
 }
