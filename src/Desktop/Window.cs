@@ -12,7 +12,9 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Ribbonbell";
 
-    /// <summary>While the window is being resized, the pictures are stretched; they are redrawn once it has kept its size this long.</summary>
+    /// <summary>
+    /// While the window is being resized, the pictures are stretched; they are redrawn once it has kept its size this long.
+    /// </summary>
     const int SettleFrames = 20;
 
     const float SharpestPixelsPerUnit = 200;
@@ -31,7 +33,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Trying Wayland where there is none only prints its library's complaints.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError());
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev") throw new NoDisplayException("none is connected");
 

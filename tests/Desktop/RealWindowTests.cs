@@ -69,7 +69,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.NotEqual(0, program.ExitCode);
     }
 
-    static SKBitmap Picture(Play game, VirtualScreen screen) => SKBitmap.Decode(game.World.Camera!.Capture(screen.Width, screen.Height).ToPng());
+    static SKBitmap Picture(Play game, VirtualScreen screen) =>
+        SKBitmap.Decode(game.World.Camera!.Capture(screen.Width, screen.Height).ToPng());
 
     static Process Start(string? display, string[] options, bool withOpenGl = true)
     {

@@ -13,7 +13,8 @@ sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width, int height)
     {
         (Width, Height) = (width, height);
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-noreset"])
+        server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -27,7 +28,11 @@ sealed class VirtualScreen : IDisposable
 
     public string Xdotool(params object[] words)
     {
-        var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}"))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
@@ -42,7 +47,8 @@ sealed class VirtualScreen : IDisposable
                 from x in Enumerable.Range(0, Width / Spacing)
                 let at = pixels + 4 * Spacing * (y * Width + x)
                 let wanted = picture.GetPixel(x * Spacing, y * Spacing)
-                let difference = Math.Abs(dump[at] - wanted.Blue) + Math.Abs(dump[at + 1] - wanted.Green) + Math.Abs(dump[at + 2] - wanted.Red)
+                let difference = Math.Abs(dump[at] - wanted.Blue)
+                    + Math.Abs(dump[at + 1] - wanted.Green) + Math.Abs(dump[at + 2] - wanted.Red)
                 select difference < 30 ? 1f : 0).Average();
     }
 

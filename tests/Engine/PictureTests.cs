@@ -8,7 +8,8 @@ public sealed class PictureTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200"><g fill="#f00">
           <rect x="-90" y="-90" width="120" height="120"/>
           <g transform="translate(20 10)"><g id="Arm" transform="rotate(30) scale(-1 1)" fill="#00f">
-            <rect width="70" height="30"/><g id="Hand" transform="translate(60 0)"><circle r="20" fill="#0f0"/></g><rect x="55" width="9" height="40"/>
+            <rect width="70" height="30"/><g id="Hand" transform="translate(60 0)"><circle r="20" fill="#0f0"/></g>
+                <rect x="55" width="9" height="40"/>
           </g></g>
           <g id="Hat" display="none"><circle r="90"/></g>
           <rect x="0" y="0" width="30" height="60"/></g>
@@ -28,7 +29,8 @@ public sealed class PictureTests : IDisposable
         var drawing = new Drawing("puppet", Puppet);
         var (whole, parts) = (Pixels(Build.Picture("Whole", drawing.Whole)), Pixels(drawing.Parts.ToNodes()));
 
-        var unlike = whole.Pixels.Zip(parts.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) > 160);
+        var unlike = whole.Pixels.Zip(parts.Pixels)
+            .Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) > 160);
 
         Assert.InRange(unlike, 0, 20);
         Assert.Contains(SKColors.Lime, parts.Pixels);
@@ -55,7 +57,8 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void MasksClipsWaterAndGradientsTreatTheUpperAndLowerHalfDifferently()
     {
-        var disc = new Drawing("disc", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='50' fill='#fff'/></svg>").Whole;
+        var disc = new Drawing("disc",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='50' fill='#fff'/></svg>").Whole;
         var upperHalf = Patch(Blue, 0).At((0, 0.5)).Get<Sprite>();
         (Action<Node> Dress, SKColor Upper, SKColor Lower)[] cases =
         [
@@ -69,7 +72,8 @@ public sealed class PictureTests : IDisposable
         {
             var pixels = Pixels(Build.Picture("Disc", disc).Set(dress));
             foreach (var (expected, actual) in new[] { (upper, pixels.GetPixel(100, 60)), (lower, pixels.GetPixel(100, 140)) })
-                Assert.True(Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Blue - actual.Blue) < 12, $"{actual} is not {expected}");
+                Assert.True(Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Blue - actual.Blue) < 12,
+                    $"{actual} is not {expected}");
         }
     }
 
@@ -99,7 +103,8 @@ public sealed class PictureTests : IDisposable
     public void TheSecondTrackOverridesTheFirstAndHandsItsPoseBack()
     {
         var node = Build.Group("Toy", Build.Point("Lid", Vec2.Zero).With(new Sprite(Art.Blank)));
-        var rig = node.Add(new Rig(null, new Clip("open", 0.5f).MoveY("Lid", 0, 1), new Clip("jump", 1).MoveY("Lid", 3, 3).Fade("Lid", 1, 1)));
+        var rig =
+            node.Add(new Rig(null, new Clip("open", 0.5f).MoveY("Lid", 0, 1), new Clip("jump", 1).MoveY("Lid", 3, 3).Fade("Lid", 1, 1)));
         node.SetParent(null);
         rig.SetAlpha("Lid", 0.5f);
 

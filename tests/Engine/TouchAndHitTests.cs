@@ -22,7 +22,8 @@ public sealed class TouchAndHitTests : IDisposable
             return (input.Touches[0].Phase, input.Touches[0].Position.X);
         });
 
-        Assert.Equal([(TouchPhase.Began, 100), (TouchPhase.Ended, 100), (TouchPhase.Began, 300), (TouchPhase.Moved, 400), (TouchPhase.Stationary, 400)], told);
+        Assert.Equal([(TouchPhase.Began, 100), (TouchPhase.Ended, 100), (TouchPhase.Began, 300),
+            (TouchPhase.Moved, 400), (TouchPhase.Stationary, 400)], told);
     }
 
     [Fact]
@@ -69,7 +70,8 @@ public sealed class TouchAndHitTests : IDisposable
 
         input.ReleaseAll();
         game.Step();
-        Assert.Equal([(0, TouchPhase.Ended), (1, TouchPhase.Ended)], input.Touches.ToArray().Select(touch => (touch.FingerId, touch.Phase)));
+        Assert.Equal([(0, TouchPhase.Ended), (1, TouchPhase.Ended)],
+            input.Touches.ToArray().Select(touch => (touch.FingerId, touch.Phase)));
         game.Step();
         Assert.True(input.Touches.IsEmpty);
     }

@@ -96,7 +96,9 @@ public sealed class TweenTests : IDisposable
     {
         var tween = node.MoveXTo(4, 0.5f);
         tween.Kept().Pause();
-        foreach (var (act, x) in new (Action, float)[] { (() => { }, 0), (tween.Play, 4), (tween.PlayBackwards, 0), (tween.Restart, 4), (() => tween.Retarget(9), 9) })
+        (Action, float)[] turns =
+            [(() => { }, 0), (tween.Play, 4), (tween.PlayBackwards, 0), (tween.Restart, 4), (() => tween.Retarget(9), 9)];
+        foreach (var (act, x) in turns)
         {
             act();
             game.Wait(1);

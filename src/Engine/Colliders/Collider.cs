@@ -21,7 +21,8 @@ public abstract class Collider : Component
     /// <summary>How far a ray from outside runs before it meets the outline, if it does.</summary>
     internal abstract float? Meet(Vec2 origin, Vec2 direction);
 
-    internal void Hold(Touch touch) => (touch.Phase switch { TouchPhase.Began => Pressed, TouchPhase.Ended => Released, _ => Dragged })?.Invoke(touch);
+    internal void Hold(Touch touch) =>
+        (touch.Phase switch { TouchPhase.Began => Pressed, TouchPhase.Ended => Released, _ => Dragged })?.Invoke(touch);
     internal void Cross(Touch touch, bool onto) => (onto ? Entered : Left)?.Invoke(touch);
 
     protected override void OnEnabled() => World.Physics.Add(this);

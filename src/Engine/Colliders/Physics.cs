@@ -29,7 +29,8 @@ public sealed class Physics
     {
         Collider? front = null;
         foreach (var collider in colliders)
-            if (collider.Listens && collider.Contains(point) && (front is null || DrawOrder.FrontFirst.Compare(collider.Node, front.Node) < 0))
+            if (collider.Listens && collider.Contains(point)
+                && (front is null || DrawOrder.FrontFirst.Compare(collider.Node, front.Node) < 0))
                 front = collider;
         return front;
     }

@@ -46,7 +46,8 @@ public sealed class Label(string text, float size) : Visual
         var baseline = Em * (0.35f - Leading * (Lines.Length - 1) / 2);
         foreach (var (blob, width) in Lines)
         {
-            if (blob is not null && Outline is { } outline) painter.Write(blob, -width * Shift, baseline, outline.Faded(color.A), border: Em / 5);
+            if (blob is not null && Outline is { } outline)
+                painter.Write(blob, -width * Shift, baseline, outline.Faded(color.A), border: Em / 5);
             if (blob is not null) painter.Write(blob, -width * Shift, baseline, color, border: 0);
             baseline += Em * Leading;
         }

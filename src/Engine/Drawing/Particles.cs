@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Ribbonbell.Engine;
 
 /// <summary>One speck of a <see cref="Particles"/> effect, in its emitter's frame. It ends when its age reaches its life.</summary>
-public record struct Particle(Art Art, Color Color, Vec2 Position, Vec2 Velocity, float Size, float Angle, float Spin, float Life, float Age);
+public record struct Particle(
+    Art Art, Color Color, Vec2 Position, Vec2 Velocity, float Size, float Angle, float Spin, float Life, float Age);
 
 /// <summary>A spray of small pictures: a burst, a stream, or both. Pairs are ranges from which each particle draws its own value.</summary>
 public sealed class Particles(params Art[] pictures) : Visual

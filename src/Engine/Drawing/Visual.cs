@@ -27,14 +27,18 @@ public class SortingGroup(int order) : Component
     public int Order { get; set; } = order;
 }
 
-/// <summary>Cuts off whatever is drawn at and below its node outside a local box, or else outside the node's <see cref="UiRect"/>.</summary>
+/// <summary>
+/// Cuts off whatever is drawn at and below its node outside a local box, or else outside the node's <see cref="UiRect"/>.
+/// </summary>
 public sealed class ClipBox(Box? box = null) : Component
 {
     public Box? Box { get; set; } = box;
     public Box Bounds => Node.ToWorld(Box ?? Node.Get<UiRect>().Box);
 }
 
-/// <summary>Shows what is drawn at and below its node only inside (or only outside) a sprite's shape. That sprite may be switched off.</summary>
+/// <summary>
+/// Shows what is drawn at and below its node only inside (or only outside) a sprite's shape. That sprite may be switched off.
+/// </summary>
 public sealed class Mask(Sprite shape, bool outside = false) : Component
 {
     public Sprite Shape { get; set; } = shape;

@@ -36,7 +36,9 @@ public sealed class Storage(World world, string folder, Disk? disk = null, bool 
         return bytes;
     }
 
-    /// <summary>Calls back in a later step with whether it worked. Of waiting writes to one file that nobody awaits, only the newest is made.</summary>
+    /// <summary>
+    /// Calls back in a later step with whether it worked. Of waiting writes to one file that nobody awaits, only the newest is made.
+    /// </summary>
     public void Write(string name, byte[] bytes, Action<bool>? done = null)
     {
         lock (gate) newest[name] = bytes;
@@ -62,7 +64,8 @@ public sealed class Storage(World world, string folder, Disk? disk = null, bool 
         return Replace(name, bytes);
     }
 
-    public bool Move(string from, string to) => Exists(from) && Resolve(to) is { } target && Try("move", from, path => disk.Move(path, target));
+    public bool Move(string from, string to) =>
+        Exists(from) && Resolve(to) is { } target && Try("move", from, path => disk.Move(path, target));
 
     /// <summary>True if the file is not there afterwards.</summary>
     public bool Delete(string name) => !Exists(name) || Try("delete", name, disk.Delete);

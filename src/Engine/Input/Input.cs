@@ -31,7 +31,9 @@ public sealed class Input
     /// <summary>True for one step after the back key (Escape).</summary>
     public bool BackPressed { get; private set; }
 
-    /// <summary>Where the mouse is, if there is one over the window. Only colliders take notice, and only while no finger is down.</summary>
+    /// <summary>
+    /// Where the mouse is, if there is one over the window. Only colliders take notice, and only while no finger is down.
+    /// </summary>
     public Vec2? Hover { get; set; }
 
     public Touch? Find(int fingerId)

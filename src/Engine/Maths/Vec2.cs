@@ -16,7 +16,8 @@ public readonly record struct Vec2(float X, float Y)
     /// <summary>Degrees counter-clockwise from the x axis, -180 to 180.</summary>
     public float Heading => float.RadiansToDegrees(MathF.Atan2(Y, X));
 
-    public static Vec2 Towards(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+    public static Vec2 Towards(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
     public static float Distance(Vec2 a, Vec2 b) => (a - b).Length;
     public static float Dot(Vec2 a, Vec2 b) => a.X * b.X + a.Y * b.Y;
     public static float Cross(Vec2 a, Vec2 b) => a.X * b.Y - a.Y * b.X;

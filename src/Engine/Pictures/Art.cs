@@ -33,7 +33,8 @@ public sealed class Art
     internal bool IsVector => vectors is not null;
     internal SKImage? Bitmap { get; }
 
-    public static Art Load(string name) => name.Split('#') is [var file, var group] ? Drawing.Load(file).Group(group) : Drawing.Load(name).Whole;
+    public static Art Load(string name) =>
+        name.Split('#') is [var file, var group] ? Drawing.Load(file).Group(group) : Drawing.Load(name).Whole;
 
     public static bool Exists(string name) =>
         name.Split('#') is [var file, var group] ? Exists(file) && Drawing.Load(file).HasGroup(group) : Drawing.FileOf(name) is not null;

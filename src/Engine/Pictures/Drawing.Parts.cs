@@ -53,7 +53,8 @@ public sealed partial class Drawing
         }
     }
 
-    Art Layer(string name, XElement pivot, XElement[] shapes) => new(name, () => Record(shapes.Select(shape => Cut(shape, pivot))), frame: null);
+    Art Layer(string name, XElement pivot, XElement[] shapes) =>
+        new(name, () => Record(shapes.Select(shape => Cut(shape, pivot))), frame: null);
 
     /// <summary>A copy of a shape with all the styles it inherits, placed relative to the pivot group.</summary>
     XElement Cut(XElement shape, XElement pivot)

@@ -65,10 +65,12 @@ public sealed partial class Drawing
 
     internal static string? FileOf(string name) => Assets.Find($"art/{name}.svg");
 
-    internal static Box ToUnits(SKRect pixels) => new(SvgText.ToUnits(pixels.Left, pixels.Bottom), SvgText.ToUnits(pixels.Right, pixels.Top));
+    internal static Box ToUnits(SKRect pixels) =>
+        new(SvgText.ToUnits(pixels.Left, pixels.Bottom), SvgText.ToUnits(pixels.Right, pixels.Top));
 
     static string? IdOf(XElement element) => element.Name.LocalName == "g" ? (string?)element.Attribute("id") : null;
-    static bool IsDefs(XElement element) => element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient" or "pattern";
+    static bool IsDefs(XElement element) =>
+        element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient" or "pattern";
 
     XElement? FindGroup(string id) => svg.Descendants().FirstOrDefault(element => IdOf(element) == id);
     XElement GetGroup(string id) => FindGroup(id) ?? throw new ContentException($"art/{Name}.svg has no group \"{id}\".");

@@ -59,7 +59,8 @@ public static class StockClips
     public static Clip Sway(string name, string bone = Clip.Whole, float degrees = 4, float seconds = 3) =>
         new Clip(name, seconds).Turn(bone, -degrees, degrees, -degrees);
 
-    public static Clip Breathe(string name, string bone = Clip.Whole, float seconds = 2.4f) => new Clip(name, seconds).ScaleY(bone, 1, 1.04f, 1);
+    public static Clip Breathe(string name, string bone = Clip.Whole, float seconds = 2.4f) =>
+        new Clip(name, seconds).ScaleY(bone, 1, 1.04f, 1);
 
     public static Clip Hop(string name, string bone = Clip.Whole, float height = 0.5f, float seconds = 0.7f) => new Clip(name, seconds)
         .MoveY(bone, 0, 0, height, 0, 0).ScaleY(bone, 1, 0.85f, 1.1f, 0.9f, 1).ScaleX(bone, 1, 1.1f, 0.94f, 1.07f, 1);

@@ -41,7 +41,8 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
     public Node this[string bone] => bone == Clip.Whole ? Root : Root[bone];
 
     public bool HasClip(string name) => Array.Exists(clips, clip => clip.Name == name);
-    public Clip GetClip(string name) => Array.Find(clips, clip => clip.Name == name) ?? throw new ContentException($"{this} has no clip \"{name}\".");
+    public Clip GetClip(string name) =>
+        Array.Find(clips, clip => clip.Name == name) ?? throw new ContentException($"{this} has no clip \"{name}\".");
     public Playback? Track(int track) => tracks[track];
 
     /// <summary>Replaces what a track plays. A clip that has ended holds its last pose.</summary>
@@ -86,7 +87,8 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
     }
 
     /// <summary>Sets the alpha of a slot's pictures, which no clip touches.</summary>
-    public void SetAlpha(string slot, float alpha) => this[slot].AllBelow<Sprite>(inactiveToo: true).ForEach(sprite => sprite.Alpha = alpha);
+    public void SetAlpha(string slot, float alpha) =>
+        this[slot].AllBelow<Sprite>(inactiveToo: true).ForEach(sprite => sprite.Alpha = alpha);
 
     /// <summary>Shows one of a slot's inner groups, or none, and hides the rest.</summary>
     public void ShowOnly(string slot, string? group)

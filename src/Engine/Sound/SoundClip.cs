@@ -19,14 +19,16 @@ public sealed class SoundClip
     {
         this.file = file;
         using var reader = new VorbisReader(file);
-        if (reader.SampleRate != Mixer.SampleRate || reader.Channels > 2) throw new ContentException($"{file} is not 44.1 kHz mono or stereo.");
+        if (reader.SampleRate != Mixer.SampleRate || reader.Channels > 2)
+            throw new ContentException($"{file} is not 44.1 kHz mono or stereo.");
         Seconds = (float)reader.TotalTime.TotalSeconds;
     }
 
     public float Seconds { get; }
 
     /// <summary>The clip at a path such as "effects/click1", if there is one.</summary>
-    public static SoundClip? Find(string path) => Assets.Find($"sound/{path}.ogg") is { } file ? Loaded.GetOrAdd(file, name => new(name)) : null;
+    public static SoundClip? Find(string path) =>
+        Assets.Find($"sound/{path}.ogg") is { } file ? Loaded.GetOrAdd(file, name => new(name)) : null;
 
     internal Samples Decode()
     {

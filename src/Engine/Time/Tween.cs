@@ -111,7 +111,8 @@ public abstract class Tween
         var progress = (float)(cycles - loop);
         Show(Repeat == Loop.Yoyo && loop % 2 == 1 ? 1 - progress : progress, loop);
         if (IsAlive) onUpdate?.Invoke();
-        for (loopsReported = Math.Min(loopsReported, (int)cycles); loopsReported < (int)cycles && IsAlive; loopsReported++) onLoop?.Invoke();
+        for (loopsReported = Math.Min(loopsReported, (int)cycles); loopsReported < (int)cycles && IsAlive; loopsReported++)
+            onLoop?.Invoke();
         if (!done || !IsAlive) return;
 
         if (kept || InSequence) IsPaused = true;

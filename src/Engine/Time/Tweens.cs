@@ -6,7 +6,8 @@ namespace Ribbonbell.Engine;
 public static class Tweens
 {
     /// <summary>A tween that only takes its time and then calls back.</summary>
-    public static Tween After(float seconds, Action? action, Node? owner = null) => Value(owner, () => 0f, _ => { }, 0, seconds).Then(action);
+    public static Tween After(float seconds, Action? action, Node? owner = null) =>
+        Value(owner, () => 0f, _ => { }, 0, seconds).Then(action);
 
     public static ValueTween Value(Node? owner, Func<float> read, Action<float> write, float to, float seconds) =>
         Value(owner, read, write, _ => to, seconds);
@@ -29,7 +30,8 @@ public static class Tweens
 
         public ValueTween MoveXTo(float to, float seconds) => Value(node, () => node.X, v => node.X = v, to, seconds);
         public ValueTween MoveYTo(float to, float seconds) => Value(node, () => node.Y, v => node.Y = v, to, seconds);
-        public ValueTween MoveLocalTo(Vec3 to, float seconds) => Value(node, () => node.LocalPosition, v => node.LocalPosition = v, to, seconds);
+        public ValueTween MoveLocalTo(Vec3 to, float seconds) =>
+            Value(node, () => node.LocalPosition, v => node.LocalPosition = v, to, seconds);
         public ValueTween MoveLocalTo(Vec2 to, float seconds) => Value(node, () => node.LocalXY, v => node.LocalXY = v, to, seconds);
         public ValueTween MoveLocalXTo(float to, float seconds) => Value(node, () => node.LocalX, v => node.LocalX = v, to, seconds);
         public ValueTween MoveLocalYTo(float to, float seconds) => Value(node, () => node.LocalY, v => node.LocalY = v, to, seconds);
@@ -67,7 +69,8 @@ public static class Tweens
             for (var left = count - 1; left >= 0; left--)
             {
                 heading += node.World.Random.Between(90, 270);
-                shake.Append(node.MoveLocalTo(rest + Vec2.Towards(heading) * (strength * left / (count - 1)), seconds / count).Eased(Ease.Linear));
+                var aside = Vec2.Towards(heading) * (strength * left / (count - 1));
+                shake.Append(node.MoveLocalTo(rest + aside, seconds / count).Eased(Ease.Linear));
             }
             return shake;
         }
@@ -80,8 +83,10 @@ public static class Tweens
 
     extension(Visual visual)
     {
-        public ValueTween FadeTo(float alpha, float seconds) => Value(visual.Node, () => visual.Alpha, v => visual.Alpha = v, alpha, seconds);
-        public ValueTween TintTo(Color color, float seconds) => Value(visual.Node, () => visual.Color, v => visual.Color = v, color, seconds);
+        public ValueTween FadeTo(float alpha, float seconds) =>
+            Value(visual.Node, () => visual.Alpha, v => visual.Alpha = v, alpha, seconds);
+        public ValueTween TintTo(Color color, float seconds) =>
+            Value(visual.Node, () => visual.Color, v => visual.Color = v, color, seconds);
     }
 
     extension(UiRect rect)

@@ -94,7 +94,8 @@ public abstract class Component
             return;
         }
 
-        var (updates, afterUpdates) = Overrides.GetOrAdd(GetType(), static type => (Has(type, nameof(Update)), Has(type, nameof(AfterUpdate))));
+        var (updates, afterUpdates) =
+            Overrides.GetOrAdd(GetType(), static type => (Has(type, nameof(Update)), Has(type, nameof(AfterUpdate))));
         if (!started) World.Unstarted.Add(this);
         if (updates) World.Updating.Add(this);
         if (afterUpdates) World.AfterUpdating.Add(this);

@@ -1,6 +1,8 @@
 namespace Ribbonbell.Engine;
 
-/// <summary>The root of a piece of UI. It covers the main camera's view and sorts as one; below it, distances are screen pixels from the centre.</summary>
+/// <summary>
+/// The root of a piece of UI. It covers the main camera's view and sorts as one; below it, distances are screen pixels from the centre.
+/// </summary>
 public sealed class Canvas(int order) : SortingGroup(order)
 {
     protected override void OnAttached()
@@ -25,7 +27,9 @@ public sealed class Canvas(int order) : SortingGroup(order)
     }
 }
 
-/// <summary>A rectangle of UI around its node. Anchor and pivot are shares of a rectangle: (0, 0) is bottom left, (1, 1) top right.</summary>
+/// <summary>
+/// A rectangle of UI around its node. Anchor and pivot are shares of a rectangle: (0, 0) is bottom left, (1, 1) top right.
+/// </summary>
 public sealed class UiRect(Vec2 size) : Component
 {
     public UiRect() : this(Vec2.Zero) { }
@@ -44,7 +48,9 @@ public sealed class UiRect(Vec2 size) : Component
     Vec2 AnchorPoint => Node.Parent?.Find<UiRect>() is { } parent ? parent.Box.Min + parent.Size * Anchor : Vec2.Zero;
 }
 
-/// <summary>A picture that fills its node's <see cref="UiRect"/>, and that fingers can hit. With no picture it is an unseen touch area.</summary>
+/// <summary>
+/// A picture that fills its node's <see cref="UiRect"/>, and that fingers can hit. With no picture it is an unseen touch area.
+/// </summary>
 public sealed class Image(Art? art = null) : Sprite(art)
 {
     UiRect rect = null!;

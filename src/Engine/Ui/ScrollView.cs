@@ -1,6 +1,8 @@
 namespace Ribbonbell.Engine;
 
-/// <summary>A window, its node's <see cref="UiRect"/>, on a longer strip that a finger drags and flings. The strip springs back at its ends.</summary>
+/// <summary>
+/// A window, its node's <see cref="UiRect"/>, on a longer strip that a finger drags and flings. The strip springs back at its ends.
+/// </summary>
 public sealed class ScrollView(UiRect content, bool vertical = false) : Component
 {
     const float Friction = 0.95f, Spring = 0.2f, Resistance = 0.35f, RestingSpeed = 0.001f;
@@ -12,7 +14,9 @@ public sealed class ScrollView(UiRect content, bool vertical = false) : Componen
 
     Vec2 Axis => vertical ? Vec2.Up : new(1, 0);
 
-    /// <summary>How far, in world units, the strip must move to lie properly in the window. A short strip belongs at its pivot's side.</summary>
+    /// <summary>
+    /// How far, in world units, the strip must move to lie properly in the window. A short strip belongs at its pivot's side.
+    /// </summary>
     float Overshoot
     {
         get

@@ -9,7 +9,8 @@ public sealed class BasicsTests
     {
         using var game = Play.Empty();
         var (pool, puff) = (GameObjectPool.Instance, new Template("Puff", () => new("Puff")));
-        var (first, second, kept) = (pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero));
+        var (first, second, kept) =
+            (pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero));
         pool.MyDestory(kept.With(new Reserved()));
         pool.MyDestory(first);
 
@@ -44,7 +45,8 @@ public sealed class BasicsTests
     [InlineData(1, 2, true)]
     [InlineData(0, 1, false)]
     [InlineData(1, 0, false)]
-    public void APolygonOwnsItsRightAndTopEdges(float x, float y, bool inside) => Assert.Equal(inside, MyHelper.IsInPolygon(new(x, y), Square));
+    public void APolygonOwnsItsRightAndTopEdges(float x, float y, bool inside) =>
+        Assert.Equal(inside, MyHelper.IsInPolygon(new(x, y), Square));
 
     [Fact]
     public void TheGroundBelowAPointIsTheHighestCrossingAndAnEmptyOutlineHasNone()

@@ -87,7 +87,8 @@ public sealed class SmallHelperTests : IDisposable
     public void Pictures_are_dealt_once_each_by_their_name_up_to_the_underscore()
     {
         var (dealer, sprite) = (MyAllSprite.Instance, new Sprite());
-        List<Art> deck = [.. new[] { "x/hats_1", "x/hat_1", "x/hat_2" }.Select(name => Art.Decode(Art.Load("ui/heart").ToPng(), name: name)!)];
+        List<Art> deck = [.. new[] { "x/hats_1", "x/hat_1", "x/hat_2" }
+            .Select(name => Art.Decode(Art.Load("ui/heart").ToPng(), name: name)!)];
 
         Assert.Equal(["x/hat_1", "x/hat_2", "x/hat_2"], Enumerable.Range(0, 3).Select(_ =>
         {
