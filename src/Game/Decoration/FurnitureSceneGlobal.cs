@@ -5,7 +5,7 @@ public sealed class FurnitureSceneGlobal : Component
 {
     const int RestoreAfterSteps = 5;
     const int FirstLevel = 0, FirstCoinReward = 50;
-    const float FirstExperience = 1;
+    const float FirstExperience = 1, Rounding = 0.01f;
 
     /// <summary>The salon game that belongs to this room.</summary>
     public GameType gameType = GameType.None;
@@ -15,7 +15,7 @@ public sealed class FurnitureSceneGlobal : Component
     static MyDataInfo Record => SaveReadInfo.Instance.DataInfo;
 
     Dictionary<string, CharaSaveData> Places =>
-        Record.inSceneCharaData.TryGetValue(nowSceneType, out var places) ? places : Record.inSceneCharaData[nowSceneType] = [];
+        Record.inSceneCharaData.GetValueOrDefault(nowSceneType) ?? (Record.inSceneCharaData[nowSceneType] = []);
 
     public void SaveCharaData()
     {
@@ -60,8 +60,18 @@ public sealed class FurnitureSceneGlobal : Component
     void RestoreCharacters()
     {
         foreach (var (name, place) in Places)
-            BanShi.Instance.FitScroll.Find(name)?.PutInScene(place.wPos.WithZ(0), HolderAt(place));
+        {
+            if (BanShi.Instance.FitScroll.Find(name) is not { } character) continue;
+            if (place is null || !float.IsFinite(place.wPos.LengthSquared)) continue;
+
+            // A damaged save may name a bin, a hand or a door.
+            var holder = HolderAt(place) is { Mytitle: not _MyTitleEnum.door } found && character.hitTitles.Contains(found.Mytitle) ? found : null;
+            character.PutInScene(place.wPos.WithZ(0), holder);
+        }
     }
+
+    /// <summary>Whoever came through a door, or was pushed off a seat, stands there in no container.</summary>
+    bool IsOnTheFloor(Vec2 place) => place.Y <= Node.Child(MyGroundLine.ColliderName)?.Y + Rounding;
 
     Vessel? HolderAt(CharaSaveData place)
     {
@@ -69,7 +79,7 @@ public sealed class FurnitureSceneGlobal : Component
         path = (path.StartsWith($"{Name}/", StringComparison.Ordinal) ? path[(Name.Length + 1)..] : path).TrimEnd('/');
         var parent = path == "" ? Node : Node.Child(path);
         if (parent is null) Log.Error($"这个小人路径不对  {nameof(CharaSaveData)}");
-        else if (!parent.Has<Vessel>()) Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
+        else if (!parent.Has<Vessel>() && !IsOnTheFloor(place.wPos)) Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
         return parent is { ActiveInTree: true } ? parent.Find<Vessel>() : null;
     }
 }

@@ -47,9 +47,9 @@ public class SaveTests
     }
 
     [Fact]
-    public void Missing_members_are_blank_and_unknown_ones_ignored()
+    public void Missing_and_null_members_are_blank_and_unknown_ones_ignored()
     {
-        var record = SaveText.Read("""{ "coin": 7, "later": [1] }""");
+        var record = SaveText.Read("""{ "coin": 7, "later": [1], "unlockFoodEnum": null }""");
         Assert.Equal((7, 0, null), (record.coin, record.level, record.sign));
         Assert.Empty(record.unlockFoodEnum);
     }
@@ -58,7 +58,6 @@ public class SaveTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{ "coin": 5, "lev""")]
-    [InlineData("""{ "levels": null }""")]
     [InlineData("""{ "impressions": { "Leah": "lots" } }""")]
     [InlineData("""{ "inSceneCharaData": { "Attic": {} } }""")]
     public void An_unreadable_save_is_kept_aside_and_the_game_begins_afresh(string text)

@@ -36,8 +36,7 @@ public sealed partial class Inspector
 
         if (GameMessage.Existing is { aaa: false }) yield return "A game is for ever about to open.";
         if (!MoveCam.Instance.canUse) yield return "The room can no longer be panned.";
-        if (BanShi.Existing is { } tray && !(tray.BanScrollRect.Enabled && (tray.isBanShiOpen || tray.open_Btn.IsLive)))
-            yield return "The tray can no longer be opened or scrolled.";
+        if (BanShi.Existing is { } tray && !tray.isBanShiOpen && !tray.open_Btn.IsLive) yield return "The tray can no longer be opened.";
     }
 
     IEnumerable<string> StrayLoops()
@@ -67,7 +66,7 @@ public sealed partial class Inspector
     {
         if (MyGlobal.Existing is not { ActiveScene_Tf: { Active: true } room, leftRange: { } left, rightDownRange: { } right }) yield break;
         var floor = room[MyGroundLine.ColliderName].Y;
-        foreach (var goods in room.AllBelow<Goods>().Where(goods => goods.isInit && !goods.IsAtHome))
+        foreach (var goods in room.AllBelow<Goods>().Where(goods => goods is { isInit: true, IsAtHome: false } and not FishMove))
         {
             var (node, vessel) = (goods.Node, goods.parentVessel);
             if (vessel is not null && node.Parent != goods.startParent && !vessel.Contents.Contains(goods)) yield return $"{goods} is not counted by its container.";

@@ -102,7 +102,9 @@ public sealed partial class Inspector(Play game)
 
     static void CheckContents(Vessel vessel)
     {
-        if (vessel.maxCount > 0 && vessel.itemCount > vessel.maxCount) Fail($"{vessel} holds {vessel.itemCount} but has room for {vessel.maxCount}.");
+        // A head has room for one thing of each kind.
+        if (vessel is { maxCount: > 0 } and not CharaTouVessel && vessel.itemCount > vessel.maxCount)
+            Fail($"{vessel} holds {vessel.itemCount} but has room for {vessel.maxCount}.");
         for (var i = 0; i < vessel.itemCount; i++)
         {
             var goods = vessel.Contents[i];

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Ribbonbell.Game;
 
@@ -17,7 +18,7 @@ public static class SaveText
         IncludeFields = true,
         WriteIndented = true,
         NewLine = "\n",
-        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullIsMissing } },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =
         {
@@ -32,6 +33,14 @@ public static class SaveText
     /// <exception cref="JsonException">The text is not a save record.</exception>
     public static MyDataInfo Read(string text) =>
         JsonSerializer.Deserialize<MyDataInfo>(text, Options) ?? throw new JsonException("The text holds no record.");
+
+    /// <summary>A list or a table that is stored as null stays empty, as if it were not stored at all.</summary>
+    static void NullIsMissing(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+            if (member is { IsSetNullable: false, PropertyType.IsValueType: false, Set: { } set })
+                member.Set = (record, value) => { if (value is not null) set(record, value); };
+    }
 
     /// <summary>Whole floats keep their decimal point. JSON has no number for NaN or infinity, so those go in quotes.</summary>
     sealed class FloatForm : JsonConverter<float>

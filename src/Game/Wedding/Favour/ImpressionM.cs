@@ -6,7 +6,7 @@ public sealed class ImpressionM : MonoSingleton<ImpressionM>
     // Seconds between wishes, for a wish to be met in, of sulking after a miss, and between thoughts of the church.
     public const float spaceTime = 20, xuqiutime = 180, losetime = 60, showqipao = 10;
 
-    public float min, max = 100;
+    public float min, max = PeopleImpression.FullFavour;
 
     /// <summary>Wishes are handed out for as long as this is set.</summary>
     public bool begin = true;

@@ -8,7 +8,7 @@ public enum Courtship { None, WantsToMarry, Married, MarriedAndWishing }
 /// <summary>One character's favour. Won games fill the heart; missed wishes and hate balls drain it, and at nothing it breaks.</summary>
 public sealed partial class PeopleImpression(FavourBadge badge) : Component
 {
-    public const int StartingFavour = 40, Healing = 40;
+    public const int StartingFavour = 40, FullFavour = 100, Healing = 40;
 
     const int WishMet = 40, OtherGameWon = 20, WishMissed = -20, Hated = -20;
 
@@ -97,7 +97,8 @@ public sealed partial class PeopleImpression(FavourBadge badge) : Component
     {
         character = Node.FindAbove<Character>() ?? throw new ContentException($"{this} belongs to no character.");
         character.impression = this;
-        now = Saved.GetValueOrDefault(character.Name, now);
+        if (!Saved.TryGetValue(character.Name, out var saved)) return;
+        Saved[character.Name] = now = float.IsNaN(saved) ? StartingFavour : Math.Clamp(MathF.Round(saved), 0, FullFavour);
     }
 
     protected override void OnStarted()
