@@ -64,9 +64,9 @@ public sealed class FurnitureSceneGlobal : Component
             if (BanShi.Instance.FitScroll.Find(name) is not { } character) continue;
             if (place is null || !float.IsFinite(place.wPos.LengthSquared)) continue;
 
-            // A damaged save may name a bin, a hand or a door.
+            // A damaged save may name a bin, a hand or a door, or a place far above the screen.
             var holder = HolderAt(place) is { Mytitle: not _MyTitleEnum.door } found && character.hitTitles.Contains(found.Mytitle) ? found : null;
-            character.PutInScene(place.wPos.WithZ(0), holder);
+            character.PutInScene(new(place.wPos.X, Math.Min(place.wPos.Y, World.Camera!.HalfHeight), 0), holder);
         }
     }
 
@@ -78,7 +78,9 @@ public sealed class FurnitureSceneGlobal : Component
         var path = place.parPath ?? "";
         path = (path.StartsWith($"{Name}/", StringComparison.Ordinal) ? path[(Name.Length + 1)..] : path).TrimEnd('/');
         var parent = path == "" ? Node : Node.Child(path);
-        if (parent is null) Log.Error($"这个小人路径不对  {nameof(CharaSaveData)}");
+
+        // A boat or a broom is back at home in a new run, so a path that leads nowhere is no fault.
+        if (parent is null) Log.Warning($"这个小人路径不对  {nameof(CharaSaveData)}");
         else if (!parent.Has<Vessel>() && !IsOnTheFloor(place.wPos)) Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
         return parent is { ActiveInTree: true } ? parent.Find<Vessel>() : null;
     }

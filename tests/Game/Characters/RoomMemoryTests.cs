@@ -85,6 +85,11 @@ public sealed class RoomMemoryTests
         game.GoTo(Floor7);
         Assert.True(leah.IsInTray);
         game.AssertNobodyIsLost();
+
+        // She stands there in no container, which is nothing to complain of.
+        game.RestartInRoom(Floor4);
+        Assert.Equal(-4, game.Find("Leah").X, 0.05f);
+        Assert.DoesNotContain(game.Logged, line => line.Text.Contains(nameof(CharaSaveData)));
     }
 
     [Fact]

@@ -57,6 +57,7 @@ public class SaveTests
     [Theory]
     [InlineData("")]
     [InlineData("null")]
+    [InlineData("\u00ff{]garbled")]
     [InlineData("""{ "coin": 5, "lev""")]
     [InlineData("""{ "impressions": { "Leah": "lots" } }""")]
     [InlineData("""{ "inSceneCharaData": { "Attic": {} } }""")]
@@ -71,19 +72,38 @@ public class SaveTests
         Assert.Equal(1, SaveText.Read(Stored(game)).level);
     }
 
-    [Fact]
-    public void A_write_that_fails_half_way_is_logged_and_leaves_the_previous_save()
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 5)]
+    [InlineData(2, 6)]
+    public void Whichever_file_operation_of_a_save_fails_it_is_logged_and_the_next_start_finds_a_whole_save(int failing, int found)
     {
-        var disk = new FillingDisk();
+        var disk = new FailingDisk { StaysBroken = true };
         using var game = Play.Empty(new() { Disk = disk });
         game.Save.coin = 5;
         SaveReadInfo.Instance.CreateJson();
 
-        (disk.Full, game.Save.coin) = (true, 6);
+        disk.FailAfter(failing);
+        game.Save.coin = 6;
         SaveReadInfo.Instance.CreateJson();
+        Assert.Equal(found == 5, game.Logged.Exists(line => line.Text.Contains("disk has failed")));
 
-        Assert.Contains(game.Logged, line => line.Text.Contains("disk is full"));
-        Assert.Equal(5, SaveReadInfo.Instance.ReadJson().coin);
+        disk.Mend();
+        game.Restart();
+        Assert.Equal(found, game.Save.coin);
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_moved_aside_is_never_written_over()
+    {
+        var disk = new FailingDisk();
+        using var game = Play.Empty(new() { Disk = disk });
+        File.WriteAllText(Path.Combine(game.Folder, "data"), "garbled");
+        disk.FailAfter(1);
+
+        SaveReadInfo.Instance.CreateJson();
+        Assert.False(SaveReadInfo.Instance.SaveNow());
+        Assert.Equal("garbled", Stored(game));
     }
 
     [Fact]
@@ -113,15 +133,4 @@ public class SaveTests
     }
 
     static string Squeezed(string text) => string.Concat(text.Where(letter => letter is not (' ' or '\n' or '"')));
-
-    sealed class FillingDisk : Disk
-    {
-        public bool Full;
-
-        public override void Write(string path, byte[] bytes)
-        {
-            base.Write(path, Full ? bytes[..10] : bytes);
-            if (Full) throw new IOException("the disk is full");
-        }
-    }
 }

@@ -36,7 +36,7 @@ public sealed partial class Inspector
 
         if (GameMessage.Existing is { aaa: false }) yield return "A game is for ever about to open.";
         if (!MoveCam.Instance.canUse) yield return "The room can no longer be panned.";
-        if (BanShi.Existing is { } tray && !tray.isBanShiOpen && !tray.open_Btn.IsLive) yield return "The tray can no longer be opened.";
+        if (game.Tray is { isBanShiOpen: false, open_Btn.IsLive: false }) yield return "The tray can no longer be opened.";
     }
 
     IEnumerable<string> StrayLoops()
@@ -66,10 +66,10 @@ public sealed partial class Inspector
     {
         if (MyGlobal.Existing is not { ActiveScene_Tf: { Active: true } room, leftRange: { } left, rightDownRange: { } right }) yield break;
         var floor = room[MyGroundLine.ColliderName].Y;
-        foreach (var goods in room.AllBelow<Goods>().Where(goods => goods is { isInit: true, IsAtHome: false } and not FishMove))
+        var ingredients = room.World.Root.AllBelow<FoodTitle>(inactiveToo: true).SelectMany(dish => dish.foodElem).Select(food => food.FoodGoods);
+        foreach (var goods in room.AllBelow<Goods>().Except(ingredients).OfType<Goods>().Where(goods => goods is { isInit: true, IsAtHome: false } and not FishMove))
         {
             var (node, vessel) = (goods.Node, goods.parentVessel);
-            if (vessel is not null && node.Parent != goods.startParent && !vessel.Contents.Contains(goods)) yield return $"{goods} is not counted by its container.";
             if (vessel is null && node.Parent!.Has<Vessel>()) yield return $"{goods} hangs below a container that it is not in.";
             if (node.LocalScale.X == 0) yield return $"{goods} has shrunk to nothing.";
             if (vessel is { Mytitle: not _MyTitleEnum.ground })
@@ -78,8 +78,9 @@ public sealed partial class Inspector
                     yield return $"{goods} is at {node.XY}, far from its container at {area.Bounds.Center}.";
                 continue;
             }
-            if (node.X < left.X - Slack || node.X > right.X + Slack || node.Y < right.Y - Slack) yield return $"{goods} is outside the room, at {node.XY}.";
-            if (node.Y > floor + Slack) yield return $"{goods} is left in mid-air, at {node.XY}.";
+            var middle = goods.this_Coll2D.Bounds.Center.X;
+            if (middle < left.X || middle > right.X || node.Y < right.Y - Slack) yield return $"{goods} is outside the room, at {node.XY}.";
+            if (node.Y > floor + Slack && goods is not Ho_FlyBroom { BroomsVessel.itemCount: > 0 }) yield return $"{goods} is left in mid-air, at {node.XY}.";
             if (!goods.canTouch) yield return $"{goods} lies on the floor and cannot be picked up.";
         }
     }

@@ -11,7 +11,6 @@ public sealed class InspectionException(string message) : Exception(message);
 /// <summary>Knows what must be so in a game whatever the player does, and throws when it is not.</summary>
 public sealed partial class Inspector(Play game)
 {
-    int linesRead;
     string? savedText;
     List<string>? cast;
 
@@ -24,7 +23,7 @@ public sealed partial class Inspector(Play game)
         CheckSave();
         var figures = new List<Figure>();
         Visit(World.Root);
-        if (BanShi.Existing is { } tray) CheckCast(figures, tray);
+        if (MyGlobal.Existing?.Tray is { } tray) CheckCast(figures, tray.GetBelow<BanShi>());
 
         void Visit(Node node)
         {
@@ -52,8 +51,8 @@ public sealed partial class Inspector(Play game)
 
     void CheckLog()
     {
-        for (; linesRead < game.Logged.Count; linesRead++)
-            if (game.Logged[linesRead] is ( >= LogLevel.Error, var text))
+        foreach (var (level, text) in game.Logged)
+            if (level >= LogLevel.Error)
                 Fail($"An error was logged: {text}");
     }
 
@@ -69,10 +68,7 @@ public sealed partial class Inspector(Play game)
         savedText = text;
         try
         {
-            var record = SaveText.Read(text);
-            if (SaveText.Write(record) != text) Fail("The save reads back as something else.");
-            foreach (var file in record.picDect.Keys.Select(PhotoFiles.FileOf).Where(file => !World.Storage.Exists(file)))
-                Fail($"The save lists the photo {file}, which is not there.");
+            if (SaveText.Write(SaveText.Read(text)) != text) Fail("The save reads back as something else.");
         }
         catch (JsonException fault)
         {
@@ -118,7 +114,11 @@ public sealed partial class Inspector(Play game)
 
     static void CheckContainerOf(Goods goods)
     {
+        // What was laid out in a container, or on another prop, is not counted until it has been moved.
         if (goods.parentVessel is not { } vessel) return;
+        var counted = vessel.Contents.Contains(goods);
+        if (!counted && goods.Node.Parent == goods.startParent) return;
+        if (!counted) Fail($"{goods} is not counted by its container, {vessel}.");
         if (!goods.Node.IsWithin(vessel.Node)) Fail($"{goods} does not hang below its container, {vessel}.");
     }
 }

@@ -3,7 +3,7 @@ namespace Ribbonbell.Dev;
 // Gestures with a purpose, for the places that chance alone would seldom reach. They too have nothing but fingers.
 public sealed partial class Monkey
 {
-    const int MostTries = 60;
+    const int MostTries = 60, MostMoves = 150;
     const float InReach = 7;
 
     static readonly SceneNameType[] Floors =
@@ -21,18 +21,20 @@ public sealed partial class Monkey
             if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
             if (tries == MostTries / 4) LiftAll();
 
-            if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
-            else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
+            if (IsAskedToQuit) StayOn();
+            else if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
             else if (OpenGame is not null) LeaveGame();
             else if (PopUp is { } popUp) TapAndWatch(InView<UiTarget>(popUp) is var buttons ? buttons.Find(IsWayOut) ?? PickOrNull(buttons) : null);
-            else if (game.SignInIsOpen) TapAndWatch(game.Find("CloseSignIn"));
+            else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
             else if (game.Room != SceneNameType.SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
             else TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room).Node);
             KeepScore();
         }
 
-        static bool IsWayOut(Node button) => button.Name.Contains("close", StringComparison.OrdinalIgnoreCase);
+        static bool IsWayOut(Node button) => button.Name is "close" or "CloseSignIn" or "back" or "Home";
     }
+
+    void StayOn() => TapAndWatch(game.Find("cancelBtn"));
 
     void TapAndWatch(Node? thing)
     {
@@ -120,7 +122,9 @@ public sealed partial class Monkey
     /// <summary>Mostly with whoever is nearest to a full heart, so that there comes to be a couple.</summary>
     void GoToGameSpot()
     {
-        if (!InPlay || PanToAny<InOrClickGame>() is not { } spot) return;
+        if (!InPlay) return;
+        if (World.Root.FindBelow<InOrClickGame>() is null) Visit(dice.Pick([SceneNameType.Floor1, SceneNameType.Floor4, SceneNameType.Floor7]));
+        if (PanToAny<InOrClickGame>() is not { } spot) return;
         var favourite = ImpressionM.Instance.impressions.Where(favour => !favour.IsFull).MaxBy(favour => favour.now);
         if (favourite is not null && dice.Chance(0.8f)) Bring(favourite.character, spot.Node);
         else Tap(spot.Node);
@@ -133,8 +137,25 @@ public sealed partial class Monkey
         else
         {
             Note($"drag {what} to {onto}");
-            game.PressScreen(PixelOn(what), what).MoveBy((-0.6, 0), steps: 3).Hold(0.25f).MoveToScreen(PixelOn(onto)).Release();
+            var finger = game.PressScreen(PixelOn(what)).MoveBy((-0.6, 0), steps: 3).Hold(0.25f).MoveToScreen(PixelOn(onto));
+            if (what.Find<TouchItem>() is { touchOn: true }) finger.MoveBy(game.Where(onto) - what.XY, steps: 3);
+            finger.Release();
         }
+    }
+
+    /// <summary>Whatever has been done to a game, its own hints must still lead to a win.</summary>
+    void FinishGame()
+    {
+        LiftAll();
+        for (var tries = 0; OpenGame is { IsWon: false }; tries++)
+        {
+            if (tries == MostMoves) throw new InspectionException($"{Place} can no longer be won.");
+            if (IsAskedToQuit) StayOn();
+            if (game.Host.tishi.Active) Tap(game.Host.no.Node);
+            FollowTheHint();
+            game.Wait(0.3f);
+        }
+        game.Until(() => OpenGame is null, what: "the game has closed");
     }
 
     void LeaveGame()

@@ -7,12 +7,12 @@ public sealed partial class Monkey
     static bool IsLoading => DontDestory.Instance.IsSwitching;
     static string Place => OpenGame?.GetType().Name ?? MyGlobal.Existing?.ActiveScene_Enum.ToString() ?? "the title";
 
-    bool InPlay => MyGlobal.Existing is { IsInPlayRoom: true } && !IsLoading && (OpenGame is not null || PopUp is null);
+    bool InPlay => MyGlobal.Existing is { IsInPlayRoom: true } && !IsLoading && !IsAskedToQuit && (OpenGame is not null || PopUp is null);
 
-    /// <summary>The canvas of whatever covers the back button's corner of the screen, in front of all the room's own buttons.</summary>
-    Node? PopUp => World.Ui.HitsAt((20, Screen.Height - 20)).FirstOrDefault()?.FindAbove<Canvas>() is { Order: > MyConst.DragAddSorting } cover
-        ? cover.Node
-        : null;
+    /// <summary>The dialog or page whose shade lies over the screen, right into its corner.</summary>
+    Node? PopUp => World.Ui.HitsAt((1, Screen.Height - 1)) is [{ Name: "Shade" } shade, ..] ? shade.Parent : null;
+
+    static bool IsAskedToQuit => QuitTime.Existing is { isShowPanel: true };
 
     Box View => World.Camera!.View;
 

@@ -29,8 +29,9 @@ public sealed partial class Monkey
         (4, 0, LeaveInMidDrag),
         (3, 0, CarryThroughDoor),
         (6, 0, GoToGameSpot),
-        (0, 500, FollowTheHint),
-        (0, 4, LeaveGame),
+        (0, 300, FollowTheHint),
+        (0, 25, FinishGame),
+        (0, 6, LeaveGame),
         (4, 0, Wed),
         (3, 3, PressEscape),
         (3, 3, LoseFocus),
@@ -41,6 +42,9 @@ public sealed partial class Monkey
 
     void Gesture()
     {
+        if (World.QuitRequested) Restart();
+        if (IsAskedToQuit && dice.Chance(0.5f)) StayOn();
+
         // Loading screens, the title, the map and pop-ups get their share of stray touches, but the time is for the rooms.
         if (!InPlay && dice.Chance(0.3f))
         {
@@ -178,10 +182,10 @@ public sealed partial class Monkey
 
     void Restart()
     {
-        var days = dice.Next(3);
-        Note($"restart {days} days later");
+        var (days, crash) = (dice.Next(3), dice.Chance(0.3f));
+        Note($"{(crash ? "lose power" : "quit")}, and start again {days} days later");
         (restarts, earlierSteps, game.Today) = (restarts + 1, earlierSteps + World.Frame, game.Today.AddDays(days));
-        game.Restart();
+        game.Restart(crash);
         LiftAll();
     }
 

@@ -45,14 +45,7 @@ public static class PhotoFiles
             settled &= Move(Moving(number, count), FileOf(number)) & Move(Doomed(number, count), FileOf(number));
             settled &= Move(Moving(number + 1, count + 1), FileOf(number)) & Storage.Delete(Doomed(number, count + 1));
         }
-        return settled && (count > 0 || ListStrays());
-    }
-
-    /// <summary>A lost save leaves its photos behind. They are listed again, undated, or new ones would be written over them.</summary>
-    static bool ListStrays()
-    {
-        string[] dates = [.. Enumerable.InfiniteSequence(0, 1).TakeWhile(number => Storage.Exists(FileOf(number))).Select(_ => "")];
-        return dates.Length == 0 || List(dates);
+        return settled;
     }
 
     /// <summary>Takes back the photos that the record has forgotten, as when a save was lost, before a new one can replace them.</summary>
