@@ -6,6 +6,8 @@ public sealed partial class Monkey
     const int MostTries = 60, MostMoves = 150;
     const float InReach = 7;
 
+    static readonly string[] WaysOut = ["close", "CloseSignIn", "back", "Home", "Stay", "cancelBtn"];
+
     static readonly SceneNameType[] Floors =
     [
         SceneNameType.Floor1, SceneNameType.Floor2, SceneNameType.Floor3, SceneNameType.Floor4,
@@ -21,20 +23,21 @@ public sealed partial class Monkey
             if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
             if (tries == MostTries / 4) LiftAll();
 
-            if (IsAskedToQuit) StayOn();
-            else if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
+            if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
+            else if (PopUp is { } popUp) Dismiss(popUp);
             else if (OpenGame is not null) LeaveGame();
-            else if (PopUp is { } popUp) TapAndWatch(InView<UiTarget>(popUp) is var buttons ? buttons.Find(IsWayOut) ?? PickOrNull(buttons) : null);
             else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
             else if (game.Room != SceneNameType.SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
             else TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room).Node);
             KeepScore();
         }
-
-        static bool IsWayOut(Node button) => button.Name is "close" or "CloseSignIn" or "back" or "Home";
     }
 
-    void StayOn() => TapAndWatch(game.Find("cancelBtn"));
+    void Dismiss(Node popUp)
+    {
+        var buttons = InView<UiTarget>(popUp);
+        TapAndWatch(buttons.Find(button => WaysOut.Contains(button.Name)) ?? PickOrNull(buttons));
+    }
 
     void TapAndWatch(Node? thing)
     {
@@ -128,6 +131,9 @@ public sealed partial class Monkey
         var favourite = ImpressionM.Instance.impressions.Where(favour => !favour.IsFull).MaxBy(favour => favour.now);
         if (favourite is not null && dice.Chance(0.8f)) Bring(favourite.character, spot.Node);
         else Tap(spot.Node);
+
+        // The room is about to be hidden, whatever is going on in it.
+        for (var more = dice.Next(3); more > 0; more--) Carry()?.Release();
     }
 
     void FollowTheHint()
@@ -150,8 +156,7 @@ public sealed partial class Monkey
         for (var tries = 0; OpenGame is { IsWon: false }; tries++)
         {
             if (tries == MostMoves) throw new InspectionException($"{Place} can no longer be won.");
-            if (IsAskedToQuit) StayOn();
-            if (game.Host.tishi.Active) Tap(game.Host.no.Node);
+            if (PopUp is { } popUp) Dismiss(popUp);
             FollowTheHint();
             game.Wait(0.3f);
         }
@@ -161,7 +166,7 @@ public sealed partial class Monkey
     void LeaveGame()
     {
         if (!game.Host.tishi.Active) Tap(game.Host.backscene.Node);
-        TapAndWatch((dice.Chance(0.8f) ? game.Host.yes : game.Host.no).Node);
+        TapAndWatch(game.Host.yes.Node);
     }
 
     void Wed()

@@ -7,12 +7,10 @@ public sealed partial class Monkey
     static bool IsLoading => DontDestory.Instance.IsSwitching;
     static string Place => OpenGame?.GetType().Name ?? MyGlobal.Existing?.ActiveScene_Enum.ToString() ?? "the title";
 
-    bool InPlay => MyGlobal.Existing is { IsInPlayRoom: true } && !IsLoading && !IsAskedToQuit && (OpenGame is not null || PopUp is null);
+    bool InPlay => MyGlobal.Existing is { IsInPlayRoom: true } && !IsLoading && PopUp is null;
 
     /// <summary>The dialog or page whose shade lies over the screen, right into its corner.</summary>
     Node? PopUp => World.Ui.HitsAt((1, Screen.Height - 1)) is [{ Name: "Shade" } shade, ..] ? shade.Parent : null;
-
-    static bool IsAskedToQuit => QuitTime.Existing is { isShowPanel: true };
 
     Box View => World.Camera!.View;
 

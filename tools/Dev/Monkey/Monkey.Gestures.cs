@@ -18,6 +18,7 @@ public sealed partial class Monkey
         (25, 25, Drum),
         (260, 120, () => Carry()?.Release()),
         (40, 10, Snatch),
+        (15, 0, Haul),
         (40, 30, Scribble),
         (50, 0, () => Swipe(dice.Between(-1500, 1500))),
         (35, 25, LeaveFingerDown),
@@ -43,12 +44,12 @@ public sealed partial class Monkey
     void Gesture()
     {
         if (World.QuitRequested) Restart();
-        if (IsAskedToQuit && dice.Chance(0.5f)) StayOn();
 
         // Loading screens, the title, the map and pop-ups get their share of stray touches, but the time is for the rooms.
         if (!InPlay && dice.Chance(0.3f))
         {
-            Visit(MyGlobal.Existing is { IsInPlayRoom: true } ? game.Room : dice.Pick(Floors));
+            if (PopUp is { } popUp) Dismiss(popUp);
+            else Visit(dice.Pick(Floors));
             return;
         }
 
@@ -97,12 +98,20 @@ public sealed partial class Monkey
     void Snatch()
     {
         if (PickOrNull(InView<Goods>()) is not { } thing) return;
-        var under = Carry(thing)!;
+        var finger = Carry(thing)!;
         var holder = thing.Parent;
-        under.Release();
+        finger.Release();
         game.Step(dice.Next(dice.Chance(0.5f) ? 10 : 100));
         var next = dice.Chance(0.5f) && thing.Parent != holder ? thing.Parent?.FindAbove<Goods>()?.Node ?? thing : thing;
         if (next.Exists()) Carry(next)!.Release();
+    }
+
+    /// <summary>Holds something at the edge of the screen, so that it ends up among things that it was never meant to meet.</summary>
+    void Haul()
+    {
+        var edge = new Vec2(dice.Chance(0.5f) ? 20 : Screen.Width - 20, Screen.Center.Y);
+        Carry()?.MoveToScreen(edge).Hold(dice.Between(0.2f, 1.5f)).MoveToScreen(Screen.Center, steps: 2)
+            .MoveToScreen(Destination(null), Pace()).Release();
     }
 
     void Scribble()

@@ -42,8 +42,8 @@ public partial class Goods : TouchItem, ISortingOrder
     public Vec2 endPos;
     public Vessel? parentVessel;
 
-    /// <summary>Where its latest drop ends, in its parent's space.</summary>
-    public Vec2 landingPoint;
+    /// <summary>Where its drop ends, in its parent's space; null if a container moves it in a way of its own.</summary>
+    public Vec2? landingPoint;
 
     /// <summary>The containers it has been in since it was last lifted, so that one that pushed it out does not take it back.</summary>
     public readonly List<Collider> wasInVessels = [];
@@ -148,6 +148,7 @@ public partial class Goods : TouchItem, ISortingOrder
 
     public void StopMoving()
     {
+        landingPoint = null;
         moveY_Tween?.Kill();
         moveX_Tween?.Kill();
         move_Tween?.Kill();

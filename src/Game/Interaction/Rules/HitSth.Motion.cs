@@ -17,7 +17,7 @@ public sealed partial class HitSth
     {
         var node = goods.Node;
         goods.StopMoving();
-        goods.landingPoint = end;
+        goods.landingPoint = end.XY;
         if (vessel is { putInEase: not Ease.OutBounce })
         {
             goods.move_Tween = node.MoveLocalTo(end.XY, SlideSeconds).Eased(vessel.putInEase).Then(Landed);

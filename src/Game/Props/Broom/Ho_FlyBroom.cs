@@ -68,10 +68,12 @@ public class Ho_FlyBroom : Toys
     /// <summary>Turns the drop that has just begun into a broom's: a short fall with no bounce, and then a tip or a take-off.</summary>
     public void DropDown()
     {
+        // Water and bins move it themselves.
+        if (landingPoint is not { } landing) return;
         if (moveY_Tween is { IsAlive: true } fall)
         {
             var vessel = parentVessel;
-            var height = landingPoint.Y - (IsRidden && vessel is not null ? RiderWeight : 0);
+            var height = landing.Y - (IsRidden && vessel is not null ? RiderWeight : 0);
             MoveY(height, Math.Max(fall.Seconds / 2, TipSeconds)).Then(IsRidden ? TakeOff : () => vessel?.onChildAddedFin?.Invoke(this));
         }
 
@@ -80,10 +82,10 @@ public class Ho_FlyBroom : Toys
         {
             if (parentVessel is { } holder && (HoldsUpright(holder) || holder.Node.Has<EndToTargetVessel>())) return;
             Replace(ref rotateTween, Node.TurnLocalTo(Tipped, TipSeconds));
-            if (moveX_Tween is { IsAlive: true }) Replace(ref moveX_Tween, Node.MoveLocalXTo(landingPoint.X - Reach, TipSeconds));
+            if (moveX_Tween is { IsAlive: true }) Replace(ref moveX_Tween, Node.MoveLocalXTo(landing.X - Reach, TipSeconds));
         }
 
-        if (move_Tween is { IsAlive: true }) Replace(ref move_Tween, Node.MoveLocalTo(landingPoint - new Vec2(Reach, 0), TipSeconds));
+        if (move_Tween is { IsAlive: true }) Replace(ref move_Tween, Node.MoveLocalTo(landing - new Vec2(Reach, 0), TipSeconds));
     }
 
     protected override void OnStarted()

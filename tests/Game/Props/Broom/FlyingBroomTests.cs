@@ -74,6 +74,15 @@ public sealed class FlyingBroomTests : IDisposable
         Assert.True(Vec2.Distance(Broom.Node.XY, Rider.Children[0].XY) < 0.05f);
     }
 
+    [Fact]
+    public void DroppedInThePondItFloatsThere()
+    {
+        PutOnLawn();
+        game.Drag(Broom, onto: "Pond/Water");
+        game.Wait(2);
+        Assert.True(game.Find<WaterVessel>("Pond/Water").this_Coll2D.Bounds.Grown(1).Contains(Broom.Node.XY));
+    }
+
     void PutOnLawn()
     {
         game.Drag(Broom, onto: Lawn);
