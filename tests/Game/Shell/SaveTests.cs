@@ -89,7 +89,7 @@ public class SaveTests
         Assert.Equal(found == 5, game.Logged.Exists(line => line.Text.Contains("disk has failed")));
 
         disk.Mend();
-        game.Restart();
+        game.Restart(crash: true);
         Assert.Equal(found, game.Save.coin);
     }
 
