@@ -12,12 +12,12 @@ public static partial class Garden
         Table("GiftTable", "garden/gift-table", at: (8, -3.3),
             [Toy("RingPillow", "garden/ring-pillow"), Carried("HandBell", "garden/hand-bell", Squeaky(SoundType.lingdang)),
              Toy("LoveLetter", "garden/love-letter")]),
-        Dove("Dove", at: (-5.2, -4.7), SoundType.gezi).Mirrored(),
+        Dove("Dove", at: (5.7, -3.8), SoundType.gezi),
         Toy("PetalBasket", "garden/petal-basket", at: (-6.6, -4.6))
             .Shedding(Sprays.Handful("effects/petal"), from: (0, 0.6), SoundType.paper),
         Toy("Confetti", "garden/confetti-cone", at: (-8.5, -4.9)).Lying(),
         Toy("Confetti2", "garden/confetti-cone", at: (-9.2, -4.3)).Lying(),
-        Toy("Bouquet", "flower-shop/rose-bouquet", at: (4.4, -4.7)).Lying(),
+        Toy("Bouquet", "flower-shop/rose-bouquet", at: (4.4, -4.9)).Lying(),
         HeadWear("flower-crown", at: (6.8, -4.8)),
         FirstVisit("Tilda", at: (-5.6, -3.6)),
         Group(ByNight, Fireflies(at: (7.2, -0.6))));

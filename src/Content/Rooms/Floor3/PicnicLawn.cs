@@ -15,7 +15,8 @@ public static partial class Garden
         Chair("Toadstool", "garden/toadstool-seat", at: (-2.2, -3.5)),
         Chair("GardenChair", "garden/garden-chair", at: (3.9, -3.5)),
         Bin("Bin", "garden/bin", at: (5.6, -3.1)),
-        Picture("Kennel", "garden/kennel", at: (7.8, -3.1)).Standing().With(Footprint("garden/kennel")),
+        Chime("Kennel", "garden/kennel", at: (7.8, -3.1), SoundType.zongsedog, StockClips.Wobble("tap", degrees: 3))
+            .With(Footprint("garden/kennel")),
         Pet("Puppy", "garden/puppy", (7, -4), PetClips.Puppy, SoundType.zongsedog),
         Pet("Bunny", "garden/bunny", (-0.4, -4.9), PetClips.Bunny, new TuziAnim
         {

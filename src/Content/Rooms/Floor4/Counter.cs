@@ -28,9 +28,9 @@ public static partial class FlowerShop
             PayScreen(at: (0.45, 1.91))),
         Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (10, -2.7), SceneNameType.Floor7),
         Arrival(at: (9, -4), SceneNameType.Floor7),
-        Bucket("Carnations", "carnation", at: (7, -5)),
-        Ware("gift-bag", at: (5, -4.8)),
-        Ware("flower-box", at: (3.8, -4.7)),
+        Bucket("Carnations", "carnation", at: (6.9, -5)),
+        Ware("gift-bag", at: (4.9, -4.8)),
+        Ware("flower-box", at: (3.7, -4.7)),
         FirstVisit("Fiona", at: (0.3, -4.1)));
 
     static Node PayScreen(Vec2 at)

@@ -18,11 +18,14 @@ public static partial class FlowerShop
     /// <summary>A cut flower, which alone is tall enough to be seen in a bucket.</summary>
     static Node Stem(string flower) => Ware(flower).Set<Goods>(stem => stem.hitTitles.Add(_MyTitleEnum.singleflower));
 
-    /// <summary>A bucket with three of a kind in it, whose stems are behind its front.</summary>
-    static Node Bucket(string name, string flower, Vec2 at)
+    static Node Bucket(string name, string flower, Vec2 at) =>
+        Bucket(name, at, Enumerable.Range(1, 3).Select(i => Stem(flower).Set(stem => stem.Name += i)));
+
+    /// <summary>A bucket with three flowers in it, whose stems are behind its front.</summary>
+    static Node Bucket(string name, Vec2 at, params IEnumerable<Node> flowers)
     {
         const string Art = "flower-shop/bucket";
-        var stems = Enumerable.Range(1, 3).Select(i => Stem(flower).Set(stem => stem.Name += i).Turned((2 - i) * 16));
+        var stems = flowers.Select((stem, i) => stem.Turned((1 - i) * 16));
         var water = TopOf(Art, new Vessel { Mytitle = _MyTitleEnum.singleflower, ObjInVessel = false }, [.. stems])
             .Set<BoxCollider>(area => area.Box = TouchArea(Art).Box).AboveTheFloorOf(at);
         return Group(name, at, Picture("Front", Art, order: Layer.Front), water).Sorted().Standing();

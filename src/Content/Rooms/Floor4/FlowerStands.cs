@@ -21,9 +21,9 @@ public static partial class FlowerShop
             new ClickPlayAni { isloop = true, normalname = "drift", playname = "whirl", sound = SoundType.tianshiclick2 })
             .With(Footprint("flower-shop/carousel")),
         Table("Cart", "flower-shop/flower-cart", at: (9.2, -3.2), [Ware("rose-bouquet"), Ware("sunny-bouquet"), Ware("spring-bouquet")]),
-        Bucket("Roses", "rose", at: (-5.2, -5)),
-        Bucket("Tulips", "tulip", at: (-3.2, -5.05)),
-        Bucket("Sunflowers", "sunflower", at: (4.9, -5)),
-        Bucket("Lilies", "lily", at: (6.9, -5.05)),
+        Bucket("Roses", "rose", at: (-5.1, -5)),
+        Bucket("Tulips", "tulip", at: (-2.8, -5.05)),
+        Bucket("Sunflowers", "sunflower", at: (4.5, -5)),
+        Bucket("Lilies", "lily", at: (6.8, -5.05)),
         FirstVisit("Ivy", at: (1, -4.2)));
 }

@@ -23,7 +23,7 @@ public static partial class Seaside
             [Food("Skewer"), Food("Corn"), Toy("Sauce", "seaside/sauce-bottle")]),
         Chair("Stool", "seaside/barrel-stool", at: (11.1, -3.5)),
         Chair("Stool2", "seaside/barrel-stool", at: (16, -3.5)),
-        Toy("Tongs", "seaside/tongs", at: (5, -4.3)).Turned(-65),
+        Toy("Tongs", "seaside/tongs", at: (5, -4.3)),
         FirstVisit("Ryan", at: (16, -2.7)),
         Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Scaled(0.85f).Depth(-3.2f));
 

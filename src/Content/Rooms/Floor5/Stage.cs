@@ -29,7 +29,7 @@ public static partial class Seaside
             on: true, SeasideClips.BubbleMachine),
         Popper("ConfettiCannon", "seaside/confetti-cannon", at: (6.2, -4.5), Sprays.Confetti, SoundType.boom3, CommonClips.Jolt),
         Chair("Chair", "seaside/party-chair", at: (8.3, -5)),
-        Chair("Chair2", "seaside/party-chair", at: (10, -5)),
+        Chair("Chair2", "seaside/party-chair", at: (10.5, -5)),
         Wand("BubbleWand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 3).PerUnit(2.5f), SoundType.paopao, at: (-4.4, -5)).Lying(),
         Table("PartyTable", "seaside/buffet-table", at: (13.2, -3.1),
         [
@@ -39,7 +39,7 @@ public static partial class Seaside
             Toy("Gift", "seaside/gift"),
         ]),
         Carried("PartyHorn", "seaside/party-horn", Squeaky(SoundType.guaiwu), at: (12.2, -4.8)).Lying(),
-        Blowing("Sparkler", "seaside/sparkler", Sprays.Sparks(), SoundType.foodinpot, at: (14.6, -4.6)).Turned(20));
+        Blowing("Sparkler", "seaside/sparkler", Sprays.Sparks(), SoundType.foodinpot, at: (14.2, -4.7)).Lying());
 
     /// <summary>A bunch of three, tied to a weight.</summary>
     static Node Balloons(string name, Vec2 at) => Group(name, at,
