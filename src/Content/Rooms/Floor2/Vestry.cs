@@ -14,8 +14,8 @@ public static partial class Church
             LockedCupboard("LockedCupboard", Nave + "locked-cupboard", at: (-7, -3), goldKey,
                 inside:
                 [
-                    [BoxKey("HeartKey", Nave + "heart-key"), Toy("Certificate", Nave + "scroll")],
-                    [Garment("choir-robe"), HeadWear("star-veil")],
+                    [BoxKey("HeartKey", Nave + "heart-key"), Garment("choir-robe")],
+                    [Toy("Certificate", Nave + "scroll", at: (-0.85, 0)), HeadWear("star-veil", at: (0.38, 0))],
                 ],
                 [Toy("CupboardVase", Nave + "lily-vase"), Candle("CupboardCandle")]),
             Cupboard("Sideboard", Nave + "sideboard", at: (-3.2, -3.1),
