@@ -5,7 +5,7 @@ namespace Ribbonbell.Tests;
 /// <summary>Goes through every room with a finger, like a child who touches everything.</summary>
 public sealed class TapSweepTests
 {
-    const int LeastThings = 60, MostTries = 8;
+    const int LeastThings = 60, MostTries = 4;
 
     /// <summary>Seconds in which an answer must come, and in which a thing that was let go has landed.</summary>
     const float Patience = 1;
@@ -33,7 +33,8 @@ public sealed class TapSweepTests
         Assert.InRange(answers.Count, LeastThings, int.MaxValue);
 
         var moving = answers.Where(it => it is { IsTapProp: true, Seen: true }).Select(it => it.X)
-            .Append(root["Left"].X).Append(root["Right"].X).Order().ToList();
+            .Concat(root.AllBelow<Rig>().Where(rig => rig.IsPlaying && rig.Node.FindAbove<Goods>() is null).Select(rig => rig.Node.X))
+            .Concat([root["Left"].X, root["Right"].X]).Order().ToList();
         Assert.All(moving.Zip(moving.Skip(1)), still => Assert.InRange(still.Second - still.First, 0, Build.ScreenWidth));
     }
 
@@ -56,9 +57,14 @@ public sealed class TapSweepTests
         {
             waiting.Remove(thing);
 
-            // One fish may be behind another just now.
             var answer = Tap(game, thing);
-            for (var tries = 1; !answer.Reached && tries < MostTries; tries++) answer = Tap(game, thing);
+            for (var tries = 1; !answer.Reached && tries < MostTries; tries++)
+            {
+                // A fish swims in front of it, or something was just put down there: that is pulled aside.
+                game.Press(thing).MoveBy((1.5, 0)).Release();
+                game.Wait(Patience);
+                answer = Tap(game, thing);
+            }
             answers.Add(answer);
         }
         return answers;
