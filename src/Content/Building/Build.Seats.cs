@@ -35,10 +35,12 @@ public static partial class Build
     {
         var drawing = Drawing.Load(art);
         var (middle, picture) = (drawing.GetMark("Seat").Center, drawing.Parts.ToNodes());
-        var bed = new Bed_Vessel { quilt = picture.Find("Quilt")?.Sorted(Layer.Front), openScale = (2.15, 1.45) };
-        var area = new Box(Art.Load(art).Bounds.Min with { Y = 0 }, Art.Load(art).Bounds.Max with { Y = middle.Y + 1 });
+        var bed = new Bed_Vessel { quilt = picture.Find("Quilt"), openScale = (2.15, 1.45) };
+        bed.quilt?.Sorted(Layer.Front).With(TouchArea($"{art}#Quilt"), new MyCollButton()).Sounding(SoundType.lianzi);
+
+        // Held with her middle over the mattress, a character has her feet below the bed.
+        var area = new Box(Art.Load(art).Bounds.Min with { Y = -0.6f }, Art.Load(art).Bounds.Max with { Y = middle.Y + 1 });
         var mattress = Container("Mattress", bed, area, middle + new Vec2(1.8f, 0.5f));
-        mattress.With(new MyCollButton()).Sounding(SoundType.lianzi);
         mattress.Children[0].LocalAngle = 90;
 
         var dreams = new Particles("cast/sleep-z") { Rate = 1.1f, Life = (2.2f, 2.4f), Speed = (0.7f, 0.8f), Heading = (55, 75) };

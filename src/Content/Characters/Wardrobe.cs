@@ -26,7 +26,7 @@ public static class Wardrobe
     public static Node LooseGarment(UndressedClothes? rules = null)
     {
         (rules ??= new()).canInTrash = true;
-        var pile = Container("Pile", new Vessel { limitWidth = true, onlyInclude = true }, Box.Around((0, 0.7), (0.6, 0.4)), (0, 0.6));
+        var pile = Container("Pile", new Vessel { limitWidth = true, onlyInclude = true }, Box.Around((0, 0.7), (1, 0.4)), (0, 0.6));
         var outfit = Stand("Outfit", garment: null).Scaled(1 / MyConst.dragScale).Hidden().Set<SetClothes>(slot => slot.canUse = false);
         return Group("LooseGarment", pile, outfit).Sorted().With(new Sprite(), new BoxCollider(), rules);
     }

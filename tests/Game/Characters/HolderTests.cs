@@ -50,6 +50,20 @@ public sealed class HolderTests
     }
 
     [Fact]
+    public void AGarmentIsNotHeldByTheGripOfTheToyThatLiesOnIt()
+    {
+        using var game = With(() => [Garment("sailor", (4, -4)), Toy("Ring", "church/gold-ring", (7, -4))]);
+        var hand = game.Stand("Aaron", -2).rArm_Hand;
+        game.Drag("Ring", "sailor/Pile");
+        game.Wait(1);
+
+        game.Offer(game.Press("sailor"), hand.HitPointTf).MoveBy((0.3, 0)).Release();
+        game.Wait(0.5f);
+        Assert.True(game.Find("Ring").IsWithin(hand.Node));
+        Assert.Equal(hand.HitPointTf.Y - 0.34f, game.Find("sailor").Y, 0.02f);
+    }
+
+    [Fact]
     public void SheChewsThenBeamsAndTakesNoSecondBiteWhileBeaming()
     {
         using var game = With(() => [Food("Cupcake", (4, -4)), Food("Donut", (6, -4))]);

@@ -44,7 +44,7 @@ public sealed class SeatTests
         Assert.True(leah.IsAsleep && Snoring());
         Assert.IsNotAssignableFrom<CharaVessel>(game.Give("Cupcake", leah.Mouth.Node).parentVessel);
 
-        game.Tap(new Vec2(5.2f, -2.9f));
+        game.Tap(leah.LLeg_Tf.XY + new Vec2(0.5f, 0));
         game.Wait(0.6f);
         Assert.True(game.Find("Quilt").LocalScale.X > 2);
 

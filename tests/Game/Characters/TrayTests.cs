@@ -61,8 +61,13 @@ public sealed class TrayTests
         Assert.Equal(["Aaron", "Yoko", "Leah", "Connor"], game.Tray.FitScroll.Characters.Take(4).Select(who => who.Name));
         Assert.Equal((leah.lArm_Hand, false), (teddy.parentVessel, teddy.canTouch));
         game.AssertNobodyIsLost();
-        game.BringOut("Leah");
+        game.BringOut("Leah", new Vec2(0, -5.05f));
         Assert.True(teddy.canTouch);
+
+        // At the very front of the floor she stands behind the open tray, not in it.
+        game.OpenTray();
+        game.Tap(leah);
+        Assert.False(leah.IsInTray);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed partial class Play
         return Press(figure);
     }
 
-    /// <summary>Pulls a character out of the tray and lets her land: at a target, or else on the floor in the middle of the screen.</summary>
+    /// <summary>Pulls a character out of the tray and lets her land: at a target, or else on the floor in mid-screen.</summary>
     public Character BringOut(string name, Aim? onto = null) => BringOut<Character>(name, onto);
 
     /// <summary>Somebody who is in the room already is only carried to the target, if there is one.</summary>

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A bed, in which a character falls asleep and snores. A tap pulls its quilt up, or folds it back.</summary>
+/// <summary>A bed, in which a character falls asleep and snores. A tap on its quilt pulls that up, or folds it back.</summary>
 public class Bed_Vessel : Vessel, ICharaVessel_LoadScene
 {
     const float LieSeconds = 0.3f, QuiltSeconds = 0.5f;
@@ -9,7 +9,9 @@ public class Bed_Vessel : Vessel, ICharaVessel_LoadScene
 
     readonly OwnedSound snoring = new();
 
+    /// <summary>It takes the taps itself, since a sleeper hides the rest of the bed from a finger.</summary>
     public Node? quilt;
+
     public Vec2 openScale = Vec2.One;
     public bool needparticle = true;
 
@@ -35,7 +37,7 @@ public class Bed_Vessel : Vessel, ICharaVessel_LoadScene
     {
         onChildAdded += goods => Sleep(goods, asleep: true);
         onChildRemoved += goods => Sleep(goods, asleep: false);
-        if (quilt is not null) Node.GetOrAdd<MyCollButton>().OnMouseClick += ToggleQuilt;
+        quilt?.Get<MyCollButton>().OnMouseClick += ToggleQuilt;
     }
 
     protected override void OnDisabled() => snoring.Stop();
@@ -53,8 +55,8 @@ public class Bed_Vessel : Vessel, ICharaVessel_LoadScene
 
     void ToggleQuilt()
     {
-        var button = Node.Get<MyCollButton>();
+        var button = quilt!.Get<MyCollButton>();
         (isOpened, button.canClick) = (!isOpened, false);
-        quilt!.ScaleTo(isOpened ? openScale : Vec2.One, QuiltSeconds).Then(() => button.canClick = true);
+        quilt.ScaleTo(isOpened ? openScale : Vec2.One, QuiltSeconds).Then(() => button.canClick = true);
     }
 }
