@@ -29,7 +29,7 @@ public class EffectTests
     public void The_big_heart_covers_the_screen_calls_back_and_goes_home_each_time()
     {
         using var game = BareRooms.In(SceneNameType.Floor1);
-        var heart = MyGlobal.Instance.aixin!.Get<Sprite>();
+        var heart = MyGlobal.Instance.aixin!.GetBelow<Sprite>();
         for (var time = 0; time < 2; time++)
         {
             var done = false;
