@@ -25,7 +25,10 @@ public static partial class FlowerShop
     static Node Bucket(string name, Vec2 at, params IEnumerable<Node> flowers)
     {
         const string Art = "flower-shop/bucket";
-        var stems = flowers.Select((stem, i) => stem.Turned((1 - i) * 16));
+
+        // Their touch areas are slim, so that the middle one can be picked from between the other two.
+        var stems = flowers.Select((stem, i) => stem.At(((i - 1) * 0.38, 0)).Turned((1 - i) * 12)
+            .Set<BoxCollider>(area => area.Box = Box.Around(area.Box.Center, (0.6, area.Box.Height))));
         var water = TopOf(Art, new Vessel { Mytitle = _MyTitleEnum.singleflower, ObjInVessel = false }, [.. stems])
             .Set<BoxCollider>(area => area.Box = TouchArea(Art).Box).AboveTheFloorOf(at);
         return Group(name, at, Picture("Front", Art, order: Layer.Front), water).Sorted().Standing();
