@@ -6,7 +6,7 @@ public static partial class Church
     {
         var goldKey = new KeyToy();
         return Corner("Vestry", x,
-            Balls.Friendship("Vestry", at: (-5.45, 0.5)),
+            Balls.Friendship("Vestry", at: (6.3, -1.25)),
             Balls.Hate("Vestry", at: (-2, -4.7)),
             SkyWindow("Window", Nave + "vestry-window", at: (4.9, 0.2)),
             Scenery("Picture", Nave + "chapel-picture", at: (-3.4, 2.9)),
