@@ -14,7 +14,7 @@ public static class MainScene
         var reference = new Camera(main: false);
         var (albumButton, album) = Album.Make();
         var buttons = Group("Buttons", BackButton(), Balls.Counter(), albumButton).With(new Canvas(ButtonsOrder));
-        var bigHeart = Group("BigHeart", at: (0, -12), Picture("Lace", "wedding/church/big-heart", order: BigHeartOrder).Scaled(1 / 7f))
+        var bigHeart = Group("BigHeart", at: (0, -12), Picture("Lace", "wedding/church/big-heart", order: BigHeartOrder).Scaled(0.16f))
             .Scaled(6);
 
         return Group("Main",
