@@ -65,7 +65,8 @@ public sealed class FurnitureSceneGlobal : Component
             if (place is null || !float.IsFinite(place.wPos.LengthSquared)) continue;
 
             // A damaged save may name a bin, a hand or a door, or a place far above the screen.
-            var holder = HolderAt(place) is { Mytitle: not _MyTitleEnum.door } found && character.hitTitles.Contains(found.Mytitle) ? found : null;
+            var holder = HolderAt(place);
+            if (holder is { Mytitle: var kind } && (kind == _MyTitleEnum.door || !character.hitTitles.Contains(kind))) holder = null;
             character.PutInScene(new(place.wPos.X, Math.Min(place.wPos.Y, World.Camera!.HalfHeight), 0), holder);
         }
     }
@@ -81,7 +82,8 @@ public sealed class FurnitureSceneGlobal : Component
 
         // A boat or a broom is back at home in a new run, so a path that leads nowhere is no fault.
         if (parent is null) Log.Warning($"这个小人路径不对  {nameof(CharaSaveData)}");
-        else if (!parent.Has<Vessel>() && !IsOnTheFloor(place.wPos)) Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
+        else if (!parent.Has<Vessel>() && !IsOnTheFloor(place.wPos))
+            Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
         return parent is { ActiveInTree: true } ? parent.Find<Vessel>() : null;
     }
 }

@@ -19,7 +19,8 @@ public sealed class OddSaveTests
             """,
         ["odd numbers"] = """
             { "impressions": { "Leah": -5, "Owen": 1e30, "Ivy": "NaN", "Dale": 0.5, "Nico": "-Infinity", "Nobody": 3 },
-              "sign": [9, -1], "index": 99, "day": -3, "goodnum": -2, "coin": -1, "level": -1, "unlockFloorID": [77], "unlockFoodEnum": [999],
+              "sign": [9, -1], "index": 99, "day": -3, "goodnum": -2, "coin": -1, "level": -1,
+              "unlockFloorID": [77], "unlockFoodEnum": [999],
               "picDect": { "-1": "x", "7": "../7" }, "pictime": { "3": "" }, "ballDect": { "NoSuchBall": false } }
             """,
         ["odd places"] = """

@@ -7,8 +7,10 @@ public sealed partial class Inspector
 {
     const float PatienceSeconds = 15, GlanceSeconds = 0.5f;
 
-    /// <summary>How far off its place a thing may lie.</summary>
-    const float Slack = 0.3f;
+    /// <summary>How far a thing may lie off the floor, and off its container.</summary>
+    const float Slack = 0.3f, Reach = 2;
+
+    readonly Dictionary<Type, FieldInfo[]> soundFields = [];
 
     /// <summary>Lets the game run until nothing is amiss; things may still be falling, and a room may still be loading.</summary>
     public void CheckAtRest()
@@ -48,12 +50,11 @@ public sealed partial class Inspector
 
         // A sound that lasts only while its prop is held is kept in no field, and so has no owner now.
         var parts = World.Root.AllBelow<Component>();
-        var owned = parts.SelectMany(part => SoundFields(part.GetType()).Select(field => ((OwnedSound?)field.GetValue(part))?.Voice)).ToHashSet();
+        var owned = parts.SelectMany(part => SoundFields(part.GetType()).Select(field => field.GetValue(part))).OfType<OwnedSound>();
         var hums = parts.OfType<MechineBgSound>().Select(machine => machine.soundType.ToString());
-        return loops.Where(voice => !owned.Contains(voice) && !hums.Contains(voice.Name)).Select(voice => $"The loop {voice.Name} sounds with no owner.");
+        return loops.Except(owned.Select(sound => sound.Voice)).Select(voice => voice!.Name).Except(hums)
+            .Select(name => $"The loop {name} sounds with no owner.");
     }
-
-    readonly Dictionary<Type, FieldInfo[]> soundFields = [];
 
     FieldInfo[] SoundFields(Type? type) => type is null ? [] : soundFields.GetValueOrDefault(type) ?? (soundFields[type] =
     [
@@ -62,26 +63,36 @@ public sealed partial class Inspector
         .. SoundFields(type.BaseType),
     ]);
 
-    static IEnumerable<string> StrayGoods()
+    IEnumerable<string> StrayGoods()
     {
-        if (MyGlobal.Existing is not { ActiveScene_Tf: { Active: true } room, leftRange: { } left, rightDownRange: { } right }) yield break;
-        var floor = room[MyGroundLine.ColliderName].Y;
-        var ingredients = room.World.Root.AllBelow<FoodTitle>(inactiveToo: true).SelectMany(dish => dish.foodElem).Select(food => food.FoodGoods);
-        foreach (var goods in room.AllBelow<Goods>().Except(ingredients).OfType<Goods>().Where(goods => goods is { isInit: true, IsAtHome: false } and not FishMove))
-        {
-            var (node, vessel) = (goods.Node, goods.parentVessel);
-            if (vessel is null && node.Parent!.Has<Vessel>()) yield return $"{goods} hangs below a container that it is not in.";
-            if (node.LocalScale.X == 0) yield return $"{goods} has shrunk to nothing.";
-            if (vessel is { Mytitle: not _MyTitleEnum.ground })
-            {
-                if (vessel.Node.Find<Collider>() is { } area && !area.Bounds.Grown(1).Overlaps(goods.this_Coll2D.Bounds.Grown(1)))
-                    yield return $"{goods} is at {node.XY}, far from its container at {area.Bounds.Center}.";
-                continue;
-            }
-            var middle = goods.this_Coll2D.Bounds.Center.X;
-            if (middle < left.X || middle > right.X || node.Y < right.Y - Slack) yield return $"{goods} is outside the room, at {node.XY}.";
-            if (node.Y > floor + Slack && goods is not Ho_FlyBroom { BroomsVessel.itemCount: > 0 }) yield return $"{goods} is left in mid-air, at {node.XY}.";
-            if (!goods.canTouch) yield return $"{goods} lies on the floor and cannot be picked up.";
-        }
+        if (MyGlobal.Existing is not { ActiveScene_Tf: { Active: true } room, leftRange: { } left, rightDownRange: { } right }) return [];
+        var floor = new Box(new(left.X, right.Y - Slack), new(right.X, room[MyGroundLine.ColliderName].Y + Slack));
+
+        // What went into a dish stays out of sight until that is eaten, and a fish goes where it likes.
+        var ingredients = World.Root.AllBelow<FoodTitle>(inactiveToo: true).SelectMany(dish => dish.foodElem).ToHashSet();
+        return room.AllBelow<Goods>(inactiveToo: true)
+            .Where(goods => goods is { isInit: true } and not FishMove && !(goods is Food food && ingredients.Contains(food.FoodTitle)))
+            .Select(goods => WhatIsAmiss(goods, floor) is { } trouble ? $"{goods}, at {goods.Node.XY}, {trouble}." : null)
+            .OfType<string>();
     }
+
+    static string? WhatIsAmiss(Goods goods, Box floor)
+    {
+        var (node, vessel, body) = (goods.Node, goods.parentVessel, goods.this_Coll2D.Bounds);
+        if (!node.Active && goods.canRebuild) return "has gone and does not come home";
+        if (!node.ActiveInTree) return null;
+        if (node.LocalScale.X == 0) return "has shrunk to nothing";
+        if (!goods.canTouch && !IsMeantToStay(goods)) return "can no longer be picked up";
+        if (goods.IsAtHome) return null;
+        if (vessel is null && node.Parent!.Has<Vessel>()) return "hangs below a container that it is not in";
+        if (vessel is { Mytitle: not _MyTitleEnum.ground })
+            return vessel.Node.Find<Collider>()?.Bounds.Grown(Reach).Overlaps(body) == false ? "is far from its container" : null;
+        if (body.Center.X < floor.Min.X || body.Center.X > floor.Max.X || node.Y < floor.Min.Y) return "is outside the room";
+        return node.Y > floor.Max.Y && goods is not Ho_FlyBroom { BroomsVessel.itemCount: > 0 } ? "is left in mid-air" : null;
+    }
+
+    /// <summary>It is in a bun, in a bag of toys or behind shut doors.</summary>
+    static bool IsMeantToStay(Goods goods) => goods.parentVessel is PileVessel_Ham
+        || goods.Node.Parent!.Has<SomeToys_F>()
+        || goods.Node.FindAbove<OpenCloseShelf_Coll>() is { isOpened: false };
 }

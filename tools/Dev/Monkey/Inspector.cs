@@ -78,7 +78,7 @@ public sealed partial class Inspector(Play game)
 
     void CheckCast(List<Figure> figures, BanShi tray)
     {
-        var names = figures.ConvertAll(figure => figure.Name);
+        var (town, names) = (MyGlobal.Instance, figures.ConvertAll(figure => figure.Name));
         cast ??= [.. names.Distinct()];
         foreach (var name in cast)
             if (names.Count(other => other == name) is not 1 and var count)
@@ -86,12 +86,13 @@ public sealed partial class Inspector(Play game)
 
         foreach (var figure in figures)
         {
-            var inReach = figure.Node.IsWithin(MyGlobal.Instance.ActiveScene_Tf!) || (figure.touchOn && figure.Node.Parent == MyGlobal.Instance.ondragParent);
-            if (!figure.Node.Active || !(figure.IsInTray || inReach)) Fail($"{figure.Node} is lost: neither in the tray, in the room nor in a hand.");
-            if (tray.outBanshiChara.Count(other => other == figure) != (figure.IsInTray ? 0 : 1)) Fail($"The tray has miscounted {figure.Node}.");
+            var node = figure.Node;
+            var isFound = figure.IsInTray || node.IsWithin(town.ActiveScene_Tf!) || (figure.touchOn && node.Parent == town.ondragParent);
+            if (!node.Active || !isFound) Fail($"{node} is lost: neither in the tray, in the room nor in a hand.");
+            if (tray.outBanshiChara.Count(other => other == figure) != (figure.IsInTray ? 0 : 1)) Fail($"The tray has miscounted {node}.");
         }
 
-        foreach (var (room, kept) in MyGlobal.Instance.characterPoints)
+        foreach (var (room, kept) in town.characterPoints)
             if (kept.DistinctBy(marker => marker.character).Count() != kept.Count)
                 Fail($"{room} keeps two places for one character.");
     }
@@ -107,7 +108,8 @@ public sealed partial class Inspector(Play game)
             if (goods.parentVessel == vessel && !goods.IsDestroyed) continue;
 
             // A seat goes on counting somebody who will be back when the player is.
-            if (!vessel.Node.AllBelow<CharacterPoint>(inactiveToo: true).Exists(marker => marker.character == goods && marker.parentVessel == vessel))
+            var markers = vessel.Node.AllBelow<CharacterPoint>(inactiveToo: true);
+            if (!markers.Exists(marker => marker.character == goods && marker.parentVessel == vessel))
                 Fail($"{vessel} counts {goods}, which is in {goods.parentVessel?.ToString() ?? "no container"}.");
         }
     }

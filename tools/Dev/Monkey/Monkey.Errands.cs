@@ -1,3 +1,5 @@
+using static Ribbonbell.Game.SceneNameType;
+
 namespace Ribbonbell.Dev;
 
 // Gestures with a purpose, for the places that chance alone would seldom reach. They too have nothing but fingers.
@@ -7,12 +9,7 @@ public sealed partial class Monkey
     const float InReach = 7;
 
     static readonly string[] WaysOut = ["close", "CloseSignIn", "back", "Home", "Stay", "cancelBtn"];
-
-    static readonly SceneNameType[] Floors =
-    [
-        SceneNameType.Floor1, SceneNameType.Floor2, SceneNameType.Floor3, SceneNameType.Floor4,
-        SceneNameType.Floor5, SceneNameType.Floor6, SceneNameType.Floor7,
-    ];
+    static readonly SceneNameType[] Floors = [Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, Floor7];
 
     /// <summary>From wherever play is, by the buttons and the map. There must always be a way.</summary>
     void Visit(SceneNameType room)
@@ -27,7 +24,7 @@ public sealed partial class Monkey
             else if (PopUp is { } popUp) Dismiss(popUp);
             else if (OpenGame is not null) LeaveGame();
             else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
-            else if (game.Room != SceneNameType.SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
+            else if (game.Room != SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
             else TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room).Node);
             KeepScore();
         }
@@ -126,7 +123,7 @@ public sealed partial class Monkey
     void GoToGameSpot()
     {
         if (!InPlay) return;
-        if (World.Root.FindBelow<InOrClickGame>() is null) Visit(dice.Pick([SceneNameType.Floor1, SceneNameType.Floor4, SceneNameType.Floor7]));
+        if (World.Root.FindBelow<InOrClickGame>() is null) Visit(dice.Pick([Floor1, Floor4, Floor7]));
         if (PanToAny<InOrClickGame>() is not { } spot) return;
         var favourite = ImpressionM.Instance.impressions.Where(favour => !favour.IsFull).MaxBy(favour => favour.now);
         if (favourite is not null && dice.Chance(0.8f)) Bring(favourite.character, spot.Node);
@@ -172,7 +169,7 @@ public sealed partial class Monkey
     void Wed()
     {
         if (!InPlay || ImpressionM.Instance.impressions.FindAll(favour => favour.IsFull) is not [var one, .., var other]) return;
-        Visit(dice.Pick([SceneNameType.Floor2, SceneNameType.Floor3]));
+        Visit(dice.Pick([Floor2, Floor3]));
         var spots = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<CoupleSpot>();
         foreach (var (favour, spot) in new[] { one, other }.Zip(spots)) Bring(favour.character, spot.Node);
     }

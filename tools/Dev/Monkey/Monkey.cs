@@ -3,7 +3,8 @@ namespace Ribbonbell.Dev;
 /// <summary>How a run went. The same seed and number of gestures always give the same report.</summary>
 /// <param name="Fingerprint">Sums up where everything was at the end.</param>
 /// <param name="Fault">What went wrong and the gestures that led to it, or null after a clean run.</param>
-public sealed record MonkeyReport(int Seed, int Gestures, float Minutes, string Rooms, string Games, string Feats, string Fingerprint, string? Fault)
+public sealed record MonkeyReport(
+    int Seed, int Gestures, float Minutes, string Rooms, string Games, string Feats, string Fingerprint, string? Fault)
 {
     public override string ToString() => $"""
         seed {Seed}: {(Fault is null ? "clean after" : "FAILED at")} {Gestures} gestures, {Minutes:0} minutes of play, state {Fingerprint}
