@@ -5,7 +5,7 @@ public sealed class FurnitureSceneGlobal : Component
 {
     const int RestoreAfterSteps = 5;
     const int FirstLevel = 0, FirstCoinReward = 50;
-    const float FirstExperience = 1, Rounding = 0.01f;
+    const float FirstExperience = 1;
 
     /// <summary>The salon game that belongs to this room.</summary>
     public GameType gameType = GameType.None;
@@ -71,19 +71,15 @@ public sealed class FurnitureSceneGlobal : Component
         }
     }
 
-    /// <summary>Whoever came through a door, or was pushed off a seat, stands there in no container.</summary>
-    bool IsOnTheFloor(Vec2 place) => place.Y <= Node.Child(MyGroundLine.ColliderName)?.Y + Rounding;
-
     Vessel? HolderAt(CharaSaveData place)
     {
         var path = place.parPath ?? "";
         path = (path.StartsWith($"{Name}/", StringComparison.Ordinal) ? path[(Name.Length + 1)..] : path).TrimEnd('/');
         var parent = path == "" ? Node : Node.Child(path);
 
-        // A boat or a broom is back at home in a new run, so a path that leads nowhere is no fault.
+        // Neither is a fault: a boat is back at home in a new run, and whoever came through a door stands in no container.
         if (parent is null) Log.Warning($"这个小人路径不对  {nameof(CharaSaveData)}");
-        else if (!parent.Has<Vessel>() && !IsOnTheFloor(place.wPos))
-            Log.Error($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
+        else if (!parent.Has<Vessel>()) Log.Warning($"父容器是空，小人咋放进去的  {nameof(CharaSaveData)}");
         return parent is { ActiveInTree: true } ? parent.Find<Vessel>() : null;
     }
 }

@@ -86,10 +86,10 @@ public sealed class RoomMemoryTests
         Assert.True(leah.IsInTray);
         game.AssertNobodyIsLost();
 
-        // She stands there in no container, which is nothing to complain of.
+        // She stands there in no container, which is no error.
         game.RestartInRoom(Floor4);
         Assert.Equal(-4, game.Find("Leah").X, 0.05f);
-        Assert.DoesNotContain(game.Logged, line => line.Text.Contains(nameof(CharaSaveData)));
+        Assert.DoesNotContain(game.Logged, line => line.Level == Microsoft.Extensions.Logging.LogLevel.Error);
     }
 
     [Fact]

@@ -37,6 +37,21 @@ public class GameMessageTests
         Assert.Equal(40, yoko.now);
     }
 
+    [Fact]
+    public void AFingerLiftedFromTheTrayDoesNotLetTheRoomBePannedBehindAGame()
+    {
+        using var game = Arcade.Enter();
+        game.OpenTray();
+        var onTray = game.PressScreen((960, 100));
+        game.Tap("BouquetSpot");
+        game.UntilOpen<ChaHuaGame>();
+        onTray.Release();
+
+        var camera = game.World.Camera!.Node.X;
+        game.PressScreen((1000, 1000)).MoveBy((-6, 0)).Release();
+        Assert.Equal(camera, game.World.Camera.Node.X);
+    }
+
     [Theory, MemberData(nameof(Spots))]
     public void LeavingAtAnyStepReturnsToAWorkingRoom(string spot)
     {

@@ -51,9 +51,6 @@ public sealed class OddSaveTests
         {
             game.GoTo(room);
             game.Wait(2);
-
-            // A place that makes no sense is rightly logged.
-            game.Logged.RemoveAll(line => line.Text.Contains(nameof(CharaSaveData)));
             inspector.CheckAtRest();
             Assert.Equal(room, game.Room);
         }

@@ -34,7 +34,9 @@ public sealed partial class Inspector
         if (PhotoManager.Existing is { IsTakingPhoto: true }) yield return "The camera's flash stays over the screen.";
         foreach (var item in World.Root.AllBelow<TouchItem>(inactiveToo: true).Where(item => item.touchOn || item.FingerID >= 0))
             yield return $"{item} is still held, by no finger.";
-        if (!town.IsInPlayRoom || GameMessage.Existing is { targetgame: not null }) yield break;
+        var inGame = GameMessage.Existing is { targetgame: not null };
+        if (inGame && MoveCam.Instance.canUse) yield return "The room can be panned behind a game.";
+        if (inGame || !town.IsInPlayRoom) yield break;
 
         if (GameMessage.Existing is { aaa: false }) yield return "A game is for ever about to open.";
         if (!MoveCam.Instance.canUse) yield return "The room can no longer be panned.";

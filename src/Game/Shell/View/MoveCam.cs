@@ -40,7 +40,9 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
         }
     }
 
-    public void SetCanUse(bool canUse) => this.canUse = canUse && MyGlobal.Instance.leftRange is not null;
+    /// <summary>A room without ends cannot be panned, nor can one that is hidden behind a game.</summary>
+    public void SetCanUse(bool canUse) => this.canUse = canUse && MyGlobal.Instance.leftRange is { ActiveInTree: true };
+
     public void SetIgnoreUI(bool isIgnoreUI) => ignoreUI = isIgnoreUI;
 
     public void TouchDown(Touch touch)

@@ -22,7 +22,10 @@ public sealed class GameFlowerItem : Component
     public void Init(Art blossom, bool needsCut)
     {
         flowerimage.Art = blossom;
-        if (needsCut) Node.MoveTo(Game.ObjPar.XY, ArriveSeconds).Eased(Ease.Linear).Then(() => Game.ShowLine(true));
+
+        // Not a world point: the game travels with the camera, which may still be gliding.
+        var trimmingPlace = Node.Parent!.ToLocal(Game.ObjPar.XY);
+        if (needsCut) Node.MoveLocalTo(trimmingPlace, ArriveSeconds).Eased(Ease.Linear).Then(() => Game.ShowLine(true));
         else ChangeSp();
     }
 
