@@ -5,6 +5,9 @@ public static class Altar
 {
     const string Arch = "wedding/church/altar", DoveArt = "wedding/church/dove";
 
+    /// <summary>The doves make for the top of the arch, which brings both wholly into the photo.</summary>
+    const float DoveRange = 1.5f;
+
     static readonly Clip Candles = Enumerable.Range(1, 4).Aggregate(new Clip("idle", 1.3f), (clip, n) =>
         clip.ScaleY($"Flame{n}", 1, 1.1f + 0.03f * n, 0.92f, 1.12f, 1).Turn($"Flame{n}", 0, n % 2 * 10 - 5, 0, 5 - n % 2 * 10, 0));
 
@@ -23,8 +26,8 @@ public static class Altar
             ChurchDoor.CoupleSpot("RightAltarSpot", at: (1.15, -0.7)),
             Perch("Left", x: -4.15f),
             Perch("Right", x: 4.15f),
-            Point("SkyLeft", (-5, 7)),
-            Point("SkyRight", (5, 7)),
+            Point("SkyLeft", (-DoveRange, 7)),
+            Point("SkyRight", (DoveRange, 7)),
             Point("Snow", (0, 8.6)).With(Petals()),
             Point("Win", (0, -0.6)).With(Cheer()));
         return altar.With(new MarryPic

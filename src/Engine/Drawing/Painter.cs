@@ -10,6 +10,10 @@ sealed class Painter(Atlas atlas)
     const float Far = 10_000;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>A bitmap cannot be rasterised afresh, and may be shown at a fraction of its size.</summary>
+    static readonly SKSamplingOptions Shrinkable = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint brush = new();
@@ -108,7 +112,7 @@ sealed class Painter(Atlas atlas)
         if (share < 1) (cell.Right, target.Right) = (cell.Left + cell.Width * share, target.Left + target.Width * share);
         brush.Color = Color.White.Faded(times.A).ToSkia();
         brush.ColorFilter = Filter(times.ToSkia().WithAlpha(255), plus.ToSkia().WithAlpha(255));
-        canvas.DrawImage(page, cell, target, Smooth, brush);
+        canvas.DrawImage(page, cell, target, art.IsVector ? Smooth : Shrinkable, brush);
     }
 
     void ClipRippling(Box across, Waterline water, int side)

@@ -25,7 +25,8 @@ public class VeilGameTests
         var veil = game.Find<TouShaGame>();
         game.Tap(veil.next);
 
-        foreach (var drop in new Vec2[] { (-5, -1), (0, 4), (-2.5, -5), (3, 0) }) game.PullOut("Trinkets/Cards/daisy").MoveTo(drop).Release();
+        foreach (var drop in new Vec2[] { (-5, -1), (0, 4), (-2.5, -5), (3, 0) })
+            game.PullOut("Trinkets/Cards/daisy").MoveTo(drop).Release();
         game.Wait(2.1f);
         Assert.Equal([-5, 0], veil.Node.AllBelow<TouShaDecorateItem>().Select(kept => MathF.Round(kept.Node.X)));
         Assert.True(veil.next.Node.Active);

@@ -84,6 +84,7 @@ static class CakeScene
         var drawing = Drawing.Load(Folder + "oven");
         var oven = drawing.Parts.ToNodes().Named("Oven").At((4, -4)).Sorted();
         oven["Closed"].Sorted(FrontOrder);
+        oven.With(Point("Arrival", (0, 2.8)).Sorted(FrontOrder).With(Effects.Burst(22, reach: 4, size: 2.2f, "effects/puff")));
         oven["Holder"].With(new BoxCollider(drawing.GetMark("Inside").Box.Moved(-drawing.Pivot("Holder"))));
         return oven.With(new BoxCollider(drawing.GetMark("Door").Box), new MyCollButton(),
             new OpenCloseShelf { openShlf_Sound = SoundType.opkaoxiang, closeShlf_Sound = SoundType.clkaoxiang });

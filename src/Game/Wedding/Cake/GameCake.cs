@@ -60,7 +60,6 @@ public sealed class GameCake : WeddingGameBase
             return;
         }
         kaoxiang.Active = true;
-        ShowEffect(MyGlobal.Instance.BigerSmoke_Effect, MakeCakeVessel.Node);
         MakeCake();
     }
 
