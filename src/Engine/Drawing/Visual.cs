@@ -13,9 +13,6 @@ public abstract class Visual : Component
     public abstract Box LocalBounds { get; }
     public virtual Box Bounds => Node.ToWorld(LocalBounds);
 
-    /// <summary>The pictures it may show.</summary>
-    public virtual IEnumerable<Art> Pictures => [];
-
     internal abstract void Draw(Painter painter, Color color);
 }
 

@@ -122,7 +122,7 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         {
             if (except.Contains(node)) return;
             foreach (var component in node.Components)
-                foreach (var art in (component as Visual)?.Pictures ?? [])
+                foreach (var art in component.Pictures)
                     if (art.IsVector) keys.Add(new(art, Zoom: 1));
             foreach (var child in node.Children) Visit(child);
         }

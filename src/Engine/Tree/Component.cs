@@ -31,6 +31,9 @@ public abstract class Component
     /// <summary>Enabled, on a node that is active in the tree.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>The pictures it may show, for the host to get ready.</summary>
+    public virtual IEnumerable<Art> Pictures => [];
+
     /// <summary>When it is put on its node, which may still be loose.</summary>
     protected virtual void OnAttached() { }
 

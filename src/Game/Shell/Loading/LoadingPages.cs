@@ -23,5 +23,7 @@ public sealed class LoadingZi : Component
 {
     public Art[] hint_en = [], hint_zh = [];
 
-    protected override void OnEnabled() => Node.Get<Sprite>().Art = World.Random.Pick(DontDestory.Iszh ? hint_zh : hint_en);
+    public override IEnumerable<Art> Pictures => DontDestory.Iszh ? hint_zh : hint_en;
+
+    protected override void OnEnabled() => Node.Get<Sprite>().Art = World.Random.Pick([.. Pictures]);
 }
