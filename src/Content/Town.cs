@@ -8,22 +8,26 @@ public static class Town
         var library = new Library();
         StartScene.AddTo(library);
         MainScene.AddTo(library);
-        TownMap.AddTo(library);
         LoadingScreen.AddTo(library);
+        CharacterTray.AddTo(library);
         ParentsArea.AddTo(library);
         QuitDialog.AddTo(library);
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);
-        library.Add("SceneObjs/Floor3", Garden.Make);
-        library.Add("SceneObjs/Floor4", FlowerShop.Make);
-        CharacterTray.AddTo(library);
-        library.Add("SceneObjs/Floor1", BridalShop.Make);
-        library.Add("SceneObjs/Floor2", Church.Make);
-        Seaside.AddTo(library);
-        library.Add("SceneObjs/Floor6", Salon.Make);
-        library.Add("SceneObjs/Floor7", CakeShop.Make);
+        library.Add(Seaside.WishStars, Seaside.MakeWishStars);
+
+        AddRoom(SceneNameType.SelectRoom, TownMap.Make);
+        AddRoom(SceneNameType.Floor1, BridalShop.Make);
+        AddRoom(SceneNameType.Floor2, Church.Make);
+        AddRoom(SceneNameType.Floor3, Garden.Make);
+        AddRoom(SceneNameType.Floor4, FlowerShop.Make);
+        AddRoom(SceneNameType.Floor5, Seaside.Make);
+        AddRoom(SceneNameType.Floor6, Salon.Make);
+        AddRoom(SceneNameType.Floor7, CakeShop.Make);
         return library;
+
+        void AddRoom(SceneNameType room, Func<Node> make) => library.Add(MyGlobal.RoomTemplate(room), make);
     }
 
     /// <summary>Opens the first scene of a new world, and starts the services that last for the whole run.</summary>

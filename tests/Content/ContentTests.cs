@@ -5,13 +5,12 @@ using SkiaSharp;
 namespace Ribbonbell.Tests;
 
 /// <summary>A missing picture, child, clip or sound throws or logs its own name; these tests go wherever one might be missed.</summary>
-public class ContentTests
+public sealed class ContentTests
 {
-    public static TheoryData<SceneNameType> Rooms =>
-        [.. Enum.GetValues<SceneNameType>().Where(room => Town.Templates().Find(MyGlobal.RoomTemplate(room)) is not null)];
+    public static TheoryData<SceneNameType> Rooms => [SceneNameType.SelectRoom, .. FloorRooms.All];
 
     [Fact]
-    public void Every_picture_can_be_read_and_shows_something()
+    public void EveryPictureCanBeReadAndShowsSomething()
     {
         using var game = Play.Empty();
         var folder = Path.Combine(Assets.Folder, "art");
@@ -26,7 +25,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_template_can_be_built_and_every_thing_and_effect_among_them_can_live_in_a_room()
+    public void EveryTemplateCanBeBuiltAndEveryThingAndEffectAmongThemCanLiveInARoom()
     {
         using var game = BareRooms.In(SceneNameType.Floor1);
         var made = new Inventory(game.World.Templates).All<Template>().Select(template => template.Make())
@@ -41,7 +40,7 @@ public class ContentTests
 
     // Some clips are only played by chance, or after many taps.
     [Fact]
-    public void Every_clip_that_a_prop_is_set_to_play_is_in_its_rig()
+    public void EveryClipThatAPropIsSetToPlayIsInItsRig()
     {
         using var game = Play.FromStart();
         var asked =
@@ -57,7 +56,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_sound_has_a_recording_and_a_file_name_of_its_own()
+    public void EverySoundHasARecordingAndAFileNameOfItsOwn()
     {
         using var game = Play.Empty();
         Assert.Equal([SoundType.none], Enum.GetValues<SoundType>().Where(sound => AudioManager.Instance.GetAudioClip(sound) is null));
@@ -69,7 +68,7 @@ public class ContentTests
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void Everything_in_a_room_takes_two_taps_and_a_lift_without_missing_anything(SceneNameType room)
+    public void EverythingInARoomTakesTwoTapsAndALiftWithoutMissingAnything(SceneNameType room)
     {
         using var game = Play.InRoom(room);
         var paths = MyGlobal.Instance.ActiveScene_Tf!.Subtree()

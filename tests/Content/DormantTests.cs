@@ -1,7 +1,7 @@
 namespace Ribbonbell.Tests;
 
 /// <summary>A rule that nothing in the town carries can never be played. The ones that are meant to be so are listed here.</summary>
-public class DormantTests
+public sealed class DormantTests
 {
     static readonly Type[] Dormant =
     [
@@ -29,7 +29,7 @@ public class DormantTests
     ];
 
     [Fact]
-    public void Every_component_is_carried_by_a_template_or_made_during_play_unless_it_is_dormant()
+    public void EveryComponentIsCarriedByATemplateOrMadeDuringPlayUnlessItIsDormant()
     {
         using var game = Play.FromStart();
         var rules = typeof(Goods).Assembly;

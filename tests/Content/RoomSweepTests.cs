@@ -4,12 +4,10 @@ using static Ribbonbell.Content.Build;
 namespace Ribbonbell.Tests;
 
 /// <summary>Goes through each room with a finger: whatever is picked up can be put down, and is then seen and within reach.</summary>
-public class RoomSweepTests
+public sealed class RoomSweepTests
 {
-    public static TheoryData<SceneNameType> Rooms => [.. Enum.GetValues<SceneNameType>().Where(room => $"{room}".StartsWith("Floor"))];
-
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [ClassData(typeof(EveryFloor))]
     public void EveryThingCanBeLiftedAndPutBack(SceneNameType room)
     {
         using var game = OpenedUp(room);
@@ -35,7 +33,7 @@ public class RoomSweepTests
     }
 
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [ClassData(typeof(EveryFloor))]
     public void WhereverAThingIsLetGoItLandsInSight(SceneNameType room)
     {
         const float Stride = 0.9f;

@@ -1,5 +1,3 @@
-using static Ribbonbell.Game.SceneNameType;
-
 namespace Ribbonbell.Tests;
 
 /// <summary>Goes through every room with a finger, like a child who touches everything.</summary>
@@ -12,10 +10,8 @@ public sealed class TapSweepTests
 
     static readonly SoundType[] PlainClicks = [SoundType.click1, SoundType.click2, SoundType.click3, SoundType.click4];
 
-    public static TheoryData<SceneNameType> Rooms => [Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, Floor7];
-
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [ClassData(typeof(EveryFloor))]
     public void EverythingTakesAFingerAndEveryTapPropAnswersAlsoAfterComingBack(SceneNameType room)
     {
         using var game = Play.InRoom(room);

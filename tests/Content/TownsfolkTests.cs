@@ -5,10 +5,8 @@ namespace Ribbonbell.Tests;
 /// <summary>What the real rooms offer the characters.</summary>
 public sealed class TownsfolkTests
 {
-    public static TheoryData<SceneNameType> Rooms => [Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, Floor7];
-
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [ClassData(typeof(EveryFloor))]
     public void FriendsAreWaitingAndEverySeatBedAndRopeTakesOne(SceneNameType room)
     {
         using var game = Play.InRoom(room);
@@ -28,7 +26,7 @@ public sealed class TownsfolkTests
     }
 
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [ClassData(typeof(EveryFloor))]
     public void EveryDoorThatCarriesHerSetsHerDownInViewOnTheOtherSide(SceneNameType room)
     {
         using var game = Play.InRoom(room);
@@ -47,7 +45,7 @@ public sealed class TownsfolkTests
     public void EverythingInTheWardrobeCanBeFoundSomewhere()
     {
         using var game = Play.InRoom(Floor1);
-        for (var room = Floor2; room <= Floor7; room++) MyGlobal.Instance.Register(room);
+        foreach (var room in FloorRooms.All.Except([game.Room])) MyGlobal.Instance.Register(room);
         var town = game.World.Root;
         var found = town.AllBelow<Goods>(inactiveToo: true).Select(goods => goods.Name)
             .Concat(town.AllBelow<SetClothes>(inactiveToo: true).Select(slot => slot.clothesName));

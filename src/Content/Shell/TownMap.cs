@@ -10,8 +10,6 @@ public static class TownMap
 {
     const float Height = 16.9f, ParkTop = -11.5f;
 
-    public static void AddTo(Library library) => library.Add(MyGlobal.RoomTemplate(SelectRoom), Make);
-
     /// <summary>A building that leads into a room.</summary>
     public static Node Card(SceneNameType room, string art, Vec2 at, Clip idle)
     {
@@ -31,7 +29,7 @@ public static class TownMap
     public static Node WithAdSign(this Node card) =>
         card.With(Picture("ad", "ui/ad-sign", at: (1.4, 3.1))).Set<SR_FloorItem>(item => item.showad = true);
 
-    static Node Make()
+    public static Node Make()
     {
         var noticeBoard = SignInBoard.NoticeBoard(at: (-8.3, -5.3));
         var town = Group("Town", at: (0, Height * Art.PixelsPerUnit),

@@ -7,5 +7,5 @@ public sealed partial class MyGlobal
     public GoodBall_UI? Ball_UI => field ??= Node.FindBelow<GoodBall_UI>(inactiveToo: true);
 
     /// <summary>One of the seven floor rooms is active.</summary>
-    public bool IsInPlayRoom => ActiveScene_Enum is >= SceneNameType.Floor1 and <= SceneNameType.Floor7;
+    public bool IsInPlayRoom => ActiveScene_Enum.IsFloor;
 }

@@ -9,7 +9,7 @@ public sealed class RoomMemoryTests
 {
     static Play TwoRooms(Func<Node[]> shop, Func<Node[]> nextDoor) => SmallRoom.With(
         () => [Chair("Chair", "cake-shop/heart-chair", (3, -3.3)), Door("Door", "cake-shop/door", (-7, Skirting), to: Floor4), .. shop()],
-        world => world.Templates.Add("SceneObjs/Floor4",
+        world => world.Templates.Add(MyGlobal.RoomTemplate(Floor4),
             () => Room(Floor4, "flower-shop", -9.6f, 9.6f, [Chair("Stool", "flower-shop/daisy-stool", (3, -3.3)), .. nextDoor()])));
 
     static void TakeThroughDoor(Play game, Character who)

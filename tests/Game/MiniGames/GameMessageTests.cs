@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class GameMessageTests
+public sealed class GameMessageTests
 {
     public static TheoryData<string> Spots => ["CakeSpot", "BouquetSpot", "VeilSpot"];
 

@@ -2,7 +2,7 @@ using static Ribbonbell.Content.Build;
 
 namespace Ribbonbell.Tests;
 
-public class MessageManagerTests
+public sealed class MessageManagerTests
 {
     [Fact]
     public void HandlersOfAPairRunInOrderUntilTheyAreRemoved()

@@ -2,7 +2,7 @@ using static Ribbonbell.Tests.Outside;
 
 namespace Ribbonbell.Tests;
 
-public class AdTests
+public sealed class AdTests
 {
     static readonly Settings WithAds = new() { MyGameId = new(Ad_interstitial: "unit") };
 
@@ -13,7 +13,7 @@ public class AdTests
     static (float, float) Volumes => (AudioManager.Instance.soundVolume, AudioManager.Instance.MusicLevel);
 
     [Fact]
-    public void Leaving_a_room_waits_in_silence_for_the_ad_except_on_the_very_first_switch()
+    public void LeavingARoomWaitsInSilenceForTheAdExceptOnTheVeryFirstSwitch()
     {
         using var game = Stocked(Play.InRoom(SceneNameType.Floor1, outside.With()));
         game.GoTo(SceneNameType.SelectRoom);
@@ -32,7 +32,7 @@ public class AdTests
     }
 
     [Fact]
-    public void A_mini_game_closes_once_its_ad_has_gone()
+    public void AMiniGameClosesOnceItsAdHasGone()
     {
         using var game = Stocked(Arcade.Enter());
         game.Tap("VeilSpot");
@@ -48,7 +48,7 @@ public class AdTests
     }
 
     [Fact]
-    public void Every_continuation_runs_once_however_often_an_ad_is_asked_for_or_reports()
+    public void EveryContinuationRunsOnceHoweverOftenAnAdIsAskedForOrReports()
     {
         using var game = Stocked(Play.Empty());
         var ran = "";
@@ -67,7 +67,7 @@ public class AdTests
     [Theory]
     [InlineData("expired")]
     [InlineData("offline")]
-    public void With_nothing_to_show_play_goes_on_at_once_and_one_new_ad_is_loaded(string why)
+    public void WithNothingToShowPlayGoesOnAtOnceAndOneNewAdIsLoaded(string why)
     {
         network.Offline = why == "offline";
         using var game = Stocked(Play.Empty());
@@ -85,7 +85,7 @@ public class AdTests
     }
 
     [Fact]
-    public void An_interstitial_earns_a_reward_only_if_it_opened()
+    public void AnInterstitialEarnsARewardOnlyIfItOpened()
     {
         using var game = Stocked(Play.Empty(outside.With()));
         var rewards = 0;
@@ -107,7 +107,7 @@ public class AdTests
     [InlineData(true, null, true, 1, true)]
     [InlineData(false, "offline", true, 0, false)]
     [InlineData(true, "offline", true, 1, false)]
-    public void The_network_starts_once_and_only_with_consent(bool earlier, string? error, bool agrees, int starts, bool offersOptions)
+    public void TheNetworkStartsOnceAndOnlyWithConsent(bool earlier, string? error, bool agrees, int starts, bool offersOptions)
     {
         var consent = new Consent(error, agrees) { CanRequestAds = earlier };
         using var game = Play.AtTitle(outside.With(prepare: world =>

@@ -1,11 +1,11 @@
 namespace Ribbonbell.Tests;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     readonly Outside outside = new();
 
     [Fact]
-    public void A_visit_is_counted_and_timed_and_as_shipped_nothing_is_fetched_or_opened()
+    public void AVisitIsCountedAndTimedAndAsShippedNothingIsFetchedOrOpened()
     {
         using var game = Play.AtTitle(outside.With());
         game.Tap("StartButton");
@@ -21,7 +21,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Events_are_lost_until_the_service_can_run_but_timers_go_on()
+    public void EventsAreLostUntilTheServiceCanRunButTimersGoOn()
     {
         outside.Trouble = "Missing";
         using var game = Play.Empty(outside.With());
@@ -41,7 +41,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void An_area_counts_the_taps_on_it_that_no_ui_covers(bool ignoreUI, int taps)
+    public void AnAreaCountsTheTapsOnItThatNoUiCovers(bool ignoreUI, int taps)
     {
         using var game = Play.Empty(outside.With());
         MyAnalytics.Instance.InitAnalytics();

@@ -1,11 +1,11 @@
 namespace Ribbonbell.Tests;
 
-public class ParentsTests
+public sealed class ParentsTests
 {
     readonly Outside outside = new();
 
     [Fact]
-    public void The_gear_opens_and_closes_its_menu_and_a_touch_elsewhere_folds_it()
+    public void TheGearOpensAndClosesItsMenuAndATouchElsewhereFoldsIt()
     {
         using var game = Play.AtTitle();
         Aim[] taps = ["Gear", "Gear", "Gear", new Vec2(-7, 0)];
@@ -20,7 +20,7 @@ public class ParentsTests
     [Theory]
     [InlineData("Contact", "ContactPage")]
     [InlineData("Privacy", "PrivacyPage")]
-    public void As_shipped_a_page_is_our_own_names_the_data_folder_and_leads_nowhere(string entry, string page)
+    public void AsShippedAPageIsOurOwnNamesTheDataFolderAndLeadsNowhere(string entry, string page)
     {
         using var game = Play.AtTitle(outside.With());
         for (var visit = 0; visit < 2; visit++)
@@ -38,7 +38,7 @@ public class ParentsTests
     }
 
     [Fact]
-    public void With_addresses_set_the_buttons_lead_to_them()
+    public void WithAddressesSetTheButtonsLeadToThem()
     {
         using var game = Play.AtTitle(outside.With(
             new() { PrivacyServer = "https://example.org/", ContactLink = "https://example.org/hello", AppId = "org.example.town" }));
@@ -56,7 +56,7 @@ public class ParentsTests
     [InlineData(TivuSettingUI.ExpandDirection.Up, 0, 1)]
     [InlineData(TivuSettingUI.ExpandDirection.Left, -1, 0)]
     [InlineData(TivuSettingUI.ExpandDirection.Right, 1, 0)]
-    public void The_menu_unfolds_in_its_direction_with_upright_entries(TivuSettingUI.ExpandDirection direction, int x, int y)
+    public void TheMenuUnfoldsInItsDirectionWithUprightEntries(TivuSettingUI.ExpandDirection direction, int x, int y)
     {
         using var game = Play.AtTitle();
         game.Find<TivuSettingUI>().ChangeDirection(direction);
@@ -67,10 +67,10 @@ public class ParentsTests
     }
 }
 
-public class QuitTests
+public sealed class QuitTests
 {
     [Fact]
-    public void Escape_asks_in_every_scene_and_keeps_fingers_from_what_is_behind()
+    public void EscapeAsksInEverySceneAndKeepsFingersFromWhatIsBehind()
     {
         using var game = Play.FromStart(BareRooms.Options());
         AskAndStay(behind: "bg");
@@ -103,7 +103,7 @@ public class QuitTests
     }
 
     [Fact]
-    public void Each_opening_offers_the_next_app_of_the_table()
+    public void EachOpeningOffersTheNextAppOfTheTable()
     {
         var outside = new Outside();
         using var game = Play.AtTitle(outside.With());

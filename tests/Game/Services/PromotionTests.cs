@@ -19,7 +19,7 @@ public sealed class PromotionTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_good_server_gets_every_second_loading_screen_and_its_icons_are_fetched_once()
+    public void AGoodServerGetsEverySecondLoadingScreenAndItsIconsAreFetchedOnce()
     {
         server.Answer(Info, Document("""{"slot":[0,1,2],"high":["a"],"random":["b"]}"""));
         server.Answer("/a.png", Icon);
@@ -56,7 +56,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("huge")]
     [InlineData("cut")]
     [InlineData("error")]
-    public void A_bad_server_leaves_the_game_as_it_is(string fault)
+    public void ABadServerLeavesTheGameAsItIs(string fault)
     {
         var empty = "{}"u8.ToArray();
         if (fault == "dead") server.Dispose();
@@ -78,7 +78,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("""{"apps":3}""")]
     [InlineData("""{"loading":{"info":["a#b#c"]}}""")]
     [InlineData("""{"loading":{"info":["a###","a###"]}}""")]
-    public void A_document_that_is_not_whole_replaces_nothing(string text)
+    public void ADocumentThatIsNotWholeReplacesNothing(string text)
     {
         using var game = Play.Empty(Options());
         Manager.ParseData(Document("""{"slot":[0],"high":["a"]}"""));
@@ -94,7 +94,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("""{"slot":[0],"random":["a","b"]}""", """{"slot":[1],"high":["c"]}""", "AC BC")]
     [InlineData("""{"slot":[0],"high":["a"]}""", """{"slot":[0],"high":["b"]}""", "B-")]
     [InlineData("""{"slot":[-1,4],"random":["a","b"]}""", """{"slot":[0,1],"random":["unknown",null]}""", "----")]
-    public void The_brands_fill_their_places(string tt, string vv, string possible)
+    public void TheBrandsFillTheirPlaces(string tt, string vv, string possible)
     {
         using var game = Play.Empty(Options());
         Manager.ParseData(Document(tt, vv));
@@ -107,7 +107,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("local file")]
     [InlineData("redirect")]
     [InlineData("silent")]
-    public void An_icon_that_cannot_be_trusted_is_a_failed_download(string fault)
+    public void AnIconThatCannotBeTrustedIsAFailedDownload(string fault)
     {
         using var game = Play.Empty(Options());
         game.World.Storage.WriteNow("secret.png", Icon);
@@ -124,7 +124,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void Three_icons_load_at_a_time_and_a_failure_makes_room_too()
+    public void ThreeIconsLoadAtATimeAndAFailureMakesRoomToo()
     {
         using var game = Play.Empty(Options());
         var arrived = "";
@@ -144,7 +144,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData(new byte[] { 40, 1, 2 })]
     [InlineData(new byte[] { 0xff, 0xff, 0xff, 0xff, 0x07 })]
     [InlineData(new byte[] { 0xff, 0xff, 0xff, 0xff, 0xff, 0xff })]
-    public void Bad_records_and_a_broken_end_of_the_index_cost_only_their_own_icons(byte[] end)
+    public void BadRecordsAndABrokenEndOfTheIndexCostOnlyTheirOwnIcons(byte[] end)
     {
         using var game = Play.Empty(Options());
         var (storage, outsideName) = (game.World.Storage, "../".PadRight(40, '0'));
@@ -159,7 +159,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void A_late_icon_is_dropped_once_its_place_shows_another_app_and_the_page_never_overflows()
+    public void ALateIconIsDroppedOnceItsPlaceShowsAnotherAppAndThePageNeverOverflows()
     {
         using var game = Play.Empty(Options());
         var (page, places) = (Page(game), string.Join(',', Enumerable.Range(0, 5000)));
@@ -176,7 +176,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_list_waits_for_its_data_fetches_icons_as_they_scroll_in_and_opens_no_unsafe_link()
+    public void TheListWaitsForItsDataFetchesIconsAsTheyScrollInAndOpensNoUnsafeLink()
     {
         using var game = Play.Empty(Options());
         var content = new UiRect((212, 0)) { Pivot = (0.5, 1) };
@@ -198,7 +198,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_version_lookup_keeps_the_first_version_that_it_is_told()
+    public void TheVersionLookupKeepsTheFirstVersionThatItIsTold()
     {
         using var game = Play.Empty(outside.With(new() { VersionLookup = server.Address + "/lookup/", MyGameId = new(platformID: "42") }));
         server.Answer("/lookup/42", """{"results":[{"version": "2.1"},{"version":"1"}]}""");

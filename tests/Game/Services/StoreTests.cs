@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class StoreTests
+public sealed class StoreTests
 {
     const string OwnPage = "market://details?id=org.example.town", Reviews = OwnPage + "&showAllReviews=true";
 
@@ -14,7 +14,7 @@ public class StoreTests
     [InlineData(3, 0, 3, 1, false)]
     [InlineData(2, 1, 1, 1, false)]
     [InlineData(2, 5, 3, 6, false)]
-    public void Two_counters_decide_whether_the_map_asks_for_a_review(int starts, int visits, int startsAfter, int visitsAfter, bool asks)
+    public void TwoCountersDecideWhetherTheMapAsksForAReview(int starts, int visits, int startsAfter, int visitsAfter, bool asks)
     {
         var store = new Store();
         using var game = Play.InRoom(SceneNameType.SelectRoom, outside.With(prepare: world =>
@@ -29,7 +29,7 @@ public class StoreTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Store_pages_open_only_for_a_game_that_has_ids(bool listed)
+    public void StorePagesOpenOnlyForAGameThatHasIds(bool listed)
     {
         using var game = Play.Empty(outside.With(listed ? Listed : new() { AppStoreHost = "example.org" }));
         foreach (var platform in new[] { -2, 1, 2 }) GetHighPraise.OpenAppStore((GetHighPraise.Paltform)platform);
@@ -41,7 +41,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Each_alert_runs_its_own_callback_on_the_main_thread()
+    public void EachAlertRunsItsOwnCallbackOnTheMainThread()
     {
         using var game = Play.Empty(outside.With(Listed));
         var thanked = 0;
@@ -60,7 +60,7 @@ public class StoreTests
     [InlineData("org.example.town", "one", "market://details?id=org.example.one")]
     [InlineData("org.example.huawei", "one", "market://details?id=org.example.hw in com.huawei.appmarket")]
     [InlineData("org.example.town", "unknown", null)]
-    public void An_app_button_leads_to_the_store_of_its_build_or_is_not_shown(string appId, string key, string? link)
+    public void AnAppButtonLeadsToTheStoreOfItsBuildOrIsNotShown(string appId, string key, string? link)
     {
         var app = new MySystem(android: "market://details?id=org.example.one", huawei: "org.example.hw");
         using var game = Play.Empty(outside.With(new() { AppId = appId, MyAdress = new() { ["one"] = app } }));
@@ -72,7 +72,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Picture_buttons_open_the_app_that_they_show()
+    public void PictureButtonsOpenTheAppThatTheyShow()
     {
         using var game = Play.Empty(outside.With());
         game.World.Provide(new AppDetailsCtrl { ReadTable = () => "name,android\nstar,http://star.test/\ncoin,http://coin.test/" });

@@ -1,9 +1,9 @@
 namespace Ribbonbell.Tests;
 
-public class UserCentreTests
+public sealed class UserCentreTests
 {
     [Fact]
-    public void It_starts_once_and_a_parent_who_passes_is_reported_once_on_the_main_thread()
+    public void ItStartsOnceAndAParentWhoPassesIsReportedOnceOnTheMainThread()
     {
         var centre = new Centre();
         using var game = Play.FromStart(new() { Prepare = world => world.Provide<IVantuUserClient>(centre) });

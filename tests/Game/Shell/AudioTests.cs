@@ -1,11 +1,11 @@
 namespace Ribbonbell.Tests;
 
-public class AudioTests
+public sealed class AudioTests
 {
     static AudioManager Audio => AudioManager.Instance;
 
     [Fact]
-    public void A_one_shot_tells_of_its_end_once_and_frees_its_player_three_steps_later()
+    public void AOneShotTellsOfItsEndOnceAndFreesItsPlayerThreeStepsLater()
     {
         using var game = Play.Empty();
         var (player, ends) = (Audio.PlaySound(SoundType.click1)!, 0);
@@ -21,7 +21,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void A_sound_stopped_in_its_delay_is_never_heard_and_stopping_twice_does_not_free_its_successor()
+    public void ASoundStoppedInItsDelayIsNeverHeardAndStoppingTwiceDoesNotFreeItsSuccessor()
     {
         using var game = Play.Empty();
         var player = Audio.PlaySound(SoundType.click1, delay: 0.5f)!;
@@ -38,7 +38,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void Only_the_last_music_asked_for_plays_and_a_missing_one_is_silence()
+    public void OnlyTheLastMusicAskedForPlaysAndAMissingOneIsSilence()
     {
         using var game = Play.Empty();
         Audio.PlayMusic(SoundType.seabg);
@@ -56,7 +56,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void The_English_clip_wins_over_a_wordless_one_of_the_same_name()
+    public void TheEnglishClipWinsOverAWordlessOneOfTheSameName()
     {
         var table = new SoundPathInfo
         {
@@ -68,7 +68,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void Music_goes_on_between_rooms_that_share_it_and_a_props_tune_gives_way_to_the_rooms_own()
+    public void MusicGoesOnBetweenRoomsThatShareItAndAPropsTuneGivesWayToTheRoomsOwn()
     {
         using var game = BareRooms.In(SceneNameType.Floor2);
         game.GoTo(SceneNameType.Floor3);

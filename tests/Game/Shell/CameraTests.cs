@@ -2,7 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     const float Leftmost = -BareRooms.End + 9.6f, Near = 0.01f;
 
@@ -11,7 +11,7 @@ public class CameraTests
     static Play.Finger OnTheWall(Play game) => game.PressScreen((960, 700));
 
     [Fact]
-    public void The_room_follows_a_finger_flies_on_when_flung_and_is_found_as_it_was_left()
+    public void TheRoomFollowsAFingerFliesOnWhenFlungAndIsFoundAsItWasLeft()
     {
         using var game = BareRooms.In(Floor1);
         Assert.Equal(Leftmost, Cam.X, Near);
@@ -31,7 +31,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Past_an_end_the_room_resists_springs_back_and_follows_freely_again_on_the_way_in()
+    public void PastAnEndTheRoomResistsSpringsBackAndFollowsFreelyAgainOnTheWayIn()
     {
         using var game = BareRooms.In(Floor1);
         var finger = OnTheWall(game).MoveBy((4, 0), steps: 20);
@@ -49,7 +49,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_second_finger_takes_the_pan_over_but_not_one_on_a_button()
+    public void ASecondFingerTakesThePanOverButNotOneOnAButton()
     {
         using var game = BareRooms.In(Floor3);
         var first = OnTheWall(game);
@@ -65,10 +65,10 @@ public class CameraTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0.1f)]
-    public void A_narrow_room_stands_still_unless_it_is_fitted_to_the_screen(bool fitted, float give)
+    public void ANarrowRoomStandsStillUnlessItIsFittedToTheScreen(bool fitted, float give)
     {
         Node Narrow() => Build.Room(Floor3, "cake-shop", -5, 5).With(fitted ? [new FitLeftRightPoint()] : Array.Empty<Component>());
-        using var game = BareRooms.In(Floor3, prepare: world => world.Templates.Add("SceneObjs/Floor3", Narrow));
+        using var game = BareRooms.In(Floor3, prepare: world => world.Templates.Add(MyGlobal.RoomTemplate(Floor3), Narrow));
         OnTheWall(game).MoveBy((-4, 0));
         Assert.Equal(give, Cam.X, Near);
     }
@@ -79,7 +79,7 @@ public class CameraTests
     [InlineData(-2, 2)]
     [InlineData(3, 1.5f)]
     [InlineData(9, 0)]
-    public void The_height_follows_the_path_and_beyond_it_the_nearest_end(float x, float height)
+    public void TheHeightFollowsThePathAndBeyondItTheNearestEnd(float x, float height)
     {
         using var game = Play.Empty();
         MoveCam.Instance.camPath_Tf = Build.Group("CamPath", Build.Point("A", (-4, 1)), Build.Point("B", (0, 3)), Build.Point("C", (6, 0)));
@@ -87,7 +87,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void The_camera_stays_sunk_for_the_tray_while_it_pans_and_a_layer_slides_against_it()
+    public void TheCameraStaysSunkForTheTrayWhileItPansAndALayerSlidesAgainstIt()
     {
         using var game = BareRooms.In(Floor3, _ => [new Node("Hills").With(new MoveBg())]);
         MyGlobal.Instance.MoveY(positive: true, duration: 0.5f);
@@ -105,5 +105,5 @@ public class CameraTests
     [InlineData(2, 5.4f)]
     [InlineData(1.5f, 6.525f)]
     [InlineData(1, 7.2f)]
-    public void A_squarer_screen_gets_a_taller_view(float aspect, float size) => Assert.Equal(size, A111.SizeFor(aspect), Near);
+    public void ASquarerScreenGetsATallerView(float aspect, float size) => Assert.Equal(size, A111.SizeFor(aspect), Near);
 }

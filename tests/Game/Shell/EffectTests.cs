@@ -1,9 +1,9 @@
 namespace Ribbonbell.Tests;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Fact]
-    public void Every_shared_effect_sprays_outlasts_its_particles_and_goes_back_to_the_pool()
+    public void EverySharedEffectSpraysOutlastsItsParticlesAndGoesBackToThePool()
     {
         using var game = BareRooms.In(SceneNameType.Floor1);
         var effects = typeof(MyGlobal).GetProperties()
@@ -26,7 +26,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void The_big_heart_covers_the_screen_calls_back_and_goes_home_each_time()
+    public void TheBigHeartCoversTheScreenCallsBackAndGoesHomeEachTime()
     {
         using var game = BareRooms.In(SceneNameType.Floor1);
         var heart = MyGlobal.Instance.aixin!.GetBelow<Sprite>();

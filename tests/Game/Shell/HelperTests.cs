@@ -1,13 +1,13 @@
 namespace Ribbonbell.Tests;
 
-public class HelperTests
+public sealed class HelperTests
 {
     static TimeSpan Seconds(int count) => TimeSpan.FromSeconds(count);
 
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void Every_countdown_tells_each_second_and_finishes_once(int seconds)
+    public void EveryCountdownTellsEachSecondAndFinishesOnce(int seconds)
     {
         using var game = Play.Empty();
         var (ticks, ends) = (new int[3], new int[3]);
@@ -25,7 +25,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void A_paused_countdown_stands_still_and_restarted_runs_at_its_usual_speed()
+    public void APausedCountdownStandsStillAndRestartedRunsAtItsUsualSpeed()
     {
         using var game = Play.Empty();
         var countdown = new CountDown_C(defCleanEvent: true);
@@ -38,7 +38,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void A_hint_comes_and_goes_and_outlasts_its_room_being_left_until_it_is_hidden()
+    public void AHintComesAndGoesAndOutlastsItsRoomBeingLeftUntilItIsHidden()
     {
         using var game = Play.Empty();
         var (bubble, shows, hidden) = (new Node("Bubble"), 0, false);
@@ -60,7 +60,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void A_follower_rides_its_bone_and_mirrors_from_the_first_step_on()
+    public void AFollowerRidesItsBoneAndMirrorsFromTheFirstStepOn()
     {
         using var game = Play.Empty();
         var figure = game.Place(new Rig(null), Build.Point("Arm", (1, 2)).Turned(30).Scaled(2));
@@ -75,7 +75,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void Spacing_widens_a_line_by_one_gap_between_each_two_letters()
+    public void SpacingWidensALineByOneGapBetweenEachTwoLetters()
     {
         using var game = Play.Empty();
         var text = game.Place(new Label("abc", 40));
@@ -85,7 +85,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void Only_web_and_store_pages_reach_the_system()
+    public void OnlyWebAndStorePagesReachTheSystem()
     {
         using var game = Play.Empty();
         var opener = new Opener();

@@ -2,19 +2,19 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class MapTests
+public sealed class MapTests
 {
     const string NotEnoughCoins = "UI/uiCoinNotEnoughPanel";
 
     static Play OnTheMap(Action<Node>? change = null) => BareRooms.In(SelectRoom, prepare: world =>
     {
-        var map = world.Templates["SceneObjs/SelectRoom"];
+        var map = world.Templates[MyGlobal.RoomTemplate(SelectRoom)];
         world.Templates.Add(map.Name, () => map.Make().Set(change ?? (_ => { })));
         world.Templates.Add(NotEnoughCoins, () => Build.Group("Sorry", Build.UiImage("panel", "loading/backdrop")).With(new UIBase()));
     });
 
     [Fact]
-    public void A_locked_room_is_bought_with_one_tap_entered_with_the_next_and_stays_open()
+    public void ALockedRoomIsBoughtWithOneTapEnteredWithTheNextAndStaysOpen()
     {
         using var game = OnTheMap(map => map["Floor5Card"].Priced(300));
         Assert.Equal("300", game.Find<Label>("Lock").Text);
@@ -41,7 +41,7 @@ public class MapTests
     }
 
     [Fact]
-    public void The_ad_sign_lets_the_player_in_and_is_gone_until_the_next_run()
+    public void TheAdSignLetsThePlayerInAndIsGoneUntilTheNextRun()
     {
         using var game = OnTheMap(map => map["Floor6Card"].Priced(300).WithAdSign());
         game.Tap("Floor6Card");
@@ -53,7 +53,7 @@ public class MapTests
     }
 
     [Fact]
-    public void Dragging_scrolls_the_map_to_its_very_ends_and_enters_nothing()
+    public void DraggingScrollsTheMapToItsVeryEndsAndEntersNothing()
     {
         using var game = OnTheMap();
         var content = SelectRoomGlobal.Instance.contentRTf!;
@@ -74,7 +74,7 @@ public class MapTests
     }
 
     [Fact]
-    public void The_mouse_lights_the_card_that_it_hovers_over_and_none_stays_lit_after_a_visit()
+    public void TheMouseLightsTheCardThatItHoversOverAndNoneStaysLitAfterAVisit()
     {
         using var game = OnTheMap();
         game.World.Input.Hover = game.World.Camera!.WorldToScreen(game.Where("Floor4Card"));
@@ -89,7 +89,7 @@ public class MapTests
     }
 
     [Fact]
-    public void Without_a_panel_to_say_so_too_few_coins_change_nothing_and_the_map_plays_on()
+    public void WithoutAPanelToSaySoTooFewCoinsChangeNothingAndTheMapPlaysOn()
     {
         using var game = OnTheMap(map => map["Floor5Card"].Priced(300));
         game.World.Templates.Remove(NotEnoughCoins);
@@ -105,7 +105,7 @@ public class MapTests
     [InlineData("GardenGate", Floor3)]
     [InlineData("CakeCart", Floor7)]
     [InlineData("WeddingCar", Floor2)]
-    public void The_park_has_short_cuts_that_are_ready_again_afterwards(string shortCut, SceneNameType room)
+    public void TheParkHasShortCutsThatAreReadyAgainAfterwards(string shortCut, SceneNameType room)
     {
         using var game = OnTheMap();
         game.ScrollToPark();
@@ -120,7 +120,7 @@ public class MapTests
     }
 
     [Fact]
-    public void Flowers_pop_up_one_by_one_while_their_bed_is_in_view()
+    public void FlowersPopUpOneByOneWhileTheirBedIsInView()
     {
         using var game = OnTheMap();
         var flowers = game.Find<SR_ShowFlower>("LeftBed").flowers;
@@ -136,7 +136,7 @@ public class MapTests
     }
 
     [Fact]
-    public void Decorations_keep_their_places_and_begin_again_after_a_visit_to_a_room()
+    public void DecorationsKeepTheirPlacesAndBeginAgainAfterAVisitToARoom()
     {
         using var game = OnTheMap();
         var (star, lights) = (game.Find<SR_StarFloat>("LeftStar"), game.Find<SR_LightScroll>().lights);

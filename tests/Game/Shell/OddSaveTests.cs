@@ -47,7 +47,7 @@ public sealed class OddSaveTests
         game.CloseSignIn();
 
         var inspector = new Inspector(game);
-        foreach (var room in new[] { Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, Floor7, Floor2 })
+        foreach (var room in FloorRooms.All.Append(Floor2))
         {
             game.GoTo(room);
             game.Wait(2);

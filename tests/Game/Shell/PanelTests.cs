@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class PanelTests
+public sealed class PanelTests
 {
     const UIPanelEnum Kind = UIPanelEnum.UI_UpgradePanel;
 
@@ -9,7 +9,7 @@ public class PanelTests
     static List<CountingPanel> Shown => GameUI.Instance.Node.AllBelow<CountingPanel>();
 
     [Fact]
-    public void Hiding_takes_the_oldest_visible_panel_and_a_reused_one_is_set_up_only_once()
+    public void HidingTakesTheOldestVisiblePanelAndAReusedOneIsSetUpOnlyOnce()
     {
         using var game = WithPanel(() => Build.Group("Panel", new Node("panel")).With(new CountingPanel()));
         for (var i = 0; i < 3; i++) GameUI.Instance.ShowUI(Kind);
@@ -26,7 +26,7 @@ public class PanelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_panel_that_cannot_be_loaded_is_logged_and_leaves_nothing_behind(bool missing)
+    public void APanelThatCannotBeLoadedIsLoggedAndLeavesNothingBehind(bool missing)
     {
         using var game = WithPanel(() => new("NoPanel"));
         if (missing) game.World.Templates.Remove(GameUI.PanelPathDic[Kind]);
@@ -40,7 +40,7 @@ public class PanelTests
     [InlineData("Glass_IgnoreUI", 0, "down up click")]
     [InlineData("Glass_IgnoreUI", 0.4f, "down up")]
     [InlineData("Glass", 0, "")]
-    public void A_small_button_clicks_for_a_still_finger_that_no_UI_keeps_off(string cover, float travel, string expected)
+    public void ASmallButtonClicksForAStillFingerThatNoUiKeepsOff(string cover, float travel, string expected)
     {
         using var game = Play.Empty();
         game.Place(new Canvas(0), Build.UiImage(cover, "ui/panel"));

@@ -2,12 +2,12 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class RoomSwitchTests
+public sealed class RoomSwitchTests
 {
     static DontDestory Switch => DontDestory.Instance;
 
     [Fact]
-    public void A_switch_raises_its_events_in_order_with_touches_off_and_effects_stopped()
+    public void ASwitchRaisesItsEventsInOrderWithTouchesOffAndEffectsStopped()
     {
         using var game = BareRooms.In(Floor1);
         var (began, seen) = (game.World.Time, new List<string>());
@@ -33,7 +33,7 @@ public class RoomSwitchTests
     }
 
     [Fact]
-    public void Going_back_retraces_the_way_and_is_ignored_at_its_beginning_or_during_a_switch()
+    public void GoingBackRetracesTheWayAndIsIgnoredAtItsBeginningOrDuringASwitch()
     {
         using var game = BareRooms.In(Floor1);
         game.GoTo(Floor2);
@@ -56,12 +56,12 @@ public class RoomSwitchTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_room_that_cannot_be_loaded_leaves_the_player_where_they_were(bool missing)
+    public void ARoomThatCannotBeLoadedLeavesThePlayerWhereTheyWere(bool missing)
     {
         using var game = BareRooms.In(Floor1);
         game.World.Strict = false;
-        if (missing) game.World.Templates.Remove("SceneObjs/Floor2");
-        else game.World.Templates.Add("SceneObjs/Floor2", () => Build.Picture("Floor2", "church/no-such-picture"));
+        if (missing) game.World.Templates.Remove(MyGlobal.RoomTemplate(Floor2));
+        else game.World.Templates.Add(MyGlobal.RoomTemplate(Floor2), () => Build.Picture("Floor2", "church/no-such-picture"));
         MyEvent.Instance.startLoadingScene += () => game.Find("Floor1").Active = false;
 
         Switch.LoadSceneFakeAsync(Floor2, inOrOut: true);
@@ -78,7 +78,7 @@ public class RoomSwitchTests
     [InlineData("salon/door", true, true)]
     [InlineData("cake-shop/door", false, false)]
     [InlineData("cake-shop/door", true, false)]
-    public void A_door_opens_at_one_tap_and_is_passed_at_the_next_and_only_picture_doors_shut_again(string art, bool leadsBack, bool shuts)
+    public void ADoorOpensAtOneTapAndIsPassedAtTheNextAndOnlyPictureDoorsShutAgain(string art, bool leadsBack, bool shuts)
     {
         Node Door() => leadsBack ? Build.DoorOut("Way", art, (0, -2.6), Floor3) : Build.Door("Way", art, (0, -2.6), Floor3);
         using var game = BareRooms.In(Floor2, room => room == Floor2 ? [Door()] : []);
@@ -99,7 +99,7 @@ public class RoomSwitchTests
     }
 
     [Fact]
-    public void A_listener_that_fails_is_logged_and_the_room_is_set_up_all_the_same()
+    public void AListenerThatFailsIsLoggedAndTheRoomIsSetUpAllTheSame()
     {
         using var game = BareRooms.In(SelectRoom,
             prepare: _ => MyEvent.Instance.LoadSceneDone += room => Assert.Equal(SelectRoom, room));
@@ -112,7 +112,7 @@ public class RoomSwitchTests
     }
 
     [Fact]
-    public void A_back_button_that_was_switched_off_works_again_in_the_next_room()
+    public void ABackButtonThatWasSwitchedOffWorksAgainInTheNextRoom()
     {
         using var game = BareRooms.In(Floor1);
         MyEvent.Instance._GetBackBtn()!.SetBtnCanUse(false);
@@ -126,7 +126,7 @@ public class RoomSwitchTests
     }
 
     [Fact]
-    public void Each_room_remembers_its_darkness_and_night_adds_to_all_but_the_map()
+    public void EachRoomRemembersItsDarknessAndNightAddsToAllButTheMap()
     {
         using var game = BareRooms.In(Floor1);
         var light = MyGlobalLight.Instance;
@@ -151,7 +151,7 @@ public class RoomSwitchTests
     }
 
     [Fact]
-    public void A_little_game_is_new_on_every_visit()
+    public void ALittleGameIsNewOnEveryVisit()
     {
         var host = new LittleGame { game_Obj = new("Toy", () => new("Toy")), thisSceneType = Floor1 };
         using var game = BareRooms.In(Floor1, room => room == Floor1 ? [new Node("Host").With(host)] : []);

@@ -1,11 +1,11 @@
 namespace Ribbonbell.Tests;
 
-public class SaveTests
+public sealed class SaveTests
 {
     static string Stored(Play game, string name = "data") => File.ReadAllText(Path.Combine(game.Folder, name));
 
     [Fact]
-    public void A_first_run_stores_every_member_in_order()
+    public void AFirstRunStoresEveryMemberInOrder()
     {
         using var game = Play.Empty();
         _ = game.Save;
@@ -23,7 +23,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void Keys_floats_and_vectors_have_their_stored_form_and_read_back()
+    public void KeysFloatsAndVectorsHaveTheirStoredFormAndReadBack()
     {
         var text = SaveText.Write(new()
         {
@@ -47,7 +47,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void Missing_and_null_members_are_blank_and_unknown_ones_ignored()
+    public void MissingAndNullMembersAreBlankAndUnknownOnesIgnored()
     {
         var record = SaveText.Read("""{ "coin": 7, "later": [1], "unlockFoodEnum": null }""");
         Assert.Equal((7, 0, null), (record.coin, record.level, record.sign));
@@ -61,7 +61,7 @@ public class SaveTests
     [InlineData("""{ "coin": 5, "lev""")]
     [InlineData("""{ "impressions": { "Leah": "lots" } }""")]
     [InlineData("""{ "inSceneCharaData": { "Attic": {} } }""")]
-    public void An_unreadable_save_is_kept_aside_and_the_game_begins_afresh(string text)
+    public void AnUnreadableSaveIsKeptAsideAndTheGameBeginsAfresh(string text)
     {
         using var game = Play.Empty();
         File.WriteAllText(Path.Combine(game.Folder, "data"), text);
@@ -76,7 +76,7 @@ public class SaveTests
     [InlineData(0, 5)]
     [InlineData(1, 5)]
     [InlineData(2, 6)]
-    public void Whichever_file_operation_of_a_save_fails_it_is_logged_and_the_next_start_finds_a_whole_save(int failing, int found)
+    public void WhicheverFileOperationOfASaveFailsItIsLoggedAndTheNextStartFindsAWholeSave(int failing, int found)
     {
         var disk = new FailingDisk { StaysBroken = true };
         using var game = Play.Empty(new() { Disk = disk });
@@ -94,7 +94,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void An_unreadable_save_that_cannot_be_moved_aside_is_never_written_over()
+    public void AnUnreadableSaveThatCannotBeMovedAsideIsNeverWrittenOver()
     {
         var disk = new FailingDisk();
         using var game = Play.Empty(new() { Disk = disk });
@@ -107,7 +107,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_photo_reads_back_and_a_missing_broken_or_outside_one_gives_the_stand_in()
+    public void APhotoReadsBackAndAMissingBrokenOrOutsideOneGivesTheStandIn()
     {
         using var game = Play.Empty();
         using var elsewhere = Play.Empty();

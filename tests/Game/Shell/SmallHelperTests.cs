@@ -12,7 +12,7 @@ public sealed class SmallHelperTests : IDisposable
     [InlineData(2400, true, 6.75f)]
     [InlineData(2400, false, 5.4f)]
     [InlineData(1440, true, 5.4f)]
-    public void A_camera_draws_back_only_for_a_wider_design_and_only_if_asked(float width, bool isExpand, float halfHeight)
+    public void ACameraDrawsBackOnlyForAWiderDesignAndOnlyIfAsked(float width, bool isExpand, float halfHeight)
     {
         var camera = game.Place(new Camera(main: false));
         camera.Node.Add(new CamMatchWidth { width = width, isExpand = isExpand });
@@ -20,7 +20,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_English_hints_and_slot_pictures_stay_unless_the_hints_do_not_pair_up()
+    public void OnlyTheEnglishHintsAndSlotPicturesStayUnlessTheHintsDoNotPairUp()
     {
         var (english, chinese, unpaired) = (new Node("En"), new Node("Zh"), new Node("Odd"));
         game.Place(new SetHintLanguage { englishs = [english], chineses = [chinese] }, english, chinese);
@@ -35,7 +35,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_capture_has_whole_pixels_and_a_live_picture_follows_what_its_camera_sees()
+    public void ACaptureHasWholePixelsAndALivePictureFollowsWhatItsCameraSees()
     {
         var camera = game.Place(new Camera(main: false) { Background = Color.Black });
         using var still = Pixels(game.Place(new ScreenShot()).CaptureCamera(camera, new(Vec2.Zero, (300.7, 200.2))));
@@ -55,7 +55,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void The_fill_trial_goes_between_half_and_the_brim()
+    public void TheFillTrialGoesBetweenHalfAndTheBrim()
     {
         var trial = game.Place(new Sprite(Art.Blank)).Node.Add(new ShaderTest());
         game.Step();
@@ -67,7 +67,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_pulse_starts_by_itself_a_fade_only_when_run_and_both_end_with_their_component()
+    public void APulseStartsByItselfAFadeOnlyWhenRunAndBothEndWithTheirComponent()
     {
         var sprite = game.Place(new Sprite(Art.Blank));
         var (pulse, fade) = (sprite.Node.Add(new DoScaleSelf { endScale = (3, 3) }), sprite.Node.Add(new DoFadeSelf { waitTime = 0.5f }));
@@ -84,7 +84,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_are_dealt_once_each_by_their_name_up_to_the_underscore()
+    public void PicturesAreDealtOnceEachByTheirNameUpToTheUnderscore()
     {
         var (dealer, sprite) = (MyAllSprite.Instance, new Sprite());
         List<Art> deck = [.. new[] { "x/hats_1", "x/hat_1", "x/hat_2" }
@@ -101,7 +101,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_flip_book_begins_at_its_second_page_and_goes_on_where_it_stopped()
+    public void AFlipBookBeginsAtItsSecondPageAndGoesOnWhereItStopped()
     {
         Node[] pages = [new("A"), new("B"), new("C")];
         var book = game.Place(new SR_SwitchScreenObj_Time { screenObjs = [.. pages] }, pages);
@@ -115,7 +115,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_star_flies_at_its_speed_and_tells_once_of_its_arrival()
+    public void AStarFliesAtItsSpeedAndTellsOnceOfItsArrival()
     {
         var (target, arrivals) = (Build.Point("Counter", (6, 8)), 0);
         var star = game.Place(new Move_Star { target_Tf = target });
@@ -127,7 +127,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void An_alert_needs_three_texts_and_a_system_that_has_one_and_keeps_the_handler_of_its_moment()
+    public void AnAlertNeedsThreeTextsAndASystemThatHasOneAndKeepsTheHandlerOfItsMoment()
     {
         var (alert, device, answers) = (MyAlert.Instance, new Device(), new List<int>());
         alert.ShowAlertDialog("Title", "Message");
@@ -144,7 +144,7 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
-    public void Switched_off_only_the_plain_vibration_gets_through()
+    public void SwitchedOffOnlyThePlainVibrationGetsThrough()
     {
         var (vibration, device) = (MyVibration.Instance, new Device());
         game.World.Provide<IHaptics>(device);

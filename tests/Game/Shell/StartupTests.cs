@@ -1,9 +1,9 @@
 namespace Ribbonbell.Tests;
 
-public class StartupTests
+public sealed class StartupTests
 {
     [Fact]
-    public void A_new_player_visits_every_room_from_the_map_and_finds_the_save_after_a_restart()
+    public void ANewPlayerVisitsEveryRoomFromTheMapAndFindsTheSaveAfterARestart()
     {
         using var game = Play.AtTitle();
         Assert.True(game.IsSounding(SoundType.bgnormal));
@@ -12,7 +12,7 @@ public class StartupTests
         game.UntilIn(SceneNameType.SelectRoom);
         game.CloseSignIn();
 
-        for (var room = SceneNameType.Floor1; room <= SceneNameType.Floor7; room++)
+        foreach (var room in FloorRooms.All)
         {
             Assert.False(game.Find("BackButton").Active);
             game.Tap($"{room}Card");
@@ -28,7 +28,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_tap_skips_the_logo_and_the_button_answers_only_once_it_has_turned_in()
+    public void ATapSkipsTheLogoAndTheButtonAnswersOnlyOnceItHasTurnedIn()
     {
         using var game = Play.FromStart();
         game.Wait(0.3f);
@@ -44,7 +44,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_unused_openings_still_lead_to_the_town()
+    public void TheUnusedOpeningsStillLeadToTheTown()
     {
         using var game = Play.Empty();
         Rig[] figures = [new(null, new Clip("huandong", 1)), new(null, new Clip("huandong", 1))];
@@ -59,10 +59,10 @@ public class StartupTests
     }
 }
 
-public class LoadingTests
+public sealed class LoadingTests
 {
     [Fact]
-    public void The_bar_never_runs_ahead_of_the_progress_and_a_second_request_is_refused()
+    public void TheBarNeverRunsAheadOfTheProgressAndASecondRequestIsRefused()
     {
         using var game = Play.Empty();
         var (progress, finished) = (0.9f, 0);
@@ -81,7 +81,7 @@ public class LoadingTests
     }
 
     [Fact]
-    public void The_marker_rides_the_end_of_the_fill_from_one_end_of_the_bar_to_the_other()
+    public void TheMarkerRidesTheEndOfTheFillFromOneEndOfTheBarToTheOther()
     {
         using var game = Play.Empty();
         Loading.Instance.JustLoading();
@@ -98,7 +98,7 @@ public class LoadingTests
     [Theory]
     [InlineData(true, "picture promotion picture")]
     [InlineData(false, "picture picture picture")]
-    public void The_promotion_page_takes_every_other_turn_once_it_is_ready(bool ready, string expected)
+    public void ThePromotionPageTakesEveryOtherTurnOnceItIsReady(bool ready, string expected)
     {
         using var game = Play.Empty();
         if (ready) PromoIconManager.Instance.ParseData("{}");

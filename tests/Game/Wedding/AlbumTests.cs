@@ -3,10 +3,10 @@ using static Ribbonbell.Game.SceneNameType;
 namespace Ribbonbell.Tests;
 
 /// <summary>Here photo n is a tiny picture n + 1 pixels wide, taken on day n + 1, so that each can be told apart.</summary>
-public class AlbumTests
+public sealed class AlbumTests
 {
     [Fact]
-    public void Pages_run_from_the_newest_photo_and_stop_at_either_end()
+    public void PagesRunFromTheNewestPhotoAndStopAtEitherEnd()
     {
         using var game = OpenAlbum(photos: 10);
         (string Button, int[] Page)[] turns =
@@ -24,7 +24,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void The_button_shows_only_at_the_church_and_an_empty_slot_ignores_taps()
+    public void TheButtonShowsOnlyAtTheChurchAndAnEmptySlotIgnoresTaps()
     {
         using var game = OpenAlbum(photos: 1);
         game.Tap("Slot2");
@@ -38,7 +38,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void A_missing_file_shows_the_empty_picture_and_costs_no_other_photo()
+    public void AMissingFileShowsTheEmptyPictureAndCostsNoOtherPhoto()
     {
         using var game = OpenAlbum(photos: 6);
         File.Delete(Path.Combine(game.Folder, "1.mpng"));
@@ -53,7 +53,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void A_read_that_is_answered_late_is_dropped()
+    public void AReadThatIsAnsweredLateIsDropped()
     {
         using var game = OpenAlbum(photos: 5);
         File.Delete(Path.Combine(game.Folder, "0.mpng"));
@@ -67,7 +67,7 @@ public class AlbumTests
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void Whichever_file_operation_fails_the_next_start_finds_the_old_album_or_the_new(bool deleting, bool staysBroken)
+    public void WhicheverFileOperationFailsTheNextStartFindsTheOldAlbumOrTheNew(bool deleting, bool staysBroken)
     {
         int?[] old = [0, 1, 2, 3], changed = deleting ? [0, 2, 3] : [0, 1, 2, 3, 4];
         var disk = new FailingDisk { StaysBroken = staysBroken };
@@ -93,7 +93,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void A_photo_that_cannot_be_written_or_read_back_never_shows_the_one_before()
+    public void APhotoThatCannotBeWrittenOrReadBackNeverShowsTheOneBefore()
     {
         var disk = new FailingDisk();
         using var game = OpenAlbum(photos: 1, disk);
@@ -112,7 +112,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void Photos_outlive_an_unreadable_save_and_new_ones_never_replace_them()
+    public void PhotosOutliveAnUnreadableSaveAndNewOnesNeverReplaceThem()
     {
         using var game = OpenAlbum(photos: 4);
         File.Delete(Path.Combine(game.Folder, "2.mpng"));
@@ -127,7 +127,7 @@ public class AlbumTests
     }
 
     [Fact]
-    public void The_text_in_the_save_never_chooses_a_file()
+    public void TheTextInTheSaveNeverChoosesAFile()
     {
         using var game = OpenAlbum(photos: 2);
         (game.Save.picDect[0], game.Save.picDect[1]) = ("1", "keepsake");
@@ -144,7 +144,7 @@ public class AlbumTests
 
     static Play OpenAlbum(int photos, Disk? disk = null)
     {
-        var game = Play.InRoom(Floor3, new() { Disk = disk, Prepare = world => world.Templates.Add("SceneObjs/Floor3", BareGarden) });
+        var game = Play.InRoom(Floor3, new() { Disk = disk, Prepare = world => world.Templates.Add(MyGlobal.RoomTemplate(Floor3), BareGarden) });
         for (var photo = 0; photo < photos; photo++)
         {
             Pose(game, photo);

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class BouquetGameTests
+public sealed class BouquetGameTests
 {
     [Fact]
     public void ThreeCutsMakeSevenFlowersAndChoosingAgainStartsThemAfresh()

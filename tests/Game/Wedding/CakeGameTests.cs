@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class CakeGameTests
+public sealed class CakeGameTests
 {
     [Fact]
     public void OneTouchFillsAMouldAndAPourThatMissesCanBeTriedAgain()

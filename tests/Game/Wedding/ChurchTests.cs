@@ -2,12 +2,12 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class ChurchTests
+public sealed class ChurchTests
 {
     static readonly (string, float)[] Couple = [("Leah", 100), ("Aaron", 100), ("Yoko", 80)];
 
     [Fact]
-    public void The_door_opens_only_for_two_full_hearts()
+    public void TheDoorOpensOnlyForTwoFullHearts()
     {
         using var game = Friends.In(Floor3, Couple);
         var (angel, left) = (game.Find<JiaotangJingling>(), game.Find<CoupleSpot>("LeftDoorSpot"));
@@ -30,7 +30,7 @@ public class ChurchTests
     }
 
     [Fact]
-    public void A_heart_that_is_hurt_while_it_waits_keeps_the_door_shut_and_is_reported()
+    public void AHeartThatIsHurtWhileItWaitsKeepsTheDoorShutAndIsReported()
     {
         using var game = Friends.With(() => [ChurchDoor.Make(at: (0, -2.75))], Couple);
         var outside = new Outside();
@@ -45,7 +45,7 @@ public class ChurchTests
     }
 
     [Fact]
-    public void Meddling_while_the_door_opens_leads_in_just_once()
+    public void MeddlingWhileTheDoorOpensLeadsInJustOnce()
     {
         using var game = Friends.In(Floor3, Couple);
         var leah = game.StandOn("LeftDoorSpot", "Leah");
@@ -60,7 +60,7 @@ public class ChurchTests
     }
 
     [Fact]
-    public void The_angel_finishes_every_flight_and_takes_off_again_after_the_room_was_left()
+    public void TheAngelFinishesEveryFlightAndTakesOffAgainAfterTheRoomWasLeft()
     {
         using var game = Friends.With(() => [ChurchDoor.Make(at: (0, -2.75))]);
         var (angel, rig) = (game.Find("Angel"), game.Find<Rig>("Angel"));
@@ -81,7 +81,7 @@ public class ChurchTests
     }
 
     [Fact]
-    public void Three_on_the_bench_sing_for_as_long_as_they_sit_there()
+    public void ThreeOnTheBenchSingForAsLongAsTheySitThere()
     {
         using var game = Friends.With(() => [ChoirBench.Make(at: (4.5, -3.3))]);
         var leah = game.BringOut("Leah", "ChoirBench/Seat3");
@@ -97,7 +97,7 @@ public class ChurchTests
     }
 
     [Fact]
-    public void Two_full_hearts_marry_each_time_they_step_up_but_not_by_being_left_there()
+    public void TwoFullHeartsMarryEachTimeTheyStepUpButNotByBeingLeftThere()
     {
         using var game = Friends.In(Floor2, Couple);
         var dove = game.Find("LeftDove");
@@ -124,11 +124,11 @@ public class ChurchTests
     }
 
     [Fact]
-    public void Every_floor_room_has_balls_with_names_of_their_own_that_a_finger_can_collect()
+    public void EveryFloorRoomHasBallsWithNamesOfTheirOwnThatAFingerCanCollect()
     {
         using var game = Friends.In(SelectRoom);
         var names = new List<string>();
-        for (var room = Floor1; room <= Floor7; room++)
+        foreach (var room in FloorRooms.All)
         {
             game.GoTo(room);
             var balls = game.World.Root.AllBelow<GoodBall>();

@@ -3,10 +3,10 @@ using static Ribbonbell.Game.ImpressionM;
 
 namespace Ribbonbell.Tests;
 
-public class FavourTests
+public sealed class FavourTests
 {
     [Fact]
-    public void Every_twenty_seconds_one_more_idle_friend_wishes_for_a_game_that_there_is()
+    public void EveryTwentySecondsOneMoreIdleFriendWishesForAGameThatThereIs()
     {
         using var game = Friends.With(() => [], [.. Cast.Members.Skip(3).Select((who, i) => (who.Name, i % 2 * 100f))]);
         ImpressionM.Instance.begin = true;
@@ -23,7 +23,7 @@ public class FavourTests
     }
 
     [Fact]
-    public void A_missed_wish_costs_twenty_and_a_broken_heart_stays_broken()
+    public void AMissedWishCostsTwentyAndABrokenHeartStaysBroken()
     {
         using var game = Friends.With(() => [], ("Aaron", 20));
         var (leah, aaron) = (game.BringOut("Leah").impression!, game.BringOut("Aaron", onto: new Vec2(4, -4)).impression!);
@@ -45,7 +45,7 @@ public class FavourTests
     }
 
     [Fact]
-    public void A_wish_that_was_met_never_runs_out()
+    public void AWishThatWasMetNeverRunsOut()
     {
         using var game = Friends.With(() => [], ("Aaron", 100));
         var (leah, aaron) = (game.FavourOf("Leah"), game.FavourOf("Aaron"));
@@ -67,7 +67,7 @@ public class FavourTests
     [InlineData(40, 4)]
     [InlineData(80, 2)]
     [InlineData(100, null)]
-    public void The_rising_number_shows_what_was_really_gained(float before, int? tens)
+    public void TheRisingNumberShowsWhatWasReallyGained(float before, int? tens)
     {
         using var game = Friends.With(() => [], ("Leah", before));
         var leah = game.FavourOf("Leah");
@@ -78,7 +78,7 @@ public class FavourTests
     }
 
     [Fact]
-    public void The_heart_floats_clear_of_a_tall_hat()
+    public void TheHeartFloatsClearOfATallHat()
     {
         using var game = Friends.With(() => [Build.HeadWear("top-hat", at: (4, -4))]);
         var (leah, hat) = (game.BringOut("Leah"), game.Find<TouShi>());
@@ -90,7 +90,7 @@ public class FavourTests
     }
 
     [Fact]
-    public void A_hate_ball_hurts_everybody_under_it_and_is_used_up_only_then()
+    public void AHateBallHurtsEverybodyUnderItAndIsUsedUpOnlyThen()
     {
         using var game = Friends.With(() => [Balls.Hate("Here", at: (-5, -4))], ("Leah", 20), ("Aaron", 100));
         var (aaron, leah) = (game.BringOut("Aaron", onto: new Vec2(2, -4.2f)).impression!, game.BringOut("Leah").impression!);
@@ -109,7 +109,7 @@ public class FavourTests
     }
 
     [Fact]
-    public void A_broken_heart_is_mended_with_a_ball_that_has_to_be_found_first()
+    public void ABrokenHeartIsMendedWithABallThatHasToBeFoundFirst()
     {
         using var game = Friends.With(() => [Balls.Friendship("Here", at: (-7.5, 0))], ("Leah", 0));
         var leah = game.FavourOf("Leah");
@@ -128,7 +128,7 @@ public class FavourTests
     }
 
     [Fact]
-    public void One_ad_mends_one_heart_and_three_lift_everybody_to_forty()
+    public void OneAdMendsOneHeartAndThreeLiftEverybodyToForty()
     {
         using var game = Friends.With(() => [], ("Leah", 0), ("Aaron", 0), ("Yoko", 20), ("Connor", 60));
         Ask(game, game.FavourOf("Leah"), "ad");

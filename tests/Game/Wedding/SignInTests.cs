@@ -2,10 +2,10 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class SignInTests
+public sealed class SignInTests
 {
     [Fact]
-    public void A_gift_is_claimed_once_and_shows_on_both_counters()
+    public void AGiftIsClaimedOnceAndShowsOnBothCounters()
     {
         using var game = Play.InRoom(SelectRoom);
         game.Tap("NoticeBoard");
@@ -33,7 +33,7 @@ public class SignInTests
     [InlineData(1, 2)]
     [InlineData(4, 2)]
     [InlineData(30, 1)]
-    public void Another_day_of_the_month_unlocks_one_more_gift(int daysLater, int waiting)
+    public void AnotherDayOfTheMonthUnlocksOneMoreGift(int daysLater, int waiting)
     {
         using var game = Play.InRoom(SelectRoom);
         game.Today = game.Today.AddDays(daysLater);
@@ -42,7 +42,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void After_a_week_the_days_start_again_but_give_nothing_more()
+    public void AfterAWeekTheDaysStartAgainButGiveNothingMore()
     {
         using var game = Play.InRoom(SelectRoom);
         for (var day = 1; day <= 9; day++)

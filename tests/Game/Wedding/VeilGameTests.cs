@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class VeilGameTests
+public sealed class VeilGameTests
 {
     [Theory]
     [InlineData("veil", "back")]

@@ -3,13 +3,13 @@ using static Ribbonbell.Game.SceneNameType;
 namespace Ribbonbell.Tests;
 
 /// <summary>The game as a child plays it: even the room is panned and the tray scrolled by a finger.</summary>
-public class WholeWeddingTests
+public sealed class WholeWeddingTests
 {
     static readonly string[] Couple = ["Yoko", "Connor"];
     static readonly (SceneNameType Room, string Spot)[] Games = [(Floor7, "CakeSpot"), (Floor4, "BouquetSpot"), (Floor1, "VeilSpot")];
 
     [Fact]
-    public void A_new_player_wins_the_three_games_marries_two_friends_and_finds_their_photo_after_a_restart()
+    public void ANewPlayerWinsTheThreeGamesMarriesTwoFriendsAndFindsTheirPhotoAfterARestart()
     {
         using var game = Play.AtTitle();
         PressStart(game);

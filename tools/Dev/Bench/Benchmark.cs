@@ -10,8 +10,6 @@ public sealed class Benchmark(Host host)
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
     const float PanPerStep = 0.2f;
 
-    static readonly SceneNameType[] Rooms = [.. Enum.GetValues<SceneNameType>().Where(room => room is >= SceneNameType.Floor1 and <= SceneNameType.Floor7)];
-
     public static void Run()
     {
         var folder = Directory.CreateTempSubdirectory("ribbonbell-bench-").FullName;
@@ -30,9 +28,9 @@ public sealed class Benchmark(Host host)
 
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
-        var entries = Rooms.Select(Enter).ToArray();
+        var entries = FloorRooms.All.Select(Enter).ToArray();
         var busiest = entries.MaxBy(entry => entry.Visuals).Room;
-        if (busiest != Rooms[^1]) Enter(busiest);
+        if (busiest != FloorRooms.All[^1]) Enter(busiest);
         Console.Error.WriteLine($"The busiest room is {busiest}.");
 
         BringEveryoneOut();

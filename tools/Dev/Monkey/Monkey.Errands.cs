@@ -9,7 +9,6 @@ public sealed partial class Monkey
     const float InReach = 7;
 
     static readonly string[] WaysOut = ["close", "CloseSignIn", "back", "Home", "Stay", "cancelBtn"];
-    static readonly SceneNameType[] Floors = [Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, Floor7];
 
     /// <summary>From wherever play is, by the buttons and the map. There must always be a way.</summary>
     void Visit(SceneNameType room)

@@ -8,13 +8,7 @@ public static partial class Seaside
     /// <summary>The sky and the far sea are the room's wall, so what is in them is drawn just in front of that.</summary>
     const int FarOff = Layer.Wall + 1;
 
-    public static void AddTo(Library library)
-    {
-        library.Add("SceneObjs/Floor5", Make);
-        library.Add(WishStars, MakeWishStars);
-    }
-
-    static Node Make() => Room(SceneNameType.Floor5, "seaside", LeftEnd, RightEnd,
+    public static Node Make() => Room(SceneNameType.Floor5, "seaside", LeftEnd, RightEnd,
         Sky(), Sea(x: 0), Sand(x: 22), CastleCorner(x: 34.5f), Buffet(x: 52), Stage(x: 79.3f));
 
     static Node Sky() => Group("Sky",

@@ -2,7 +2,7 @@ namespace Ribbonbell.Content;
 
 public static partial class Seaside
 {
-    const string WishStars = "Effect/WishStars";
+    public const string WishStars = "Effect/WishStars";
 
     static Node Stage(float x) => Corner("Stage", x,
         Scenery("Bunting", "seaside/bunting", at: (-4.4, 4.4)),
@@ -51,7 +51,7 @@ public static partial class Seaside
     static Node Tied(Node balloon, float lean, float reach) => balloon.At(Vec2.Up * 0.2f + Vec2.Towards(90 + lean) * reach).Turned(lean);
 
     /// <summary>Stars that scatter, and then gather under the arch.</summary>
-    static Node MakeWishStars()
+    public static Node MakeWishStars()
     {
         var (stars, goal) = (Effects.Burst(18, reach: 2.4f, size: 0.6f, "effects/star", "effects/heart"), Point("Goal", (0, -3)));
         stars.Life = (2.2f, 2.6f);

@@ -43,6 +43,5 @@ public class Load_ShowAnim(params Node[] animObjs) : Component
 
     protected override void OnDisabled() => Array.ForEach(animObjs, mascot => mascot.Active = false);
 
-    static int? FloorOf(SceneNameType room) =>
-        room is >= SceneNameType.Floor1 and <= SceneNameType.Floor7 ? room - SceneNameType.Floor1 : null;
+    static int? FloorOf(SceneNameType room) => room.IsFloor ? room - SceneNameType.Floor1 : null;
 }

@@ -32,7 +32,7 @@ public sealed partial class DontDestory
         if (inOrOut) sceneNameLayer.Push(lastSceneName);
         else sceneNameLayer.TryPop(out _);
 
-        var leavesFloor = lastSceneName is >= SceneNameType.Floor1 and <= SceneNameType.Floor7;
+        var leavesFloor = lastSceneName.IsFloor;
         if (leavesFloor && !SaveReadInfo.Instance.DataInfo.firstInGame) AdSdkInterstitialAds.Instance.ShowAds(Load);
         else Load();
 

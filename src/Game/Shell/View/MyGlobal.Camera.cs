@@ -23,7 +23,7 @@ public sealed partial class MyGlobal
     {
         var firstVisit = sceneType == SceneNameType.Floor3 || leftRange is null ? 0 : leftRange.X + MainCam.HalfWidth;
         MainCam.Node.X = sceneCamPos.GetValueOrDefault(sceneType, firstVisit);
-        if (sceneType is >= SceneNameType.Floor1 and <= SceneNameType.Floor7) Opinion();
+        if (sceneType.IsFloor) Opinion();
         MoveCam.Instance.FollowLine();
     }
 

@@ -2,7 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class IdlePropTests
+public sealed class IdlePropTests
 {
     [Fact]
     public void IdlePlayGoesOnAfterTheRoomWasLeftUntilItsCountIsUsedUp()

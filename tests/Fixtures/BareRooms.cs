@@ -12,7 +12,7 @@ static class BareRooms
     {
         Prepare = world =>
         {
-            foreach (var room in Enum.GetValues<SceneNameType>().Where(room => room is >= SceneNameType.Floor1 and <= SceneNameType.Floor7))
+            foreach (var room in FloorRooms.All)
                 world.Templates.Add(MyGlobal.RoomTemplate(room),
                     () => Build.Room(room, "cake-shop", -End, End, things?.Invoke(room) ?? []));
             prepare?.Invoke(world);

@@ -1,14 +1,13 @@
 namespace Ribbonbell.Tests;
 
-/// <summary>What the town is stocked with.</summary>
-public class CompletenessTests
+/// <summary>What there is to eat and drink in the town.</summary>
+public sealed class MenuTests
 {
     [Fact]
     public void TheTownServesEnoughFoodAndDrink()
     {
         using var game = Play.InRoom(SceneNameType.SelectRoom);
-        var rooms = Enum.GetValues<SceneNameType>().Select(room => game.World.Templates.Find(MyGlobal.RoomTemplate(room))?.Make())
-            .OfType<Node>().ToList();
+        var rooms = FloorRooms.All.Select(room => game.World.Templates[MyGlobal.RoomTemplate(room)].Make()).ToList();
         var table = FoodCompose.ReadTable();
         var menus = rooms.Select(room => room.AllBelow<FoodTitle>(inactiveToo: true).Select(food => food.foodName).ToHashSet())
             .Select(names => table.Where(food => names.Contains(food.name)).ToList()).ToList();

@@ -2,7 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class DayAndNightTests
+public sealed class DayAndNightTests
 {
     static float Darkness => MyGlobalLight.Instance.endFade;
 

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-public class MechanicsTests
+public sealed class MechanicsTests
 {
     [Fact]
     public void StoppingASoundThatIsOverSparesWhoeverHasItsPlayerNow()

@@ -2,7 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
-public class AnimatedPropTests
+public sealed class AnimatedPropTests
 {
     /// <summary>Each string is one tap: the clip that it starts, and the clip that the prop is in three seconds later.</summary>
     [Theory]
