@@ -52,6 +52,17 @@ public sealed class GameMessageTests
         Assert.Equal(camera, game.World.Camera.Node.X);
     }
 
+    [Fact]
+    public void AHateBallThatAnOpeningGameDropsOnSomebodyIsUsedUp()
+    {
+        using var game = SmallRoom.With(() => [Build.VeilSpot((4.5, -3.2)), Balls.Hate("Test", at: (-6, -5))]);
+        var (leah, ball) = (SmallRoom.Guest(game), game.Find("HateBallTest"));
+        game.Press(ball).MoveTo(leah);
+        game.Tap("VeilSpot");
+        game.UntilOpen<TouShaGame>();
+        Assert.Equal((20, true), (leah.impression!.now, ball.IsDestroyed));
+    }
+
     [Theory, MemberData(nameof(Spots))]
     public void LeavingAtAnyStepReturnsToAWorkingRoom(string spot)
     {

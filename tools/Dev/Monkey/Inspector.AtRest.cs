@@ -67,7 +67,8 @@ public sealed partial class Inspector
 
     IEnumerable<string> StrayGoods()
     {
-        if (MyGlobal.Existing is not { ActiveScene_Tf: { Active: true } room, leftRange: { } left, rightDownRange: { } right }) return [];
+        if (MyGlobal.Existing is not { IsInPlayRoom: true, ActiveScene_Tf: { Active: true } room }) return [];
+        var (left, right) = (room.Child("Left")!, room.Child("Right")!);
         var floor = new Box(new(left.X, right.Y - Slack), new(right.X, room[MyGroundLine.ColliderName].Y + Slack));
 
         // What went into a dish stays out of sight until that is eaten, and a fish goes where it likes.
@@ -93,8 +94,8 @@ public sealed partial class Inspector
         return node.Y > floor.Max.Y && goods is not Ho_FlyBroom { BroomsVessel.itemCount: > 0 } ? "is left in mid-air" : null;
     }
 
-    /// <summary>It is in a bun, in a bag of toys or behind shut doors.</summary>
-    static bool IsMeantToStay(Goods goods) => goods.parentVessel is PileVessel_Ham
+    /// <summary>It is in a bun, in the hand of a doll-sized character, in a bag of toys or behind shut doors.</summary>
+    static bool IsMeantToStay(Goods goods) => goods.parentVessel is PileVessel_Ham or CharaVessel { canHitVessel: false }
         || goods.Node.Parent!.Has<SomeToys_F>()
         || goods.Node.FindAbove<OpenCloseShelf_Coll>() is { isOpened: false };
 }

@@ -18,7 +18,9 @@ public sealed class BadBall : Toys
         BallRegister.MarkGone(Node);
         hit.ForEach(favour => favour.Zengwu());
         SaveReadInfo.Instance.CreateJson();
-        Run(Routine.Do(Node.Destroy, Wait.EndOfFrame));
+
+        // Not a routine of its own, which would die if it was let go because a game is hiding the room.
+        CoroutineUtils.StartCoroutine_z(Routine.Do(Node.Destroy, Wait.EndOfFrame));
     }
 
     protected override void OnStarted()
