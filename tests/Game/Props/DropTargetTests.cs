@@ -109,6 +109,17 @@ public sealed class DropTargetTests
     }
 
     [Fact]
+    public void AToySpilledIntoABinDoesNotComeHomeIntoItForEver()
+    {
+        using var game =
+            With(() => [PedalBin("Bin", "cake-shop/bin", (5, -3.2)), ToyBag("Bag", "cake-shop/party-bag", (-5, -4), Teddy())]);
+        game.Drag("Bag", new Vec2(5, -3.2f));
+        game.Wait(5);
+        Assert.True(game.Heard(SoundType.PutInTrash));
+        Assert.Equal("Ground", game.Find<Goods>("Teddy").parentVessel?.Name);
+    }
+
+    [Fact]
     public void EarringsHangApartOnTheirStandAndAreAPairAgainOffIt()
     {
         const string Cherry = "cake-shop/cherry-earring";

@@ -99,7 +99,10 @@ public partial class Goods
         hitSth.RebuildAnim_JustScale(this, () =>
         {
             onRebuildFin?.Invoke();
+
+            // Its home may lie over a bin, which it would then fall into for ever.
             wasInVessels.Clear();
+            wasInVessels.AddRange(World.Root.AllBelow<Trash>().Select(bin => bin.this_Coll2D));
             if (home is { Mytitle: not _MyTitleEnum.trash } && home.CanInVessel(this)) home.InVessel(this);
             else if (Node.ActiveInTree) HitVessel();
             else Node.LocalPosition = startPosL;
