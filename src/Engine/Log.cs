@@ -5,8 +5,6 @@ namespace Ribbonbell.Engine;
 /// <summary>The current world's log.</summary>
 public static class Log
 {
-    public static bool DebugIsOn => World.Current.Logger.IsEnabled(LogLevel.Debug);
-
     public static void Debug(string text) => Write(LogLevel.Debug, text);
     public static void Info(string text) => Write(LogLevel.Information, text);
     public static void Warning(string text) => Write(LogLevel.Warning, text);

@@ -9,7 +9,8 @@ static class SmallRoom
         {
             Prepare = world =>
             {
-                world.Templates.Add(MyGlobal.RoomTemplate(SceneNameType.Floor7), () => Build.Room(SceneNameType.Floor7, "cake-shop", -9.6f, 28.8f, things()));
+                world.Templates.Add(MyGlobal.RoomTemplate(SceneNameType.Floor7),
+                    () => Build.Room(SceneNameType.Floor7, "cake-shop", -9.6f, 28.8f, things()));
                 prepare?.Invoke(world);
             },
         });

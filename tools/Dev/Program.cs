@@ -17,7 +17,7 @@ bench.SetAction(_ => Attempt(Benchmark.Run));
 
 var (seed, gestures) = (new Argument<int>("SEED"), new Argument<int>("GESTURES"));
 var faultShot = new Option<string?>("--shot") { Description = "Draw the screen to this PNG file if something goes wrong" };
-var monkey = new Command("monkey", "Play at random without a window, and stop at the first thing that is wrong") { seed, gestures, faultShot };
+var monkey = new Command("monkey", "Play at random, and stop at the first thing that is wrong") { seed, gestures, faultShot };
 monkey.SetAction(given =>
 {
     var report = Monkey.Run(given.GetValue(seed), given.GetValue(gestures), given.GetValue(faultShot));
@@ -25,7 +25,10 @@ monkey.SetAction(given =>
     return report.Fault is null ? 0 : 1;
 });
 
-return new RootCommand("The developer's tool. \"./dev sounds [NAME...]\" bakes the sounds.") { shot, sheet, bench, monkey }.Parse(args).Invoke();
+const string About = """
+    The developer's tool. Besides its commands, "./dev sounds [NAME...]" bakes the sounds and "./dev pictures" remakes the README's.
+    """;
+return new RootCommand(About) { shot, sheet, bench, monkey }.Parse(args).Invoke();
 
 static int Attempt(Action work)
 {

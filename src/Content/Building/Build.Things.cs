@@ -92,15 +92,13 @@ public static partial class Build
         top.Set<BoxCollider>(area => area.Box = area.Box with { Max = area.Box.Max with { Y = Math.Max(area.Box.Max.Y, height) } });
 
     /// <summary>The floor that a standing picture hides, from which things are moved to the front of it.</summary>
-    public static Node Footprint(string art, float tallest = 0.85f)
+    public static Node Footprint(string art)
     {
+        const float Tallest = 0.85f;
+
         // It stays below the lowest surface, which must catch a falling thing first.
         var box = Art.Load(art).Bounds;
-        var top = Drawing.Load(art.Split('#')[0]).MarksLike("Top").Select(mark => mark.Box.Min.Y - 0.05f).Append(tallest).Min();
+        var top = Drawing.Load(art.Split('#')[0]).MarksLike("Top").Select(mark => mark.Box.Min.Y - 0.05f).Append(Tallest).Min();
         return Container("Footprint", new OnGroundFurniture_GroundVessel(), new(box.Min with { Y = -0.05f }, box.Max with { Y = top }));
     }
-
-    /// <summary>If it stands on the floor, nothing can be lost behind it: what is let go over it lands in front.</summary>
-    static Node Solid(this Node prop, string art) =>
-        prop.LocalY > FloorBack ? prop : prop.With(Footprint(art, tallest: Math.Min(Art.Load(art).Bounds.Max.Y, 1.8f)));
 }

@@ -50,6 +50,7 @@ public static class Sprays
     extension(Particles spray)
     {
         public Particles Coloured(Color[] colors) => spray.With(it => it.Colors = colors);
+        public Particles Over(float width, float height) => spray.With(it => it.Area = Box.Around(Vec2.Zero, new(width, height)));
         public Particles Running() => spray.With(it => it.PlaysWhenEnabled = true);
 
         /// <summary>Also makes some for each unit that it is moved.</summary>

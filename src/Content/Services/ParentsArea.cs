@@ -55,7 +55,7 @@ public static class ParentsArea
 
     static Node Page(string name, string title, params Node[] contents)
     {
-        var home = UiButton("Home", "ui/home", at: (-862, 446));
+        var home = UiButton("Home", "ui/home", at: WayBack);
         return Group(name, [Shade(), UiImage("Sheet", "parents/page"), Caption(title, at: (0, 432), size: 62), .. contents, home])
             .With(new TivuForParents { btnHome = home.Get<Button>() });
     }

@@ -42,7 +42,7 @@ public static class MainScene
     }
 
     // It leads to the map however many doors the player came through: that is the one way out that a child needs to learn.
-    static Node BackButton() => UiButton("BackButton", "ui/back", at: (-862, 446))
+    static Node BackButton() => UiButton("BackButton", "ui/back", at: Panels.WayBack)
         .Set<UiRect>(rect => rect.Anchor = (0, 1))
         .With(new Back_Btn { backSceneName = SceneNameType.SelectRoom });
 }

@@ -23,7 +23,7 @@ public static class TownMap
         .With(Group("Lock", at: (0, 1.7),
             Picture("Padlock", "ui/lock").Scaled(1.4f),
             Picture("Tag", "map/price-tag", at: (0, -1.2)),
-            Point("Price", at: (0.28, -1.2)).With(new Label("", 0.46f) { Color = Color.Hex("#6b4550") })))
+            Point("Price", at: (0.28, -1.2)).With(new Label("", 0.46f) { Color = Panels.Ink })))
         .Set<SR_FloorItem>(item => (item.lockType, item.price) = (FloorLockType.lockByCoin, price));
 
     public static Node WithAdSign(this Node card) =>

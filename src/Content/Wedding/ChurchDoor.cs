@@ -64,9 +64,7 @@ public static class ChurchDoor
         return Container(name, spot, TouchArea(Spot).Box).At(at).With(stand.Sorted(Layer.Standing));
     }
 
-    static Clip Wings(int beats, float degrees)
-    {
-        float[] flaps = [.. Enumerable.Range(0, 2 * beats + 1).Select(key => key % 2 == 0 ? degrees : -degrees)];
-        return new Clip("wings", 1).Turn("WingLeft", flaps).Turn("WingRight", [.. flaps.Select(angle => -angle)]);
-    }
+    static Clip Wings(int beats, float degrees) => new Clip("wings", 1)
+        .Turn("WingLeft", CommonClips.Flaps(beats, -degrees, from: degrees))
+        .Turn("WingRight", CommonClips.Flaps(beats, degrees, from: -degrees));
 }

@@ -66,7 +66,8 @@ sealed class Painter(Atlas atlas)
     public void DrawWading(Art art, Box area, Box across, Color tint, Waterline water)
     {
         var (frame, local) = (canvas.TotalMatrix, placement);
-        var (kept, added) = (Color.Lerp(tint, Color.Black, water.Blend) with { A = tint.A }, Color.Lerp(Color.Black, water.Color, water.Blend));
+        var kept = Color.Lerp(tint, Color.Black, water.Blend) with { A = tint.A };
+        var added = Color.Lerp(Color.Black, water.Color, water.Blend);
         for (var side = -1; side <= 1; side += 2)
         {
             canvas.Save();
@@ -96,7 +97,8 @@ sealed class Painter(Atlas atlas)
     }
 
     public void Stroke(Vec2 from, Vec2 to, float width, Color color) => canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
-    public void Write(SKTextBlob text, float x, float baseline, Color color, float border) => canvas.DrawText(text, x, baseline, Pen(color, border));
+    public void Write(SKTextBlob text, float x, float baseline, Color color, float border) =>
+        canvas.DrawText(text, x, baseline, Pen(color, border));
 
     void Draw(Art art, Box area, Color times, Color plus, float share)
     {
@@ -119,7 +121,8 @@ sealed class Painter(Atlas atlas)
     {
         const float Pitch = 0.1f;
         shore.MoveTo(across.Min.X, -side * Far);
-        for (var x = across.Min.X; x < across.Max.X + Pitch; x += Pitch) shore.LineTo(x, -water.Y - water.Ripple * MathF.Sin(x * water.Density));
+        for (var x = across.Min.X; x < across.Max.X + Pitch; x += Pitch)
+            shore.LineTo(x, -water.Y - water.Ripple * MathF.Sin(x * water.Density));
         shore.LineTo(across.Max.X + Pitch, -side * Far);
         using var path = shore.Detach();
         Place(Matrix3x2.Identity);

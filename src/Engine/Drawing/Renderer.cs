@@ -92,6 +92,8 @@ public sealed class Renderer(Atlas atlas)
     readonly record struct Item(int Order, float Depth, int Sequence, Node Node, Visual? Visual, Context Context) : IComparable<Item>
     {
         public int CompareTo(Item other) =>
-            Order != other.Order ? Order.CompareTo(other.Order) : Depth != other.Depth ? other.Depth.CompareTo(Depth) : Sequence - other.Sequence;
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Sequence - other.Sequence;
     }
 }

@@ -141,7 +141,8 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
     {
         var (page, gaps) = (new List<Cell>(), new List<SKRectI>());
         var bottom = 0;
-        var sized = keys.Select(key => (key, size: PixelSize(key.Art, pixelsPerUnit * key.Zoom))).OrderByDescending(item => item.size.Height);
+        var sized = keys.Select(key => (key, size: PixelSize(key.Art, pixelsPerUnit * key.Zoom)))
+            .OrderByDescending(item => item.size.Height);
         foreach (var (key, size) in sized)
         {
             var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
@@ -174,7 +175,8 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         {
             // The edge pixels run on into the gutter, so that tiles meet without a seam.
             using var image = Rasterise(key.Art, pixelsPerUnit * key.Zoom);
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(area.Left, area.Top));
+            var place = SKMatrix.CreateTranslation(area.Left, area.Top);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place);
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             surface.Canvas.DrawRect(SKRectI.Inflate(area, Gutter, Gutter), paint);
         }

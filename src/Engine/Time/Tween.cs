@@ -14,7 +14,7 @@ public abstract class Tween
     const double Slack = 1e-5;
 
     readonly long bornFrame;
-    Action? onStart, onUpdate, onLoop, onComplete;
+    Action? onUpdate, onLoop, onComplete;
     double elapsed;
     float delay;
     int loops = 1;
@@ -49,7 +49,6 @@ public abstract class Tween
     public Tween Delayed(float seconds) { delay = seconds; return this; }
 
     public Tween Looped(int times = Forever, Loop style = Loop.Restart) { (loops, Repeat) = (times, style); return this; }
-    public Tween OnStart(Action action) { onStart += action; return this; }
     public Tween OnUpdate(Action action) { onUpdate += action; return this; }
     public Tween OnLoop(Action action) { onLoop += action; return this; }
 
@@ -101,7 +100,6 @@ public abstract class Tween
         {
             if (time < delay - Slack) return;
             begun = true;
-            onStart?.Invoke();
             Begin();
         }
         if (done && wasDone) return;

@@ -18,9 +18,6 @@ public static class Tweens
     public static ValueTween Value(Node? owner, Func<Vec3> read, Action<Vec3> write, Vec3 to, float seconds) =>
         new(owner, () => Pack(read()), v => write(new(v.X, v.Y, v.Z)), _ => Pack(to), seconds);
 
-    public static ValueTween Value(Node? owner, Func<Color> read, Action<Color> write, Color to, float seconds) =>
-        new(owner, () => Pack(read()), v => write(new(v.X, v.Y, v.Z, v.W)), _ => Pack(to), seconds);
-
     extension(Node node)
     {
         public ValueTween MoveTo(Vec3 to, float seconds) => Value(node, () => node.Position, v => node.Position = v, to, seconds);
@@ -85,8 +82,6 @@ public static class Tweens
     {
         public ValueTween FadeTo(float alpha, float seconds) =>
             Value(visual.Node, () => visual.Alpha, v => visual.Alpha = v, alpha, seconds);
-        public ValueTween TintTo(Color color, float seconds) =>
-            Value(visual.Node, () => visual.Color, v => visual.Color = v, color, seconds);
     }
 
     extension(UiRect rect)

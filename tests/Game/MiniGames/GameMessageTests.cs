@@ -32,7 +32,7 @@ public sealed class GameMessageTests
         game.LeaveGame();
 
         game.Tap("VeilSpot");
-        game.WinVeil();
+        game.WinGame();
 
         Assert.Equal(40, yoko.now);
     }
@@ -120,7 +120,7 @@ public sealed class GameMessageTests
         game.UntilOpen<TouShaGame>();
         Assert.True(dale.Node.IsWithin(game.Find("CakeSpot")));
         Assert.Equal(yoko.gameindex, game.Host.peopleindex);
-        game.WinVeil();
+        game.WinGame();
 
         Assert.Equal((60, 40), (yoko.impression!.now, dale.impression!.now));
     }

@@ -144,7 +144,11 @@ public sealed class AlbumTests
 
     static Play OpenAlbum(int photos, Disk? disk = null)
     {
-        var game = Play.InRoom(Floor3, new() { Disk = disk, Prepare = world => world.Templates.Add(MyGlobal.RoomTemplate(Floor3), BareGarden) });
+        var game = Play.InRoom(Floor3, new()
+        {
+            Disk = disk,
+            Prepare = world => world.Templates.Add(MyGlobal.RoomTemplate(Floor3), BareGarden),
+        });
         for (var photo = 0; photo < photos; photo++)
         {
             Pose(game, photo);

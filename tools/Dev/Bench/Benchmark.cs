@@ -98,7 +98,9 @@ public sealed class Benchmark(Host host)
         using var alone = Play.InRoom(room);
         BringEveryoneOut();
         alone.Wait(3);
-        var steps = Enumerable.Range(0, TimedSteps).Select(_ => (All: Time(() => StepPanning(host.World)), One: Time(() => StepPanning(alone.World)))).ToArray();
+        var steps = Enumerable.Range(0, TimedSteps)
+            .Select(_ => (All: Time(() => StepPanning(host.World)), One: Time(() => StepPanning(alone.World))))
+            .ToArray();
         return Percentile(steps.Select(step => step.All), 0.5) / Percentile(steps.Select(step => step.One), 0.5);
     }
 

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Dev;
 
+// The tray, and the characters in it.
 public sealed partial class Play
 {
     public BanShi Tray => BanShi.Instance;

@@ -9,6 +9,7 @@ public readonly record struct Aim(string? Name, Node? Node, Vec2 Point)
     public static implicit operator Aim(Vec2 point) => new(null, null, point);
 }
 
+// Taps and drags.
 public sealed partial class Play
 {
     /// <summary>How far from the middle of the screen a finger works without the camera following what it carries.</summary>
@@ -56,9 +57,14 @@ public sealed partial class Play
     /// <summary>The middle of something's collider or UI rectangle, or else its origin.</summary>
     public Vec2 Where(Aim at) => NodeOf(at) is not { } node ? at.Point : AreaOf(node)?.Center ?? node.XY;
 
-    static Box? AreaOf(Node node) => node.Find<Collider>()?.Bounds ?? (node.Find<UiRect>() is { } rect ? node.ToWorld(rect.Box) : null);
+    internal static Box? AreaOf(Node node) =>
+        node.Find<Collider>()?.Bounds ?? (node.Find<UiRect>() is { } rect ? node.ToWorld(rect.Box) : null);
 
-    Node? NodeOf(Aim at) => at.Node ?? (at.Name is null ? null : Find(at.Name));
+    Node? NodeOf(Aim at) => at.Node ?? (at.Name is null ? null : FindHere(at.Name));
+
+    Node FindHere(string path) => Find(path) is var node && OtherRoomOf(node) is { } room
+        ? throw new ContentException($"\"{path}\" is in {room.Name}, out of reach from {Room}.")
+        : node;
 
     /// <summary>Like a child, goes for a part of the thing that is on the screen and that nothing else covers.</summary>
     Vec2 GripOn(Aim at)
@@ -67,7 +73,9 @@ public sealed partial class Play
         float[] shares = [0, -0.3f, 0.3f, -0.45f, 0.45f];
         return shares.SelectMany(y => shares.Select(x => box.Center + box.Size * new Vec2(x, y)))
             .Where(World.Camera!.View.Contains)
-            .FirstOrDefault(point => World.Physics.At(point).Find(hit => hit.Node == node || TakesFingers(hit.Node))?.Node == node, box.Center);
+            .FirstOrDefault(IsUncovered, box.Center);
+
+        bool IsUncovered(Vec2 point) => World.Physics.At(point).Find(hit => hit.Node == node || TakesFingers(hit.Node))?.Node == node;
     }
 
     static bool TakesFingers(Node node) => node.Has<TouchItem>() || node.Has<MyCollButton>();
@@ -89,7 +97,8 @@ public sealed partial class Play
         }
 
         /// <summary>Moves by a distance in world units.</summary>
-        public Finger MoveBy(Vec2 distance, int steps = StepsPerMove) => MoveToScreen(Pixel + distance * (Screen.Height / Camera.View.Height), steps);
+        public Finger MoveBy(Vec2 distance, int steps = StepsPerMove) =>
+            MoveToScreen(Pixel + distance * (Screen.Height / Camera.View.Height), steps);
 
         public Finger MoveToScreen(Vec2 to, int steps = StepsPerMove)
         {
@@ -102,7 +111,7 @@ public sealed partial class Play
             return this;
         }
 
-        /// <summary>Moves until the origin of what it was put down on is at the target, allowing for how that hangs from the finger.</summary>
+        /// <summary>Moves until the origin of what it holds is at the target, allowing for how that hangs from the finger.</summary>
         public Finger Carry(Aim to)
         {
             MoveTo(to);

@@ -6,10 +6,6 @@ public sealed partial class Play
 {
     public GameMessage Host => GameMessage.Instance;
 
-    public void WinCake() => PlayOut(CakeSteps());
-    public void WinBouquet() => PlayOut(BouquetSteps());
-    public void WinVeil() => PlayOut(VeilSteps());
-
     /// <summary>Wins whichever game is opening.</summary>
     public void WinGame() => PlayOut(GameSteps());
 
@@ -38,7 +34,7 @@ public sealed partial class Play
     /// <summary>Pulls a piece sideways out of a list, and keeps hold of it.</summary>
     public Finger PullOut(Aim button) => Press(button).MoveBy((-0.6, 0), steps: 5).Hold(0.25f);
 
-    public IEnumerable<string> CakeSteps()
+    IEnumerable<string> CakeSteps()
     {
         var cake = UntilOpen<GameCake>();
         foreach (var mould in cake.allmianhu)
@@ -71,7 +67,7 @@ public sealed partial class Play
         Tap(cake.yes);
     }
 
-    public IEnumerable<string> BouquetSteps()
+    IEnumerable<string> BouquetSteps()
     {
         var bouquet = UntilOpen<ChaHuaGame>();
         Wait(1);
@@ -100,7 +96,7 @@ public sealed partial class Play
         Tap(bouquet.finish);
     }
 
-    public IEnumerable<string> VeilSteps()
+    IEnumerable<string> VeilSteps()
     {
         var veil = UntilOpen<TouShaGame>();
         yield return "bare";

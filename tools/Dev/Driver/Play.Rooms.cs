@@ -1,5 +1,6 @@
 namespace Ribbonbell.Dev;
 
+// Starting in a room, and going from one to another.
 public sealed partial class Play
 {
     /// <summary>The save record in use.</summary>
@@ -59,6 +60,11 @@ public sealed partial class Play
 
     /// <summary>Drags the map up until its lower end is in view.</summary>
     public void ScrollToPark() => PressScreen((960, 100)).MoveToScreen((960, 900)).Release();
+
+    /// <summary>The room that a node is in, unless that is the active one.</summary>
+    static Node? OtherRoomOf(Node node) => MyGlobal.Existing is { } town
+        ? town.allSceneObj.Values.FirstOrDefault(room => room != town.ActiveScene_Tf && node.IsWithin(room))
+        : null;
 
     void OpenAt(SceneNameType room)
     {

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Dev;
 
+// The sign-in board, the couple's spots and the album.
 public sealed partial class Play
 {
     /// <summary>Whether the sign-in board, which opens by itself while a gift is waiting, covers the map.</summary>

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Ribbonbell.Dev;
 
-/// <summary>A game with no window, on a temporary folder, played by pretend fingers through the real input path. Any fault is thrown.</summary>
+/// <summary>A game with no window, on a temporary folder, played through the real input path. Any fault is thrown.</summary>
 public sealed partial class Play : IDisposable
 {
     readonly PlayOptions options;
@@ -67,12 +67,11 @@ public sealed partial class Play : IDisposable
         throw new TimeoutException($"Still not so after {limitSeconds} s: {what}");
     }
 
-    /// <summary>The first node of that name or path ("TeaCorner/Table"), active ones before hidden ones.</summary>
-    public Node Find(string path)
-    {
-        var matches = World.Root.Subtree().Select(node => node.Child(path)).OfType<Node>().ToList();
-        return matches.Find(node => node.ActiveInTree) ?? matches.FirstOrDefault() ?? throw new ContentException($"Nothing is named \"{path}\".");
-    }
+    /// <summary>The node of that name or path ("TeaCorner/Table"): an active one, else one hidden here, else one in another room.</summary>
+    public Node Find(string path) =>
+        World.Root.Subtree().Select(node => node.Child(path)).OfType<Node>()
+            .MinBy(node => node.ActiveInTree ? 0 : OtherRoomOf(node) is null ? 1 : 2)
+        ?? throw new ContentException($"Nothing is named \"{path}\" in {MyGlobal.Existing?.ActiveScene_Tf?.Name ?? "this scene"}.");
 
     public T Find<T>(string path) where T : class => Find(path).GetBelow<T>();
 

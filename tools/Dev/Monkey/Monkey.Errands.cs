@@ -63,10 +63,15 @@ public sealed partial class Monkey
     T? PanToAny<T>() where T : Component =>
         PickOrNull(MyGlobal.Existing?.ActiveScene_Tf?.AllBelow<T>() ?? []) is { } found && PanTo(found.Node) ? found : null;
 
+    void OpenTray()
+    {
+        if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+    }
+
     Play.Finger? PullFromTray(Figure? figure)
     {
         if (figure is null || !InPlay) return null;
-        if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+        OpenTray();
         Note($"pull {figure.Name} from the tray");
         for (var tries = 0; tries < 5 && figure.Node.X - View.Center.X is var away && Math.Abs(away) > InReach; tries++)
         {
@@ -79,7 +84,7 @@ public sealed partial class Monkey
     void PutInTray()
     {
         if (!InPlay || PickOrNull(InView<Figure>()) is not { } figure) return;
-        if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+        OpenTray();
         Note($"put {figure} in the tray");
         game.PressScreen(PixelOn(figure)).MoveToScreen(new(dice.Between(0, Screen.Width), 60), Pace()).Release();
     }
@@ -89,7 +94,7 @@ public sealed partial class Monkey
     {
         if (!figure.IsInTray && !View.Contains(figure.Node.XY) && PanTo(figure.Node))
         {
-            if (!game.Tray.isBanShiOpen) TapAndWatch(game.Tray.open_Btn.Node);
+            OpenTray();
             Note($"fetch {figure.Name}");
             game.PressScreen(PixelOn(figure.Node)).MoveToScreen(new(Screen.Center.X, 60)).Release();
         }

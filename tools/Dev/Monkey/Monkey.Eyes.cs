@@ -14,11 +14,8 @@ public sealed partial class Monkey
 
     Box View => World.Camera!.View;
 
-    static Box? AreaOf(Node thing) =>
-        thing.Find<Collider>()?.Bounds ?? (thing.Find<UiRect>() is { } rect ? thing.ToWorld(rect.Box) : null);
-
     List<Node> InView<T>(Node? within = null) where T : Component => [.. (within ?? World.Root).AllBelow<T>()
-        .Where(part => part.IsLive && AreaOf(part.Node)?.Overlaps(View) == true)
+        .Where(part => part.IsLive && Play.AreaOf(part.Node)?.Overlaps(View) == true)
         .Select(part => part.Node)];
 
     /// <summary>The back button is so often in view that it would cut every visit short; errands and stray taps press it.</summary>
@@ -30,7 +27,7 @@ public sealed partial class Monkey
     /// <summary>Somewhere on a thing, or as near to it as the screen goes.</summary>
     Vec2 PixelOn(Node thing)
     {
-        var point = AreaOf(thing) is { } area ? dice.Inside(Box.Around(area.Center, area.Size * 0.7f)) : thing.XY;
+        var point = Play.AreaOf(thing) is { } area ? dice.Inside(Box.Around(area.Center, area.Size * 0.7f)) : thing.XY;
         var pixel = World.Camera!.WorldToScreen(point);
         return new(Math.Clamp(pixel.X, 0, Screen.Width - 1), Math.Clamp(pixel.Y, 0, Screen.Height - 1));
     }

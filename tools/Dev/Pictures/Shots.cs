@@ -4,7 +4,7 @@ namespace Ribbonbell.Dev;
 public static class Shots
 {
     /// <summary>The named screens, each with the way to it.</summary>
-    public static IReadOnlyDictionary<string, Func<Play>> Screens { get; } = new Dictionary<string, Func<Play>>(StringComparer.OrdinalIgnoreCase)
+    public static readonly Dictionary<string, Func<Play>> Screens = new(StringComparer.OrdinalIgnoreCase)
     {
         ["Logo"] = () => Play.FromStart().Then(game => game.Wait(2.6f)),
         ["Start"] = () => Play.AtTitle().Then(game => game.Wait(4)),
@@ -54,7 +54,9 @@ public static class Shots
     static Art WholeRoom(Node room, Camera camera)
     {
         var view = camera.View;
-        if (room.Child("Left") is { } left && room.Child("Right") is { } right) view = new(view.Min with { X = left.X }, view.Max with { X = right.X });
-        return Camera.Capture(room.World.Root, view, (int)(view.Width * Art.PixelsPerUnit), camera.Background, hide: node => node.Has<Canvas>());
+        if (room.Child("Left") is { } left && room.Child("Right") is { } right)
+            view = new(view.Min with { X = left.X }, view.Max with { X = right.X });
+        var width = (int)(view.Width * Art.PixelsPerUnit);
+        return Camera.Capture(room.World.Root, view, width, camera.Background, hide: node => node.Has<Canvas>());
     }
 }

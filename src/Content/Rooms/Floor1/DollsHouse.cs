@@ -1,8 +1,9 @@
 namespace Ribbonbell.Content;
 
+// The dolls' house in the playroom.
 public static partial class BridalShop
 {
-    const string House = Shop + "dolls-house";
+    const string House = "bridal-shop/dolls-house";
 
     /// <summary>Three storeys of dolls and their things. What is dropped into the chimney comes out downstairs.</summary>
     static Node DollsHouse(Vec2 at)
@@ -34,21 +35,21 @@ public static partial class BridalShop
 
     static Node MiniFurniture(string kind, Vec2 at, params Node[] holding)
     {
-        var art = $"{Shop}mini-{kind.ToLowerInvariant()}";
+        var art = $"bridal-shop/mini-{kind.ToLowerInvariant()}";
         return Picture($"Mini{kind}", art, at).With(TopOf(art, new MiniPlayVessel(), holding));
     }
 
-    static Node MiniChair(string name, Vec2 at) => Picture(name, Shop + "mini-chair", at).With(
+    static Node MiniChair(string name, Vec2 at) => Picture(name, "bridal-shop/mini-chair", at).With(
         Container("Seat", new Chair_mini { charaMoveDownY = 0.14f }, new((-0.4, -0.1), (0.4, 0.9)),
-            Drawing.Load(Shop + "mini-chair").GetMark("Top").Center));
+            Drawing.Load("bridal-shop/mini-chair").GetMark("Top").Center));
 
     static Node Doll(string who, float x)
     {
-        var art = $"{Shop}doll-{who.ToLowerInvariant()}";
+        var art = $"bridal-shop/doll-{who.ToLowerInvariant()}";
         return Carried($"Doll{who}", art, new Chara_mini(), at: (x, 0))
             .With(Point("Mouth", Drawing.Load(art).GetMark("Mouth").Center).With(new CharaMiniMouthVessel()));
     }
 
     static Node Morsel(string kind) =>
-        Carried($"Mini{kind}", $"{Shop}mini-{kind.ToLowerInvariant()}", new Food_mini()).With(new FoodTitle());
+        Carried($"Mini{kind}", $"bridal-shop/mini-{kind.ToLowerInvariant()}", new Food_mini()).With(new FoodTitle());
 }

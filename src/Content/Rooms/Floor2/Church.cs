@@ -5,10 +5,8 @@ public static partial class Church
 {
     public const float AltarX = 51.4f;
 
-    const string Nave = "church/";
-
     public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 88,
-        Point("Runner", (0, -4.5)).With(new Tiling(Nave + "aisle-runner", left: 9, right: 62.4f) { Order = Layer.Rug }),
+        Point("Runner", (0, -4.5)).With(new Tiling("church/aisle-runner", left: 9, right: 62.4f) { Order = Layer.Rug }),
         Gallery(x: 0),
         Pews(x: 17.6f),
         Choir(x: 33),
@@ -16,20 +14,20 @@ public static partial class Church
         Vestry(x: 72.4f),
         StoryNook(x: 83.4f));
 
-    static Node Pillar(float x) => Scenery("Pillar", Nave + "pillar", at: (x, Skirting - 0.05));
+    static Node Pillar(float x) => Scenery("Pillar", "church/pillar", at: (x, Skirting - 0.05));
 
     /// <summary>Stained glass, and the sunlight that falls through it by day.</summary>
     static Node Window(string motif, float x) => Group($"{motif}Window", (x, -0.2),
-        Scenery("Glass", $"{Nave}{motif.ToLowerInvariant()}-window", at: default),
-        Lively("Sunbeam", Nave + "sunbeam", at: (0, 1.4), ChurchClips.Sunbeam).Sorted(Layer.Rug))
+        Scenery("Glass", $"church/{motif.ToLowerInvariant()}-window", at: default),
+        Lively("Sunbeam", "church/sunbeam", at: (0, 1.4), ChurchClips.Sunbeam).Sorted(Layer.Rug))
         .Set(window => window.With(new ChangeWeather { day_Objs = [window["Sunbeam"]] }));
 
-    static Node Lantern(string name, float x) => Lamp(name, Nave + "hanging-lantern", at: (x, 5.3), steps: 2).Sorted(Layer.Fixture);
+    static Node Lantern(string name, float x) => Lamp(name, "church/hanging-lantern", at: (x, 5.3), steps: 2).Sorted(Layer.Fixture);
 
     static Node Urn(string name, Vec2 at) =>
-        Pet(name, Nave + "flower-urn", at, ChurchClips.Urn, SoundType.plantbig).With(Footprint(Nave + "flower-urn"));
+        Pet(name, "church/flower-urn", at, ChurchClips.Urn, SoundType.plantbig).With(Footprint("church/flower-urn"));
 
-    static Node Bells(Vec2 at) => Pet("Bells", Nave + "wedding-bells", at, ChurchClips.Bells, SoundType.zhong).Sorted(Layer.Fixture);
+    static Node Bells(Vec2 at) => Pet("Bells", "church/wedding-bells", at, ChurchClips.Bells, SoundType.zhong).Sorted(Layer.Fixture);
 
-    static Node Candle(string name) => LivelyToy(name, Nave + "candle", ChurchClips.Candle, Trick(SoundType.fireopen));
+    static Node Candle(string name) => LivelyToy(name, "church/candle", ChurchClips.Candle, Trick(SoundType.fireopen));
 }

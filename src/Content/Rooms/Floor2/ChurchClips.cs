@@ -1,10 +1,11 @@
+using static Ribbonbell.Content.CommonClips;
+using static Ribbonbell.Engine.StockClips;
+
 namespace Ribbonbell.Content;
 
 /// <summary>How the things in the church move. Each set begins with its rest.</summary>
 static class ChurchClips
 {
-    static readonly Clip Still = new(TrickRest, 1);
-
     public static readonly Clip Sunbeam = new Clip("shimmer", 6).Fade(Clip.Whole, 0.4f, 1, 0.4f);
 
     public static readonly Clip CandlesLit = Enumerable.Range(1, 5).Aggregate(new Clip("lit", 1.2f), (clip, n) => n % 2 == 0
@@ -17,46 +18,46 @@ static class ChurchClips
 
     public static readonly Clip[] Candle =
     [
-        StockClips.Sway(TrickRest, "Flame", degrees: 8, seconds: 1.3f),
+        Sway(TrickRest, "Flame", degrees: 8, seconds: 1.3f),
         new Clip(TrickClip, 0.6f).Scale("Flame", 1, 1.7f, 1),
     ];
 
     public static readonly Clip[] Confetti =
     [
         Still,
-        StockClips.Hop(TrickClip, height: 0.1f, seconds: 0.9f)
+        Hop(TrickClip, height: 0.1f, seconds: 0.9f)
             .MoveY("Confetti", 0, 0.9f, 0.7f).Scale("Confetti", 1, 2.6f).Fade("Confetti", 1, 1, 0),
     ];
 
     public static readonly Clip[] Bubbles =
     [
-        StockClips.Bob(TrickRest, "Bubbles"),
+        Bob(TrickRest, "Bubbles"),
         new Clip(TrickClip, 1.4f).MoveY("Bubbles", 0, 1.3f).MoveX("Bubbles", 0, -0.2f, 0.1f)
             .Scale("Bubbles", 1, 2.4f).Fade("Bubbles", 1, 1, 1, 0),
     ];
 
     public static readonly Clip[] Mouse =
     [
-        StockClips.Sway(TrickRest, "Head", degrees: 5).Turn("Tail", 8, -8, 8),
-        StockClips.Hop(TrickClip, height: 0.4f).Turn("Tail", 0, 30, -20, 0),
+        Sway(TrickRest, "Head", degrees: 5).Turn("Tail", 8, -8, 8),
+        Hop(TrickClip, height: 0.4f).Turn("Tail", 0, 30, -20, 0),
     ];
 
     public static readonly Clip[] Fairy =
     [
-        StockClips.Bob(TrickRest, height: 0.12f),
+        Bob(TrickRest, height: 0.12f),
         new Clip(TrickClip, 0.9f).ScaleX(Clip.Whole, 1, -1, 1).MoveY(Clip.Whole, 0, 0.4f, 0),
     ];
 
     public static readonly Clip[] Urn =
     [
-        StockClips.Sway("rest", "Crown", degrees: 1.5f, seconds: 4),
-        StockClips.Wobble("rustle", "Crown", degrees: 7).Scale("Crown", 1, 1.15f, 1),
+        Sway("rest", "Crown", degrees: 1.5f, seconds: 4),
+        Wobble("rustle", "Crown", degrees: 7).Scale("Crown", 1, 1.15f, 1),
     ];
 
     public static readonly Clip[] Bells =
     [
-        StockClips.Sway("rest", "BellLeft", degrees: 3).Turn("BellRight", -3, 3, -3),
-        StockClips.Wobble("peal", "BellLeft", degrees: 26, seconds: 1.8f).Turn("BellRight", 0, 22, -28, 16, -6, 0),
+        Sway("rest", "BellLeft", degrees: 3).Turn("BellRight", -3, 3, -3),
+        Wobble("peal", "BellLeft", degrees: 26, seconds: 1.8f).Turn("BellRight", 0, 22, -28, 16, -6, 0),
     ];
 
     public static readonly Clip[] Cooler =

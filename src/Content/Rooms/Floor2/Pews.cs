@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// Three pews under the bells.
 public static partial class Church
 {
     static Node Pews(float x) => Corner("Pews", x,
@@ -10,18 +11,18 @@ public static partial class Church
         Lantern("LeftLantern", x: -2.8f),
         Lantern("RightLantern", x: 2.8f),
         Bells(at: (0, 4.3)),
-        HookRail<CustomOriginVessel>("Pegs", Nave + "peg-rail", at: (0, 2.4),
-            ByItsHandle("PetalBasket", Nave + "petal-basket"),
-            Utensil("HandLantern", Nave + "lantern"),
-            ByItsHandle("Horseshoe", Nave + "horseshoe")),
-        Shelf("BookLedge", Nave + "wall-ledge", at: (0, -0.3),
-            [Toy("SongBook", Nave + "song-book"), Candle("LedgeCandle"), Toy("SpareSongBook", Nave + "song-book")]),
-        Chair("BackPew", Nave + "pew", at: (-5.4, -3.3)),
-        Chair("MiddlePew", Nave + "pew", at: (0, -3.3)),
-        Chair("FrontPew", Nave + "pew", at: (5.4, -3.3)),
+        HookRail<CustomOriginVessel>("Pegs", "church/peg-rail", at: (0, 2.4),
+            ByItsHandle("PetalBasket", "church/petal-basket"),
+            Utensil("HandLantern", "church/lantern"),
+            ByItsHandle("Horseshoe", "church/horseshoe")),
+        Shelf("BookLedge", "church/wall-ledge", at: (0, -0.3),
+            [Toy("SongBook", "church/song-book"), Candle("LedgeCandle"), Toy("SpareSongBook", "church/song-book")]),
+        Chair("BackPew", "church/pew", at: (-5.4, -3.3)),
+        Chair("MiddlePew", "church/pew", at: (0, -3.3)),
+        Chair("FrontPew", "church/pew", at: (5.4, -3.3)),
         FirstVisit("Hymer", at: (4.5, -2.3)),
-        Toy("Kneeler", Nave + "kneeler", at: (-5.4, -4)),
-        Toy("Posy", Nave + "posy", at: (-3.2, -4.5)).Lying(),
-        Toy("SpareKneeler", Nave + "kneeler", at: (6.4, -4)),
-        LivelyToy("ChurchMouse", Nave + "mouse", ChurchClips.Mouse, Trick(SoundType.tuzi), at: (2.6, -4.6)));
+        Toy("Kneeler", "church/kneeler", at: (-5.4, -4)),
+        Toy("Posy", "church/posy", at: (-3.2, -4.5)).Lying(),
+        Toy("SpareKneeler", "church/kneeler", at: (6.4, -4)),
+        LivelyToy("ChurchMouse", "church/mouse", ChurchClips.Mouse, Trick(SoundType.tuzi), at: (2.6, -4.6)));
 }

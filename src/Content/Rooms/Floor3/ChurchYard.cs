@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The church door, the dovecote and what guests throw.
 public static partial class Garden
 {
     static Node ChurchYard(float x) => Corner("ChurchYard", x,

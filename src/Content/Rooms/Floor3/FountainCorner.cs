@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The fountain, the pond and the rose arch.
 public static partial class Garden
 {
     static Node FountainCorner(float x) => Corner("FountainCorner", x,
@@ -13,8 +14,8 @@ public static partial class Garden
         Fountain(at: (0, -3.6)),
         Chair("Bench", "garden/bench", at: (5.9, -3.3)),
         Lamp("LampPost", "garden/lamp-post", at: (-2.6, -3)),
-        Pet("Peacock", "garden/peacock", (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()).Sounding(SoundType.tianshiclick1),
-        Pet("Gnome", "garden/gnome", (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
+        Pet("Peacock", "garden/peacock", at: (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()).Sounding(SoundType.tianshiclick1),
+        Pet("Gnome", "garden/gnome", at: (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
         LivelyToy("Snail", "garden/snail", GardenToyClips.Snail, new Toys(), at: (0.6, -4.9))
             .With(new PlayDBAnimFB { animName = "hide" }).Sounding(SoundType.paopo),
         Toy("ButterflyNet", "garden/butterfly-net", at: (8.2, -3.6)).Lying(),
@@ -40,6 +41,6 @@ public static partial class Garden
         Water("Water", 0.4f, [(-2.7, 0), (-1.6, -0.45), (1.6, -0.45), (2.7, 0), (1.6, 0.55), (-1.6, 0.55)]),
         Swimmer("Koi", "garden/koi", new(new(-0.8f, -0.4f), new(1.2f, -0.2f)), PetClips.Koi, SoundType.goodsinwater, Layer.Rug + 2),
         Swimmer("Koi2", "garden/koi", new(new(-0.9f, 0.25f), new(2.2f, 0.5f)), PetClips.Koi, SoundType.paopao, Layer.Rug + 1).Scaled(0.8f),
-        Pet("Frog", "garden/frog", (-1.9, 0.05), PetClips.Frog,
+        Pet("Frog", "garden/frog", at: (-1.9, 0.05), PetClips.Frog,
             new PlayAnimRandomTime { animNames = Tricks(PetClips.Frog), playSoundType = SoundType.qingwa }));
 }

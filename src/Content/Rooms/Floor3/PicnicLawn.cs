@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// A picnic under the apple tree, with the puppy and the bunny.
 public static partial class Garden
 {
     static Node PicnicLawn(float x) => Corner("PicnicLawn", x,
@@ -9,7 +10,7 @@ public static partial class Garden
         Scenery("Poplar", "garden/poplar", at: (8.6, -2.65)),
         Rug("Blanket", "garden/blanket", at: (-4.6, -4.55)),
         AppleTree(at: (-5.4, -2.85)),
-        Pet("Parasol", "garden/parasol", (0.8, -2.95), GardenClips.Parasol, new ClickAniChange()).Sounding(SoundType.lianzi),
+        Pet("Parasol", "garden/parasol", at: (0.8, -2.95), GardenClips.Parasol, new ClickAniChange()).Sounding(SoundType.lianzi),
         Table("PicnicTable", "garden/picnic-table", at: (0.8, -3.4),
             [Food("Bread"), Cup("Glass", drink: "lemonade"), Food("Watermelon")]),
         Chair("Toadstool", "garden/toadstool-seat", at: (-2.2, -3.5)),
@@ -17,8 +18,8 @@ public static partial class Garden
         Bin("Bin", "garden/bin", at: (5.6, -3.1)),
         Chime("Kennel", "garden/kennel", at: (7.8, -3.1), SoundType.zongsedog, StockClips.Wobble("tap", degrees: 3))
             .With(Footprint("garden/kennel")),
-        Pet("Puppy", "garden/puppy", (7, -4), PetClips.Puppy, SoundType.zongsedog),
-        Pet("Bunny", "garden/bunny", (-0.4, -4.9), PetClips.Bunny, new TuziAnim
+        Pet("Puppy", "garden/puppy", at: (7, -4), PetClips.Puppy, SoundType.zongsedog),
+        Pet("Bunny", "garden/bunny", at: (-0.4, -4.9), PetClips.Bunny, new TuziAnim
         {
             animNames = ["nibble", "hop", "wiggle"],
             soundType = [SoundType.eatFood1, SoundType.asdad, SoundType.tuzi],

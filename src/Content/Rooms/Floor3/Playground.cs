@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The oak and its rope, the swing and the flying broom.
 public static partial class Garden
 {
     static Node Playground(float x) => Corner("Playground", x,
@@ -34,10 +35,10 @@ public static partial class Garden
 
     static Node Oak(Vec2 at)
     {
-        var owl = Pet("Owl", "garden/owl", (1.6, 4.6), [StockClips.Breathe("rest"), StockClips.Wobble("hoot")], SoundType.gezi1);
+        var owl = Pet("Owl", "garden/owl", at: (1.6, 4.6), [StockClips.Breathe("rest"), StockClips.Wobble("hoot")], SoundType.gezi1);
         return Group("Oak", at,
             Scenery("Tree", "garden/oak", at: default),
-            Lively("Squirrel", "garden/squirrel", (-0.05, 2.45), PetClips.Squirrel).Sorted(Layer.Fixture)
+            Lively("Squirrel", "garden/squirrel", at: (-0.05, 2.45), PetClips.Squirrel).Sorted(Layer.Fixture)
                 .With(new PlayAnimRandomTime { randomPlay = true, animNames = Tricks(PetClips.Squirrel) }),
             owl.Sorted(Layer.Fixture).With(new EyeBlink(owl["Open"].Get<Sprite>(), "garden/owl#Shut")),
             Picture("RopePicture", "garden/rope", at: (3, 4.55), Layer.Fixture),

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The sun and the moon, and all that drifts above the garden.
 public static partial class Garden
 {
     /// <summary>In front of the sky, which is this room's wall, and behind the lawn.</summary>
@@ -9,7 +10,8 @@ public static partial class Garden
     {
         var nightSky = Band("NightSky", "garden/night-sky", Heavens);
         var (hills, nightHills) = (Band("Day", "garden/hills", Heavens), Band("Night", "garden/hills-night", Heavens));
-        var (sun, moon) = (Lively("Sun", "garden/sun", default, GardenClips.Sun), Lively("Moon", "garden/moon", default, GardenClips.Moon));
+        var sun = Lively("Sun", "garden/sun", at: default, GardenClips.Sun);
+        var moon = Lively("Moon", "garden/moon", at: default, GardenClips.Moon);
         var spire = Point("Spire", (0, 0)).With(new BoxCollider(Box.Around((0, Skirting), (3, 1))));
         var body = Group("SunAndMoon", (3.2, 6), sun, moon.Hidden()).Sorted(Heavens)
             .With(new CircleCollider(1.1f), new Sun_Btn { wallcoll2D = spire.Get<Collider>() });
@@ -51,11 +53,11 @@ public static partial class Garden
         Picture(name, art, (24, 2 * y), Heavens).Scaled(2).With(new YunMove { delaytime = delay });
 
     static Node Rainbow() =>
-        Animated("Rainbow", "garden/rainbow", (-17.5, 1.2), GardenClips.Rainbow).Sorted(Heavens).With(new EnterScreenPlay());
+        Animated("Rainbow", "garden/rainbow", at: (-17.5, 1.2), GardenClips.Rainbow).Sorted(Heavens).With(new EnterScreenPlay());
 
     static Node AirBalloon()
     {
-        var balloon = Animated("Balloon", "garden/air-balloon", default, GardenClips.AirBalloon).Scaled(0.8f).Sorted(Heavens).Hidden();
+        var balloon = Animated("Balloon", "garden/air-balloon", at: default, GardenClips.AirBalloon).Scaled(0.8f).Sorted(Heavens).Hidden();
         return Group("AirBalloon", (21, 2.2), balloon).With(new Main_YiLong(balloon.Get<Rig>()) { canPlay = true });
     }
 }

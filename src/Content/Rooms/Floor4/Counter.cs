@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The till, the sofa by the window and the door to the cake shop.
 public static partial class FlowerShop
 {
     static Node Counter(float x) => Corner("Counter", x,
@@ -24,9 +25,9 @@ public static partial class FlowerShop
                 .With(new PlayDBAnimFB { animName = "open" }).Sounding(SoundType.clickgift),
             Ware("rose-bouquet", at: (-0.8, 0)),
         ]).With(
-            Pet("Till", "flower-shop/till", (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
+            Pet("Till", "flower-shop/till", at: (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
             PayScreen(at: (0.45, 1.91))),
-        Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (10, -2.7), SceneNameType.Floor7),
+        Door("CakeShopDoor", "flower-shop/cake-shop-door", at: (10, -2.7), to: SceneNameType.Floor7),
         Arrival(at: (9, -4), SceneNameType.Floor7),
         Bucket("Carnations", "carnation", at: (6.9, -5)),
         Ware("gift-bag", at: (4.9, -4.8)),

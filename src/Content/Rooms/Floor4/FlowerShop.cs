@@ -35,5 +35,5 @@ public static partial class FlowerShop
     }
 
     static Node HangingBasket(string name, float x) =>
-        Pet(name, "flower-shop/hanging-basket", (x, Ceiling), FlowerShopClips.HangingBasket, SoundType.paper).Sorted(Layer.Fixture);
+        Pet(name, "flower-shop/hanging-basket", at: (x, Ceiling), FlowerShopClips.HangingBasket, SoundType.paper).Sorted(Layer.Fixture);
 }

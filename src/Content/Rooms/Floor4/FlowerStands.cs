@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// Flowers for sale, and the door to the garden.
 public static partial class FlowerShop
 {
     static Node FlowerStands(float x) => Corner("FlowerStands", x,
@@ -9,15 +10,15 @@ public static partial class FlowerShop
         Scenery("Sign", "flower-shop/wreath-sign", at: (4.5, 3.3)),
         Scenery("Picture", "flower-shop/picture-bee", at: (-2.9, 2.8)),
         Rug("Rug", "flower-shop/rug", at: (1, -4.5)),
-        Door("GardenDoor", "flower-shop/garden-door", at: (-7.6, -2.7), SceneNameType.Floor3),
+        Door("GardenDoor", "flower-shop/garden-door", at: (-7.6, -2.7), to: SceneNameType.Floor3),
         Arrival(at: (-7.4, -4), SceneNameType.Floor3),
-        Pet("WindChime", "flower-shop/wind-chime", (-5.8, 4.8), FlowerShopClips.WindChime, SoundType.lingdang).Sorted(Layer.Fixture),
+        Pet("WindChime", "flower-shop/wind-chime", at: (-5.8, 4.8), FlowerShopClips.WindChime, SoundType.lingdang).Sorted(Layer.Fixture),
         HangingBasket("HangingBasket", x: 8.6f),
         Table("Stand", "flower-shop/flower-stand", at: (-3, -3.1),
             [Ware("violets"), Ware("orchid"), Ware("flower-box")],
             [Ware("cactus"), Ware("bonsai"), Ware("terrarium"), Ware("succulent")],
             [Ware("round-vase"), Ware("wreath"), Ware("jug"), Ware("tall-vase")]),
-        Pet("Carousel", "flower-shop/carousel", (4.5, -3.1), FlowerShopClips.Carousel,
+        Pet("Carousel", "flower-shop/carousel", at: (4.5, -3.1), FlowerShopClips.Carousel,
             new ClickPlayAni { isloop = true, normalname = "drift", playname = "whirl", sound = SoundType.tianshiclick2 })
             .With(Footprint("flower-shop/carousel")),
         Table("Cart", "flower-shop/flower-cart", at: (9.2, -3.2), [Ware("rose-bouquet"), Ware("sunny-bouquet"), Ware("spring-bouquet")]),

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// Plants that grow and change, with the parrot and the bees.
 public static partial class FlowerShop
 {
     static Node Greenhouse(float x) => Corner("Greenhouse", x,
@@ -17,13 +18,13 @@ public static partial class FlowerShop
              Ware("seed-packet"), Toy("Trowel", "garden/trowel")],
             [Ware("succulent"), Ware("violets"), Ware("cactus")],
             [Ware("flower-pot"), Garden.WateringCan()]),
-        Pet("ChangingFlower", "flower-shop/changing-flower", (-1, -3.9), FlowerShopClips.ChangingFlower,
+        Pet("ChangingFlower", "flower-shop/changing-flower", at: (-1, -3.9), FlowerShopClips.ChangingFlower,
             new FlowerClick { state1op = "toGold", state1cl = "gold", state2op = "toPink", state2cl = "pink" })
             .Set<FlowerClick>(flower => flower.OnMouseDown_ += () => SoundType.plantbig.Play()),
-        Pet("SleepyTulip", "flower-shop/sleepy-tulip", (1, -4.1), FlowerShopClips.SleepyTulip,
+        Pet("SleepyTulip", "flower-shop/sleepy-tulip", at: (1, -4.1), FlowerShopClips.SleepyTulip,
             new SkelClickChange { open = "open", close = "shut" }).Sounding(SoundType.plantgrow),
         Chair("WickerChair", "flower-shop/wicker-chair", at: (3.5, -3.5)),
-        Pet("Parrot", "flower-shop/parrot", (5.6, -3.4), BirdClips.Parrot,
+        Pet("Parrot", "flower-shop/parrot", at: (5.6, -3.4), BirdClips.Parrot,
             new PlayAnimRandom_Click { animNames = ["rest", "dance", "flap", "swing"], soundType = [SoundType.yingwuhuang] }),
         Fern(at: (-8.1, -3.7)),
         Swimmer("Bee", "flower-shop/bee", new(new(-7, 1.4f), new(2, 2.2f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The florist's tools and the bouquet game.
 public static partial class FlowerShop
 {
     static Node Workbench(float x) => Corner("Workbench", x,
@@ -22,7 +23,7 @@ public static partial class FlowerShop
         Lamp("Pendant", "flower-shop/pendant", at: (-2.6, Ceiling)).Sorted(Layer.Fixture),
         Bucket("Posies", at: (-6.4, -5.05), Stem("lavender"), Stem("carnation"), Stem("bluebell")),
         Bucket("Hydrangeas", "hydrangea", at: (-4, -5.05)),
-        Pet("Cat", "flower-shop/cat", (5, -5), FlowerShopClips.Cat, SoundType.catgary),
+        Pet("Cat", "flower-shop/cat", at: (5, -5), FlowerShopClips.Cat, SoundType.catgary),
         Scenery("Peg", "cake-shop/peg", at: (3.6, 1.3)),
         Hanger("FloristDress", "florist", at: (3.6, 1.35)));
 }

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The snack stall, the grill and the picnic table.
 public static partial class Seaside
 {
     static Node Buffet(float x) => Corner("Buffet", x,

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The sandcastle, and treasures to dig up.
 public static partial class Seaside
 {
     static Node CastleCorner(float x) => Corner("CastleCorner", x,

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The beach hut, the deck chairs and the shells.
 public static partial class Seaside
 {
     const string Drift = "#f1d79e";

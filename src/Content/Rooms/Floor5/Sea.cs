@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The lagoon, with its boat, its fish and the jetty.
 public static partial class Seaside
 {
     static Node Sea(float x)

@@ -1,3 +1,4 @@
+using static Ribbonbell.Content.CommonClips;
 using static Ribbonbell.Engine.StockClips;
 
 namespace Ribbonbell.Content;
@@ -9,8 +10,8 @@ static class SeasideClips
     public static readonly Clip Embers = new Clip("idle", 1.4f).Fade("Embers", 1, 0.55f, 1);
     public static readonly Clip Boat = new Clip("idle", 3).ScaleX("Sail", 1, 0.9f, 1);
 
-    public static readonly Clip Beacon = CommonClips.Lit.ScaleX("Glow", 1, 0.3f, 1);
-    public static readonly Clip Lantern = CommonClips.Lit.Turn("Body", -4, 4, -4);
+    public static readonly Clip Beacon = Lit.ScaleX("Glow", 1, 0.3f, 1);
+    public static readonly Clip Lantern = Lit.Turn("Body", -4, 4, -4);
 
     public static readonly Clip Sun = Blink("idle", seconds: 4).Spin("Rays", -30);
 

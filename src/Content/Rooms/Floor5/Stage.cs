@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The band, the balloons and the party table.
 public static partial class Seaside
 {
     public const string WishStars = "Effect/WishStars";

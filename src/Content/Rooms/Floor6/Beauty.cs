@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// Make-up, nail polish, masks and glasses.
 public static partial class Salon
 {
     static Node Beauty(float x) => Corner("Beauty", x,

@@ -1,3 +1,4 @@
+using static Ribbonbell.Content.CommonClips;
 using static Ribbonbell.Engine.StockClips;
 
 namespace Ribbonbell.Content;
@@ -5,7 +6,7 @@ namespace Ribbonbell.Content;
 /// <summary>How the things in the salon move.</summary>
 static class SalonClips
 {
-    public static readonly Clip Pendant = CommonClips.Lit.Scale("Glow", 1, 1.08f, 1);
+    public static readonly Clip Pendant = Lit.Scale("Glow", 1, 1.08f, 1);
 
     public static readonly Clip[] Plant =
         [Sway("idle", "Body", degrees: 2, seconds: 4), new Clip("tap", 0.7f).Scale("Body", 1, 1.1f, 0.95f, 1.04f, 1)];

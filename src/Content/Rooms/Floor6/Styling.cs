@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The hairdresser's chairs, tools and dryers.
 public static partial class Salon
 {
     static Node Styling(float x) => Corner("Styling", x,

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The front desk, the aquarium and the door to the bridal shop.
 public static partial class Salon
 {
     static Node WaitingCorner(float x) => Corner("WaitingCorner", x,

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The basins, the bath and the washing machine.
 public static partial class Salon
 {
     static Node Washing(float x) => Corner("Washing", x,

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The fridge, the worktop, the oven and the cake game.
 public static partial class CakeShop
 {
     // Foods that go together lie apart, so that picking one up never makes a dish by accident.

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The display counter, the pastry belts and the door to the flower shop.
 public static partial class CakeShop
 {
     static Node Counter(float x) => Corner("Counter", x,

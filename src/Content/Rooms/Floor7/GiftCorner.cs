@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// Presents, party things and the wedding cake on its stand.
 public static partial class CakeShop
 {
     static Node GiftCorner(float x)

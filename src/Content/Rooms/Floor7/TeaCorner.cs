@@ -1,5 +1,6 @@
 namespace Ribbonbell.Content;
 
+// The drinks machines and a table for two.
 public static partial class CakeShop
 {
     static Node TeaCorner(float x) => Corner("TeaCorner", x,

@@ -94,7 +94,7 @@ static class BouquetScene
         .MoveX(Clip.Whole, 0, 0.9f, -0.3f, 0.5f, -0.7f, 0)
         .MoveY(Clip.Whole, 0, 0.7f, -0.5f, 0.4f, 0)
         .Turn(Clip.Whole, 0, -20, 15, -10, 20, 0)
-        .ScaleX("Wings", [.. Enumerable.Range(0, 41).Select(beat => beat % 2 == 0 ? 1 : 0.45f)]));
+        .ScaleX("Wings", CommonClips.Flaps(20, 0.45f, from: 1)));
 
     static ListPanel Choices() => Panel(Folder + "panel",
         ("Flowers", Folder + "tab-flower", Blossoms.Select(name => Card(name, $"{Folder}blossom-{name}"))),

@@ -8,7 +8,7 @@ public static class GameScreen
     /// <param name="roomButtons">What is hidden along with the room.</param>
     public static Node Host(Node roomButtons)
     {
-        var (back, dialog, confetti) = (UiButton("GameBack", "ui/back", at: (-862, 446)).Hidden(), BackDialog(), Confetti());
+        var (back, dialog, confetti) = (UiButton("GameBack", "ui/back", at: Panels.WayBack).Hidden(), BackDialog(), Confetti());
 
         // The games are laid out in world units, on a canvas so that they stay put wherever the camera was left.
         return Group("GameMessage",

@@ -1,27 +1,27 @@
-using static Ribbonbell.Content.PetClips;
+using static Ribbonbell.Content.CommonClips;
 
 namespace Ribbonbell.Content;
 
 /// <summary>How the things with wings move. Each set begins with its rest.</summary>
-public static class BirdClips
+static class BirdClips
 {
     const int Feathers = 7;
     const float FeatherClosing = 22, Trailing = -84;
 
-    public static Clip[] Dove =>
+    public static readonly Clip[] Dove =
     [
         Alive("huan").Turn("Head", 0, 0, 16, 0, -6, 0),
         new Clip("fei", 1.3f).MoveY("Body", 0, 0.9f, 1.1f, 0).Turn("Wing", Flaps(5, 75)).Turn("Tail", 0, -20, -20, 0),
     ];
 
-    public static Clip[] Hen =>
+    public static readonly Clip[] Hen =
     [
         Alive("rest").Turn("Head", 0, 0, 30, 0, 30, 0, 0).MoveY("Chick", 0, 0, 0, 0.1f, 0),
         new Clip("flap", 1.2f).MoveY("Body", 0, 0.6f, 0.4f, 0).Turn("Wing", Flaps(5, 60)).MoveY("Chick", Flaps(3, 0.35f)),
     ];
 
     /// <summary>Tail folded, spreading, spread, folding.</summary>
-    public static Clip[] Peacock =>
+    public static readonly Clip[] Peacock =
     [
         Fan(Alive("folded"), 0, 0),
         Fan(new("spread", 0.7f), 0, 1.1f, 1),
@@ -29,7 +29,7 @@ public static class BirdClips
         Fan(new("fold", 0.6f), 1, 0),
     ];
 
-    public static Clip[] Parrot =>
+    public static readonly Clip[] Parrot =
     [
         Alive("rest").Turn("Head", 0, 10, 0, -10, 0),
         new Clip("dance", 0.9f).Turn("Body", 0, 14, 0, -14, 0).Turn("Head", 0, -18, 0, 18, 0).Scale("Crest", 1, 1.4f, 1, 1.4f, 1),
@@ -37,18 +37,14 @@ public static class BirdClips
         new Clip("swing", 2.4f).Turn("Body", 0, 0, 180, 180, 360, 360).ScaleY("Beak", Flaps(4, 1.4f, from: 1)),
     ];
 
-    public static Clip[] Butterfly =>
+    public static readonly Clip[] Butterfly =
         [new Clip("flutter", 1.6f).ScaleX("Wings", Flaps(4, 0.3f, from: 1)).MoveY("Body", 0, 0.14f, 0).Turn("Body", -12, 12, -12)];
 
-    public static Clip[] Bee =>
+    public static readonly Clip[] Bee =
     [
         new Clip("fly", 0.8f).ScaleY("Wings", Flaps(6, 0.4f, from: 1)).MoveY("Body", 0, 0.12f, 0),
         new Clip("loop", 0.9f).Turn("Body", 0, -360).MoveY("Body", 0, 0.7f, 0).MoveX("Body", 0, -0.35f, 0.35f, 0),
     ];
-
-    /// <summary>Keys that go out and back a number of times.</summary>
-    public static float[] Flaps(int times, float to, float from = 0) =>
-        [.. Enumerable.Range(0, 2 * times + 1).Select(key => key % 2 == 0 ? from : to)];
 
     /// <summary>The tail is drawn spread; folded, its feathers close up and trail to one side.</summary>
     static Clip Fan(Clip clip, params float[] spread) => Enumerable.Range(0, Feathers).Aggregate(

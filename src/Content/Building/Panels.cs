@@ -5,6 +5,9 @@ static class Panels
 {
     public static readonly Color Ink = Color.Hex("#6b4550");
 
+    /// <summary>The top left corner, where every screen has its way back.</summary>
+    public static readonly Vec2 WayBack = (-862, 446);
+
     /// <summary>Dims the room, and keeps fingers from it.</summary>
     public static Node Shade() => Group("Shade").With(new UiRect(Screen.Size), new Image(Art.Blank) { Color = Ink with { A = 0.55f } });
 

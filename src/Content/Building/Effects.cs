@@ -17,7 +17,7 @@ public static class Effects
         Add("biggerSmoke", () => [Puffs(16, reach: 1.7f, size: 1.6f), Confetti(28)]);
         Add("creatsmoke", () => [Puffs(12, reach: 1.2f, size: 1.2f), Burst(8, reach: 1.8f, size: 0.6f, "effects/heart")]);
         Add("Smoke_Chara", () => [Puffs(16, reach: 0.7f, size: 1.3f).Over(1, 2.4f)]);
-        Add("Smoke_HuaZhuang", () => [Puffs(9, reach: 0.7f, size: 0.65f).Tinted(Powders), Glints(6).Over(1.2f, 1)]);
+        Add("Smoke_HuaZhuang", () => [Puffs(9, reach: 0.7f, size: 0.65f).Coloured(Powders), Glints(6).Over(1.2f, 1)]);
         Add("HotSmoke", () => [Steam()]);
         Add("ChangeClothes", () => [Puffs(7, reach: 0.9f, size: 0.7f), Stars(10, reach: 1.6f, size: 0.5f), Glints(8).Over(1.6f, 2)]);
         Add("ShowSpecial", () => [Halo("ui/rays", size: 0.5f), Stars(14, reach: 2.2f, size: 0.65f), Confetti(16)]);
@@ -58,7 +58,7 @@ public static class Effects
         return Group(name).Sorted(Order).With(sprays).With(new Effect { delayTime = Math.Max(1, seconds) });
     }
 
-    static Particles Stars(int count, float reach, float size) => Burst(count, reach, size, "effects/star-white").Tinted(Pastels);
+    static Particles Stars(int count, float reach, float size) => Burst(count, reach, size, "effects/star-white").Coloured(Pastels);
 
     static Particles Puffs(int count, float reach, float size) => new("effects/puff")
     {
@@ -121,18 +121,6 @@ public static class Effects
         Growth = 2.4f,
         FadeShare = 0.7f,
     };
-
-    static Particles Over(this Particles spray, float width, float height)
-    {
-        spray.Area = Box.Around(Vec2.Zero, new(width, height));
-        return spray;
-    }
-
-    static Particles Tinted(this Particles spray, Color[] colors)
-    {
-        spray.Colors = colors;
-        return spray;
-    }
 
     static Color[] Palette(params string[] colors) => [.. colors.Select(Color.Hex)];
 }

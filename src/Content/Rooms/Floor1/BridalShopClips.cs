@@ -1,12 +1,13 @@
+using static Ribbonbell.Content.CommonClips;
+using static Ribbonbell.Engine.StockClips;
+
 namespace Ribbonbell.Content;
 
 /// <summary>How the things in the bridal shop move. Each set begins with its rest.</summary>
-static class ShopClips
+static class BridalShopClips
 {
-    static readonly Clip Still = new(TrickRest, 1);
-
-    public static readonly Clip[] Wiggle = [Still, StockClips.Wobble(TrickClip, degrees: 14, seconds: 0.7f)];
-    public static readonly Clip[] Bell = [Still, StockClips.Hop(TrickClip, height: 0.15f, seconds: 0.5f)];
+    public static readonly Clip[] Wiggle = [Still, Wobble(TrickClip, degrees: 14, seconds: 0.7f)];
+    public static readonly Clip[] Bell = [Still, Hop(TrickClip, height: 0.15f, seconds: 0.5f)];
 
     public static readonly Clip[] Perfume =
     [
@@ -17,8 +18,8 @@ static class ShopClips
 
     public static readonly Clip[] Kitten =
     [
-        StockClips.Sway(TrickRest, "Tail", degrees: 14).Turn("Head", 0, 3, 0),
-        StockClips.Hop(TrickClip, height: 0.3f, seconds: 0.9f).Turn("Head", 0, 16, -12, 0).Turn("Tail", 0, 30, -20, 30, 0),
+        Sway(TrickRest, "Tail", degrees: 14).Turn("Head", 0, 3, 0),
+        Hop(TrickClip, height: 0.3f, seconds: 0.9f).Turn("Head", 0, 16, -12, 0).Turn("Tail", 0, 30, -20, 30, 0),
     ];
 
     public static readonly Clip[] SewingMachine =
@@ -30,8 +31,8 @@ static class ShopClips
 
     public static readonly Clip[] RoseTree =
     [
-        StockClips.Sway("rest", "Crown", degrees: 2, seconds: 4),
-        StockClips.Wobble("shake", "Crown").Scale("Crown", 1, 1.12f, 1),
+        Sway("rest", "Crown", degrees: 2, seconds: 4),
+        Wobble("shake", "Crown").Scale("Crown", 1, 1.12f, 1),
     ];
 
     public static readonly Clip[] Mirror =
@@ -42,13 +43,13 @@ static class ShopClips
 
     public static readonly Clip[] Clock =
     [
-        StockClips.Sway("rest", "Pendulum", degrees: 14, seconds: 2),
-        StockClips.Wobble("strike", degrees: 8, seconds: 1.4f).Turn("Pendulum", 0, 40, -40, 30, -20, 0),
+        Sway("rest", "Pendulum", degrees: 14, seconds: 2),
+        Wobble("strike", degrees: 8, seconds: 1.4f).Turn("Pendulum", 0, 40, -40, 30, -20, 0),
     ];
 
     public static readonly Clip[] Pony =
     [
-        StockClips.Sway("rest", "Body", degrees: 1.5f),
+        Sway("rest", "Body", degrees: 1.5f),
         new Clip("rock", 1.8f).Turn("Body", 0, 11, -11, 8, -5, 0).MoveY("Body", 0, 0.1f, 0.1f, 0.06f, 0.03f, 0),
     ];
 
