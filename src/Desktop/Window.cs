@@ -5,6 +5,7 @@ using static SDL.SDL3;
 
 namespace Ribbonbell.Desktop;
 
+/// <summary>There is no screen to open a window on.</summary>
 public sealed class NoDisplayException(string? reason) : Exception($"Ribbonbell needs a display, and could not open one ({reason}).");
 
 /// <summary>The game's window. It shows the game's screen letterboxed, drawn at the window's own resolution.</summary>

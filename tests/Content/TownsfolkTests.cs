@@ -51,15 +51,4 @@ public sealed class TownsfolkTests
             .Concat(town.AllBelow<SetClothes>(inactiveToo: true).Select(slot => slot.clothesName));
         Assert.Empty(Wardrobe.Garments.Concat(Wardrobe.HeadWear.Keys).Concat(Wardrobe.Wings).Except(found));
     }
-
-    [Fact]
-    public void ALanternHangsFromItsPegByItsHandle()
-    {
-        using var game = Play.InRoom(Floor2);
-        var lantern = game.Find<Goods>("HandLantern");
-        var peg = Assert.IsType<CustomOriginVessel>(lantern.parentVessel);
-        game.Press(lantern).MoveBy((0, -3)).Carry(peg).Release();
-        game.Wait(0.3f);
-        Assert.True(Vec2.Distance(peg.Node.XY, lantern.Node["originPoint"].XY) < 0.01f);
-    }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Drawings, the order and the ways in which they are drawn, rigs and particles.</summary>
 public sealed class PictureTests : IDisposable
 {
     const string Puppet = """

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Fingers, and the colliders and buttons that they find.</summary>
 public sealed class TouchAndHitTests : IDisposable
 {
     readonly Play game = Play.Empty();

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Nodes: their hooks, their routines and their poses.</summary>
 public sealed class TreeTests : IDisposable
 {
     readonly Play game = Play.Empty();

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Tweens and sequences, from their delay to their last callback.</summary>
 public sealed class TweenTests : IDisposable
 {
     readonly Play game = Play.Empty();
@@ -72,7 +73,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(Loop.Restart, 0.25f, 1)]
     [InlineData(Loop.Yoyo, 0.75f, 0)]
     [InlineData(Loop.Incremental, 1.25f, 2)]
-    public void Loops(Loop style, float aQuarterIntoTheSecond, float atTheEnd)
+    public void EachStyleOfLoopGoesOnInItsOwnWay(Loop style, float aQuarterIntoTheSecond, float atTheEnd)
     {
         node.MoveXTo(1, 1).Eased(Ease.Linear).Looped(2, style);
         game.Wait(1.25f);

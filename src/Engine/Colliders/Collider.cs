@@ -46,6 +46,7 @@ public abstract class Collider : Component
     }
 }
 
+/// <summary>A rectangle.</summary>
 public sealed class BoxCollider(Box box) : Collider
 {
     public BoxCollider() : this(Box.Around(Vec2.Zero, Vec2.One)) { }
@@ -59,6 +60,7 @@ public sealed class BoxCollider(Box box) : Collider
         MeetPath([Box.Min, new(Box.Max.X, Box.Min.Y), Box.Max, new(Box.Min.X, Box.Max.Y)], closed: true, origin, direction);
 }
 
+/// <summary>A disc.</summary>
 public sealed class CircleCollider(float radius, Vec2 center = default) : Collider
 {
     public float Radius { get; set; } = radius;
@@ -77,6 +79,7 @@ public sealed class CircleCollider(float radius, Vec2 center = default) : Collid
     }
 }
 
+/// <summary>The inside of a closed outline.</summary>
 public sealed class PolygonCollider(params Vec2[] points) : Collider
 {
     public Vec2[] Points { get; set; } = points;

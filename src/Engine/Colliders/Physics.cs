@@ -1,5 +1,6 @@
 namespace Ribbonbell.Engine;
 
+/// <summary>Where a ray first meets a collider.</summary>
 public readonly record struct RayHit(Collider Collider, float Distance, Vec2 Point)
 {
     public Node Node => Collider.Node;

@@ -39,6 +39,7 @@ public sealed record Clip(string Name, float Seconds)
 
 enum Property { X, Y, Angle, ScaleX, ScaleY, Opacity, Shown }
 
+/// <summary>The keys of one property of one bone.</summary>
 sealed record Channel(string Bone, Property Property, float[] Keys, Ease Ease = Ease.InOutSine)
 {
     public float At(float progress)

@@ -11,6 +11,7 @@ public enum Ease
     InBack, OutBack, OutElastic, OutBounce,
 }
 
+/// <summary>The curve of each ease.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;

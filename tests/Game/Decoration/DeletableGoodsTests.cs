@@ -3,6 +3,7 @@ using static Ribbonbell.Tests.SmallRoom;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Goods that the editor's trash takes for good, and where they land.</summary>
 public sealed class DeletableGoodsTests
 {
     static readonly Vec2 TrashPlace = (-4, 3);

@@ -39,6 +39,17 @@ public sealed class SpecialVesselTests
     }
 
     [Fact]
+    public void ALanternHangsFromItsPegByItsHandle()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor2);
+        var lantern = game.Find<Goods>("HandLantern");
+        var peg = Assert.IsType<CustomOriginVessel>(lantern.parentVessel);
+        game.Press(lantern).MoveBy((0, -3)).Carry(peg).Release();
+        game.Wait(0.3f);
+        Assert.True(Vec2.Distance(peg.Node.XY, lantern.Node["originPoint"].XY) < 0.01f);
+    }
+
+    [Fact]
     public void ThePonyEatsAnAppleWhichComesBack()
     {
         using var game = Play.InRoom(SceneNameType.Floor1);

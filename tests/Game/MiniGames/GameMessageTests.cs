@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Opening, winning and leaving the wedding games.</summary>
 public sealed class GameMessageTests
 {
     public static TheoryData<string> Spots => ["CakeSpot", "BouquetSpot", "VeilSpot"];

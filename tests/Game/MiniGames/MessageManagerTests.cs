@@ -2,6 +2,7 @@ using static Ribbonbell.Content.Build;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>The action bus, and the host of the salon games.</summary>
 public sealed class MessageManagerTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Pets, ornaments and toys that answer a tap with a clip.</summary>
 public sealed class AnimatedPropTests
 {
     /// <summary>Each string is one tap: the clip that it starts, and the clip that the prop is in three seconds later.</summary>

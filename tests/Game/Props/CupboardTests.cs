@@ -3,6 +3,7 @@ using static Ribbonbell.Tests.SmallRoom;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Doors, drawers, curtains and their keys.</summary>
 public sealed class CupboardTests
 {
     [Fact]

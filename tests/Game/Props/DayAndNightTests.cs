@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>The sun and the moon, and the time of day that all rooms share.</summary>
 public sealed class DayAndNightTests
 {
     static float Darkness => MyGlobalLight.Instance.endFade;

@@ -3,6 +3,7 @@ using static Ribbonbell.Tests.SmallRoom;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Dolls and morsels, which never leave their house.</summary>
 public sealed class DollsHouseTests
 {
     [Fact]

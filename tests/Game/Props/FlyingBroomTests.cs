@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The broom: on its hook, on the lawn and in the air.</summary>
 public sealed class FlyingBroomTests : IDisposable
 {
     static readonly Vec2 Lawn = new(-41, -3.8f);

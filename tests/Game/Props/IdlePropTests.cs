@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>What moves by itself, or when it comes into view.</summary>
 public sealed class IdlePropTests
 {
     [Fact]

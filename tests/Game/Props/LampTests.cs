@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Lamps, and the darkness that they leave.</summary>
 public sealed class LampTests
 {
     static float Darkness => MyGlobalLight.Instance.endFade;

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The pieces that the families of props share.</summary>
 public sealed class MechanicsTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Ribbonbell.Tests.Outside;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Interstitial ads and consent, against a pretend network.</summary>
 public sealed class AdTests
 {
     static readonly Settings WithAds = new() { MyGameId = new(Ad_interstitial: "unit") };

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>What is counted and timed.</summary>
 public sealed class AnalyticsTests
 {
     readonly Outside outside = new();

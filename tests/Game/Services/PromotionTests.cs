@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>The list of other games and their icons, from servers good and bad.</summary>
 public sealed class PromotionTests : IDisposable
 {
     const string Info = "/xcp/getClientInfo";

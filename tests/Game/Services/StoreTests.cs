@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Reviews, alerts and the links to store pages.</summary>
 public sealed class StoreTests
 {
     const string OwnPage = "market://details?id=org.example.town", Reviews = OwnPage + "&showAllReviews=true";

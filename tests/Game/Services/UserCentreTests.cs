@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The parents' check of a user centre, where there is one.</summary>
 public sealed class UserCentreTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Players of one-shots, and the music of each room.</summary>
 public sealed class AudioTests
 {
     static AudioManager Audio => AudioManager.Instance;

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The pool, singletons and polygons.</summary>
 public sealed class BasicsTests
 {
     static readonly Vec2[] Square = [(0, 0), (2, 0), (2, 2), (0, 2)];

@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Panning a room.</summary>
 public sealed class CameraTests
 {
     const float Leftmost = -BareRooms.End + 9.6f, Near = 0.01f;

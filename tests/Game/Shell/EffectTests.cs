@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The shared effects and the big heart.</summary>
 public sealed class EffectTests
 {
     [Fact]

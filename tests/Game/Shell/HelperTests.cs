@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Countdowns, hints, followers and links.</summary>
 public sealed class HelperTests
 {
     static TimeSpan Seconds(int count) => TimeSpan.FromSeconds(count);
@@ -88,21 +89,14 @@ public sealed class HelperTests
     public void OnlyWebAndStorePagesReachTheSystem()
     {
         using var game = Play.Empty();
-        var opener = new Opener();
-        game.World.Provide<ILinkOpener>(opener);
+        var outside = new Outside();
+        game.World.Provide<ILinkOpener>(outside);
 
         foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "", null, "HTTPS://example.org/a b" })
             DontDestory.OpenMarket_Link(link);
         foreach (var id in new[] { "a.b&referrer=x", "a.b\n", "$(reboot)", "single", null, "org.example.Game_2" })
             DontDestory.OpenHuaweiMarket(id);
 
-        Assert.Equal(["https://example.org/a%20b", "market://details?id=org.example.Game_2"], opener.Opened);
-    }
-
-    sealed class Opener : ILinkOpener
-    {
-        public List<string> Opened { get; } = [];
-
-        public void Open(string link, string? storeApp) => Opened.Add(link);
+        Assert.Equal(["https://example.org/a%20b", "market://details?id=org.example.Game_2 in com.huawei.appmarket"], outside.Links);
     }
 }

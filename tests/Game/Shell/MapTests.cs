@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>The town map: its cards, locks, short cuts and decorations.</summary>
 public sealed class MapTests
 {
     const string NotEnoughCoins = "UI/uiCoinNotEnoughPanel";

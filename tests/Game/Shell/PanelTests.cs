@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Pooled panels and small buttons.</summary>
 public sealed class PanelTests
 {
     const UIPanelEnum Kind = UIPanelEnum.UI_UpgradePanel;

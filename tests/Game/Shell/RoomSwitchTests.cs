@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Going from room to room, and what each keeps meanwhile.</summary>
 public sealed class RoomSwitchTests
 {
     static DontDestory Switch => DontDestory.Instance;

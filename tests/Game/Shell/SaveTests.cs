@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The stored form of the save and the photos, also when the disk fails.</summary>
 public sealed class SaveTests
 {
     static string Stored(Play game, string name = "data") => File.ReadAllText(Path.Combine(game.Folder, name));

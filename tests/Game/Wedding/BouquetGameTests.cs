@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Cutting flowers, adding greenery and tying the ribbon.</summary>
 public sealed class BouquetGameTests
 {
     [Fact]

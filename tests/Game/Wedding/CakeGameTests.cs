@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Pouring, baking and decorating.</summary>
 public sealed class CakeGameTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>The door and its angel, the choir, the altar and the hidden balls.</summary>
 public sealed class ChurchTests
 {
     static readonly (string, float)[] Couple = [("Leah", 100), ("Aaron", 100), ("Yoko", 80)];

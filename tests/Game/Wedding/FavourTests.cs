@@ -3,6 +3,7 @@ using static Ribbonbell.Game.ImpressionM;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>Wishes, and the hearts that they fill and break.</summary>
 public sealed class FavourTests
 {
     [Fact]

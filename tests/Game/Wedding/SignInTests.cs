@@ -2,6 +2,7 @@ using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
 
+/// <summary>The seven days of gifts on the notice board.</summary>
 public sealed class SignInTests
 {
     [Fact]

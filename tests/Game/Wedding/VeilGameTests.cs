@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>Choosing a veil and a headpiece, and pinning decorations.</summary>
 public sealed class VeilGameTests
 {
     [Theory]

@@ -8,6 +8,7 @@ public enum BodyEnum { CLArm, CBody, CRArm, CLLeg, CRLeg, Cape }
 /// <summary>In a dress, a character keeps her legs straight.</summary>
 public enum clothesType { normal, dress }
 
+/// <summary>Where a piece of a garment sits on its joint.</summary>
 public sealed record ClothesOffset(float x, float y);
 
 /// <summary>One slot's picture, which may be none, and that picture's local position.</summary>
@@ -18,6 +19,7 @@ public sealed record ClothesPiece(string sprName, ClothesOffset clothesPos)
     public Art? Sprite() => sprName == "" ? null : MyGlobal.Instance.GetClothesSpr(sprName);
 }
 
+/// <summary>One garment: its pieces, and whether it is a dress.</summary>
 public sealed record ClothesData(Dictionary<BodyEnum, ClothesPiece> clothesPosDic, clothesType clothesType)
 {
     const float LongLeg = 100 / Art.PixelsPerUnit;
@@ -27,6 +29,7 @@ public sealed record ClothesData(Dictionary<BodyEnum, ClothesPiece> clothesPosDi
     public bool IsLongLegged() => On(BodyEnum.CLLeg).Sprite()?.Bounds.Height >= LongLeg;
 }
 
+/// <summary>Every garment by name, as the table stores them.</summary>
 public sealed record SerClothesData(Dictionary<string, ClothesData> AllClothesData);
 
 /// <summary>The table of which pictures each garment shows, and where.</summary>

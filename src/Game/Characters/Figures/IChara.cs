@@ -12,6 +12,7 @@ public interface IChara
 /// <summary>Something that carries several drop targets.</summary>
 public interface IHaveMultVessel;
 
+/// <summary>Something that has a node.</summary>
 public interface ITf
 {
     Node This_Tran { get; }

@@ -13,6 +13,7 @@ public interface IVantuUtilsClient
     bool IsAppInstalled(string scheme);
 }
 
+/// <summary>The texts of a question with two answers.</summary>
 public sealed record AlertData(string title, string message, string btnYes, string btnNo);
 
 /// <summary>The system's own alerts and notices, and the ways to the store.</summary>

@@ -6,6 +6,7 @@ namespace Ribbonbell.Game;
 /// <summary>One promoted app, as the pages use it.</summary>
 public sealed record PromoItemData(string iconUri, string link, string name, string packageName);
 
+/// <summary>One app, as the server's document lists it.</summary>
 public sealed class PromoJsonGameItem
 {
     public string icon = "", link = "", name = "";

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>Another app's name, and its page in each store.</summary>
 public sealed record AppDetail(string appName, string link_ios, string link_google);
 
 /// <summary>The maker's other apps by name, from a comma-separated table whose header names the columns.</summary>

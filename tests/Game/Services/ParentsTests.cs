@@ -1,5 +1,6 @@
 namespace Ribbonbell.Tests;
 
+/// <summary>The parents' gear, its menu and its pages.</summary>
 public sealed class ParentsTests
 {
     readonly Outside outside = new();
@@ -64,61 +65,5 @@ public sealed class ParentsTests
 
         Assert.Equal(way.Length, Vec2.Dot(way, new(x, y)), tolerance: 0.01f);
         Assert.Equal(0, entry.Angle, tolerance: 0.01f);
-    }
-}
-
-public sealed class QuitTests
-{
-    [Fact]
-    public void EscapeAsksInEverySceneAndKeepsFingersFromWhatIsBehind()
-    {
-        using var game = Play.FromStart(BareRooms.Options());
-        AskAndStay(behind: "bg");
-        game.UntilTitle();
-        AskAndStay(behind: "Gear");
-        Assert.False(game.Find("Menu").Active);
-        game.Tap("StartButton");
-        AskAndStay(behind: "Bar");
-        game.UntilIn(SceneNameType.SelectRoom);
-        game.CloseSignIn();
-        AskAndStay(behind: "Floor1Card");
-        Assert.False(DontDestory.Instance.IsSwitching);
-        game.GoTo(SceneNameType.Floor1);
-        AskAndStay(behind: "BackButton");
-        Assert.False(DontDestory.Instance.IsSwitching || game.World.QuitRequested);
-
-        game.PressEscape();
-        game.Tap("quitBtn");
-        Assert.True(game.World.QuitRequested);
-
-        void AskAndStay(string behind)
-        {
-            game.PressEscape();
-            game.PressEscape();
-            game.Tap(behind);
-            Assert.False(Assert.Single(game.World.Root.AllBelow<QuitPanel>()).Node["downloadBtn"].Active);
-            game.Tap("cancelBtn");
-            Assert.Empty(game.World.Root.AllBelow<QuitPanel>());
-        }
-    }
-
-    [Fact]
-    public void EachOpeningOffersTheNextAppOfTheTable()
-    {
-        var outside = new Outside();
-        using var game = Play.AtTitle(outside.With());
-        var dialog = game.World.Templates[QuitPanel.Template];
-        game.World.Templates.Add(dialog.Name,
-            () => dialog.Make().Set<QuitPanel>(it => it.appInfos = [new("A", "ui/heart"), new("B", "ui/coin")]));
-        const string Table = "android,ios,\"name\"\r\nhttp://a.test/,,A\r\n\r\nshort\r\n\"http://b.test/\",,B\r\n";
-        game.World.Provide(new AppDetailsCtrl { ReadTable = () => Table });
-
-        for (var opening = 0; opening < 3; opening++)
-        {
-            game.PressEscape();
-            game.Tap("downloadBtn");
-            game.Tap("cancelBtn");
-        }
-        Assert.Equal(["http://a.test/", "http://b.test/", "http://a.test/"], outside.Links);
     }
 }

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Ribbonbell.Tests;
 
-public sealed class SmallHelperTests : IDisposable
+/// <summary>Small components that no scene of the town needs, but that must work.</summary>
+public sealed class SparePartTests : IDisposable
 {
     readonly Play game = Play.Empty();
 
