@@ -92,6 +92,36 @@ public sealed class RoomMemoryTests
         Assert.DoesNotContain(game.Logged, line => line.Level == Microsoft.Extensions.Logging.LogLevel.Error);
     }
 
+    [Theory]
+    [InlineData("Leah", "Aaron")]
+    [InlineData("Aaron", "Leah")]
+    public void SomebodyOnAPlateIsNotLostWhenThePlateGoesToAnotherRoom(string carrier, string passenger)
+    {
+        using var game = TwoRooms(() => [Tray("Salver", "seaside/plate", (6, -4.5))], () => []);
+        var (waiter, rider) = (game.Stand(carrier, 0), game.Stand(passenger, -4));
+        var top = game.Give("Salver", waiter.lArm_Hand.HitPointTf).Node.GetBelow<Vessel>();
+        rider.OutVessel(clearWasVessel: true);
+        top.InVessel(rider);
+
+        game.GoTo(Floor4);
+        game.AssertNobodyIsLost();
+        game.Stand(carrier, -4);
+        game.Drag("Salver", new Vec2(0, -4));
+        game.GoTo(Floor7);
+        new Inspector(game).CheckAtRest();
+    }
+
+    [Fact]
+    public void WhatLiesOnAPlateCanBeTakenAgainOnceThePlateHasLeftTheTray()
+    {
+        using var game = TwoRooms(() => [Tray("Salver", "seaside/plate", (6, -4.5), Food("Cookie"))], () => []);
+        var leah = game.Stand("Leah", 0);
+        game.Give("Salver", leah.lArm_Hand.HitPointTf);
+        leah.PutInBanShi();
+        leah.lArm_Hand.SetEmpty();
+        Assert.True(game.Find<Goods>("Cookie").canTouch);
+    }
+
     [Fact]
     public void WithNoArrivalForHerDoorSheStaysInTheTrayAndHerOldSeatIsFree()
     {

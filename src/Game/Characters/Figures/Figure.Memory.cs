@@ -40,6 +40,12 @@ public abstract partial class Figure
             marker.Vacate();
             return;
         }
+        if (!marker.Node.IsWithin(MyGlobal.Instance.ActiveScene_Tf!))
+        {
+            // What it stood on has been carried off to the tray or to another room.
+            marker.Retire();
+            return;
+        }
         if (marker.IsTaken)
         {
             // Any other seat may be kept for somebody who is not back yet.

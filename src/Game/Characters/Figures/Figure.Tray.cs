@@ -15,6 +15,9 @@ public abstract partial class Figure
     {
         DropDown_Force();
         if (IsInTray) return;
+
+        // Somebody who stands on a plate in its hand needs a slot of her own.
+        foreach (var passenger in Node.AllBelow<Figure>().Skip(1)) passenger.PutInBanShi();
         OutVessel(clearWasVessel: true);
         KillTweens();
         isInMiniPlay = false;

@@ -119,7 +119,7 @@ public abstract partial class Figure : Goods, IHaveMultVessel, ICharaVesselPar, 
         foreach (var holder in charaVessels)
         {
             holder.onChildAdded += KeepWhileInTray;
-            holder.onChildRemoved += item => item.SetCanDrag(true);
+            holder.onChildRemoved += item => item.Node.AllBelow<TouchItem>().ForEach(part => part.SetCanDrag(true));
         }
     }
 
