@@ -103,8 +103,8 @@ public sealed class RoomSweepTests
     static Vec2? Grip(Play game, Goods thing)
     {
         var (camera, box) = (game.World.Camera!, thing.this_Coll2D.Bounds);
-        camera.Node.X = Math.Clamp(box.Center.X,
-            MyGlobal.Instance.leftRange!.X + camera.HalfWidth, MyGlobal.Instance.rightDownRange!.X - camera.HalfWidth);
+        var (least, most) = MoveCam.Limits!.Value;
+        camera.Node.X = Math.Clamp(box.Center.X, least, most);
         game.Step();
 
         float[] shares = [0, -0.2f, 0.2f, -0.35f, 0.35f];

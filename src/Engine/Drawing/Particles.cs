@@ -80,6 +80,12 @@ public sealed class Particles(params Art[] pictures) : Visual
     /// <summary>Makes no more; the live ones finish.</summary>
     public void Stop() => IsEmitting = false;
 
+    public void SetPlaying(bool playing)
+    {
+        if (playing) Play();
+        else Stop();
+    }
+
     public void Clear() => live.Clear();
 
     public void Emit(int count)

@@ -14,6 +14,7 @@ public sealed record Part(string Name, Vec2 Position, float Angle, Vec2 Scale, b
     }
 }
 
+// Unfolding a drawing into its named groups.
 public sealed partial class Drawing
 {
     Part Unfold(XElement group, XElement? parent = null)

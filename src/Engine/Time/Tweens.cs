@@ -95,5 +95,4 @@ public static class Tweens
 
     static Func<float, float> Way(float to, bool whole) => from => whole ? to : from + Angles.Between(from, to);
     static Vector4 Pack(Vec3 v) => new(v.X, v.Y, v.Z, 0);
-    static Vector4 Pack(Color c) => new(c.R, c.G, c.B, c.A);
 }

@@ -18,7 +18,7 @@ public sealed partial class DontDestory : PersistentSingleton<DontDestory>
 
     public float HalfScreenWidth_World => SceneProperty.Instance.HalfScreenWidth_World;
 
-    public static void PlayClickSound() => AudioManager.Instance.PlaySound(World.Current.Random.Pick(Clicks));
+    public static void PlayClickSound() => Clicks.PlayAny();
 
     /// <summary>Whether a screen point lies over the UI.</summary>
     public static bool IsPointerHitUI(float x, float y) => HitsAt(x, y).Exists(hit => !hit.Name.Contains(SeeThrough));

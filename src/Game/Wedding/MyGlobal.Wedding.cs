@@ -5,7 +5,4 @@ public sealed partial class MyGlobal
 {
     public Tanchuang? tanchuang => field ??= Node.FindBelow<Tanchuang>(inactiveToo: true);
     public GoodBall_UI? Ball_UI => field ??= Node.FindBelow<GoodBall_UI>(inactiveToo: true);
-
-    /// <summary>One of the seven floor rooms is active.</summary>
-    public bool IsInPlayRoom => ActiveScene_Enum.IsFloor;
 }

@@ -117,9 +117,8 @@ public sealed class Benchmark(Host host)
     static void StepPanning(World world)
     {
         world.Enter();
-        var camera = world.Camera!;
-        var (least, most) = (MyGlobal.Instance.leftRange!.X + camera.HalfWidth, MyGlobal.Instance.rightDownRange!.X - camera.HalfWidth);
-        camera.Node.X = least + Math.Abs(world.Frame * PanPerStep % (2 * (most - least)) - (most - least));
+        var (least, most) = MoveCam.Limits!.Value;
+        world.Camera!.Node.X = least + Math.Abs(world.Frame * PanPerStep % (2 * (most - least)) - (most - least));
         world.Step();
     }
 

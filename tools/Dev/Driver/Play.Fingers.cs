@@ -48,10 +48,9 @@ public sealed partial class Play
     public void LookAt(Aim at)
     {
         var (camera, x) = (World.Camera!, Where(at).X);
-        if (MyGlobal.Existing is not { leftRange: { } left, rightDownRange: { } right }) return;
+        if (MyGlobal.Existing is null || MoveCam.Limits is not var (least, most)) return;
         if (NodeOf(at)?.FindAbove<Canvas>() is not null || Math.Abs(x - camera.Node.X) <= Comfortable) return;
-        var (least, most) = (left.X + camera.HalfWidth, right.X - camera.HalfWidth);
-        if (least < most) camera.Node.X = Math.Clamp(x, least, most);
+        camera.Node.X = Math.Clamp(x, least, most);
     }
 
     /// <summary>The middle of something's collider or UI rectangle, or else its origin.</summary>

@@ -75,6 +75,7 @@ public sealed class ToSavePos : Component
         : ClothesPiece.Nothing;
 }
 
+// The pictures of the garments.
 public sealed partial class MyGlobal
 {
     /// <summary>The picture that goes by each name in the clothes table.</summary>

@@ -68,6 +68,7 @@ public sealed class RenModel : Component, ICharaVesselPar
         field ??= Node.AllBelow<CharaVessel>().ToLookup(holder => holder.Mytitle);
 }
 
+// The register of hands, heads, mouths and backs.
 public sealed partial class DontDestory
 {
     /// <summary>Every holder there is, by kind.</summary>

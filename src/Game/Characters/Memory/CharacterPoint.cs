@@ -55,6 +55,7 @@ public sealed class CharacterThroughDoorPoint : Component
     public int sortingOrder;
 }
 
+// Who was left where.
 public sealed partial class MyGlobal
 {
     /// <summary>The markers that characters have left in each room.</summary>

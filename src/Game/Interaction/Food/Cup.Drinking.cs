@@ -31,19 +31,7 @@ public partial class Cup
     protected override void OnStarted()
     {
         base.OnStarted();
-        this.WhileHeld(WatchForAHead);
-    }
-
-    IEnumerable<Wait> WatchForAHead()
-    {
-        while (true)
-        {
-            var head = HitTouOnDrag();
-            yield return Wait.Seconds(LookSeconds);
-            if (head is null || HitTouOnDrag() != head) continue;
-            HandTo(head.Chara!);
-            yield break;
-        }
+        this.WhileHeld(() => Polls.UntilResting(HitTouOnDrag, head => HandTo(head.Chara!), LookSeconds));
     }
 
     void HandTo(Character character)

@@ -43,6 +43,7 @@ public sealed class CantEatTitle : Component
     public List<FoodEnum> CantEat = [];
 }
 
+// The register of food and drink.
 public sealed partial class DontDestory
 {
     /// <summary>The enabled food identities by kind, each list in the order they were enabled.</summary>

@@ -29,11 +29,7 @@ public class ClickPlayEffect : MyCollButton
 
     public bool isPlay;
 
-    public virtual void ChangeParStates()
-    {
-        if (isPlay) par.Play();
-        else par.Stop();
-    }
+    public virtual void ChangeParStates() => par.SetPlaying(isPlay);
 
     // Particles end with their room, so this also starts them again on the player's return.
     protected override void OnEnabled() => ChangeParStates();
@@ -64,3 +60,6 @@ public class ClickToCreateEffect : MyCollButton
         OnMouseClick += () => effect.Show(createPoint?.Position ?? clickPos_W);
     }
 }
+
+/// <summary>A treasure chest or money box, from which a tap makes coins leap. They are only for show.</summary>
+public class ClickCreateDropCoin : ClickToCreateEffect;

@@ -9,10 +9,7 @@ public sealed class DragMoveCam : Component
 
     public void MouseDrag()
     {
-        if (!canMove || World.Camera is not { } camera) return;
-        if (MyGlobal.Instance is not { leftRange: { } left, rightDownRange: { } right }) return;
-        var (least, most) = (left.X + camera.HalfWidth, right.X - camera.HalfWidth);
-        if (most < least) return;
+        if (!canMove || World.Camera is not { } camera || MoveCam.Limits is not var (least, most)) return;
 
         var screenX = camera.WorldToScreen(Node.XY).X;
         var intoBand = screenX - Math.Clamp(screenX, TouchFrame.left_Area_S, TouchFrame.right_Area_S);

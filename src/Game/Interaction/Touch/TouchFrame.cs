@@ -164,7 +164,7 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>
     {
         item.touchOn = true;
         if (item.touchDownSoundType == SoundType.click1) DontDestory.PlayClickSound();
-        else if (item.touchDownSoundType != SoundType.none) AudioManager.Instance.PlaySound(item.touchDownSoundType, loop: false);
+        else item.touchDownSoundType.Play();
         item.MyOnTouchDown?.Invoke();
     }
 

@@ -39,7 +39,7 @@ public class Vessel : MyTitle
     /// <summary>Counts a prop in, and answers the one that this pushes out.</summary>
     public virtual Goods? PutInSth(Goods goods)
     {
-        if (sound != SoundType.none) AudioManager.Instance.PlaySound(sound, loop: false);
+        sound.Play();
         Count(goods);
         goods.Node.SetParent(Node);
 

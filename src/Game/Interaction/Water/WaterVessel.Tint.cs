@@ -24,6 +24,7 @@ public partial class WaterVessel
 /// <summary>Something that hovers over a prop, and that the water's tint leaves alone.</summary>
 public interface IStaysDry;
 
+// Getting wet, and drying off.
 public partial class Goods
 {
     /// <summary>The water that it is in, if any.</summary>

@@ -92,6 +92,3 @@ public class QiqiuSkel : MyCollButton
         }));
     }
 }
-
-/// <summary>A treasure chest or money box, from which a tap makes coins leap. They are only for show.</summary>
-public class ClickCreateDropCoin : ClickToCreateEffect;

@@ -28,20 +28,3 @@ public class EnterScreenPlay : Component
 {
     protected override void OnCreated() => Node.GetOrAdd<ViewWatcher>().BecameVisible += () => Node.Get<Rig>().Play("animation");
 }
-
-/// <summary>The loading screen's mascot: one for each of the first three rooms, none for the others, and any between two menus.</summary>
-public class Load_ShowAnim(params Node[] animObjs) : Component
-{
-    const int RoomsWithMascot = 3;
-
-    protected override void OnEnabled()
-    {
-        var floor = FloorOf(DontDestory.Instance.nextSceneName) ?? FloorOf(DontDestory.Instance.lastSceneName);
-        if (floor is null) World.Random.Pick(animObjs).Active = true;
-        else if (floor < RoomsWithMascot) animObjs[floor.Value].Active = true;
-    }
-
-    protected override void OnDisabled() => Array.ForEach(animObjs, mascot => mascot.Active = false);
-
-    static int? FloorOf(SceneNameType room) => room.IsFloor ? room - SceneNameType.Floor1 : null;
-}

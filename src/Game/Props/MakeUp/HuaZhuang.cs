@@ -40,17 +40,7 @@ public class HuaZhuang : Toys
         this.SoundWhileHeld(() => dragPlaySound);
     }
 
-    IEnumerable<Wait> HitTou()
-    {
-        while (true)
-        {
-            var head = HitTouOnDrag();
-            yield return Wait.Seconds(ProbeSeconds);
-            if (head is null || HitTouOnDrag() != head) continue;
-            MakeUp(head, head.Chara!);
-            yield break;
-        }
-    }
+    IEnumerable<Wait> HitTou() => Polls.UntilResting(HitTouOnDrag, head => MakeUp(head, head.Chara!), ProbeSeconds);
 
     void MakeUp(CharaVessel head, Character character)
     {

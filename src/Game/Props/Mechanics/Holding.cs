@@ -33,30 +33,3 @@ public static class Holding
         }
     }
 }
-
-/// <summary>Endless routines by which a held prop finds out what it is held over.</summary>
-public static class Polls
-{
-    public const float Interval = 0.5f;
-
-    /// <summary>Acts now, and again after every interval.</summary>
-    public static IEnumerable<Wait> Every(Action act, float seconds = Interval)
-    {
-        while (true)
-        {
-            act();
-            yield return Wait.Seconds(seconds);
-        }
-    }
-
-    /// <summary>Acts on whatever two samples in a row both find, so that sweeping across a thing does nothing to it.</summary>
-    public static IEnumerable<Wait> Twice<T>(Func<IEnumerable<T>> sample, Action<T> act, float seconds = Interval)
-    {
-        while (true)
-        {
-            var before = sample().ToList();
-            yield return Wait.Seconds(seconds);
-            foreach (var target in sample().Intersect(before).ToList()) act(target);
-        }
-    }
-}

@@ -17,17 +17,7 @@ public class SunTfMove : Component
     static float CameraX => SceneProperty.Instance.MainCam.Node.X;
 
     /// <summary>The path's height at the sun's x; beyond an end of the path, that end's.</summary>
-    public float GetYPosInLine()
-    {
-        if (sunPathPoints is []) return Node.Y;
-        var left = sunPathPoints.Length - 1;
-        while (left >= 0 && sunPathPoints[left].X >= Node.X) left--;
-        if (left < 0) return sunPathPoints[0].Y;
-        if (left == sunPathPoints.Length - 1) return sunPathPoints[^1].Y;
-
-        var (a, b) = (sunPathPoints[left], sunPathPoints[left + 1]);
-        return float.Lerp(a.Y, b.Y, (Node.X - a.X) / (b.X - a.X));
-    }
+    public float GetYPosInLine() => sunPathPoints is [] ? Node.Y : MyHelper.HeightOnPath(Node.X, sunPathPoints);
 
     protected override void OnStarted()
     {

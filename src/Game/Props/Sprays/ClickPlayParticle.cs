@@ -15,11 +15,6 @@ public class ClickPlayParticle : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += () =>
-        {
-            isopen = !isopen;
-            if (isopen) particle.Play();
-            else particle.Stop();
-        };
+        OnMouseClick += () => particle.SetPlaying(isopen = !isopen);
     }
 }

@@ -36,8 +36,7 @@ public class DragPlayEffect : Spa_DragShowEffect
     protected override void Spray(bool on)
     {
         base.Spray(on);
-        if (on) part.Play();
-        else part.Stop();
+        part.SetPlaying(on);
     }
 }
 
@@ -50,10 +49,6 @@ public class DragShowToy_P : DragPlayOnceSound_F
     {
         base.OnStarted();
         particle.Stop();
-        this.WhileHeld(held =>
-        {
-            if (held) particle.Play();
-            else particle.Stop();
-        });
+        this.WhileHeld(particle.SetPlaying);
     }
 }

@@ -110,6 +110,7 @@ public sealed class LocalFileManager : PlainSingleton<LocalFileManager>
     }
 }
 
+/// <summary>Readies the promotion icons at start-up.</summary>
 public static class TivuFMKUtils
 {
     public static void Init() => LocalFileManager.Instance.DoInit();

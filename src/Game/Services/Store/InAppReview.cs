@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>How a step of the store's rating dialog ended.</summary>
 public enum ReviewErrorCode { NoError, ErrorRequestingFlow, ErrorLaunchingFlow, StoreNotFound }
 
 /// <summary>A store's own rating dialog; the host provides it. Both steps may end on any thread.</summary>

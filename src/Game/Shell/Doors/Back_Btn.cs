@@ -21,7 +21,7 @@ public sealed class Back_Btn : BackScene
 
     public override void GoBack()
     {
-        AudioManager.Instance.PlaySound(SoundType.BackBtn);
+        SoundType.BackBtn.Play();
         base.GoBack();
     }
 

@@ -42,7 +42,7 @@ public sealed class DoorType : Component
         var wasOpen = isDoorOpen;
         isDoorOpen = true;
         if (wasOpen) pass();
-        else if (opening != SoundType.none) AudioManager.Instance.PlaySound(opening);
+        else opening.Play();
         return wasOpen;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class MyGlobal
         var rest = heart.LocalPosition;
         new Sequence(heart)
             .Append(heart.MoveLocalYTo(0, HeartStepSeconds).Eased(Ease.Linear))
-            .Call(() => AudioManager.Instance.PlaySound(SoundType.marrystep1))
+            .Call(() => SoundType.marrystep1.Play())
             .Append(heart.SwivelTo(180, HeartStepSeconds).Eased(Ease.Linear))
             .Append(heart.ScaleTo(HeartFullScale, HeartStepSeconds))
             .Then(() => (heart.LocalPosition, heart.LocalScale, heart.Swivel) = (rest, Vec2.One * HeartRestScale, 0))

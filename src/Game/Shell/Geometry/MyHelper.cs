@@ -55,6 +55,18 @@ public static class MyHelper
         return Math.Abs(x - path[0].X) < Math.Abs(x - path[^1].X) ? path[0].Y : path[^1].Y;
     }
 
+    /// <summary>The same, for a path of nodes that may be moving.</summary>
+    public static float HeightOnPath(float x, IReadOnlyList<Node> path)
+    {
+        if (x <= path[0].X) return path[0].Y;
+        for (var i = 1; i < path.Count; i++)
+        {
+            var (a, b) = (path[i - 1], path[i]);
+            if (x <= b.X) return float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X));
+        }
+        return path[^1].Y;
+    }
+
     static IEnumerable<(Vec2 From, Vec2 To)> Edges(IReadOnlyList<Vec2> points) =>
         points.Select((point, i) => (points[i == 0 ? ^1 : i - 1], point));
 }

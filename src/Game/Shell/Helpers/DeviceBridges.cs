@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>The patterns that a motor can buzz in.</summary>
 public enum Haptic { Vibrate, Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact }
 
 /// <summary>A device's vibration motor, if its host has one to provide.</summary>

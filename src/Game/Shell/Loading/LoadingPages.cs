@@ -27,3 +27,20 @@ public sealed class LoadingZi : Component
 
     protected override void OnEnabled() => Node.Get<Sprite>().Art = World.Random.Pick([.. Pictures]);
 }
+
+/// <summary>The loading screen's mascot: one for each of the first three rooms, none for the others, and any between two menus.</summary>
+public class Load_ShowAnim(params Node[] animObjs) : Component
+{
+    const int RoomsWithMascot = 3;
+
+    protected override void OnEnabled()
+    {
+        var floor = FloorOf(DontDestory.Instance.nextSceneName) ?? FloorOf(DontDestory.Instance.lastSceneName);
+        if (floor is null) World.Random.Pick(animObjs).Active = true;
+        else if (floor < RoomsWithMascot) animObjs[floor.Value].Active = true;
+    }
+
+    protected override void OnDisabled() => Array.ForEach(animObjs, mascot => mascot.Active = false);
+
+    static int? FloorOf(SceneNameType room) => room.IsFloor ? room - SceneNameType.Floor1 : null;
+}

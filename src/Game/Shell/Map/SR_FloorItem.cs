@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>Whether a room must be bought first.</summary>
 public enum FloorLockType { lockByCoin = 0, unlock = 2 }
 
 /// <summary>A building on the map. A tap goes in; if it is locked, a tap buys it first.</summary>
@@ -26,7 +27,7 @@ public sealed class SR_FloorItem : MyCollButton
         if (lockType == FloorLockType.unlock) return;
         lockType = FloorLockType.unlock;
         lockObj?.Active = false;
-        if (isShowEffect) GameObjectPool.Instance.CreateObject(MyGlobal.Instance.UnlockStarEffect, (lockObj ?? Node).Position, Node);
+        if (isShowEffect) MyGlobal.Instance.UnlockStarEffect.Show((lockObj ?? Node).Position, Node);
     }
 
     protected override void OnStarted()

@@ -18,7 +18,7 @@ public sealed class SR_Door1 : MyCollButton
         {
             Show(open: true);
             DontDestory.Instance.LoadSceneFakeAsync(nextSceneType, inOrOut: true);
-            AfterSteps(SoundAfterSteps, () => AudioManager.Instance.PlaySound(SoundType.openDoor));
+            AfterSteps(SoundAfterSteps, () => SoundType.openDoor.Play());
         };
         MyEvent.Instance.LoadSceneDone += _ =>
         {

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>The kinds of pop-up panel.</summary>
 public enum UIPanelEnum { UI_UpgradePanel = 3, UI_RewardVIPPanel, UI_ConfirmBuyFurnPanel, UI_CoinNotEnoughPanel }
 
 /// <summary>Shows and hides the pop-up panels, by kind.</summary>

@@ -34,6 +34,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     public Node? middleRange { get; private set; }
 
     public Node? ActiveScene_Tf => allSceneObj.GetValueOrDefault(ActiveScene_Enum);
+    public bool IsInPlayRoom => ActiveScene_Enum.IsFloor;
 
     /// <summary>The parent of a character while it is dragged.</summary>
     public Node ondragParent => MainCam.Node;

@@ -10,6 +10,7 @@ public sealed class AsyncLoading : Component
     protected override void OnStarted() => AfterSteps(1 + Percent, () => World.LoadScene(World.Templates["Main"]));
 }
 
+// The way in through that scene.
 public sealed partial class DontDestory
 {
     public void AsyncLoad(SceneNameType room)

@@ -20,7 +20,7 @@ public sealed class VantulandAnim : Component
         if (!isInit) Node["bg"].Get<UiTarget>().Clicked += FinAnim;
         (isInit, Node.Active) = (true, true);
         Node.GetBelow<Rig>().Play(ClipName).Then(FinAnim);
-        foreach (var (at, sound) in soundtrack) After(at, () => AudioManager.Instance.PlaySound(sound));
+        foreach (var (at, sound) in soundtrack) After(at, () => sound.Play());
     }
 
     public void FinAnim()

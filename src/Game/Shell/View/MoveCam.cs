@@ -28,7 +28,7 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
     static Node Cam => SceneProperty.Instance.MainCam.Node;
 
     /// <summary>Between these x the view stays inside the room. A room narrower than the screen, or without ends, has none.</summary>
-    static (float Min, float Max)? Limits
+    public static (float Min, float Max)? Limits
     {
         get
         {
@@ -81,17 +81,8 @@ public sealed class MoveCam : MonoSingleton<MoveCam>
     public float GetYPosInLine() => GetYPosInLine(Cam.X);
 
     /// <summary>The height of the room's path at an x; beyond the path, that of its nearest end.</summary>
-    public float GetYPosInLine(float camPosX_W)
-    {
-        if (camPath_Tf?.Children is not { Count: > 0 } points) return Cam.Y;
-        if (camPosX_W <= points[0].X) return points[0].Y;
-        for (var i = 1; i < points.Count; i++)
-        {
-            var (a, b) = (points[i - 1], points[i]);
-            if (camPosX_W <= b.X) return float.Lerp(a.Y, b.Y, (camPosX_W - a.X) / (b.X - a.X));
-        }
-        return points[^1].Y;
-    }
+    public float GetYPosInLine(float camPosX_W) =>
+        camPath_Tf?.Children is { Count: > 0 } points ? MyHelper.HeightOnPath(camPosX_W, points) : Cam.Y;
 
     protected override void OnStarted()
     {

@@ -57,12 +57,3 @@ public sealed class MyGlobalLight : MonoSingleton<MyGlobalLight>
         fadeTwen = darkSR.FadeTo(endFade = darkness, FadeSeconds);
     }
 }
-
-/// <summary>Shows a sky for as long as its room is active.</summary>
-public sealed class SceneWeather : Component
-{
-    public Node? sky_Obj;
-
-    protected override void OnEnabled() => sky_Obj?.Active = true;
-    protected override void OnDisabled() => sky_Obj?.Active = false;
-}

@@ -31,8 +31,7 @@ public sealed class GameCakeMoudle : TouchItem
             return;
         }
         if (!pouring.IsPlaying) pouring.Loop(SoundType.gaddmianhu);
-        if (index < times) stream.Play();
-        else stream.Stop();
+        stream.SetPlaying(index < times);
         Game.mianhu.Ji();
         new Sequence(Node)
             .Append(mianhu.ScaleYTo((float)index / times, RiseSeconds).Eased(Ease.Linear))

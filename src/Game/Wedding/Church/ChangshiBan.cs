@@ -34,7 +34,6 @@ public sealed class ChangshiBan : Component
     {
         var singing = count >= Choir;
         AudioManager.Instance.PlayMusic(singing ? SoundType.hechang : SoundType.jiaotangbg);
-        if (singing) notes.Play();
-        else notes.Stop();
+        notes.SetPlaying(singing);
     }
 }

@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>What a character's heart is busy with.</summary>
 public enum FavourState { Idle, Wishing, Sulking, Full, Heartbroken }
 
 /// <summary>How far a character is on the way to the altar in this run.</summary>

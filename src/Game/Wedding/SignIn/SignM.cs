@@ -1,5 +1,6 @@
 namespace Ribbonbell.Game;
 
+/// <summary>One day of the sign-in board, as the save stores it.</summary>
 public enum SignDay { Locked, Claimable, Claimed }
 
 /// <summary>The sign-in board on the map: each new day unlocks the next of seven gifts of friendship balls.</summary>
