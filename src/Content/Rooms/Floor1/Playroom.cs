@@ -27,7 +27,7 @@ public static partial class BridalShop
             Basket("ToyBasket", "bridal-shop/toy-basket", at: (4.6, -3.3),
                 Toy("ToyBall", "bridal-shop/ball"), Toy("Blocks", "bridal-shop/blocks")),
             Teddies(at: (3, -4.8)),
-            Wings("dragon-wings", at: (-3.4, -4.9)),
+            Wings("dragon-wings", at: (-5.4, -4.9)),
             RoseTree(at: (8, -3.05)));
     }
 

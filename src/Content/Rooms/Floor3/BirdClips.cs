@@ -38,7 +38,11 @@ static class BirdClips
     ];
 
     public static readonly Clip[] Butterfly =
-        [new Clip("flutter", 1.6f).ScaleX("Wings", Flaps(4, 0.3f, from: 1)).MoveY("Body", 0, 0.14f, 0).Turn("Body", -12, 12, -12)];
+    [
+        new Clip("flutter", 1.6f).ScaleX("Wings", Flaps(4, 0.3f, from: 1)).MoveY("Body", 0, 0.14f, 0).Turn("Body", -12, 12, -12),
+        new Clip("circle", 1.6f).ScaleX("Wings", Flaps(8, 0.3f, from: 1))
+            .MoveX("Body", 0, 0.9f, 0, -0.9f, 0).MoveY("Body", 0, 0.8f, 1.6f, 0.8f, 0).Turn("Body", -12, -30, 0, 30, -12),
+    ];
 
     public static readonly Clip[] Bee =
     [

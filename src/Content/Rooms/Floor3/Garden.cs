@@ -35,7 +35,7 @@ public static partial class Garden
         Point(name, (0, Skirting)).With(new Tiling(art, Left - 2, Right + 2) { Order = order });
 
     static Node Butterfly(string name, int colours, Vec2 at) =>
-        Lively(name, "garden/butterfly", at, BirdClips.Butterfly).Scaled(0.7f).Sorted(Layer.Fixture)
+        Pet(name, "garden/butterfly", at, BirdClips.Butterfly, SoundType.stepstar).Scaled(0.9f).Sorted(Layer.Fixture)
             .With(new SetDBDisplayIndex("Wings", colours));
 
     static Node Fireflies(Vec2 at) => Lively("Fireflies", "garden/fireflies", at, GardenClips.Fireflies).Sorted(Shining);

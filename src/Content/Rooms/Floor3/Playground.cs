@@ -38,11 +38,19 @@ public static partial class Garden
         var owl = Pet("Owl", "garden/owl", at: (1.6, 4.6), [StockClips.Breathe("rest"), StockClips.Wobble("hoot")], SoundType.gezi1);
         return Group("Oak", at,
             Scenery("Tree", "garden/oak", at: default),
-            Lively("Squirrel", "garden/squirrel", at: (-0.05, 2.45), PetClips.Squirrel).Sorted(Layer.Fixture)
-                .With(new PlayAnimRandomTime { randomPlay = true, animNames = Tricks(PetClips.Squirrel) }),
+            Squirrel(at: (-0.05, 2.45)),
             owl.Sorted(Layer.Fixture).With(new EyeBlink(owl["Open"].Get<Sprite>(), "garden/owl#Shut")),
             Picture("RopePicture", "garden/rope", at: (3, 4.55), Layer.Fixture),
             Rope("Rope", top: (3, 4.1), length: 2));
+    }
+
+    /// <summary>It plays with its nut now and then, and at once when tapped.</summary>
+    static Node Squirrel(Vec2 at)
+    {
+        var acts = new PlayAnimRandomTime { randomPlay = true, animNames = Tricks(PetClips.Squirrel) };
+        var button = new MyCollButton { clickPlaySound = false };
+        button.OnMouseClick += acts.PlayDBAmin;
+        return Pet("Squirrel", "garden/squirrel", at, PetClips.Squirrel, button).With(acts).Sounding(SoundType.tuzi).Sorted(Layer.Fixture);
     }
 
     static Node Swing(Vec2 at)

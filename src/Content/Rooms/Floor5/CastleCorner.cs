@@ -12,7 +12,7 @@ public static partial class Seaside
         Rotator("Pinwheel", "seaside/pinwheel", at: (-0.3, -3.1), part: "Wheel")
             .Set(it => it["Wheel"].Shedding(Sprays.Handful("effects/star", "effects/twinkle"), from: Vec2.Zero, SoundType.cakezhuangshi2)),
         CoinBox("TreasureChest", "seaside/treasure-chest", at: (1.8, -3.3), CommonClips.Jolt),
-        Toy("SandDollar", "seaside/sand-dollar", at: (3.9, -4.8)).Buried(Drift),
+        Toy("LostRing", "seaside/lost-ring", at: (3.9, -4.8)).Buried(Drift),
         Toy("Starfish", "seaside/starfish", at: (5.4, -4.7)).Buried(Drift),
         Toy("Bucket", "seaside/bucket", at: (-4.7, -4.8)),
         Toy("Spade", "seaside/spade", at: (-3.6, -4.7)).Buried(Drift),
