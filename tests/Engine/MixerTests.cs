@@ -29,4 +29,21 @@ public sealed class MixerTests
         mixer.Mix(block);
         Assert.Equal(0, Peak());
     }
+
+    [Fact]
+    public void SoundsThatPileUpAreNotCutFlat()
+    {
+        using var game = Play.Empty();
+        var (mixer, clip, block) = (game.World.Mixer, SoundClip.Find("effects/click1")!, new float[2 * 4410]);
+        float Peak(float volume)
+        {
+            mixer.Mix(block);
+            mixer.Play("loud", clip, volume: volume);
+            game.Step();
+            mixer.Mix(block);
+            return block.Max(Math.Abs);
+        }
+        var fullScale = 0.1f / Peak(0.1f);
+        Assert.InRange(Peak(1.1f * fullScale), 0.9f, 0.999f);
+    }
 }

@@ -41,7 +41,15 @@ public sealed class Mixer
         for (var i = mixing.Count - 1; i >= 0; i--)
             if (!mixing[i].AddTo(output))
                 mixing.RemoveAt(i);
-        foreach (ref var sample in output) sample = Math.Clamp(sample, -1, 1);
+        foreach (ref var sample in output) sample = Limited(sample);
+    }
+
+    /// <summary>Rounds off the peaks of sounds that pile up, which would crackle if they were cut flat.</summary>
+    static float Limited(float sample)
+    {
+        const float Knee = 0.8f, Headroom = 1 - Knee;
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
     internal void Advance()
