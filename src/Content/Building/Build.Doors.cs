@@ -6,10 +6,14 @@ public static partial class Build
 {
     const string SwingOpen = "open";
 
+    /// <summary>A character held in front of a door has its feet on the floor below it, so the door reaches this far down.</summary>
+    const float Doorstep = 0.8f;
+
     /// <summary>A door into another room: one tap opens it and the next goes through. A character dropped on it goes along.</summary>
     public static Node Door(string name, string art, Vec2 at, SceneNameType to)
     {
-        var door = Doorway(name, art, at, to).With(new DragInDoor());
+        var door = Doorway(name, art, at, to).With(new DragInDoor())
+            .Set<BoxCollider>(area => area.Box = new(area.Box.Min + Vec2.Down * Doorstep, area.Box.Max));
         return door.Find("Closed") is { } closed
             ? door.With(new Main_OpenDoor { openDoor = door["Open"], closeDoor = closed, openDoor_Sound = SoundType.openDoor })
             : door.With(new Main_OpenDoor_DB { openDoorName = SwingOpen });

@@ -28,6 +28,15 @@ public sealed class GestureTests
     }
 
     [Fact]
+    public void ACharacterLetGoWithItsFeetOnTheDoorstepGoesThroughToo()
+    {
+        using var game = Play.InRoom(Floor1);
+        var leah = game.Find("Leah");
+        game.Press(leah).MoveBy((game.Find("SalonDoor").X - leah.X, Skirting - 0.5f - leah.Y)).Hold(0.5f).Release();
+        game.UntilIn(Floor6);
+    }
+
+    [Fact]
     public void APetDroppedOnADoorFallsToTheFloor()
     {
         using var game = With(() => [Door("Door", "salon/door", (3, Skirting), to: Floor6)]);
