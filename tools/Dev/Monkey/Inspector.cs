@@ -84,10 +84,11 @@ public sealed partial class Inspector(Play game)
             if (names.Count(other => other == name) is not 1 and var count)
                 Fail($"There are {count} of {name}.");
 
+        var carried = figures.FindAll(figure => figure.touchOn && figure.Node.Parent == town.ondragParent);
         foreach (var figure in figures)
         {
             var node = figure.Node;
-            var isFound = figure.IsInTray || node.IsWithin(town.ActiveScene_Tf!) || (figure.touchOn && node.Parent == town.ondragParent);
+            var isFound = figure.IsInTray || node.IsWithin(town.ActiveScene_Tf!) || carried.Exists(held => node.IsWithin(held.Node));
             if (!node.Active || !isFound) Fail($"{node} is lost: neither in the tray, in the room nor in a hand.");
             if (tray.outBanshiChara.Count(other => other == figure) != (figure.IsInTray ? 0 : 1)) Fail($"The tray has miscounted {node}.");
         }
