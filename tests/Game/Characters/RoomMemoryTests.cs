@@ -123,6 +123,17 @@ public sealed class RoomMemoryTests
     }
 
     [Fact]
+    public void OneWhoseHeartBreaksInTheDoorwayStaysInTheTray()
+    {
+        using var game = TwoRooms(() => [], () => [Arrival((-4, -4), Floor7)]);
+        var leah = game.Stand("Leah", 0);
+        game.Drag(leah, "Door");
+        leah.impression!.ChangeImpression("Leah", -100);
+        game.UntilIn(Floor4);
+        Assert.True(leah.IsInTray);
+    }
+
+    [Fact]
     public void WithNoArrivalForHerDoorSheStaysInTheTrayAndHerOldSeatIsFree()
     {
         using var game = TwoRooms(() => [], () => [Arrival((-4, -4), Floor3)]);

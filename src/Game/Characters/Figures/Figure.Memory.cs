@@ -105,7 +105,7 @@ public abstract partial class Figure
     {
         var cameFrom = DontDestory.Instance.lastSceneName;
         var arrivals = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<CharacterThroughDoorPoint>();
-        if (arrivals.FindLast(point => point.lastSceneName.Contains(cameFrom)) is not { } arrival)
+        if (arrivals.FindLast(point => point.lastSceneName.Contains(cameFrom)) is not { } arrival || !AgreesToComeOut())
         {
             MarkerHere?.Vacate();
             return;
