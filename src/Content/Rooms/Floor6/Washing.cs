@@ -15,8 +15,8 @@ public static partial class Salon
         [
             Toy("Shampoo", "salon/shampoo").Rattling(SoundType.jingyou),
             Wand("BubbleBath", "salon/bubble-bath", Sprays.Bubbles(perSecond: 2).PerUnit(2), SoundType.paopao),
-            Toy("Soap", "salon/soap"),
-            Toy("BackBrush", "salon/back-brush"),
+            Toy("Soap", "salon/soap", at: (-0.25, 0)),
+            Toy("BackBrush", "salon/back-brush", at: (0.85, 0)),
             Toy("Towel", "salon/towel"),
         ]),
         Cupboard("WashCabinet", "salon/wash-cabinet", at: (-6.6, -3.1),

@@ -31,7 +31,7 @@ public static partial class CakeShop
             Toy("SquareGift", "cake-shop/gift-square", at: (5.4, -4.3)),
             Pet("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), CakeShopClips.SurpriseBox, SoundType.asdad),
             ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -5),
-                Toy("ToyCar", "cake-shop/toy-car"), Toy("Pinwheel", "cake-shop/pinwheel"),
+                Toy("Pinwheel", "cake-shop/pinwheel"), Toy("ToyCar", "cake-shop/toy-car"),
                 Toy("SpinningTop", "cake-shop/spinning-top")));
     }
 
