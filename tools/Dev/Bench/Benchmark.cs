@@ -31,10 +31,10 @@ public sealed class Benchmark(Host host)
         var entries = FloorRooms.All.Select(Enter).ToArray();
         var busiest = entries.MaxBy(entry => entry.Visuals).Room;
         if (busiest != FloorRooms.All[^1]) Enter(busiest);
-        Console.Error.WriteLine($"The busiest room is {busiest}.");
 
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
+        Console.Error.WriteLine($"In {busiest}, with {MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Character>().Count} characters out.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
         var idleBytes = IdleBytesPerFrame();
