@@ -20,6 +20,7 @@ abstract unsafe class Surface(SDL_Window* handle) : IDisposable
     }
 
     public abstract SKCanvas Begin(SKSizeI size);
+    public virtual void Flush() { }
     public abstract void Present();
     public virtual SKImage Upload(SKImage image) => image;
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
@@ -82,9 +83,11 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
         return texture;
     }
 
+    public override void Flush() => skia.Flush();
+
     public override void Present()
     {
-        skia.Flush();
+        Flush();
         SDL_GL_SwapWindow(Handle);
     }
 

@@ -22,6 +22,7 @@ public sealed unsafe class Window : IDisposable
 
     readonly Surface surface;
     readonly Fingers fingers = new();
+    readonly IEnumerator<Node> swatches = Swatches.All().GetEnumerator();
     Renderer renderer;
     SKSizeI size;
     int framesAtSize;
@@ -79,6 +80,11 @@ public sealed unsafe class Window : IDisposable
         FollowSize(world);
         renderer.Atlas.Update();
         var canvas = surface.Begin(size);
+        if (swatches.MoveNext())
+        {
+            renderer.Draw(canvas, Picture, swatches.Current, Swatches.View);
+            surface.Flush();
+        }
         if (Picture.Size != size) canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, Picture, world);
         surface.Present();
