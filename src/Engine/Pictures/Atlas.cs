@@ -10,8 +10,8 @@ namespace Ribbonbell.Engine;
 /// <param name="upload">Moves an image to where it is drawn from, such as the graphics card.</param>
 public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = null) : IDisposable
 {
-    /// <summary>A larger page takes more than a frame to upload where OpenGL runs in software.</summary>
-    const int PageSide = 1024;
+    /// <summary>Software OpenGL takes more than a frame to upload a larger page, and compiles anew for a power of two.</summary>
+    const int PageSide = 1020;
 
     const int LargestSide = 4096, Gutter = 1;
 
