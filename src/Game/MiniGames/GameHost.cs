@@ -1,6 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>Puts a mini-game on the screen in place of the room, and carries its messages. Its first child is that screen.</summary>
+[Placed]
 public abstract class GameHost<T> : MonoSingleton<T> where T : GameHost<T>, new()
 {
     public readonly ActionBus allevent = new();

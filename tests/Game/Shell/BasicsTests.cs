@@ -39,6 +39,19 @@ public sealed class BasicsTests
         Assert.Same(first, HitSth.Instance);
     }
 
+    [Fact]
+    public void AManagerThatContentMustPlaceIsNeverMadeEmptyAndSaysWhatIsMissing()
+    {
+        using var game = Play.Empty();
+        var missing = Assert.Throws<ContentException>(() => GameUI.Instance);
+        Assert.Contains(nameof(GameUI), missing.Message);
+        Assert.Null(game.World.Root.FindBelow<GameUI>(inactiveToo: true));
+
+        var placed = new GameUI();
+        new Node("GameUI").With(placed).SetParent(null);
+        Assert.Same(placed, GameUI.Instance);
+    }
+
     [Theory]
     [InlineData(1, 1, true)]
     [InlineData(3, 1, false)]

@@ -5,7 +5,12 @@ public sealed class PanelTests
 {
     const UIPanelEnum Kind = UIPanelEnum.UI_UpgradePanel;
 
-    static Play WithPanel(Func<Node> make) => Play.Empty(new() { Prepare = world => world.Templates.Add(GameUI.PanelPathDic[Kind], make) });
+    static Play WithPanel(Func<Node> make)
+    {
+        var game = Play.Empty(new() { Prepare = world => world.Templates.Add(GameUI.PanelPathDic[Kind], make) });
+        new Node("GameUI").With(new GameUI()).SetParent(null);
+        return game;
+    }
 
     static List<CountingPanel> Shown => GameUI.Instance.Node.AllBelow<CountingPanel>();
 

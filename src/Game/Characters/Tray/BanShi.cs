@@ -1,6 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>The tray that slides up from the bottom of the screen with every character who is not in the room.</summary>
+[Placed]
 public sealed class BanShi : MonoSingleton<BanShi>
 {
     /// <summary>In pixels from the panel's resting place just under the screen.</summary>

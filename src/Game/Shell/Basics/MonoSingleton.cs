@@ -1,8 +1,14 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A manager that a world has one of: found among the active objects, or made on first use.</summary>
+/// <summary>
+/// A manager that a world has one of: found among the active objects, or else made on first use. One that is marked
+/// <see cref="PlacedAttribute"/> is never made: content must put it in the scene, and asking for it before then is a fault that
+/// names it.
+/// </summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
+    static readonly bool Placed = typeof(T).IsDefined(typeof(PlacedAttribute), inherit: true);
+
     public static T Instance
     {
         get
@@ -11,6 +17,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
             if (world.Service<T>() is { IsDestroyed: false } known) return known;
 
             if (world.Root.FindBelow<T>() is { } placed) world.Provide(placed);
+            else if (Placed) throw new ContentException($"No {typeof(T).Name} has been placed in the scene, and it is never made on demand.");
             else new Node($"Singleton of {typeof(T).Name}").With(world.Provide(new T())).SetParent(null);
             var instance = world.Service<T>()!;
             instance.Init();
@@ -24,6 +31,10 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     /// <summary>Runs each time an instance is acquired.</summary>
     protected virtual void Init() { }
 }
+
+/// <summary>Marks a manager that content places in the scene, with the parts it needs; it is never made empty on demand.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class PlacedAttribute : Attribute;
 
 /// <summary>A manager that outlives scene changes.</summary>
 public abstract class PersistentSingleton<T> : MonoSingleton<T> where T : PersistentSingleton<T>, new()

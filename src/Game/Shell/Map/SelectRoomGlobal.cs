@@ -1,6 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>The town map, which scrolls up and down and stops dead at its ends.</summary>
+[Placed]
 public sealed class SelectRoomGlobal : MonoSingleton<SelectRoomGlobal>
 {
     const int CoinsAdded = 100;

@@ -4,6 +4,7 @@ namespace Ribbonbell.Game;
 public enum UIPanelEnum { UI_UpgradePanel = 3, UI_RewardVIPPanel, UI_ConfirmBuyFurnPanel, UI_CoinNotEnoughPanel }
 
 /// <summary>Shows and hides the pop-up panels, by kind.</summary>
+[Placed]
 public sealed class GameUI : MonoSingleton<GameUI>
 {
     public static readonly IReadOnlyDictionary<UIPanelEnum, string> PanelPathDic = new Dictionary<UIPanelEnum, string>

@@ -4,6 +4,7 @@ namespace Ribbonbell.Game;
 public enum gjjEvent { changeGame, changeGuojiajia, None }
 
 /// <summary>The main scene's registry: which rooms there are, which one is active, and where that room ends.</summary>
+[Placed]
 public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
 {
     public const string TrayTemplate = "Banshi/RenBanshiCanvas";

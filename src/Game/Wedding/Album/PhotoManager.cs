@@ -1,6 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>The album button of the two church rooms, and the album that it opens: four photos to a page, newest first.</summary>
+[Placed]
 public sealed partial class PhotoManager : MonoSingleton<PhotoManager>
 {
     public Node photopanel = null!;

@@ -1,6 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>Looks after everybody's favour: its limits, its timers, and whose turn it is to make a wish.</summary>
+[Placed]
 public sealed class ImpressionM : MonoSingleton<ImpressionM>
 {
     // Seconds between wishes, for a wish to be met in, of sulking after a miss, and between thoughts of the church.
