@@ -77,11 +77,12 @@ public sealed class FoodTests
         var dish = game.Find("Kiwi");
         Tap(game, dish);
 
-        Assert.Null(GameObjectPool.Instance.FindUsable("Food/Kiwi"));
+        var kiwi = game.World.Templates["Food/Kiwi"];
+        Assert.Null(GameObjectPool.Instance.FindUsable(kiwi));
         game.Wait(61);
         Bin(game, "CutKiwi");
         Assert.Equal(["Egg", "Flour", "Lemon"], Names(game));
-        Assert.True(dish.IsDestroyed || dish == GameObjectPool.Instance.FindUsable("Food/Kiwi"));
+        Assert.True(dish.IsDestroyed || dish == GameObjectPool.Instance.FindUsable(kiwi));
 
         static int Id(string name) => Foods.Named(name).id;
     }

@@ -6,21 +6,49 @@ public sealed class BasicsTests
     static readonly Vec2[] Square = [(0, 0), (2, 0), (2, 2), (0, 2)];
 
     [Fact]
-    public void ThePoolReusesWhatWasGivenBackAndPurgesItAfterAWhile()
+    public void ThePoolReusesOnlyWhatWasGivenBackAndPurgesItAfterAWhile()
     {
         using var game = Play.Empty();
-        var (pool, puff) = (GameObjectPool.Instance, new Template("Puff", () => new("Puff")));
-        var (first, second, kept) =
-            (pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero));
-        pool.MyDestory(kept.With(new Reserved()));
+        var pool = GameObjectPool.Instance;
+        var (puff, twin) = (new Template("Puff", () => new("Puff")), new Template("Puff", () => new("Puff")));
+        var (first, second, hidden, other) =
+            (pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero), pool.CreateObject(puff, Vec3.Zero),
+                pool.CreateObject(twin, Vec3.Zero));
+        hidden.Active = false;
         pool.MyDestory(first);
+        pool.MyDestory(other);
 
         Assert.Same(first, pool.CreateObject(puff, (1, 2, 3)));
         Assert.Equal(new Vec3(1, 2, 3), first.Position);
+        Assert.DoesNotContain(pool.CreateObject(puff, Vec3.Zero), new[] { first, second, hidden, other });
 
         pool.MyDestory(second);
         game.Wait(31);
-        Assert.Equal([true, false, true], [first.Exists(), second.Exists(), kept.Exists()]);
+        Assert.Equal([true, false, true, false], [first.Exists(), second.Exists(), hidden.Exists(), other.Exists()]);
+    }
+
+    [Fact]
+    public void AThingHandedOutAgainIsToldSoAndAGivenBackOneThatIsSwitchedOnIsNotLentTwice()
+    {
+        using var game = Play.Empty();
+        var pool = GameObjectPool.Instance;
+        var plate = new Template("Plate", () => new Node("Plate").With(new Wipes()));
+        var node = pool.CreateObject(plate, Vec3.Zero);
+        Assert.Equal(0, node.Get<Wipes>().Count);
+
+        pool.MyDestory(node);
+        Assert.Same(node, pool.CreateObject(plate, Vec3.Zero));
+        Assert.Equal(1, node.Get<Wipes>().Count);
+
+        pool.MyDestory(node);
+        node.Active = true;
+        Assert.NotSame(node, pool.CreateObject(plate, Vec3.Zero));
+    }
+
+    sealed class Wipes : Component, IReused
+    {
+        public int Count { get; private set; }
+        public void OnReused() => Count++;
     }
 
     [Fact]

@@ -7,7 +7,6 @@ namespace Ribbonbell.Game;
 /// </summary>
 public class UndressedClothes : Goods
 {
-    const string PoolKey = "floorClothes";
     const float ShedDistance = 1;
 
     public string clothesName = "";
@@ -24,12 +23,11 @@ public class UndressedClothes : Goods
     /// <summary>A loose garment from the pool, ready to be lifted or dropped at once.</summary>
     public static UndressedClothes Create(string name, Vec3 at)
     {
-        var node = GameObjectPool.Instance.CreateObject(PoolKey, MyGlobal.Instance.floorClothes, at, MyGlobal.Instance.ActiveScene_Tf);
+        var node = GameObjectPool.Instance.CreateObject(MyGlobal.Instance.floorClothes, at, MyGlobal.Instance.ActiveScene_Tf);
         var garment = node.Get<UndressedClothes>();
         node.LocalScale = Vec2.One;
         if (!garment.isInit) garment.InitAll();
         garment.SetClothes(name);
-        garment.wasInVessels.Clear();
         return garment;
     }
 

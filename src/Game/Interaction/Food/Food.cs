@@ -62,7 +62,6 @@ public class Food : Toys
         onFoodRebuild = null;
         base.RebuildReset();
         Node.Active = true;
-        Node.Find<Reserved>()?.Destroy();
         Node.FindBelow<Sprite>()?.Color = startColor;
     }
 

@@ -43,8 +43,6 @@ public sealed partial class HitSth
         piece.FoodTitle.foodInfo = whole.foodInfo;
         piece.FoodTitle.foodElem.Add(whole);
 
-        // It may be a pooled dish, which the pool would take for free once it is hidden.
-        food.Node.GetOrAdd<Reserved>();
         food.Node.Active = false;
         return piece;
     }
@@ -139,7 +137,6 @@ public sealed partial class HitSth
         old.Node.LocalScale = Vec2.Zero;
 
         var made = GameObjectPool.Instance.CreateObject(template, old.Node.Position, parent).Get<Food>();
-        made.wasInVessels.Clear();
         (made.Node.LocalPosition, made.Node.LocalScale, made.ThisSortingOrder) = (place, scale, order);
         vessel?.InVessel_Rebuild(made);
         return made;

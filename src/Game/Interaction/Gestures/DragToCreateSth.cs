@@ -28,12 +28,7 @@ public class DragToCreateSth : TouchItem
 
     void HandOver(Goods goods)
     {
-        if (FingerID < 0)
-        {
-            // A reused prop still remembers the containers of its last life.
-            goods.wasInVessels.Clear();
-            goods.HitVessel();
-        }
+        if (FingerID < 0) goods.HitVessel();
         else
         {
             TouchFrame.Instance.AddTouchItem_Down(goods, FingerID);

@@ -7,7 +7,7 @@ public interface ISortingOrder
 }
 
 /// <summary>A prop to pick up, carry and put down: into a character's hands, into a container, or on the floor.</summary>
-public partial class Goods : TouchItem, ISortingOrder
+public partial class Goods : TouchItem, ISortingOrder, IReused
 {
     const float ScaleSeconds = 0.1f, StraightenSeconds = 0.2f, PoseSeconds = 0.5f;
 
@@ -53,6 +53,9 @@ public partial class Goods : TouchItem, ISortingOrder
     Routine? fallDown_Coro;
 
     public Goods() => canMove = true;
+
+    /// <summary>Handed out again by the pool, it forgets the containers of its last life.</summary>
+    public virtual void OnReused() => wasInVessels.Clear();
 
     public HitSth hitSth => HitSth.Instance;
     public SortingGroup? this_SG => field ??= Node.Find<SortingGroup>();

@@ -34,6 +34,7 @@ public sealed class Effect : Component
         onCollect?.Invoke();
         onCollect = null;
         if (destroyType == DestroyType.destroy) Node.Destroy();
+        else if (destroyType == DestroyType.gameobjectPoolCollect) GameObjectPool.Instance.MyDestory(Node);
         else Node.Active = false;
     }
 }

@@ -79,5 +79,6 @@ public class UIBase : Component
         panelScaleTween = panelTf.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
     }
 
-    public virtual void Hide() => Node.Active = false;
+    /// <summary>Gives it back to the pool that lent it, which may reuse it for the next panel of its kind.</summary>
+    public virtual void Hide() => GameObjectPool.Instance.MyDestory(Node);
 }
