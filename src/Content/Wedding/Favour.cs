@@ -68,6 +68,10 @@ public static class Favour
         static Node Half(string side) => Picture(side, $"{BrokenHeart}#{side}", at: (0, -0.25)).Scaled(0.55f);
     }
 
+    /// <summary>One of the hearts on the button that mends everybody's, filled for each time that it has been pressed.</summary>
+    static Node Pip(float x) => UiImage($"Pip{x}", "wedding/favour/heal-pip#Empty", at: (x, -100), takesTouches: false)
+        .With(UiImage("Full", "wedding/favour/heal-pip#Full", takesTouches: false).Hidden());
+
     static Art[] Digits(string sheet) => [.. Enumerable.Range(0, 10).Select(digit => Art.Load($"wedding/favour/{sheet}#Digit{digit}"))];
     static Art[] SignedDigits(string sheet) => [$"wedding/favour/{sheet}#Sign", .. Digits(sheet)];
 
@@ -79,7 +83,7 @@ public static class Favour
             Panels.Text("sad", "", size: 44, at: (150, 75)),
             UiButton("ball", "wedding/favour/heal-ball", at: (-310, -140)),
             UiButton("ad", "wedding/favour/heal-one", at: (0, -140)),
-            UiButton("three", "wedding/favour/heal-all", at: (310, -140)).With(Panels.Text("Progress", "0/3", size: 50, at: (0, -6))),
+            UiButton("three", "wedding/favour/heal-all", at: (310, -140)).With(Group("Progress", Pip(-60), Pip(0), Pip(60))),
             UiButton("back", "ui/close", at: (540, 350))).Hidden())
         .With(new Canvas(PopUpOrder), new Tanchuang { en = ["Oh no!", "Let's mend this heart."], cn = ["啊哦！", "一起修补这颗心吧。"] });
 }

@@ -133,11 +133,11 @@ public sealed class FavourTests
     {
         using var game = Friends.With(() => [], ("Leah", 0), ("Aaron", 0), ("Yoko", 20), ("Connor", 60));
         Ask(game, game.FavourOf("Leah"), "ad");
-        foreach (var progress in new[] { "1/3", "2/3", "0/3" })
+        foreach (var filled in new[] { 1, 2, 0 })
         {
             Assert.Equal([40, 0, 20, 60], Favours());
             Ask(game, game.FavourOf("Aaron"), "three");
-            Assert.Equal(progress, game.Find<Label>("three").Text);
+            Assert.Equal(filled, game.Find("three/Progress").Children.Count(pip => pip["Full"].Active));
         }
         Assert.Equal([40, 40, 40, 60], Favours());
 

@@ -57,7 +57,8 @@ public sealed class Tanchuang : Component
             MyAnalytics.LogEvent("看三个激励视频恢复所有人的人数");
         }
         Hide();
-        trans0["three"].GetBelow<Label>().Text = $"{videotimes}/{AdsForEverybody}";
+        var steps = trans0["three"]["Progress"].Children;
+        for (var step = 0; step < steps.Count; step++) steps[step]["Full"].Active = step < videotimes;
     }
 
     void SpendBall()
