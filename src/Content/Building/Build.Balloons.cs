@@ -20,7 +20,7 @@ public static partial class Build
 
     /// <summary>Its group "Body" sways, gives way to the group "Burst", and floats back up.</summary>
     public static Node SwayingBalloon(string name, string art, Vec2 at) => Tappable(name, art, new QiqiuSkel(), at,
-        StockClips.Sway(QiqiuSkel.Sway, "Body").And(StockClips.Blink("")).MoveY("Body", 0, 0.1f, 0),
-        new Clip(QiqiuSkel.Pop, 1.2f).Show("Body", 0).Show("Burst", 1, 0, 0, 0).Scale("Burst", 0.7f, 1.4f, 1.4f, 1.4f, 1.4f),
-        new Clip(QiqiuSkel.Return, 1).Scale("Body", 0, 1.1f, 1).MoveY("Body", -2, 0.1f, 0)).Sorted(Layer.Fixture);
+        StockClips.Sway(ClipNames.Swaying, "Body").And(StockClips.Blink("")).MoveY("Body", 0, 0.1f, 0),
+        new Clip(ClipNames.Popped, 1.2f).Show("Body", 0).Show("Burst", 1, 0, 0, 0).Scale("Burst", 0.7f, 1.4f, 1.4f, 1.4f, 1.4f),
+        new Clip(ClipNames.ComingBack, 1).Scale("Body", 0, 1.1f, 1).MoveY("Body", -2, 0.1f, 0)).Sorted(Layer.Fixture);
 }

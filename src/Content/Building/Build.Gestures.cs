@@ -3,8 +3,6 @@ namespace Ribbonbell.Content;
 // Props that are pulled from, turned, or tapped for a sound or a spray. A clip named "tap" plays at each tap, over the "idle" one.
 public static partial class Build
 {
-    const string TapClip = "tap", RunningClip = "running";
-
     /// <summary>Something out of which a finger pulls one prop after another.</summary>
     /// <param name="product">The name under which the pool keeps what it makes.</param>
     public static Node Dispenser(string name, string art, Vec2 at, string product, Func<Node> make) =>
@@ -58,7 +56,7 @@ public static partial class Build
     static Node Answering(string name, string art, MyCollButton button, Vec2 at, Clip[] clips)
     {
         var prop = Tappable(name, art, button, at, clips);
-        if (prop.Find<Rig>() is { } rig && rig.HasClip(TapClip)) button.OnMouseClick += () => rig.Play(TapClip, track: 1);
+        if (prop.Find<Rig>() is { } rig && rig.HasClip(ClipNames.Tap)) button.OnMouseClick += () => rig.Play(ClipNames.Tap, track: 1);
         return prop;
     }
 
@@ -73,7 +71,7 @@ public static partial class Build
         void Show(bool running)
         {
             humming.Active = running;
-            if (running) rig.Loop(RunningClip, track: 1);
+            if (running) rig.Loop(ClipNames.Running, track: 1);
             else rig.Clear(track: 1);
         }
     }

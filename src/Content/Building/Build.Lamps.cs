@@ -12,8 +12,8 @@ public static partial class Build
     /// <summary>A lamp whose light is animated, by one looping clip while it is lit and another while it is out.</summary>
     public static Node AnimatedLamp(
         string name, string art, Vec2 at, Clip lit, Clip unlit, SoundType sound = SoundType.none, float steps = 2) =>
-        Tappable(name, art, new SkelLight { multiple = steps, playSound = sound }, at, lit.Named(SkelLight.Lit), unlit.Named(SkelLight.Out))
-            .Set<Rig>(rig => rig.Idle = SkelLight.Lit);
+        Tappable(name, art, new SkelLight { multiple = steps, playSound = sound }, at, lit.Named(ClipNames.LampLit), unlit.Named(ClipNames.LampOut))
+            .Set<Rig>(rig => rig.Idle = ClipNames.LampLit);
 
     /// <summary>An <see cref="AnimatedLamp"/> whose light is simply gone while it is out; see <see cref="CommonClips.Lit"/>.</summary>
     public static Node Glowing(string name, string art, Vec2 at, Clip lit, SoundType sound = SoundType.clickLight, float steps = 2) =>

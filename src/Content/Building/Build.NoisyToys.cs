@@ -3,10 +3,7 @@ namespace Ribbonbell.Content;
 // Toys that sound or spray in the finger. Sprays come from the anchor "Mouth".
 public static partial class Build
 {
-    /// <summary>The names that the two clips of a <see cref="Trick"/> toy must have.</summary>
-    public const string TrickRest = "mo", TrickClip = "dj1";
-
-    /// <summary>Moves and sounds the moment it is touched.</summary>
+    /// <summary>Moves and sounds the moment it is touched. Its clips are <see cref="ClipNames.TrickRest"/> and <see cref="ClipNames.Trick"/>.</summary>
     public static Toys Trick(SoundType sound) => new Floor_Magic_ClickPlayAnim { soundType = sound };
 
     /// <summary>Sounds once when it is picked up.</summary>

@@ -12,7 +12,7 @@ public static class CommonClips
     public static readonly Clip Jolt = StockClips.Hop("tap", "Body", height: 0.15f, seconds: 0.45f);
 
     /// <summary>The rest of a toy that moves only when it is touched.</summary>
-    public static readonly Clip Still = new(TrickRest, 1);
+    public static readonly Clip Still = new(ClipNames.TrickRest, 1);
 
     /// <summary>Breathing and blinking, for any figure with a "Body" and "Eyes".</summary>
     public static Clip Alive(string name) => StockClips.Blink(name).And(StockClips.Breathe(name, "Body"));

@@ -29,7 +29,7 @@ public static class Logo
         [.. Enumerable.Range(0, Beats + 1).Select(at => keys[Math.Clamp(at - beat, 0, keys.Length - 1)])];
 
     static Clip Film() => Enumerable.Range(1, StartScene.Letters).Aggregate(
-        new Clip(VantulandAnim.ClipName, Beats * BeatSeconds)
+        new Clip(ClipNames.Logo, Beats * BeatSeconds)
             .MoveY("Chime", FromBeat(Drop, 7, 5.5f, 3, -0.4f, 0.25f, 0)).Eased(Ease.Linear)
             .Scale("Bow", FromBeat(Tie, 0, 1.3f, 0.9f, 1))
             .Turn("Bell", FromBeat(Ring - 1, 0, 16, 0, -18, 0, 14, 0, -10, 0, 5, 0)).Eased(Ease.Linear)

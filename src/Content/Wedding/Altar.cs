@@ -13,8 +13,8 @@ public static class Altar
 
     static readonly Clip[] DoveClips =
     [
-        new Clip("huan", 3).Turn("Head", 0, 0, 12, 12, 0, -6, 0).Turn("Tail", 0, 7, 0, 7, 0).And(StockClips.Blink("blink")),
-        Flapping("fei", 0.4f).Turn("NearWing", -5, -85, -5).Turn("FarWing", 10, -65, 10).MoveY("Body", 0, 0.1f, 0).Show("Feet", 0),
+        new Clip(ClipNames.Swaying, 3).Turn("Head", 0, 0, 12, 12, 0, -6, 0).Turn("Tail", 0, 7, 0, 7, 0).And(StockClips.Blink("blink")),
+        Flapping(ClipNames.Flying, 0.4f).Turn("NearWing", -5, -85, -5).Turn("FarWing", 10, -65, 10).MoveY("Body", 0, 0.1f, 0).Show("Feet", 0),
         Flapping("dian", 0.8f).Turn("NearWing", -5, -70, -5, -70, -5).Turn("FarWing", 10, -50, 10, -50, 10).MoveY("Body", 0, 0.5f, 0),
     ];
 
@@ -48,7 +48,7 @@ public static class Altar
 
     static Node Perch(string side, float x)
     {
-        var rules = new ClickPlaySkel { normal = "huan", click = "dian", playonce = true, sound = SoundType.gezi };
+        var rules = new ClickPlaySkel { normal = ClipNames.Swaying, click = "dian", playonce = true, sound = SoundType.gezi };
         var dove = Tappable($"{side}Dove", DoveArt, rules, default, DoveClips)
             .Set<Rig>(rig => rig.Idle = "huan").Sorted(Layer.Standing + 1);
         var flier = Group("Flier", at: (0, 2.54), dove);

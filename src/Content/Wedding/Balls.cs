@@ -8,7 +8,7 @@ public static class Balls
     /// <summary>Behind the furniture, from which it peeks out.</summary>
     const int Hiding = Layer.Fixture - 1;
 
-    static readonly Clip Hover = new Clip("huan", 2.4f).MoveY("Ball", -0.06f, 0.1f, -0.06f).Scale("Glow", 1, 1.3f, 1)
+    static readonly Clip Hover = new Clip(ClipNames.Swaying, 2.4f).MoveY("Ball", -0.06f, 0.1f, -0.06f).Scale("Glow", 1, 1.3f, 1)
         .Turn("WingLeft", 12, -18, 12, -18, 12, -18, 12).Turn("WingRight", -12, 18, -12, 18, -12, 18, -12)
         .Scale("Heart", 1, 1.15f, 1, 1.15f, 1, 1, 1);
 

@@ -5,25 +5,25 @@ public static class ChurchDoor
 {
     const string Angel = "wedding/church/angel", Spot = "wedding/church/spot";
 
-    static readonly Clip Hover = new Clip("huan2", 2.4f)
+    static readonly Clip Hover = new Clip(ClipNames.Hovering, 2.4f)
         .MoveY("Body", 0, 0.16f, 0).MoveY("Halo", 0, -0.05f, 0.04f, 0).Turn("Legs", -5, 5, -5)
         .And(Wings(beats: 2, degrees: 14)).And(StockClips.Blink("blink"));
 
     static readonly Clip[] AngelClips =
     [
         Hover,
-        new Clip("huan1", 3.333f).Turn("Arm", 0, -85, -45, -85, -45, -85, -45, 0).Turn("Head", 0, -9, -9, 7, 0).And(Wings(3, 14)),
-        new Clip("fei", 1).MoveY("Body", 0, 0.1f, 0).Turn("Legs", -16, 12, -16).And(Wings(3, 26)),
-        new Clip("dian", 1.3f).MoveY("Body", 0, -0.1f, 0.5f, 0.4f, 0).ScaleX("Body", 1, 1, 0.05f, -1, 0.05f, 1, 1)
+        new Clip(ClipNames.Waving, 3.333f).Turn("Arm", 0, -85, -45, -85, -45, -85, -45, 0).Turn("Head", 0, -9, -9, 7, 0).And(Wings(3, 14)),
+        new Clip(ClipNames.Flying, 1).MoveY("Body", 0, 0.1f, 0).Turn("Legs", -16, 12, -16).And(Wings(3, 26)),
+        new Clip(ClipNames.Tapped, 1.3f).MoveY("Body", 0, -0.1f, 0.5f, 0.4f, 0).ScaleX("Body", 1, 1, 0.05f, -1, 0.05f, 1, 1)
             .Turn("Wand", 0, 35, -15, 35, 0).Scale("Halo", 1, 1.4f, 1).And(Wings(4, 26)),
-        new Clip("tishi", 3).Show("Hint", [.. Enumerable.Repeat(1f, 19), 0])
+        new Clip(ClipNames.Hint, 3).Show("Hint", [.. Enumerable.Repeat(1f, 19), 0])
             .Scale("Hint", 0.1f, 1.08f, 1, 1.04f, 1, 1.04f, 1, 1.04f, 1, 1, 0.1f),
     ];
 
     static readonly Clip[] SpotClips =
     [
         new Clip("huan", 1.4f).MoveY("Beckon", 0, 0.18f, 0),
-        new Clip("liang", 1.6f).Show("Light", 1).Fade("Light", 0.7f, 1, 0.7f).MoveY("Sparkles", 0, 0.25f, 0).Scale("Heart", 1, 1.2f, 1),
+        new Clip(ClipNames.Glowing, 1.6f).Show("Light", 1).Fade("Light", 0.7f, 1, 0.7f).MoveY("Sparkles", 0, 0.25f, 0).Scale("Heart", 1, 1.2f, 1),
     ];
 
     public static Node Make(Vec2 at)

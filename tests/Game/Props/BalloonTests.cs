@@ -37,12 +37,12 @@ public sealed class BalloonTests
         using var game = Play.InRoom(SceneNameType.Floor5);
         var rig = game.Find<Rig>("Balloons/HeartBalloon");
         var finger = game.Press(rig);
-        Assert.Equal((QiqiuSkel.Pop, false), (rig.Current, rig["Body"].Active));
+        Assert.Equal((ClipNames.Popped, false), (rig.Current, rig["Body"].Active));
         finger.Release();
 
-        game.Until(() => rig.Current == QiqiuSkel.Return);
+        game.Until(() => rig.Current == ClipNames.ComingBack);
         game.Tap(rig);
-        game.Until(() => rig.Current == QiqiuSkel.Sway, limitSeconds: 1);
+        game.Until(() => rig.Current == ClipNames.Swaying, limitSeconds: 1);
         Assert.True(rig["Body"].Active);
         game.Tap(rig);
         Assert.Equal(2, game.Sounds.Count(name => name.StartsWith("boom", StringComparison.Ordinal)));

@@ -49,4 +49,24 @@ public sealed class MechanicsTests
         Assert.Equal(1, poured);
         Assert.False(game.IsSounding(SoundType.plantaddwater));
     }
+
+    [Fact]
+    public void ASwitchSoundsWhileItIsOnAndItsRoomIsShown()
+    {
+        using var game = SmallRoom.With(() => [Build.Tappable("Lamp", "cake-shop/coffee-machine", new MyCollButton(), at: (0, -4))]);
+        var shown = new List<bool>();
+        var lamp = Switch.ByTaps(game.Find<MyCollButton>("Lamp"), shown.Add, loop: () => SoundType.wind);
+        Assert.False(game.IsSounding(SoundType.wind));
+
+        game.Tap("Lamp");
+        Assert.True(lamp.IsOn && game.IsSounding(SoundType.wind));
+        game.GoTo(SceneNameType.SelectRoom);
+        Assert.False(game.IsSounding(SoundType.wind));
+        game.GoTo(SceneNameType.Floor7);
+        Assert.True(game.IsSounding(SoundType.wind));
+
+        game.Tap("Lamp");
+        Assert.False(lamp.IsOn || game.IsSounding(SoundType.wind));
+        Assert.Equal([true, false], shown);
+    }
 }

@@ -48,7 +48,7 @@ public sealed class StartupTests
     public void TheUnusedOpeningsStillLeadToTheTown()
     {
         using var game = Play.Empty();
-        Rig[] figures = [new(null, new Clip("huandong", 1)), new(null, new Clip("huandong", 1))];
+        Rig[] figures = [new(null, new Clip(ClipNames.Greeting, 1)), new(null, new Clip(ClipNames.Greeting, 1))];
         game.Place(new OPAnim { lUAC = figures[0], rUAC = figures[1] },
             [.. figures.Select(rig => Build.Group("Holder", new Node("Figure").With(rig)))]);
         Assert.Equal(4.3f, game.Until(() => game.Save.watchedOPAnim), tolerance: 0.1f);

@@ -6,20 +6,20 @@ namespace Ribbonbell.Content;
 /// <summary>How the things in the bridal shop move. Each set begins with its rest.</summary>
 static class BridalShopClips
 {
-    public static readonly Clip[] Wiggle = [Still, Wobble(TrickClip, degrees: 14, seconds: 0.7f)];
-    public static readonly Clip[] Bell = [Still, Hop(TrickClip, height: 0.15f, seconds: 0.5f)];
+    public static readonly Clip[] Wiggle = [Still, Wobble(ClipNames.Trick, degrees: 14, seconds: 0.7f)];
+    public static readonly Clip[] Bell = [Still, Hop(ClipNames.Trick, height: 0.15f, seconds: 0.5f)];
 
     public static readonly Clip[] Perfume =
     [
         Still,
-        new Clip(TrickClip, 0.8f).ScaleY(Clip.Whole, 1, 0.88f, 1.05f, 1, 1)
+        new Clip(ClipNames.Trick, 0.8f).ScaleY(Clip.Whole, 1, 0.88f, 1.05f, 1, 1)
             .Show("Mist", 1).MoveX("Mist", 0.2f, -0.3f).Scale("Mist", 0.4f, 1.8f).Fade("Mist", 1, 1, 0),
     ];
 
     public static readonly Clip[] Kitten =
     [
-        Sway(TrickRest, "Tail", degrees: 14).Turn("Head", 0, 3, 0),
-        Hop(TrickClip, height: 0.3f, seconds: 0.9f).Turn("Head", 0, 16, -12, 0).Turn("Tail", 0, 30, -20, 30, 0),
+        Sway(ClipNames.TrickRest, "Tail", degrees: 14).Turn("Head", 0, 3, 0),
+        Hop(ClipNames.Trick, height: 0.3f, seconds: 0.9f).Turn("Head", 0, 16, -12, 0).Turn("Tail", 0, 30, -20, 30, 0),
     ];
 
     public static readonly Clip[] SewingMachine =

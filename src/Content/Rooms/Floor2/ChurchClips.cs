@@ -14,38 +14,38 @@ static class ChurchClips
 
     public static readonly Clip CandlesOut = new Clip("out", 1).Show("Flames", 0);
 
-    public static readonly Clip[] Jingle = [Still, new Clip(TrickClip, 0.7f).Turn(Clip.Whole, 0, 12, -12, 12, -12, 8, -4, 0)];
+    public static readonly Clip[] Jingle = [Still, new Clip(ClipNames.Trick, 0.7f).Turn(Clip.Whole, 0, 12, -12, 12, -12, 8, -4, 0)];
 
     public static readonly Clip[] Candle =
     [
-        Sway(TrickRest, "Flame", degrees: 8, seconds: 1.3f),
-        new Clip(TrickClip, 0.6f).Scale("Flame", 1, 1.7f, 1),
+        Sway(ClipNames.TrickRest, "Flame", degrees: 8, seconds: 1.3f),
+        new Clip(ClipNames.Trick, 0.6f).Scale("Flame", 1, 1.7f, 1),
     ];
 
     public static readonly Clip[] Confetti =
     [
         Still,
-        Hop(TrickClip, height: 0.1f, seconds: 0.9f)
+        Hop(ClipNames.Trick, height: 0.1f, seconds: 0.9f)
             .MoveY("Confetti", 0, 0.9f, 0.7f).Scale("Confetti", 1, 2.6f).Fade("Confetti", 1, 1, 0),
     ];
 
     public static readonly Clip[] Bubbles =
     [
-        Bob(TrickRest, "Bubbles"),
-        new Clip(TrickClip, 1.4f).MoveY("Bubbles", 0, 1.3f).MoveX("Bubbles", 0, -0.2f, 0.1f)
+        Bob(ClipNames.TrickRest, "Bubbles"),
+        new Clip(ClipNames.Trick, 1.4f).MoveY("Bubbles", 0, 1.3f).MoveX("Bubbles", 0, -0.2f, 0.1f)
             .Scale("Bubbles", 1, 2.4f).Fade("Bubbles", 1, 1, 1, 0),
     ];
 
     public static readonly Clip[] Mouse =
     [
-        Sway(TrickRest, "Head", degrees: 5).Turn("Tail", 8, -8, 8),
-        Hop(TrickClip, height: 0.4f).Turn("Tail", 0, 30, -20, 0),
+        Sway(ClipNames.TrickRest, "Head", degrees: 5).Turn("Tail", 8, -8, 8),
+        Hop(ClipNames.Trick, height: 0.4f).Turn("Tail", 0, 30, -20, 0),
     ];
 
     public static readonly Clip[] Fairy =
     [
-        Bob(TrickRest, height: 0.12f),
-        new Clip(TrickClip, 0.9f).ScaleX(Clip.Whole, 1, -1, 1).MoveY(Clip.Whole, 0, 0.4f, 0),
+        Bob(ClipNames.TrickRest, height: 0.12f),
+        new Clip(ClipNames.Trick, 0.9f).ScaleX(Clip.Whole, 1, -1, 1).MoveY(Clip.Whole, 0, 0.4f, 0),
     ];
 
     public static readonly Clip[] Urn =

@@ -44,13 +44,13 @@ static class GardenClips
 
     public static readonly Clip[] Rainbow =
     [
-        new Clip("animation", 1.8f).Scale("Bow", 0.2f, 1.08f, 1).Fade("Bow", 0, 1, 1)
+        new Clip(ClipNames.Entrance, 1.8f).Scale("Bow", 0.2f, 1.08f, 1).Fade("Bow", 0, 1, 1)
             .MoveX("CloudL", 1.9f, -0.2f, 0).MoveX("CloudR", -1.9f, 0.2f, 0),
     ];
 
     public static readonly Clip[] AirBalloon =
     [
-        new Clip("hd", 12).MoveX("Body", 5, -7).Eased(Ease.Linear).MoveY("Body", -3, 0, 0.6f, 6).Turn("Tail", Flaps(8, 14))
+        new Clip(ClipNames.PassingBy, 12).MoveX("Body", 5, -7).Eased(Ease.Linear).MoveY("Body", -3, 0, 0.6f, 6).Turn("Tail", Flaps(8, 14))
             .Fade("Body", 0, 1, 1, 1, 1, 1, 1, 0),
     ];
 

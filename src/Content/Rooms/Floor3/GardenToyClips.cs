@@ -31,7 +31,7 @@ static class GardenToyClips
     public static readonly Clip[] MagicHat =
     [
         Still,
-        new Clip(TrickClip, 1.6f).Show("Dove", 1).Scale("Dove", 0.1f, 1.15f, 1, 1, 0.1f).Turn("Dove", 0, 0, 12, -12, 0)
+        new Clip(ClipNames.Trick, 1.6f).Show("Dove", 1).Scale("Dove", 0.1f, 1.15f, 1, 1, 0.1f).Turn("Dove", 0, 0, 12, -12, 0)
             .Show("Stars", 1).Scale("Stars", 0, 1.2f, 1.4f).Fade("Stars", 1, 1, 0).ScaleY("Body", 1, 0.85f, 1.05f, 1, 1, 1),
     ];
 

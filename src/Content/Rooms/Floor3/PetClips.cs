@@ -48,8 +48,8 @@ static class PetClips
 
     public static readonly Clip[] Hedgehog =
     [
-        Alive("huan").Turn("Head", 0, 5, 0, 5, 0),
-        new Clip("dian", 1.5f).Scale("Head", 1, 0.3f, 0.3f, 0.3f, 1).Turn("Body", 0, 0, 360, 0, 0).MoveX("Body", 0, 0, -1, 0, 0),
+        Alive(ClipNames.Swaying).Turn("Head", 0, 5, 0, 5, 0),
+        new Clip(ClipNames.Tapped, 1.5f).Scale("Head", 1, 0.3f, 0.3f, 0.3f, 1).Turn("Body", 0, 0, 360, 0, 0).MoveX("Body", 0, 0, -1, 0, 0),
     ];
 
     public static readonly Clip[] Koi =

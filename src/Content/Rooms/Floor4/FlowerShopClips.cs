@@ -52,8 +52,8 @@ static class FlowerShopClips
 
     public static readonly Clip[] Till =
     [
-        new("huan", 1),
-        new Clip("dian", 1.3f).Show("Sign", 1).MoveY("Sign", -0.4f, 0.05f, 0, 0, -0.4f).Turn("Crank", 0, -70, 0, 0, 0)
+        new(ClipNames.Swaying, 1),
+        new Clip(ClipNames.Tapped, 1.3f).Show("Sign", 1).MoveY("Sign", -0.4f, 0.05f, 0, 0, -0.4f).Turn("Crank", 0, -70, 0, 0, 0)
             .MoveY("Drawer", 0, -0.12f, -0.12f, -0.12f, 0).Show("Coins", 0, 1, 1, 1, 0).MoveY("Coins", 0, 0, 0.3f, 0, 0),
     ];
 

@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>A thing in a room that a tap sets off: a press and a release close together make a click.</summary>
-public class MyCollButton : Component
+public class MyCollButton : Component, ITappable
 {
     /// <summary>The finger that pressed it, or -1.</summary>
     public int FingerID = -1;
@@ -19,6 +19,9 @@ public class MyCollButton : Component
 
     public Vec3 clickPos_W;
     public Vec2 mouseDownPos_W, mouseUpPos_W, mouseDownPos, mouseUpPos;
+
+    public void OnTap(CallBack act) => OnMouseClick += act;
+    public void OnPress(CallBack act) => OnMouseDown_ += act;
 
     public virtual void MouseDown() { }
     public virtual void MouseUp() => DecMouseClick();

@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>Anything that a finger can own, from a cupcake to a kitchen tool.</summary>
-public class TouchItem : Component
+public class TouchItem : Component, ITappable
 {
     const float DragDepth = -6;
 
@@ -34,6 +34,9 @@ public class TouchItem : Component
     public DragMoveCam? DragMoveCam => field ??= Node.Find<DragMoveCam>();
 
     internal bool FingerHasMoved => (touchPos_W.XY - startTouchPos_W.XY).LengthSquared >= 1e-10f;
+
+    public void OnTap(CallBack act) => MyOnTouchClick += act;
+    public void OnPress(CallBack act) => MyOnTouchDown += act;
 
     public virtual void DragMove()
     {

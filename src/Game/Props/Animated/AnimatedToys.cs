@@ -9,10 +9,10 @@ public class ClickPlayOnceToy : Toys_F
     {
         base.OnStarted();
         var ani = Node.GetBelow<Rig>();
-        MyOnTouchClick += () =>
+        OnTap(() =>
         {
-            if (ani.Current != playname) ani.Play(playname).Then(() => ani.Loop(normalname));
-        };
+            if (ani.Current != playname) ani.PlayThenLoop(playname, normalname);
+        });
     }
 }
 
@@ -22,28 +22,19 @@ public class AnimToys_F : Toys_F
     public SoundType dragSound = SoundType.none;
     public string animName = "";
 
-    readonly OwnedSound sourceItem = new();
+    Switch? going;
 
-    public bool isPlay { get; private set; }
+    public bool isPlay => going?.IsOn ?? false;
 
     protected override void OnStarted()
     {
         base.OnStarted();
         var rig = Node.GetBelow<Rig>();
-        MyOnTouchClick += () =>
+        going = Switch.ByTaps(this, on =>
         {
-            isPlay = !isPlay;
-            sourceItem.Loop(isPlay ? dragSound : SoundType.none);
-            if (isPlay) rig.Loop(animName);
+            if (on) rig.Loop(animName);
             else rig.Pose(animName, World.StepSeconds / rig.GetClip(animName).Seconds);
-        };
-        this.WhenDisabled(sourceItem.Stop);
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        if (isPlay) sourceItem.Loop(dragSound);
+        }, loop: () => dragSound);
     }
 }
 
@@ -63,7 +54,7 @@ public class DragonToys : Toys_F
     protected override void OnStarted()
     {
         base.OnStarted();
-        MyOnTouchDown += () => ani.Loop(ondrag);
+        OnPress(() => ani.Loop(ondrag));
         MyOnTouchUp += Settle;
     }
 
@@ -79,14 +70,9 @@ public class ClickChangeSpToy : Toys_F
     protected override void OnStarted()
     {
         base.OnStarted();
-        Show(index);
-        MyOnTouchClick += () => Show((index + 1) % target.Length);
-    }
-
-    void Show(int look)
-    {
-        index = look;
-        foreach (var node in target) node.Active = node == target[index];
+        var looks = Cycle.Of(target);
+        looks.Show(index);
+        OnTap(() => index = looks.Next());
     }
 }
 
@@ -101,11 +87,11 @@ public class Floor_Magic_ClickPlayAnim : Toys_F
     {
         base.OnStarted();
         var rig = Node.GetBelow<Rig>();
-        MyOnTouchDown += () =>
+        OnPress(() =>
         {
             sourceItem.Play(soundType);
-            rig.Play("dj1").Then(() => rig.Loop("mo"));
-        };
+            rig.PlayThenLoop(ClipNames.Trick, ClipNames.TrickRest);
+        });
     }
 }
 
@@ -114,13 +100,15 @@ public class SkelToys : Toys
 {
     public string click = "", normal = "";
 
-    public bool state { get; private set; }
+    Switch? dancing;
+
+    public bool state => dancing?.IsOn ?? false;
 
     protected override void OnStarted()
     {
         base.OnStarted();
         var skeleton = Node.GetBelow<Rig>();
-        MyOnTouchClick += () => skeleton.Loop((state = !state) ? click : normal);
+        dancing = Switch.ByTaps(this, on => skeleton.Loop(on ? click : normal));
     }
 }
 
@@ -133,6 +121,6 @@ public class ClickChangeSkelToy : Toys
     {
         base.OnStarted();
         var skeleton = Node.Get<Rig>();
-        MyOnTouchDown += () => skeleton.Play(click).Then(() => skeleton.Loop(normal));
+        OnPress(() => skeleton.PlayThenLoop(click, normal));
     }
 }

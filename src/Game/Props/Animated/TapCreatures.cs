@@ -18,13 +18,13 @@ public class ClickPlaySkel : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += () =>
+        OnTap(() =>
         {
             if (!thiscanclick) return;
             thiscanclick = false;
             sourceItem.Play(sound);
             skeletonAnimation.Play(click);
-        };
+        });
         skeletonAnimation.Looped += _ =>
         {
             skeletonAnimation.Loop(playonce ? normal : click);
@@ -37,7 +37,7 @@ public class ClickPlaySkel : MyCollButton
 public class ClickSkel : MyCollButton
 {
     /// <summary>Its rest; a change takes hold when the clip that is playing next ends.</summary>
-    public string normal = "huan";
+    public string normal = ClipNames.Swaying;
 
     public void ChangeNormal(string name) => normal = name;
 
@@ -45,11 +45,11 @@ public class ClickSkel : MyCollButton
     {
         base.OnStarted();
         var skeleton = Node.Get<Rig>();
-        OnMouseClick += () =>
+        OnTap(() =>
         {
             canClick = false;
-            skeleton.Play("dian");
-        };
+            skeleton.Play(ClipNames.Tapped);
+        });
         skeleton.Looped += _ =>
         {
             skeleton.Loop(normal);
@@ -63,13 +63,15 @@ public class SkelClickChange : MyCollButton
 {
     public string open = "", close = "";
 
-    public bool state { get; private set; }
+    Switch? opened;
+
+    public bool state => opened?.IsOn ?? false;
 
     protected override void OnStarted()
     {
         base.OnStarted();
         var skeleton = Node.Get<Rig>();
-        OnMouseClick += () => skeleton.Loop((state = !state) ? open : close);
+        opened = Switch.ByTaps(this, on => skeleton.Loop(on ? open : close));
     }
 }
 
@@ -84,15 +86,11 @@ public class FlowerClick : MyCollButton
     {
         base.OnStarted();
         var skeleton = Node.Get<Rig>();
-        OnMouseDown_ += () =>
+        OnPress(() =>
         {
-            (canClick, state) = (false, !state);
-            skeleton.Play(state ? state2op : state1op).Then(() =>
-            {
-                skeleton.Play(state ? state2cl : state1cl);
-                canClick = true;
-            });
-        };
+            state = !state;
+            this.PlayLettingThrough(skeleton, state ? state2op : state1op).Then(() => skeleton.Play(state ? state2cl : state1cl));
+        });
     }
 }
 
@@ -109,11 +107,11 @@ public class FishBGItem : MyCollButton
     {
         base.OnStarted();
         var skeleton = Node.Get<Rig>();
-        OnMouseClick += () =>
+        OnTap(() =>
         {
             playsound.Play();
-            skeleton.Play(dianji).Then(() => skeleton.Loop(normal));
-        };
+            skeleton.PlayThenLoop(dianji, normal);
+        });
         Swim();
     }
 
@@ -137,12 +135,12 @@ public class Shualian(Sprite sprite) : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseDown_ += () =>
+        OnPress(() =>
         {
             if (flash is { IsRunning: true }) return;
             sprite.Alpha = 1;
             SoundType.shualian.Play();
             flash = CoroutineUtils.After(FlashSeconds, () => sprite.Alpha = 0);
-        };
+        });
     }
 }

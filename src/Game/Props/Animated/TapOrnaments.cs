@@ -10,36 +10,33 @@ public class ClickPlayAni : MyCollButton
     public SoundType sound = SoundType.none;
 
     readonly OwnedSound sourceItem = new();
+    Switch? switched;
+    bool playingOnce;
 
-    public bool isplaying { get; private set; }
+    public bool isplaying => switched?.IsOn ?? playingOnce;
 
     Rig ani => field ??= Node.Get<Rig>();
 
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += Tapped;
         this.WhenDisabled(sourceItem.Stop);
+        if (isloop) switched = Switch.ByTaps(this, SwitchTo);
+        else OnTap(PlayOnce);
     }
 
-    void Tapped()
+    void SwitchTo(bool on)
     {
-        if (isplaying)
-        {
-            if (isloop) Rest();
-            return;
-        }
-
-        isplaying = true;
-        if (isloop) sourceItem.Play(sound);
-        ani.Play(playname, isloop ? Rig.Forever : 1).Then(Rest);
+        if (on) sourceItem.Play(sound);
+        else sourceItem.Stop();
+        ani.Loop(on ? playname : normalname);
     }
 
-    void Rest()
+    void PlayOnce()
     {
-        isplaying = false;
-        sourceItem.Stop();
-        ani.Loop(normalname);
+        if (playingOnce) return;
+        playingOnce = true;
+        ani.PlayThenLoop(playname, normalname).Then(() => playingOnce = false);
     }
 }
 
@@ -54,10 +51,10 @@ public class ClickAniChange : MyCollButton
     {
         base.OnStarted();
         var ani = Node.Get<Rig>();
-        OnMouseClick += () =>
+        OnTap(() =>
         {
             if (nowindex % 2 == 0) ani.Play(NextStage()).Then(() => ani.Loop(NextStage()));
-        };
+        });
 
         string NextStage() => ani.Clips[nowindex = (nowindex + 1) % Stages].Name;
     }
@@ -72,7 +69,7 @@ public class ClickChangeAni : MyCollButton
     {
         base.OnStarted();
         var ani = Node.Get<Rig>();
-        OnMouseClick += () => ani.Play(ani.Clips[World.Random.OtherThan(normorindex, ani.Clips.Count)].Name);
+        OnTap(() => ani.Play(ani.Clips[World.Random.OtherThan(normorindex, ani.Clips.Count)].Name));
         ani.Finished += _ => ani.Loop(ani.Clips[normorindex].Name);
     }
 }
@@ -93,13 +90,13 @@ public class PlayDBAnimFB : Component
     {
         var rig = Node.GetBelow<Rig>();
         rig.FadeInto(startAnimName ??= rig.Resting, Rig.Forever);
-        Node.Get<TouchItem>().MyOnTouchClick += () =>
+        Node.Get<TouchItem>().OnTap(() =>
         {
             if (!isPlayDone) return;
             isPlayDone = false;
             (isForword ? rig.FadeInto(animName) : rig.Play(animName, backwards: true)).Then(Finished);
             isForword = !isForword;
-        };
+        });
     }
 
     void Finished()

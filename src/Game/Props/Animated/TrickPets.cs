@@ -35,7 +35,7 @@ public abstract class TrickPet : MyCollButton
         base.OnStarted();
         startAnimName = Rig.Resting;
         Rig.Finished += Finished;
-        OnMouseClick += PlayDBAmin;
+        OnTap(PlayDBAmin);
     }
 
     protected virtual string ChooseTrick() =>
@@ -104,12 +104,12 @@ public class PlayAnimRandom_Click : Component
     protected override void OnStarted()
     {
         var rig = Node.GetBelow<Rig>();
-        Node.GetOrAdd<MyCollButton>().OnMouseClick += () =>
+        Node.GetOrAdd<MyCollButton>().OnTap(() =>
         {
             nowPlayIndex = World.Random.Following(nowPlayIndex, animNames.Length, isPlayInOrder);
             rig.FadeInto(animNames[nowPlayIndex], Rig.Forever);
             onTargetAnimPlay?.Invoke();
             After(delayAudio, soundType.PlayAny);
-        };
+        });
     }
 }

@@ -47,7 +47,7 @@ public class BalloonClick : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += Pop;
+        OnTap(Pop);
     }
 
     void Pop()
@@ -66,8 +66,6 @@ public class BalloonClick : MyCollButton
 /// <summary>A swaying balloon that pops the moment it is touched, and floats back.</summary>
 public class QiqiuSkel : MyCollButton
 {
-    public const string Sway = "huan", Pop = "dianpo", Return = "chu";
-
     static readonly SoundType[] Bangs = [SoundType.boom1, SoundType.boom2, SoundType.boom3];
 
     Rig skeleton => field ??= Node.Get<Rig>();
@@ -75,8 +73,8 @@ public class QiqiuSkel : MyCollButton
     // It skips the button's own set-up, so no click follows the bang.
     protected override void OnStarted()
     {
-        OnMouseDown_ += Down;
-        skeleton.Loop(Sway);
+        OnPress(Down);
+        skeleton.Loop(ClipNames.Swaying);
     }
 
     void Down()
@@ -85,10 +83,7 @@ public class QiqiuSkel : MyCollButton
         MyAnalytics.LogEvent(Boom.PoppedEvent);
         canClick = false;
         Bangs.PlayAny();
-        skeleton.Play(Pop).Then(() => skeleton.Play(Return).Then(() =>
-        {
-            skeleton.Loop(Sway);
-            canClick = true;
-        }));
+        skeleton.Play(ClipNames.Popped).Then(() => this.PlayLettingThrough(skeleton, ClipNames.ComingBack)
+            .Then(() => skeleton.Loop(ClipNames.Swaying)));
     }
 }

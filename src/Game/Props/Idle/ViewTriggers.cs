@@ -17,7 +17,7 @@ public class Main_YiLong(Rig armature) : Component
         if (canPlay && inView)
         {
             (canPlay, armature.Node.Active) = (false, true);
-            armature.Play("hd");
+            armature.Play(ClipNames.PassingBy);
         }
         else if (!canPlay && !inView && !armature.IsPlaying) (canPlay, armature.Node.Active) = (true, false);
     }
@@ -26,5 +26,5 @@ public class Main_YiLong(Rig armature) : Component
 /// <summary>Scenery that plays its entrance whenever it comes into view.</summary>
 public class EnterScreenPlay : Component
 {
-    protected override void OnCreated() => Node.GetOrAdd<ViewWatcher>().BecameVisible += () => Node.Get<Rig>().Play("animation");
+    protected override void OnCreated() => Node.GetOrAdd<ViewWatcher>().BecameVisible += () => Node.Get<Rig>().Play(ClipNames.Entrance);
 }

@@ -32,11 +32,11 @@ public class OpenLight : MyCollButton
         base.OnStarted();
         clickPlaySound = false;
         SetUpLight();
-        OnMouseClick += () =>
+        OnTap(() =>
         {
             isLighting = !isLighting;
             SwitchLight();
-        };
+        });
     }
 
     protected virtual void SetUpLight()
@@ -56,17 +56,15 @@ public class OpenLight : MyCollButton
     }
 }
 
-/// <summary>A lamp whose light is a looping clip: "dian" while it is lit, "huan" while it is out.</summary>
+/// <summary>A lamp whose light is a looping clip, one while it is lit and another while it is out.</summary>
 public sealed class SkelLight : OpenLight
 {
-    public const string Lit = "dian", Out = "huan";
-
     Rig skeleton = null!;
 
     public override void SwitchLight()
     {
         Play(playSound, otherwise: SoundType.clickLight);
-        skeleton.Loop(isLighting ? Lit : Out);
+        skeleton.Loop(isLighting ? ClipNames.LampLit : ClipNames.LampOut);
         StepDarkness();
     }
 
@@ -81,7 +79,7 @@ public sealed class OpenLightToy : Toys_F
     protected override void OnStarted()
     {
         base.OnStarted();
-        MyOnTouchClick += Switch;
+        OnTap(Switch);
     }
 
     // Carried off to another room, it would change the darkness of the wrong one.

@@ -5,6 +5,9 @@ public static class Lifetime
 {
     extension(Component prop)
     {
+        /// <summary>Calls back each time its node is shown again, or comes back with its room.</summary>
+        public void WhenEnabled(Action redo) => prop.Node.GetOrAdd<Watcher>().Shown += redo;
+
         /// <summary>Calls back each time its node is hidden, left behind with its room, or destroyed.</summary>
         public void WhenDisabled(Action undo) => prop.Node.GetOrAdd<Watcher>().Disabled += undo;
 
@@ -14,8 +17,9 @@ public static class Lifetime
 
     sealed class Watcher : Component
     {
-        public event Action? Disabled, Destroyed;
+        public event Action? Shown, Disabled, Destroyed;
 
+        protected override void OnEnabled() => Shown?.Invoke();
         protected override void OnDisabled() => Disabled?.Invoke();
         protected override void OnDestroyed() => Destroyed?.Invoke();
     }

@@ -3,7 +3,6 @@ namespace Ribbonbell.Game;
 /// <summary>Another opening, which the title screen does not use: two figures fly in and wave, and the town opens.</summary>
 public sealed class OPAnim : Component
 {
-    const string Wave = "huandong";
     const float FlyAfter = 0.3f, FlySeconds = 0.3f, WaveAfter = 0.9f, LeaveAfter = 0.5f;
 
     static readonly Vec2 BeyondCorner = new(6, 7);
@@ -22,7 +21,7 @@ public sealed class OPAnim : Component
     {
         var holder = figure.Node.Parent!;
         var home = holder.LocalXY;
-        figure.Pose(Wave);
+        figure.Pose(ClipNames.Greeting);
         (holder.LocalXY, holder.Active) = (offScreen, false);
         return home;
     }
@@ -42,7 +41,7 @@ public sealed class OPAnim : Component
             holder.Active = true;
             holder.MoveLocalTo(home, FlySeconds).OnUpdate(() => holder.FindBelow<DBMask>()?.UpdateMask());
         });
-        After(WaveAfter, () => figure.Play(Wave).Then(waved));
+        After(WaveAfter, () => figure.Play(ClipNames.Greeting).Then(waved));
     }
 }
 

@@ -3,8 +3,6 @@ namespace Ribbonbell.Game;
 /// <summary>The logo animation that opens the game. A tap anywhere skips it.</summary>
 public sealed class VantulandAnim : Component
 {
-    public const string ClipName = "logo";
-
     /// <summary>The sounds that go with the picture, each at its second.</summary>
     public (float At, SoundType Sound)[] soundtrack = [];
 
@@ -19,7 +17,7 @@ public sealed class VantulandAnim : Component
     {
         if (!isInit) Node["bg"].Get<UiTarget>().Clicked += FinAnim;
         (isInit, Node.Active) = (true, true);
-        Node.GetBelow<Rig>().Play(ClipName).Then(FinAnim);
+        Node.GetBelow<Rig>().Play(ClipNames.Logo).Then(FinAnim);
         foreach (var (at, sound) in soundtrack) After(at, () => sound.Play());
     }
 

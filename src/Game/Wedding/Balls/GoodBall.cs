@@ -10,7 +10,7 @@ public sealed class GoodBall : TouchItem
 
     protected override void OnStarted()
     {
-        Node.Get<Rig>().Loop("huan");
+        Node.Get<Rig>().Loop(ClipNames.Swaying);
         MyOnTouchClick += Click;
         BallRegister.CheckIn(Node);
     }

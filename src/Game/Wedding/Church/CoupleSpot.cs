@@ -39,6 +39,6 @@ public sealed class CoupleSpot : Vessel
     {
         skeleton["Beckon"].Active = !Contents.Any(goods => goods.parentVessel == this);
         if (Sweetheart is null) skeleton.Clear(LightTrack);
-        else skeleton.Loop("liang", LightTrack);
+        else skeleton.Loop(ClipNames.Glowing, LightTrack);
     }
 }

@@ -3,7 +3,6 @@ namespace Ribbonbell.Game;
 // What the angel does while she waits: she hovers, waves, and now and then flies about.
 public sealed partial class JiaotangJingling
 {
-    const string Hovering = "huan2", Flying = "fei";
     const float hello = 3.333f, normaltime = 2, LegSeconds = 2, HoverSeconds = 4, Tilt = 15;
 
     /// <summary>Of this many draws, one is a flight and one a greeting.</summary>
@@ -17,7 +16,7 @@ public sealed partial class JiaotangJingling
     Vec2 localpos;
 
     /// <summary>The clip that loops when another has finished.</summary>
-    string normal = Hovering;
+    string normal = ClipNames.Hovering;
 
     protected override void OnCreated() => localpos = Node.LocalXY;
 
@@ -25,7 +24,7 @@ public sealed partial class JiaotangJingling
     {
         (Node.LocalXY, Node.LocalAngle) = (localpos, 0);
         jingling.Clear(HintTrack);
-        Keep(Hovering);
+        Keep(ClipNames.Hovering);
         Run(Idle());
     }
 
@@ -35,7 +34,7 @@ public sealed partial class JiaotangJingling
     {
         MyAnalytics.LogEvent("教堂室外小天使的点击次数");
         Chimes.PlayAny();
-        jingling.Play("dian");
+        jingling.Play(ClipNames.Tapped);
     }
 
     void Keep(string clip) => jingling.Loop(normal = clip);
@@ -47,14 +46,14 @@ public sealed partial class JiaotangJingling
             switch (World.Random.Next(Draws))
             {
                 case 0:
-                    Keep(Flying);
+                    Keep(ClipNames.Flying);
                     yield return FlyTo(World.Random.Inside(new(moveld.LocalXY, moveru.LocalXY)));
                     yield return Wait.Seconds(HoverSeconds);
                     yield return FlyTo(localpos);
-                    Keep(Hovering);
+                    Keep(ClipNames.Hovering);
                     break;
                 case 1:
-                    jingling.Play("huan1");
+                    jingling.Play(ClipNames.Waving);
                     yield return Wait.Seconds(hello);
                     break;
                 default:

@@ -34,7 +34,7 @@ public sealed partial class JiaotangJingling : MyCollButton
     void Welcome(Goods goods)
     {
         if (goods is Character { impression.IsFull: true }) CheckDoor();
-        else if (goods is Figure) jingling.Play("tishi", track: HintTrack);
+        else if (goods is Figure) jingling.Play(ClipNames.Hint, track: HintTrack);
     }
 
     void CheckDoor()

@@ -60,10 +60,10 @@ public sealed class MarryPic : Component
     {
         var body = dove.Node.Parent!;
         var (home, facing) = (body.XY, body.LocalScale);
-        Keep("fei");
+        Keep(ClipNames.Flying);
         FlyTo(new(World.Random.Between(skeleft.X, skeright.X), skeright.Y)).Then(() => FlyTo(home).Then(() =>
         {
-            Keep("huan");
+            Keep(ClipNames.Swaying);
             body.LocalScale = facing;
             flying.Remove(dove);
         }));
