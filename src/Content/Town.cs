@@ -12,6 +12,7 @@ public static class Town
         CharacterTray.AddTo(library);
         ParentsArea.AddTo(library);
         QuitDialog.AddTo(library);
+        AdCountdown.AddTo(library);
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);

@@ -23,6 +23,9 @@ public sealed class DormantTests
         typeof(AnalyticsAreaClick), typeof(AreaAnalytics), typeof(VantuUCBtn), typeof(MoreAppsView), typeof(MoreApp_Btn),
         typeof(Game_Unlock_BigImg), typeof(LoadingButton), typeof(HaoPingBtn), typeof(HighPraiseBtn), typeof(TivuPromoExample),
 
+        // Ads that the game never asks for, and their trial.
+        typeof(AdSdkSplashOpenAds), typeof(TestAdSdk),
+
         // Aids and trials for authors.
         typeof(ToSavePos), typeof(CreateTouShiEdit), typeof(ChangeTouShi_Edit), typeof(Repos), typeof(LoadingAsync),
         typeof(ScreenShot), typeof(ScreenShotToPng), typeof(CreateRenderTex), typeof(ShaderTest),

@@ -34,7 +34,13 @@ public sealed record Settings
 
     /// <summary>The maker's other apps, by key.</summary>
     public Dictionary<string, MySystem> MyAdress { get; init; } = [];
+
+    /// <summary>The ad network's units for trying ads out, which only a test build has.</summary>
+    public AdTestUnits TestAds { get; init; } = new();
 }
+
+/// <summary>The splash and app-open units of a test build, and the device that the network should treat as a test device.</summary>
+public sealed record AdTestUnits(string Splash = "", string Open = "", string Device = "");
 
 /// <summary>The game's id in the store, and its ids with the ad network.</summary>
 public sealed record MyID(
