@@ -9,17 +9,19 @@ public static partial class Build
         .Fade("Twinkles", 1, 0.2f, 1, 0.2f, 1)
         .ScaleY("Thing", 1, 1.05f, 1);
 
-    public static Node CakeSpot(Vec2 at) => GameSpot("CakeSpot", "wedding/spots/cake", GameNumber.WeddingCake, at);
-    public static Node BouquetSpot(Vec2 at) => GameSpot("BouquetSpot", "wedding/spots/bouquet", GameNumber.Bouquet, at);
-    public static Node VeilSpot(Vec2 at) => GameSpot("VeilSpot", "wedding/spots/veil", GameNumber.Veil, at);
+    public static Node CakeSpot(Vec2 at) => GameSpot(Games.WeddingCake, at);
+    public static Node BouquetSpot(Vec2 at) => GameSpot(Games.Bouquet, at);
+    public static Node VeilSpot(Vec2 at) => GameSpot(Games.Veil, at);
 
-    static Node GameSpot(string name, string art, int game, Vec2 at)
+    /// <summary>The booth from which a game is played, named after the game.</summary>
+    public static Node GameSpot(GameInfo game, Vec2 at)
     {
-        var (spot, booth) = (Animated(name, art, at, Beckoning).Standing().WithSeats(art), TouchArea(art));
+        var art = game.Spot ?? throw new ContentException($"The game {game.Name} is played from no spot.");
+        var (spot, booth) = (Animated(game.SpotName, art, at, Beckoning).Standing().WithSeats(art), TouchArea(art));
 
         // Whoever is let go anywhere in the booth takes its seat.
         var seat = spot["Seat"];
         seat.Get<BoxCollider>().Box = booth.Box.Moved(-seat.LocalXY);
-        return spot.With(Footprint(art)).With(booth, new MyCollButton(), new InOrClickGame(game));
+        return spot.With(Footprint(art)).With(booth, new MyCollButton(), new InOrClickGame(game.Number));
     }
 }

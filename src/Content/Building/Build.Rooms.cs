@@ -39,7 +39,7 @@ public static partial class Build
             Surface("Floor", $"{surfaces}/floor", Layer.Floor),
             Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
             ground.With(corners)
-        ).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGameOf(room) });
+        ).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGames.Of(room) });
 
         Node Surface(string name, string art, int order) =>
             Point(name, (0, Skirting)).With(new Tiling(art, left - Overshoot, right + Overshoot) { Order = order });
@@ -56,7 +56,4 @@ public static partial class Build
         .Set(window => window.With(new ChangeWeather { night_Objs = [window["Night"]] }));
 
     public static Node Rug(string name, Art art, Vec2 at) => Picture(name, art, at, Layer.Rug);
-
-    static GameType SalonGameOf(SceneNameType room) =>
-        room switch { SceneNameType.Floor1 => GameType.FuZhuang, SceneNameType.Floor6 => GameType.Hair, _ => GameType.None };
 }

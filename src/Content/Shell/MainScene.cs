@@ -7,7 +7,8 @@ public static class MainScene
 
     public static void AddTo(Library library) => library.Add("Main", () => Make(SceneNameType.SelectRoom));
 
-    public static Node Make(SceneNameType startRoom)
+    /// <param name="games">The games that the spots open, which a test may add to.</param>
+    public static Node Make(SceneNameType startRoom, IReadOnlyList<GameInfo>? games = null)
     {
         var templates = World.Current.Templates;
         var room = templates[MyGlobal.RoomTemplate(startRoom)].Make();
@@ -23,7 +24,7 @@ public static class MainScene
             Group("TouchFrame").With(new TouchFrame()),
             Group("Darkness").With(new MyGlobalLight()),
             buttons,
-            GameScreen.Host(buttons),
+            GameScreen.Host(buttons, games ?? Games.All),
             Favour.Manager(),
             album,
             Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),

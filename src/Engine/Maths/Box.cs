@@ -20,6 +20,7 @@ public readonly record struct Box(Vec2 Min, Vec2 Max)
     }
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+    public bool Contains(Box other) => Contains(other.Min) && Contains(other.Max);
     public bool Overlaps(Box other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
     public Box Grown(float margin) => new(Min - Vec2.One * margin, Max + Vec2.One * margin);
     public Box Moved(Vec2 by) => new(Min + by, Max + by);

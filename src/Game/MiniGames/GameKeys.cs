@@ -1,9 +1,9 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The numbers by which game spots and wishes name the games of <see cref="GameMessage"/>.</summary>
+/// <summary>The numbers by which game spots and wishes name the games of <see cref="GameMessage"/>; the list of games gives the rest.</summary>
 public static class GameNumber
 {
-    public const int None = -1, WeddingCake = 0, Bouquet = 1, Hair = 2, MakeUp = 3, Dress = 4, Manicure = 5, Veil = 6;
+    public const int None = -1;
 }
 
 /// <summary>Whose message it is, on the bus of <see cref="GameMessage"/>: bouquet, veil, cake, make-up.</summary>
@@ -17,3 +17,19 @@ public enum ShowOrHidden { show, hidden, showbtn, hiddenbtn, Changebg, showwin, 
 
 /// <summary>The messages of <see cref="GameType.Guest"/>, the salon's customer.</summary>
 public enum GuestEvent { OutGuest, ShowLoading }
+
+/// <summary>Every key of the two buses, each with the steps that it carries.</summary>
+public static class Channels
+{
+    public static Channel<GamePart, EGameCake> Cake { get; } = new(GamePart.Cake);
+    public static Channel<GamePart, ChaHuaType> Chahua { get; } = new(GamePart.Chahua);
+    public static Channel<GameType, ShowOrHidden> Game { get; } = new(GameType.Game);
+    public static Channel<GameType, GuestEvent> Guest { get; } = new(GameType.Guest);
+}
+
+/// <summary>Which salon game a customer opens in each room: the first five floor rooms have one each, in the order of <see cref="GameType"/>.</summary>
+public static class SalonGames
+{
+    public static GameType Of(SceneNameType room) =>
+        room is >= SceneNameType.Floor1 and <= SceneNameType.Floor5 ? (GameType)(room - SceneNameType.Floor1) : GameType.None;
+}

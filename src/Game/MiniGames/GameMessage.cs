@@ -1,12 +1,12 @@
 namespace Ribbonbell.Game;
 
 /// <summary>Opens the game of a game spot over the room, and closes it again after a win or through the back dialog.</summary>
-public sealed class GameMessage : GameHost<GameMessage>
+public sealed class GameMessage : GameHost<GameMessage, GamePart>
 {
     const float OpeningSeconds = 0.5f, CheerSeconds = 1.5f;
 
-    /// <summary>The wish icon of each game, by its number.</summary>
-    public Dictionary<int, Art> allgamesp = [];
+    /// <summary>The games that it opens, from the list of games.</summary>
+    public IReadOnlyList<GameInfo> games = [];
 
     /// <summary>The wish to go to the church.</summary>
     public Art? toJiaoTang;
@@ -34,7 +34,14 @@ public sealed class GameMessage : GameHost<GameMessage>
     /// <summary>The favour of the character who was brought to the game, if one was.</summary>
     public PeopleImpression? peopleImpression { get; private set; }
 
-    Node gameparent => Node["gameparent"];
+    /// <summary>The games there are, by their numbers.</summary>
+    public IReadOnlyDictionary<int, Template> allgame => field ??= games.Where(Numbered).ToDictionary(game => game.Number, game => game.Scene);
+
+    /// <summary>The wish icon of each game that a friend may wish for, by its number.</summary>
+    public IReadOnlyDictionary<int, Art> allgamesp => field ??= games.Where(game => Numbered(game) && game.Wish is not null)
+        .ToDictionary(game => game.Number, game => game.Wish!);
+
+    public GameInfo? Game(int number) => games.FirstOrDefault(game => Numbered(game) && game.Number == number);
 
     /// <summary>Opens a game in a moment, unless another is on its way or open, or the room is being left.</summary>
     /// <param name="guest">The favour that a win raises.</param>
@@ -48,7 +55,7 @@ public sealed class GameMessage : GameHost<GameMessage>
         BanShi.Existing?.CloseBanShi();
 
         // It sleeps on the hidden screen while the tray closes, which gives its pictures time to be prepared.
-        var game = allgame[gameNumber].Spawn(gameparent);
+        var game = Make(allgame[gameNumber]);
         After(OpeningSeconds, () => Open(gameNumber, game));
     }
 
@@ -64,8 +71,18 @@ public sealed class GameMessage : GameHost<GameMessage>
         tishi.Active = false;
     }
 
-    public void ClickYes() => AdSdkInterstitialAds.Instance.ShowAds(Close);
+    public void ClickYes() => AdSdkInterstitialAds.Instance.ShowAds(CloseGame);
     public void ShowUI() => canvas?.Active = true;
+
+    public override void Win(HostedGame game)
+    {
+        if (game.Node == targetgame) Win();
+    }
+
+    public override void Close(HostedGame game)
+    {
+        if (game.Node == targetgame) ClickYes();
+    }
 
     public void Win()
     {
@@ -76,8 +93,7 @@ public sealed class GameMessage : GameHost<GameMessage>
         After(CheerSeconds, () =>
         {
             win.Stop();
-            if (peopleImpression?.targetgame == nowgameindex) peopleImpression.GameWin();
-            else peopleImpression?.GameWinHalf();
+            Pay();
             ClickYes();
         });
     }
@@ -89,30 +105,39 @@ public sealed class GameMessage : GameHost<GameMessage>
         no.Clicked += ClickNo;
     }
 
+    static bool Numbered(GameInfo game) => game.Number != GameNumber.None;
+
     void Open(int gameNumber, Node game)
     {
         // The room's own back button still worked while the tray closed.
         if (DontDestory.Instance.IsSwitching)
         {
-            game.Destroy();
+            Unmake(game);
             Forget();
             return;
         }
-        (nowgameindex, targetgame, GameScreen.Active) = (gameNumber, game, true);
+        (nowgameindex, targetgame) = (gameNumber, game);
         TouchFrame.Instance.ForceUpAllFinger();
-        ShowRoom(false, canvas);
+        ShowScreen(true, canvas);
         backscene.Node.Active = backscene.Interactable = true;
     }
 
-    void Close()
+    /// <summary>A friend who came with the game is glad of a win, and gladder if it was the game she wished for.</summary>
+    void Pay()
+    {
+        if (peopleImpression?.targetgame == nowgameindex) peopleImpression.GameWin();
+        else peopleImpression?.GameWinHalf();
+    }
+
+    void CloseGame()
     {
         if (targetgame is null) return;
-        targetgame.Destroy();
+        Unmake(targetgame);
         SoundType.gamebackyes.Play();
         allevent.Clear();
         Forget();
-        GameScreen.Active = tishi.Active = backscene.Node.Active = false;
-        ShowRoom(true, canvas);
+        tishi.Active = backscene.Node.Active = false;
+        ShowScreen(false, canvas);
     }
 
     void Forget()

@@ -12,11 +12,13 @@ public abstract class GamePiece : TouchItem
 
     protected GamePiece() => canMove = true;
 
+    HostedGame Game => Node.FindAbove<HostedGame>() ?? throw new InvalidOperationException($"{Node.Path} is in no game.");
+
     public virtual void BeginDrag()
     {
         wasHeld = true;
         Node.KillTweens();
-        Node.SetParent(WeddingGameBase.Running<WeddingGameBase>().Lifted);
+        Node.SetParent(Game.Lifted);
         Node.Angle = 0;
     }
 

@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>A hand that acts out the game's next move, whenever the player has kept still for a moment.</summary>
-public sealed class GuideHand(WeddingGameBase game) : Component
+public sealed class GuideHand(HostedGame game) : Component
 {
     const float Patience = 1.5f, FadeSeconds = 0.25f, TapSeconds = 0.9f, DragSeconds = 2;
     const float PressedScale = 0.8f;

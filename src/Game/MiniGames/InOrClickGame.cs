@@ -3,12 +3,9 @@ namespace Ribbonbell.Game;
 /// <summary>A game spot in a room. A tap opens its game; so does seating a character there, who is then glad of a win.</summary>
 public sealed class InOrClickGame(int index) : Component
 {
-    /// <summary>What analytics calls the games, by their numbers.</summary>
-    static readonly string[] GameNames = ["婚礼蛋糕", "设计手捧花", "美发", "美妆", "设计婚纱", "美甲", "设计头纱"];
-
     public int index { get; } = index;
 
-    string? gamename => GameNames.ElementAtOrDefault(index);
+    string? gamename => GameMessage.Instance.Game(index)?.Analytics;
 
     public void EnterGame()
     {

@@ -3,9 +3,6 @@ namespace Ribbonbell.Game;
 /// <summary>The panel of choices at the side of a game: scrolling lists of buttons, shown one at a time, perhaps with tabs.</summary>
 public sealed class ListPanel(ScrollView[] lists, Button[] tabs, Highlight tabLook, Highlight buttonLook) : Component
 {
-    /// <summary>A button that no scrolling takes out of view.</summary>
-    const int AlwaysInView = 2;
-
     public event Action<int>? TabTapped;
 
     /// <summary>Tells the list, and the place in it.</summary>
@@ -16,9 +13,22 @@ public sealed class ListPanel(ScrollView[] lists, Button[] tabs, Highlight tabLo
 
     public Node ButtonAt(int list, int place) => lists[list].Content.Node.Children[place];
 
-    /// <summary>The way to a choice from a list: its tab, or once that is open one of its buttons.</summary>
-    public Move WayInto(int list, Node? dragOnto = null) =>
-        list == OpenList ? new(ButtonAt(list, AlwaysInView), dragOnto) : new(tabs[list].Node);
+    /// <summary>What a list is called in the tree, which also names the step of a game that is played from it.</summary>
+    public string NameOf(int list) => lists[list].Node.Name;
+
+    /// <summary>
+    /// The way to a choice from a list: its tab, or once that is open the first of its buttons from <paramref name="from"/> on that
+    /// can be seen whole; null when the list has no such button.
+    /// </summary>
+    public Move? WayInto(int list, Node? dragOnto = null, int from = 0)
+    {
+        if (list != OpenList) return new(tabs[list].Node);
+        var (window, buttons) = (lists[list].Node.Get<ClipBox>().Bounds, lists[list].Content.Node.Children);
+        Node? seen = null;
+        for (var i = from; i < buttons.Count && seen is null; i++)
+            if (buttons[i].Find<UiRect>() is { } button && window.Contains(button.Node.ToWorld(button.Box))) seen = buttons[i];
+        return seen is null ? null : new(seen, dragOnto);
+    }
 
     public void Open(int list)
     {

@@ -33,7 +33,7 @@ public abstract class PieceSource : TouchItem
 
     /// <summary>A new piece where the finger came down.</summary>
     protected GamePiece NewPiece() => GameObjectPool.Instance
-        .CreateObject(toCreate_Obj, startTouchPos_W, WeddingGameBase.Running<WeddingGameBase>().Lifted).Get<GamePiece>();
+        .CreateObject(toCreate_Obj, startTouchPos_W, Node.FindAbove<HostedGame>()!.Lifted).Get<GamePiece>();
 
     protected virtual IEnumerable<Wait> ToCreateSth()
     {

@@ -3,15 +3,16 @@ namespace Ribbonbell.Tests;
 /// <summary>Opening, winning and leaving the wedding games.</summary>
 public sealed class GameMessageTests
 {
-    public static TheoryData<string> Spots => ["CakeSpot", "BouquetSpot", "VeilSpot"];
+    public static TheoryData<string> Spots => [.. Games.All.Select(played => played.SpotName)];
 
     [Theory]
-    [InlineData(SceneNameType.Floor7, "CakeSpot", GameNumber.WeddingCake, 80)]
-    [InlineData(SceneNameType.Floor4, "BouquetSpot", GameNumber.Bouquet, 80)]
-    [InlineData(SceneNameType.Floor1, "VeilSpot", GameNumber.Veil, 80)]
-    [InlineData(SceneNameType.Floor1, "VeilSpot", GameNumber.Bouquet, 60)]
-    public void AWinRaisesTheFavourOfWhoeverWasBroughtAndMoreSoIfSheWishedForIt(SceneNameType room, string spot, int wish, float favour)
+    [InlineData(SceneNameType.Floor7, "CakeSpot", "Cake", 80)]
+    [InlineData(SceneNameType.Floor4, "BouquetSpot", "Bouquet", 80)]
+    [InlineData(SceneNameType.Floor1, "VeilSpot", "Veil", 80)]
+    [InlineData(SceneNameType.Floor1, "VeilSpot", "Bouquet", 60)]
+    public void AWinRaisesTheFavourOfWhoeverWasBroughtAndMoreSoIfSheWishedForIt(SceneNameType room, string spot, string wished, float favour)
     {
+        var wish = Games.All.Single(played => played.Name == wished).Number;
         using var game = Play.InRoom(room);
         ImpressionM.Instance.begin = false;
         game.LookAt(spot);

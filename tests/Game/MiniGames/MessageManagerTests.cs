@@ -8,39 +8,53 @@ public sealed class MessageManagerTests
     [Fact]
     public void HandlersOfAPairRunInOrderUntilTheyAreRemoved()
     {
-        var (bus, heard) = (new ActionBus(), "");
+        var (bus, heard) = (new ActionBus<GamePart>(), "");
         CallBack a = () => heard += "a", b = () => heard += "b";
-        bus.Add(GamePart.Cake, EGameCake.ShowCake, a);
-        bus.Add(GamePart.Cake, EGameCake.ShowCake, b);
-        bus.Add(GamePart.Chahua, ChaHuaType.step2, () => heard += "x");
+        bus.Add(Channels.Cake, EGameCake.ShowCake, a);
+        bus.Add(Channels.Cake, EGameCake.ShowCake, b);
+        bus.Add(Channels.Chahua, ChaHuaType.step2, () => heard += "x");
 
-        bus.Raise(GamePart.Cake, EGameCake.ShowCake);
-        bus.Remove(GamePart.Cake, EGameCake.ShowCake, a);
-        bus.Raise(GamePart.Cake, EGameCake.ShowCake);
+        // Both steps are the second of their games, and only the first game's handlers hear its own.
+        bus.Raise(Channels.Cake, EGameCake.ShowCake);
+        bus.Remove(Channels.Cake, EGameCake.ShowCake, a);
+        bus.Remove(Channels.Cake, EGameCake.gamecakemade, a);
+        bus.Raise(Channels.Cake, EGameCake.ShowCake);
         bus.Clear();
-        bus.Raise(GamePart.Cake, EGameCake.ShowCake);
+        bus.Raise(Channels.Cake, EGameCake.ShowCake);
 
         Assert.Equal("abb", heard);
     }
 
     [Theory]
+    [InlineData(SceneNameType.Floor1, GameType.MianMo)]
+    [InlineData(SceneNameType.Floor2, GameType.FuZhuang)]
+    [InlineData(SceneNameType.Floor3, GameType.HuaZhuang)]
     [InlineData(SceneNameType.Floor4, GameType.MeiJia)]
+    [InlineData(SceneNameType.Floor5, GameType.Hair)]
+    [InlineData(SceneNameType.Floor6, GameType.None)]
     [InlineData(SceneNameType.Floor7, GameType.None)]
     public void ACustomerOpensTheSalonGameOfTheRoomAndIsSentOutAfterwards(SceneNameType room, GameType expected)
     {
         using var game = Play.InRoom(room);
-        var salon = new MessageManager { allgame = { [(int)GameType.MeiJia] = new("Manicure", () => Group("Manicure")) } };
-        Group("Salon", Group("Screen", Group("allgames")).Hidden()).With(salon).SetParent(null);
+        var screen = Group("Screen", Group("allgames")).Hidden();
+        var salon = new MessageManager
+        {
+            screen = screen,
+            gameparent = screen["allgames"],
+            games = [.. Enum.GetValues<GameType>().Take(5).Select(type => new GameInfo($"{type}", GameNumber.None, "", new($"{type}", () => Group("Salon" + type))) { Salon = type })],
+        };
+        Group("Salon", screen).With(salon).SetParent(null);
         var sentOut = false;
-        salon.AddAction(GameType.Guest, GuestEvent.OutGuest, () => sentOut = true);
+        salon.AddAction(Channels.Guest, GuestEvent.OutGuest, () => sentOut = true);
 
-        salon.DoAction(GameType.Guest, GuestEvent.ShowLoading);
+        Assert.Equal(expected, MyGlobal.Instance.ActiveScene_Tf!.Get<FurnitureSceneGlobal>().gameType);
+        salon.DoAction(Channels.Guest, GuestEvent.ShowLoading);
         Assert.True(Loading.IsShowing);
         Assert.Equal(expected, salon.nowgame);
-        Assert.Equal(expected != GameType.None, salon.Node.Find("Manicure") is { ActiveInTree: true });
+        Assert.Equal(expected != GameType.None, salon.Node.Find("Salon" + expected) is { ActiveInTree: true });
         Assert.Equal(expected == GameType.None, MyGlobal.Instance.ActiveScene_Tf!.Active);
 
-        salon.DoAction(GameType.Game, ShowOrHidden.BcakScene);
+        salon.DoAction(Channels.Game, ShowOrHidden.BcakScene);
         Assert.True(sentOut && MyGlobal.Instance.ActiveScene_Tf!.Active);
     }
 }

@@ -6,10 +6,10 @@ public sealed class BouquetGameTests
     [Fact]
     public void ThreeCutsMakeSevenFlowersAndChoosingAgainStartsThemAfresh()
     {
-        using var game = Arcade.At("BouquetSpot", "sprig 1");
+        using var game = Arcade.At("BouquetSpot", "sprig 2");
         var bouquet = game.Find<ChaHuaGame>();
         Assert.Equal(7, bouquet.allflowerObj.Count);
-        Assert.All(bouquet.allflowerObj[..3], flower => Assert.Same(bouquet.allflower[0], flower.Blossom));
+        Assert.Single(bouquet.allflowerObj[..3].DistinctBy(flower => flower.Blossom));
         Assert.Single(bouquet.allflowerObj[3..].DistinctBy(flower => flower.Blossom));
         Assert.False(bouquet.jiandao.Active);
 
@@ -24,7 +24,7 @@ public sealed class BouquetGameTests
     [Fact]
     public void AFlowerThatWasAskedForAgainShakesOnlyUntilItIsCut()
     {
-        using var game = Arcade.At("BouquetSpot", "empty");
+        using var game = Arcade.At("BouquetSpot", "flowers");
         var bouquet = game.Find<ChaHuaGame>();
         for (var taps = 0; taps < 3; taps++) game.Tap(bouquet.banshi.ButtonAt(0, 0));
         var blossom = Assert.Single(bouquet.allflowerObj).flowerimage.Node;
@@ -48,7 +48,7 @@ public sealed class BouquetGameTests
     [Fact]
     public void TheScissorsFallSilentWhenPutDownAndATapTurnsThemRound()
     {
-        using var game = Arcade.At("BouquetSpot", "flower 1");
+        using var game = Arcade.At("BouquetSpot", "cut 1");
         var bouquet = game.Find<ChaHuaGame>();
         var (scissors, home) = (bouquet.jiandao, bouquet.jiandao.XY);
 
@@ -69,7 +69,7 @@ public sealed class BouquetGameTests
     [Fact]
     public void GreeneryComesByATapOrASidewaysPullAndFallsIfItMissesTheSlots()
     {
-        using var game = Arcade.At("BouquetSpot", "flowers");
+        using var game = Arcade.At("BouquetSpot", "sprig 1");
         var bouquet = game.Find<ChaHuaGame>();
 
         game.Press("fern").MoveBy((0, -1), steps: 5).Hold(0.3f).Release();
@@ -103,7 +103,7 @@ public sealed class BouquetGameTests
     [InlineData(0, -1, 0)]
     public void AFingerThatRestsOnAButtonMayStillPullUnlessItScrollsFirst(float x, float y, int sprigs)
     {
-        using var game = Arcade.At("BouquetSpot", "flowers");
+        using var game = Arcade.At("BouquetSpot", "sprig 1");
 
         game.Press("fern").Hold(1).MoveBy((x, y), steps: 30).MoveTo("GreenSlot0").Release();
 
@@ -113,7 +113,7 @@ public sealed class BouquetGameTests
     [Fact]
     public void ARibbonIsTiedByATapButNotWhenLetGoBesideTheBouquet()
     {
-        using var game = Arcade.At("BouquetSpot", "sprig 6");
+        using var game = Arcade.At("BouquetSpot", "ribbon");
         var bouquet = game.Find<ChaHuaGame>();
 
         game.PullOut("satin").MoveTo(new Vec2(3, -2)).Release();
@@ -127,7 +127,7 @@ public sealed class BouquetGameTests
     [Fact]
     public void APieceIsNeverLeftHangingHoweverSoonTheFingerLifts()
     {
-        using var game = Arcade.At("BouquetSpot", "flowers");
+        using var game = Arcade.At("BouquetSpot", "sprig 1");
         for (var steps = 5; steps < 12; steps++)
         {
             var finger = game.Press("fern").MoveBy((-0.5, 0), steps: 3);

@@ -6,7 +6,7 @@ public sealed class CakeGameTests
     [Fact]
     public void OneTouchFillsAMouldAndAPourThatMissesCanBeTriedAgain()
     {
-        using var game = Arcade.At("CakeSpot", "largeMould empty");
+        using var game = Arcade.At("CakeSpot", "fill largeMould");
         var cake = game.Find<GameCake>();
         var (mould, place) = (cake.allmianhu[0], cake.mianhuposition);
 
@@ -25,7 +25,7 @@ public sealed class CakeGameTests
     [Fact]
     public void TheOvenTakesAMouldExactlyWhileItsDoorIsOpen()
     {
-        using var game = Arcade.At("CakeSpot", "largeMould waiting");
+        using var game = Arcade.At("CakeSpot", "bake largeMould");
         var cake = game.Find<GameCake>();
         var (first, second) = (cake.allmianhu[0], cake.allmianhu[1]);
 
@@ -49,7 +49,7 @@ public sealed class CakeGameTests
     [Fact]
     public void EachChoiceReplacesOnlyTheLastOneFromItsOwnList()
     {
-        using var game = Arcade.At("CakeSpot", "stacked");
+        using var game = Arcade.At("CakeSpot", "Icings");
         var (yes, panel) = (game.Find<GameCake>().yes.Node, game.Find<ListPanel>());
         Assert.False(yes.Active);
 

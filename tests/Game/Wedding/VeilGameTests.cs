@@ -22,9 +22,8 @@ public sealed class VeilGameTests
     [Fact]
     public void DecorationsStayOnOrAboveTheVeilUntilTheyAreCleared()
     {
-        using var game = Arcade.At("VeilSpot", "headpiece");
+        using var game = Arcade.At("VeilSpot", "decorations");
         var veil = game.Find<TouShaGame>();
-        game.Tap(veil.next);
 
         foreach (var drop in new Vec2[] { (-5, -1), (0, 4), (-2.5, -5), (3, 0) })
             game.PullOut("Trinkets/Cards/daisy").MoveTo(drop).Release();
@@ -40,9 +39,8 @@ public sealed class VeilGameTests
     [Fact]
     public void OneTapPinsADecorationButATapWithNowhereToPinItDoesNotCount()
     {
-        using var game = Arcade.At("VeilSpot", "headpiece");
+        using var game = Arcade.At("VeilSpot", "decorations");
         var veil = game.Find<TouShaGame>();
-        game.Tap(veil.next);
         var pin = veil.clickcreatpos!;
 
         veil.clickcreatpos = null;
@@ -59,8 +57,7 @@ public sealed class VeilGameTests
     [Fact]
     public void TheListScrollsToItsLastDecorationButHoldsStillWhileOneIsCarried()
     {
-        using var game = Arcade.At("VeilSpot", "headpiece");
-        game.Tap("Next");
+        using var game = Arcade.At("VeilSpot", "decorations");
         var bell = game.Find("Trinkets/Cards/bell");
         var hidden = bell.Y;
 

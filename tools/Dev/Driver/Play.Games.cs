@@ -1,26 +1,53 @@
 namespace Ribbonbell.Dev;
 
-// The wedding games, played by touch. Each walkthrough begins once the game's spot has been tapped or given a character,
-// and pauses after every step with that step's name.
+// The hosted games, played by touch. Any game is played by following its own moves, the ones that its guiding hand shows, so a new
+// game needs nothing here.
 public sealed partial class Play
 {
+    /// <summary>How long a game may take to answer a move before the move is made again.</summary>
+    const float AnswerSeconds = 1.5f;
+
+    /// <summary>How often one move may be made in one step before the game counts as stuck.</summary>
+    const int LeastPatience = 12;
+
     public GameMessage Host => GameMessage.Instance;
 
     /// <summary>Wins whichever game is opening.</summary>
     public void WinGame() => PlayOut(GameSteps());
 
-    public IEnumerable<string> GameSteps() => UntilOpen<WeddingGameBase>() switch
+    /// <summary>
+    /// Plays whichever game is opening until it is won, pausing with each step's name when that step is first reached and a move
+    /// can be made there.
+    /// </summary>
+    public IEnumerable<string> GameSteps()
     {
-        GameCake => CakeSteps(),
-        ChaHuaGame => BouquetSteps(),
-        _ => VeilSteps(),
-    };
+        var game = UntilOpen<HostedGame>();
+        var (reached, tries) = (-1, 0);
+        while (!game.IsWon)
+        {
+            Until(() => game.IsWon || game.NextMove is not null, what: $"a move at \"{game.Steps.Current?.Name}\"");
+            if (game.NextMove is not { } move) continue;
 
-    public T UntilOpen<T>() where T : WeddingGameBase
+            var step = game.Steps.Index;
+            if (step > reached)
+            {
+                (reached, tries) = (step, 0);
+                yield return game.Steps.Current!.Name;
+            }
+            if (++tries > LeastPatience + game.Steps.All.Count)
+                throw new TimeoutException($"{game.Node.Name} does not answer {Describe(move)} at \"{game.Steps.Current?.Name}\".");
+
+            Make(move);
+            for (var waited = 0f; waited < AnswerSeconds && !game.IsWon && game.Steps.Index == step && game.NextMove == move; waited += World.StepSeconds)
+                Step();
+        }
+    }
+
+    public T UntilOpen<T>() where T : HostedGame
     {
-        Until(() => Host.weddingGame is T, what: $"{typeof(T).Name} is open");
+        Until(() => Host.Running is T { Node.ActiveInTree: true }, what: $"{typeof(T).Name} is open");
         Step(2);
-        return (T)Host.weddingGame!;
+        return (T)Host.Running!;
     }
 
     /// <summary>Goes back to the room through the back dialog.</summary>
@@ -34,84 +61,15 @@ public sealed partial class Play
     /// <summary>Pulls a piece sideways out of a list, and keeps hold of it.</summary>
     public Finger PullOut(Aim button) => Press(button).MoveBy((-0.6, 0), steps: 5).Hold(0.25f);
 
-    IEnumerable<string> CakeSteps()
+    /// <summary>Makes a move as a player would: a tap, a drag, or a piece pulled out of its list and carried.</summary>
+    void Make(Move move)
     {
-        var cake = UntilOpen<GameCake>();
-        foreach (var mould in cake.allmianhu)
-        {
-            Until(() => cake.mianhu.canTouch);
-            yield return $"{mould.Name} empty";
-            Tap(cake.mianhu);
-            Wait(1.9f);
-            yield return $"{mould.Name} filling";
-        }
-        foreach (var mould in cake.allmianhu)
-        {
-            Until(() => cake.Baking == mould);
-            Wait(1);
-            yield return $"{mould.Name} waiting";
-            if (!cake.shelf.isOpened) Tap(cake.shelf);
-            Drag(mould, onto: cake.MakeCakeVessel);
-            Wait(1.6f);
-            yield return $"{mould.Name} baking";
-        }
-        Until(() => cake.decorating.IsReady);
-        yield return "stacked";
-        foreach (var (list, tab) in cake.decorating.panel.Tabs.Index())
-        {
-            Tap(tab);
-            Tap(cake.decorating.panel.ButtonAt(list, 0));
-            Wait(1);
-            yield return tab.Name;
-        }
-        Tap(cake.yes);
+        if (move.Onto is not { } onto) Tap(move.What);
+        else if (move.What.Has<PieceSource>()) PullOut(move.What).MoveTo(onto).Release();
+        else Drag(move.What, onto: onto);
     }
 
-    IEnumerable<string> BouquetSteps()
-    {
-        var bouquet = UntilOpen<ChaHuaGame>();
-        Wait(1);
-        yield return "empty";
-        Tap(bouquet.banshi.ButtonAt(0, 0));
-        for (var cut = 1; cut <= 3; cut++)
-        {
-            Until(() => bouquet.line.Active);
-            yield return $"flower {cut}";
-            Drag(bouquet.jiandao, onto: bouquet.line);
-            Wait(0.3f);
-            yield return $"cut {cut}";
-            Until(() => !bouquet.line.Active);
-        }
-        Wait(1.2f);
-        yield return "flowers";
-        foreach (var (i, slot) in bouquet.grasscoll.Index())
-        {
-            PullOut(bouquet.banshi.ButtonAt(1, i)).MoveTo(slot).Release();
-            Wait(0.6f);
-            yield return $"sprig {i + 1}";
-        }
-        PullOut(bouquet.banshi.ButtonAt(2, 0)).MoveTo(bouquet.sidai).Release();
-        Wait(0.5f);
-        yield return "ribbon";
-        Tap(bouquet.finish);
-    }
-
-    IEnumerable<string> VeilSteps()
-    {
-        var veil = UntilOpen<TouShaGame>();
-        yield return "bare";
-        foreach (var (list, step) in new[] { "veil", "headpiece" }.Index())
-        {
-            Tap(veil.banshi.ButtonAt(list, 1));
-            Wait(1);
-            yield return step;
-            Tap(veil.next);
-        }
-        Vec2[] pins = [(-2.5, -2.6), (2.2, -1.9), (2.7, -3.7), (-3.1, -4)];
-        foreach (var (i, pin) in pins.Index()) PullOut(veil.banshi.ButtonAt(2, 2 * i + 1)).MoveTo(Find("module").XY + pin).Release();
-        yield return "decorated";
-        Tap(veil.next);
-    }
+    static string Describe(Move move) => move.Onto is { } onto ? $"a drag from {move.What.Name} to {onto.Name}" : $"a tap on {move.What.Name}";
 
     void PlayOut(IEnumerable<string> steps)
     {

@@ -26,7 +26,7 @@ public sealed partial class Monkey
     readonly List<string> diary = [];
     readonly SortedSet<SceneNameType> rooms = [];
     readonly SortedDictionary<string, (int Opened, int Won)> games = new(StringComparer.Ordinal);
-    WeddingGameBase? lastGame;
+    HostedGame? lastGame;
     int gestures, restarts;
     long earlierSteps;
 
@@ -75,7 +75,7 @@ public sealed partial class Monkey
         if (lastGame is { IsWon: true }) Score(lastGame, (0, 1));
         if ((lastGame = OpenGame) is not null) Score(lastGame, (1, 0));
 
-        void Score(WeddingGameBase played, (int Opened, int Won) more)
+        void Score(HostedGame played, (int Opened, int Won) more)
         {
             var (opened, won) = games.GetValueOrDefault(played.GetType().Name);
             games[played.GetType().Name] = (opened + more.Opened, won + more.Won);

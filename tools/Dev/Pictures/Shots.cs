@@ -48,7 +48,7 @@ public static class Shots
     static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>
     {
         game.Tap(spot);
-        _ = game.GameSteps().First(step => step is "ToppersTab" or "ribbon" or "decorated");
+        _ = game.GameSteps().First(step => step is "finish");
     });
 
     static Art WholeRoom(Node room, Camera camera)

@@ -33,6 +33,7 @@ static class BouquetScene
         var (bench, scissors, progress, panel, finish) = (CuttingPlace(), Scissors(), Progress(), Choices(), GoOnButton("Finish"));
         var game = new ChaHuaGame
         {
+            Lifted = Lifted(),
             banshi = panel,
             showpos = PanelPlace,
             hidepos = PanelPlace with { X = 14 },
@@ -83,9 +84,12 @@ static class BouquetScene
             .With(new BoxCollider(Box.Around((0, -CutBelow + 0.5), (0.4, 2.6))), new GameFlowerItem { img = stem, flowerimage = blossom });
     }
 
-    static Node Scissors() => Drawing.Load(Folder + "scissors").Parts.ToNodes().Named("Scissors").At((1.3, -3.8)).Sorted(ToolOrder)
-        .With(TouchArea(Folder + "scissors"), new ChahuaJiandao { left = (7.6, -2.8) })
-        .Hidden();
+    static Node Scissors()
+    {
+        var scissors = Drawing.Load(Folder + "scissors").Parts.ToNodes().Named("Scissors").At((1.3, -3.8)).Sorted(ToolOrder);
+        return scissors.With(TouchArea(Folder + "scissors"), new ChahuaJiandao { left = (7.6, -2.8), one = scissors["one"], two = scissors["two"] })
+            .Hidden();
+    }
 
     static Node Progress() => Drawing.Load(Folder + "progress").Parts.ToNodes().Named("Progress").At((1.6, -4.4))
         .Set(bar => bar["Fill"].LocalScale = (0, 1));

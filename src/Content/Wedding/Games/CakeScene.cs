@@ -27,6 +27,7 @@ static class CakeScene
         var cake = Cake(panel);
         var game = new GameCake
         {
+            Lifted = Lifted(),
             left = (-OffScreen, Worktop),
             right = (OffScreen, Worktop),
             middle = (Doily, Worktop),

@@ -14,11 +14,14 @@ static class GameKit
 
     static readonly Vec2 Window = (408, 740), FirstTab = (-306, 290);
 
-    public static Node Scene(string name, WeddingGameBase game, Art backdrop, params Node[] things) =>
+    public static Node Scene(string name, HostedGame game, Art backdrop, params Node[] things) =>
         Group(name, Picture("Backdrop", backdrop, order: BackdropOrder))
             .With(game)
             .With(things)
-            .With(Group("Lifted").Sorted(MyConst.DragAddSorting), Hand(game));
+            .With(game.Lifted, Hand(game));
+
+    /// <summary>The layer for what is being carried, in front of everything else in a game.</summary>
+    public static Node Lifted() => Group("Lifted").Sorted(MyConst.DragAddSorting);
 
     /// <summary>The button below the panel. It is hidden until the game shows it, and then throbs.</summary>
     public static Node GoOnButton(string name) => UiButton(name, "ui/yes", PanelPlace with { Y = -4.25f })
@@ -88,7 +91,7 @@ static class GameKit
             .Add(new ScrollView(strip, vertical: true));
     }
 
-    static Node Hand(WeddingGameBase game) => Group("GuideHand", Picture("Hand", "ui/hand").Scaled(1.25f).Turned(18))
+    static Node Hand(HostedGame game) => Group("GuideHand", Picture("Hand", "ui/hand").Scaled(1.25f).Turned(18))
         .Sorted(HandOrder)
         .Set(hand => hand.Opacity = 0)
         .With(new GuideHand(game));

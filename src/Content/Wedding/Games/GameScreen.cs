@@ -6,28 +6,20 @@ public static class GameScreen
     const int ScreenOrder = 100, DialogOrder = 2100;
 
     /// <param name="roomButtons">What is hidden along with the room.</param>
-    public static Node Host(Node roomButtons)
+    public static Node Host(Node roomButtons, IReadOnlyList<GameInfo> games)
     {
         var (back, dialog, confetti) = (UiButton("GameBack", "ui/back", at: Panels.WayBack).Hidden(), BackDialog(), Confetti());
 
         // The games are laid out in world units, on a canvas so that they stay put wherever the camera was left.
+        var (screen, gameparent) = (Group("GameScreen").With(new Canvas(ScreenOrder)).Hidden(), Group("gameparent").Scaled(Art.PixelsPerUnit));
         return Group("GameMessage",
-            Group("GameScreen", Group("gameparent").Scaled(Art.PixelsPerUnit)).With(new Canvas(ScreenOrder)).Hidden(),
+            screen.With(gameparent),
             Group("GameButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti), dialog).With(new Canvas(DialogOrder))
         ).With(new GameMessage
         {
-            allgame =
-            {
-                [GameNumber.WeddingCake] = new("WeddingCake", CakeScene.Make),
-                [GameNumber.Bouquet] = new("Bouquet", BouquetScene.Make),
-                [GameNumber.Veil] = new("Veil", VeilScene.Make),
-            },
-            allgamesp =
-            {
-                [GameNumber.WeddingCake] = "wedding/spots/wish-cake",
-                [GameNumber.Bouquet] = "wedding/spots/wish-bouquet",
-                [GameNumber.Veil] = "wedding/spots/wish-veil",
-            },
+            games = games,
+            screen = screen,
+            gameparent = gameparent,
             toJiaoTang = "wedding/favour/wish-church",
             canvas = roomButtons,
             backscene = back.Get<Button>(),

@@ -23,6 +23,8 @@ static class VeilScene
         var (panel, next) = (Choices(), GoOnButton("Next"));
         var game = new TouShaGame
         {
+            Lifted = Lifted(),
+            module = module,
             banshi = panel,
             next = next.Get<Button>(),
             toushabackobj = [.. Veils.Select(veil => new Template(veil, () => Cloth(veil)))],

@@ -11,40 +11,40 @@ public sealed class ChaHuaGame : WeddingGameBase
     const float SlideSeconds = 0.5f, BlinkSeconds = 1, ScrollSeconds = 1, FillSeconds = 0.2f, BarHidesAbove = 0.9f;
 
     /// <summary>The list panel, and its places on and off the screen.</summary>
-    public ListPanel banshi = null!;
+    public required ListPanel banshi;
 
     public Vec2 showpos, hidepos;
 
     /// <summary>Where a flower is trimmed, where a new one appears, and the guide that shows the cut.</summary>
-    public Node ObjPar = null!, createpos = null!, line = null!;
+    public required Node ObjPar, createpos, line;
 
-    public Template flower = null!;
+    public required Template flower;
 
     /// <summary>The blossoms, as in the first list.</summary>
     public Art[] allflower = [];
 
     /// <summary>The trimmed stem.</summary>
-    public Art jiancai = null!;
+    public required Art jiancai;
 
     /// <summary>The places of the flowers in the bouquet, in the order in which they are filled.</summary>
     public Node[] allflowertrans = [];
 
     /// <summary>The scissors, and the two ends of their way through a stem.</summary>
-    public Node jiandao = null!, jiandaostart = null!, jiandaoend = null!;
+    public required Node jiandao, jiandaostart, jiandaoend;
 
     /// <summary>The greenery slots. One with a child is filled; one without shows its outline.</summary>
     public Collider[] grasscoll = [];
 
     /// <summary>The ribbon on the bouquet.</summary>
-    public Sprite sidai = null!;
+    public required Sprite sidai;
 
     public Art[] allsidai = [];
 
     /// <summary>The greenery's progress bar, and its fill.</summary>
-    public Node jindupar = null!, jindu = null!;
+    public required Node jindupar, jindu;
 
-    public Button finish = null!;
-    public Particles particle = null!;
+    public required Button finish;
+    public required Particles particle;
 
     public readonly List<GameFlowerItem> allflowerObj = [];
 
@@ -59,13 +59,19 @@ public sealed class ChaHuaGame : WeddingGameBase
 
     public Node? FreeSlot => Array.Find(grasscoll, static slot => slot.Node.Children.Count == 0)?.Node;
 
-    public override Move? NextMove =>
-        panelTweener is { IsAlive: true } ? null
-        : !panelShown ? line.Active && jiandao.Get<ChahuaJiandao>().canTouch ? new(jiandao, line) : null
-        : allflowerObj.Count == 0 ? banshi.WayInto(Flowers)
-        : FreeSlot is { } slot ? banshi.WayInto(Greenery, slot)
-        : !sidai.Node.Active ? banshi.WayInto(Ribbons, sidai.Node)
-        : new(finish.Node);
+    public override StepTable Steps => field ??= new([
+        new("flowers", () => banshi.WayInto(Flowers), () => allflowerObj.Count > 0),
+        .. Enumerable.Range(1, FlowersToCut).Select(cut => new GameStep($"cut {cut}", CutMove, () => allflowerObj.Count > cut)),
+        .. grasscoll.Select((slot, i) =>
+            new GameStep($"sprig {i + 1}", () => panelShown ? banshi.WayInto(Greenery, slot.Node) : null, () => slot.Node.Children.Count > 0)),
+        new("ribbon", () => banshi.WayInto(Ribbons, sidai.Node), () => sidai.Node.Active),
+        new("finish", () => new(finish.Node), () => IsWon),
+    ]);
+
+    // Nothing can be done while the panel slides.
+    public override Move? NextMove => panelTweener is { IsAlive: true } ? null : base.NextMove;
+
+    Move? CutMove() => !panelShown && line.Active && jiandao.Get<ChahuaJiandao>().canTouch ? new(jiandao, line) : null;
 
     public void ChangeIndex(int tab)
     {
@@ -103,7 +109,7 @@ public sealed class ChaHuaGame : WeddingGameBase
         var count = allflowerObj.Count;
         if (count <= FlowersToCut) ShowEffect(MyGlobal.Instance.UnlockStarEffect, trimmed.Node);
 
-        if (count == allflowertrans.Length) GameMessage.Instance.DoAction(GamePart.Chahua, ChaHuaType.step2);
+        if (count == allflowertrans.Length) GameMessage.Instance.DoAction(Channels.Chahua, ChaHuaType.step2);
         else CreateFlower(count == FlowersToCut ? World.Random.Pick(allflower) : trimmed.Blossom, needsCut: count < FlowersToCut);
     }
 
@@ -165,12 +171,12 @@ public sealed class ChaHuaGame : WeddingGameBase
 
     protected override void AddEvent()
     {
-        foreach (var (step, handler) in Handlers) GameMessage.Instance.AddAction(GamePart.Chahua, step, handler);
+        foreach (var (step, handler) in Handlers) GameMessage.Instance.AddAction(Channels.Chahua, step, handler);
     }
 
     protected override void RemoveEvent()
     {
-        foreach (var (step, handler) in Handlers) GameMessage.Existing?.RemoveAction(GamePart.Chahua, step, handler);
+        foreach (var (step, handler) in Handlers) GameMessage.Existing?.RemoveAction(Channels.Chahua, step, handler);
     }
 
     (ChaHuaType, CallBack)[] Handlers => [(ChaHuaType.step2, Step2), (ChaHuaType.step3, Step3), (ChaHuaType.hidebanshi, ShowHideBanshi)];

@@ -9,6 +9,9 @@ public sealed class ChahuaJiandao : TouchItem
     /// <summary>Their home while they face left.</summary>
     public Vec2 left;
 
+    /// <summary>The two blades, which open and close as the scissors move.</summary>
+    public required Node one, two;
+
     readonly OwnedSound snipping = new();
     Vec2 oldpos;
     (Node Blade, int Side, float Angle)[] blades = [];
@@ -56,14 +59,14 @@ public sealed class ChahuaJiandao : TouchItem
     protected override void OnStarted()
     {
         oldpos = Node.LocalXY;
-        blades = [(Node["one"], 1, Node["one"].LocalAngle), (Node["two"], -1, Node["two"].LocalAngle)];
+        blades = [(one, 1, one.LocalAngle), (two, -1, two.LocalAngle)];
         MyOnTouchDown += BeginDrag;
         MyOnTouchUp += EndDrag;
-        GameMessage.Instance.AddAction(GamePart.Chahua, ChaHuaType.step2, Hide);
+        GameMessage.Instance.AddAction(Channels.Chahua, ChaHuaType.step2, Hide);
     }
 
     protected override void OnDisabled() => snipping.Stop();
-    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(GamePart.Chahua, ChaHuaType.step2, Hide);
+    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(Channels.Chahua, ChaHuaType.step2, Hide);
 
     void Cut(GameFlowerItem flower)
     {

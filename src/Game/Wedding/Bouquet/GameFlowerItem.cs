@@ -8,7 +8,7 @@ public sealed class GameFlowerItem : Component
     const int ShakesPerSecond = 50;
 
     /// <summary>The stem, and on it the blossom.</summary>
-    public Sprite img = null!, flowerimage = null!;
+    public required Sprite img, flowerimage;
 
     Tween? shake;
 

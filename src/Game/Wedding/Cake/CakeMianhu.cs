@@ -7,9 +7,9 @@ public sealed class CakeMianhu : TouchItem
     const float Squeezed = 0.8f, SqueezeSeconds = 0.1f, SqueezeHold = 0.2f;
 
     /// <summary>Its picture, which tips and squeezes while the stream stays upright.</summary>
-    public Node body = null!;
+    public required Node body;
 
-    public Particles particle = null!;
+    public required Particles particle;
 
     public CakeMianhu() => canTouch = false;
 

@@ -7,7 +7,7 @@ public sealed class CakeStep3 : Component
     const float LandSeconds = 0.3f, ChosenIcingScale = 0.7f;
 
     /// <summary>The plate.</summary>
-    public Node panzi = null!;
+    public required Node panzi;
 
     /// <summary>The tiers from the bottom up, each with the point that it lands on.</summary>
     public (Sprite Picture, Node End)[] tiers = [];
@@ -18,7 +18,7 @@ public sealed class CakeStep3 : Component
     /// <summary>The creams, the side decorations and the top decorations.</summary>
     public Template[] allbiaohua = [], allcemian = [], alldingbu = [];
 
-    public ListPanel panel = null!;
+    public required ListPanel panel;
 
     readonly int?[] chosen = new int?[Lists];
     readonly Node?[] decorations = new Node?[Lists];
@@ -27,8 +27,9 @@ public sealed class CakeStep3 : Component
     /// <summary>The cake stands and the lists are in view.</summary>
     public bool IsReady { get; private set; }
 
-    /// <summary>The way into the first list from which nothing has been chosen.</summary>
-    public Move? NextMove => Array.IndexOf(chosen, null) is >= 0 and var list ? panel.WayInto(list) : null;
+    /// <summary>A step for each list: something is to be chosen from it, once the cake stands.</summary>
+    public IEnumerable<GameStep> Steps => Enumerable.Range(0, Lists)
+        .Select(list => new GameStep(panel.NameOf(list), () => IsReady ? panel.WayInto(list) : null, () => chosen[list] is not null));
 
     static GameCake Game => WeddingGameBase.Running<GameCake>();
 
@@ -48,7 +49,7 @@ public sealed class CakeStep3 : Component
     protected override void OnStarted()
     {
         (oldpos, panel.Node.LocalX) = (panel.Node.LocalXY, Game.right.X);
-        GameMessage.Instance.AddAction(GamePart.Cake, EGameCake.ShowCake, ShowCake);
+        GameMessage.Instance.AddAction(Channels.Cake, EGameCake.ShowCake, ShowCake);
         panel.ButtonTapped += Choose;
         panel.TabTapped += list =>
         {
@@ -58,7 +59,7 @@ public sealed class CakeStep3 : Component
         };
     }
 
-    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(GamePart.Cake, EGameCake.ShowCake, ShowCake);
+    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(Channels.Cake, EGameCake.ShowCake, ShowCake);
 
     void Choose(int list, int place)
     {

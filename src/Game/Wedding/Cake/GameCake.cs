@@ -22,21 +22,21 @@ public sealed class GameCake : WeddingGameBase
     /// <summary>The moulds, in the order in which they are filled and baked.</summary>
     public GameCakeMoudle[] allmianhu = [];
 
-    public CakeMianhu mianhu = null!;
+    public required CakeMianhu mianhu;
 
     /// <summary>The oven, and its glow while it bakes.</summary>
-    public Node kaoxiang = null!, heat = null!;
+    public required Node kaoxiang, heat;
 
     /// <summary>The oven's door.</summary>
-    public OpenCloseShelf shelf = null!;
+    public required OpenCloseShelf shelf;
 
     /// <summary>The oven's holder, which takes a mould only while the door is open.</summary>
-    public Collider MakeCakeVessel = null!;
+    public required Collider MakeCakeVessel;
 
-    public Node clock = null!, minute = null!, hour = null!;
+    public required Node clock, minute, hour;
     public float clockmiddle;
-    public CakeStep3 decorating = null!;
-    public Button yes = null!;
+    public required CakeStep3 decorating;
+    public required Button yes;
 
     readonly OwnedSound ticking = new();
     int index;
@@ -44,11 +44,12 @@ public sealed class GameCake : WeddingGameBase
     /// <summary>The mould whose turn it is to be baked.</summary>
     public GameCakeMoudle? Baking => index > 0 ? allmianhu[index - 1] : null;
 
-    public override Move? NextMove =>
-        mianhu.canTouch ? new(mianhu.Node)
-        : Baking is { canTouch: true } mould ? shelf.isOpened ? new(mould.Node, MakeCakeVessel.Node) : new(shelf.Node)
-        : decorating.IsReady ? decorating.NextMove ?? new(yes.Node)
-        : null;
+    public override StepTable Steps => field ??= new([
+        .. allmianhu.Select(mould => new GameStep($"fill {mould.Name}", () => mianhu.canTouch ? new(mianhu.Node) : null, () => mould.IsFilled)),
+        .. allmianhu.Select(mould => new GameStep($"bake {mould.Name}", () => BakeMove(mould), () => mould.IsBaked)),
+        .. decorating.Steps,
+        new("finish", () => yes.Node.Active ? new(yes.Node) : null, () => IsWon),
+    ]);
 
     /// <summary>Brings the next empty mould and the bowl, or else the oven.</summary>
     public void Check()
@@ -69,7 +70,7 @@ public sealed class GameCake : WeddingGameBase
         if (index < allmianhu.Length) allmianhu[index++].WaitForOven();
         else
             kaoxiang.MoveLocalXTo(left.X - OvenOvershoot, OvenLeavesSeconds).Eased(Ease.Linear)
-                .Then(() => GameMessage.Instance.DoAction(GamePart.Cake, EGameCake.ShowCake));
+                .Then(() => GameMessage.Instance.DoAction(Channels.Cake, EGameCake.ShowCake));
     }
 
     public void Shelf(bool open) => MakeCakeVessel.Enabled = open;
@@ -87,7 +88,7 @@ public sealed class GameCake : WeddingGameBase
         ticking.Loop(SoundType.gclock);
         clock.MoveLocalXTo(clockmiddle, SlideSeconds).Then(() =>
         {
-            GameMessage.Instance.DoAction(GamePart.Cake, EGameCake.gamecakemade);
+            GameMessage.Instance.DoAction(Channels.Cake, EGameCake.gamecakemade);
             minute.TurnBy(360, BakeSeconds).Eased(Ease.Linear);
             hour.TurnLocalTo(HourDegrees, BakeSeconds).Eased(Ease.Linear).Then(Ring);
         });
@@ -108,6 +109,10 @@ public sealed class GameCake : WeddingGameBase
     }
 
     protected override void OnDisabled() => ticking.Stop();
+
+    /// <summary>A mould that waits for the oven goes in through its door, which may need opening first.</summary>
+    Move? BakeMove(GameCakeMoudle mould) =>
+        Baking != mould || !mould.IsWaiting ? null : shelf.isOpened ? new(mould.Node, MakeCakeVessel.Node) : new(shelf.Node);
 
     void Ring()
     {

@@ -9,7 +9,7 @@ public sealed class GameCakeMoudle : TouchItem
     public int times = 7;
 
     /// <summary>The batter, whose height shows how full it is, and the baked cake.</summary>
-    public Node mianhu = null!, Cooked = null!;
+    public required Node mianhu, Cooked;
 
     readonly OwnedSound pouring = new();
     int index;
@@ -19,6 +19,12 @@ public sealed class GameCakeMoudle : TouchItem
     public GameCakeMoudle() => (canTouch, canMove) = (false, true);
 
     public bool IsFilled => index > times;
+
+    /// <summary>It has been filled and stands still in front of the oven.</summary>
+    public bool IsWaiting => canTouch && arriving is not { IsAlive: true };
+
+    /// <summary>It has come out of the oven.</summary>
+    public bool IsBaked { get; private set; }
 
     static GameCake Game => WeddingGameBase.Running<GameCake>();
 
@@ -62,6 +68,7 @@ public sealed class GameCakeMoudle : TouchItem
         if (Game.Baking != this) return;
         Cooked.FadeTo(1, GameCake.BakeSeconds).Eased(Ease.Linear).Then(() =>
         {
+            IsBaked = true;
             Node.SetParent(Game.Node);
             Game.ShowEffect(MyGlobal.Instance.Smoke, Node);
             new Sequence(Node)
@@ -74,13 +81,13 @@ public sealed class GameCakeMoudle : TouchItem
     protected override void OnStarted()
     {
         (oldscale, mianhu.LocalScale, Cooked.Opacity) = (Node.LocalScale, (1, 0), 0);
-        GameMessage.Instance.AddAction(GamePart.Cake, EGameCake.gamecakemade, Made);
+        GameMessage.Instance.AddAction(Channels.Cake, EGameCake.gamecakemade, Made);
         MyOnTouchDown += () => arriving?.Kill();
         MyOnTouchUp += TouchUp;
     }
 
     protected override void OnDisabled() => pouring.Stop();
-    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(GamePart.Cake, EGameCake.gamecakemade, Made);
+    protected override void OnDestroyed() => GameMessage.Existing?.RemoveAction(Channels.Cake, EGameCake.gamecakemade, Made);
 
     void LeaveFilled()
     {

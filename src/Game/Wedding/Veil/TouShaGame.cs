@@ -3,15 +3,15 @@ namespace Ribbonbell.Game;
 /// <summary>The veil: choose its cloth, then a headpiece, and then pin decorations on it.</summary>
 public sealed class TouShaGame : WeddingGameBase
 {
-    const int Headpieces = 1, Decorations = 2;
+    const int Veils = 0, Headpieces = 1, Decorations = 2;
 
     /// <summary>The first button of each list takes the choice away again.</summary>
     const int NoneButton = 0;
 
     const float StretchSeconds = 1, RiseSeconds = 2;
 
-    public ListPanel banshi = null!;
-    public Button next = null!;
+    public required ListPanel banshi;
+    public required Button next;
 
     /// <summary>For each veil, the piece behind the mannequin and the piece in front of it; it may lack either.</summary>
     public Template?[] toushabackobj = [], toushafrontobj = [];
@@ -19,7 +19,10 @@ public sealed class TouShaGame : WeddingGameBase
     public Template?[] toushiobj = [];
 
     /// <summary>Where effects appear.</summary>
-    public Node down = null!, middle = null!, up = null!;
+    public required Node down, middle, up;
+
+    /// <summary>The mannequin with the places for what she wears: "back", "front" and "toushi".</summary>
+    public required Node module;
 
     /// <summary>The colliders of the veil, which catch decorations.</summary>
     public readonly List<Collider> vessel = [];
@@ -37,10 +40,14 @@ public sealed class TouShaGame : WeddingGameBase
     public int index => banshi.OpenList;
 
     // Only the first decoration comes by a tap, so the hand goes on to show how a second is pulled out.
-    public override Move? NextMove =>
-        index == Decorations && alldecorate.Count < 2 ? banshi.WayInto(index, dragOnto: clickcreatpos)
-        : next.Node.Active ? new(next.Node)
-        : banshi.WayInto(index);
+    public override StepTable Steps => field ??= new([
+        new("veil", () => ChooseFrom(Veils), () => index > Veils),
+        new("headpiece", () => ChooseFrom(Headpieces), () => index > Headpieces),
+        new("decorations", () => banshi.WayInto(Decorations, dragOnto: clickcreatpos, from: NoneButton + 1), () => alldecorate.Count >= 2),
+        new("finish", () => next.Node.Active ? new(next.Node) : null, () => IsWon),
+    ]);
+
+    Move? ChooseFrom(int list) => next.Node.Active ? new(next.Node) : banshi.WayInto(list, from: NoneButton + 1);
 
     public void Select(int i, int j)
     {
@@ -101,7 +108,7 @@ public sealed class TouShaGame : WeddingGameBase
 
     Node? Wear(string place, Template? piece)
     {
-        var holder = Node["module"][place];
+        var holder = module[place];
         holder.DestroyChildren();
         return piece?.Spawn(holder);
     }

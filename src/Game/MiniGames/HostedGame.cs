@@ -1,0 +1,43 @@
+namespace Ribbonbell.Game;
+
+/// <summary>A move in a game: a tap on something, or with <paramref name="Onto"/> a drag from it to there.</summary>
+public readonly record struct Move(Node What, Node? Onto = null);
+
+/// <summary>
+/// A game that a host puts on the screen in place of the room. It says what its next move is and whether it has been won, and asks the
+/// host that opened it to pay for a win and close it. It lives from the moment its host opens it until the host closes it.
+/// </summary>
+public abstract class HostedGame : Component
+{
+    /// <summary>The game's steps. A new game needs nothing more for the guiding hand and the test driver to play it.</summary>
+    public abstract StepTable Steps { get; }
+
+    /// <summary>What takes the game further now, for the hand to show; null while there is only watching to do.</summary>
+    public virtual Move? NextMove => IsWon || !Node.ActiveInTree ? null : Steps.NextMove;
+
+    public bool IsWon { get; private set; }
+
+    /// <summary>The layer, in front of everything else in the game, for a piece that is being carried.</summary>
+    public required Node Lifted { get; init; }
+
+    /// <summary>The host that opened it, which is the one above it in the tree.</summary>
+    public IGameHost Host => field ??= Node.FindAbove<IGameHost>() ?? throw new InvalidOperationException($"{Node.Path} has no host.");
+
+    /// <summary>Shows one of the shared effects, which ends with the game at the latest.</summary>
+    public void ShowEffect(Template effect, Node at) => effect.Show(at.Position, Node);
+
+    /// <summary>Ends the game with a win, which its host rewards before it closes the game.</summary>
+    protected void Win()
+    {
+        if (IsWon) return;
+        IsWon = true;
+        Host.Win(this);
+    }
+
+    /// <summary>Wins the game through a button, which takes no second tap.</summary>
+    protected void WinBy(Button button)
+    {
+        button.Interactable = false;
+        Win();
+    }
+}
