@@ -50,20 +50,35 @@ public sealed partial class Inspector
         loops.Remove(loops.Find(voice => voice.Name == music)!);
         if (loops.Count == 0) return [];
 
-        // A sound that lasts only while its prop is held is kept in no field, and so has no owner now.
+        // A sound that lasts only while its prop is held is kept in no field, and so has no owner now. A prop may keep its sound in a
+        // mechanism of its own, such as a switch.
         var parts = World.Root.AllBelow<Component>();
-        var owned = parts.SelectMany(part => SoundFields(part.GetType()).Select(field => field.GetValue(part))).OfType<OwnedSound>();
+        var owned = parts.SelectMany(part => SoundsOf(part, deeper: true));
         var hums = parts.OfType<MechineBgSound>().Select(machine => machine.soundType.ToString());
         return loops.Except(owned.Select(sound => sound.Voice)).Select(voice => voice!.Name).Except(hums)
             .Select(name => $"The loop {name} sounds with no owner.");
     }
 
+    IEnumerable<OwnedSound> SoundsOf(object holder, bool deeper) => SoundFields(holder.GetType())
+        .Select(field => field.GetValue(holder))
+        .SelectMany(value => value switch
+        {
+            OwnedSound sound => [sound],
+            not null when deeper => SoundsOf(value, deeper: false),
+            _ => [],
+        });
+
+    // Its own sounds, and the mechanisms of the game's own that may hold one.
     FieldInfo[] SoundFields(Type? type) => type is null ? [] : soundFields.GetValueOrDefault(type) ?? (soundFields[type] =
     [
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(field => field.FieldType == typeof(OwnedSound)),
+            .Where(field => field.FieldType == typeof(OwnedSound) || IsMechanism(field.FieldType)),
         .. SoundFields(type.BaseType),
     ]);
+
+    static bool IsMechanism(Type type) =>
+        type is { IsClass: true, IsSealed: true } && type.Assembly == typeof(OwnedSound).Assembly && !type.IsSubclassOf(typeof(Component))
+        && type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Any(field => field.FieldType == typeof(OwnedSound));
 
     IEnumerable<string> StrayGoods()
     {
