@@ -69,4 +69,22 @@ public sealed class MechanicsTests
         Assert.False(lamp.IsOn || game.IsSounding(SoundType.wind));
         Assert.Equal([true, false], shown);
     }
+
+    [Fact]
+    public void AGadgetHearsThePlacingOfItsPieceUntilItIsDeleted()
+    {
+        using var game = SmallRoom.With(() => [Build.Group("Piece", Build.Group("Gadget")).With(new Furniture()), Build.Group("Loose")]);
+        var (piece, heard) = (game.Find<Furniture>("Piece"), new List<bool>());
+        var gadget = game.Find("Piece/Gadget").Add(new Gadget());
+        Assert.True(gadget.WhilePlaced(heard.Add));
+        Assert.False(game.Find("Loose").Add(new Gadget()).WhilePlaced(heard.Add));
+        piece.onShowBorder!();
+        piece.onHideBorder!();
+
+        gadget.Node.Destroy();
+        piece.onShowBorder?.Invoke();
+        Assert.Equal([true, false], heard);
+    }
+
+    sealed class Gadget : Component;
 }

@@ -16,24 +16,8 @@ public class DragToCreateSth : TouchItem
     /// <summary>It keeps the finger from panning the room, but stays where it is.</summary>
     public override void DragMove() { }
 
-    public virtual void ToCreateSth()
-    {
-        var goods = GameObjectPool.Instance.CreateObject(toCreate_Obj, startTouchPos_W, MyGlobal.Instance.ActiveScene_Tf).Get<Goods>();
-        goods.canRebuild = goods.startInVessel = false;
-        onJustCreateSth?.Invoke(goods);
-        CoroutineUtils.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(() => HandOver(goods), () => goods.isInit));
-    }
+    public virtual void ToCreateSth() =>
+        this.Dispense(toCreate_Obj, startTouchPos_W, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke());
 
     protected override void OnStarted() => MyOnTouchDown += ToCreateSth;
-
-    void HandOver(Goods goods)
-    {
-        if (FingerID < 0) goods.HitVessel();
-        else
-        {
-            TouchFrame.Instance.AddTouchItem_Down(goods, FingerID);
-            TouchFrame.Instance.RemoveTouchItem_Up(this);
-        }
-        onCreateSth?.Invoke();
-    }
 }

@@ -31,8 +31,12 @@ public class Floor_FloatTrash : Component
     protected override void OnStarted()
     {
         (lightTfStartScaleY, startLPosY) = (lightTf.LocalScale.Y, Node.LocalY);
-        var piece = Node.FindAbove<Furniture>() ?? throw new ContentException($"{this} is in no piece of furniture.");
-        piece.onShowBorder += OnShowBorder;
-        piece.onHideBorder += OnHideBorder;
+        if (!this.WhilePlaced(Placing)) throw new ContentException($"{this} is in no piece of furniture.");
+    }
+
+    void Placing(bool placing)
+    {
+        if (placing) OnShowBorder();
+        else OnHideBorder();
     }
 }

@@ -20,17 +20,18 @@ public class Furniture_ins_07_Anim(params Vessel[] chairVessels) : Component
             seat.onChildRemoved += SitterChanged;
         }
 
-        if (Node.FindAbove<Furniture>() is not { } furniture) return;
-        furniture.onShowBorder += () =>
+        this.WhilePlaced(Placing);
+    }
+
+    void Placing(bool placing)
+    {
+        isShowBorder = placing;
+        if (!placing) Rock();
+        else
         {
             rotateTween?.Kill();
-            (isShowBorder, Node.LocalAngle) = (true, 0);
-        };
-        furniture.onHideBorder += () =>
-        {
-            isShowBorder = false;
-            Rock();
-        };
+            Node.LocalAngle = 0;
+        }
     }
 
     void SitterChanged(Goods goods)

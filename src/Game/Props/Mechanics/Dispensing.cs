@@ -1,0 +1,36 @@
+namespace Ribbonbell.Game;
+
+/// <summary>
+/// How a dispenser hands out something new, such as a tissue or a slice of toast. It is lent by the pool and put in the room, it has
+/// no home to go back to, and once it is ready it goes into the finger that touches the dispenser, so that the child drags it away
+/// without lifting that finger. If the finger has lifted meanwhile, it drops where it was made.
+/// </summary>
+public static class Dispensing
+{
+    extension(TouchItem dispenser)
+    {
+        /// <param name="justMade">Told of the new prop before it is in the finger.</param>
+        /// <param name="handedOver">Told once it is in the finger, or has dropped.</param>
+        /// <param name="dropsIfLifted">Without a finger it stays wherever it is, without dropping.</param>
+        public Goods Dispense(Template template, Vec3 at, Action<Goods>? justMade = null, CallBack? handedOver = null,
+            bool dropsIfLifted = true)
+        {
+            var goods = GameObjectPool.Instance.CreateObject(template, at, MyGlobal.Instance.ActiveScene_Tf).Get<Goods>();
+            goods.canRebuild = goods.startInVessel = false;
+            justMade?.Invoke(goods);
+            CoroutineUtils.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(HandOver, () => goods.isInit));
+            return goods;
+
+            void HandOver()
+            {
+                if (dispenser.FingerID >= 0)
+                {
+                    TouchFrame.Instance.AddTouchItem_Down(goods, dispenser.FingerID);
+                    TouchFrame.Instance.RemoveTouchItem_Up(dispenser);
+                }
+                else if (dropsIfLifted) goods.HitVessel();
+                handedOver?.Invoke();
+            }
+        }
+    }
+}
