@@ -5,7 +5,7 @@ public static partial class Seaside
 {
     static Node CastleCorner(float x) => Corner("CastleCorner", x,
         Rug("Grass", "seaside/dune-grass", at: (-5.9, -2.9)),
-        Pet("Sandcastle", "seaside/sandcastle", at: (-3, -3.2), SeasideClips.Sandcastle, SoundType.wind)
+        Pet("Sandcastle", "seaside/sandcastle", at: (-3, -3.2), SeasideClips.Sandcastle, SoundType.shabao)
             .With(Tops("seaside/sandcastle", [Toy("Starfish", "seaside/starfish")], [Toy("SpiralShell", "seaside/spiral-shell")]))
             .With(Footprint("seaside/sandcastle")),
         Basin("Shower", "seaside/beach-shower", at: (5.1, -3.1)),

@@ -211,4 +211,5 @@ public enum SoundType
     meijiastep,          // manicure: the page turns
     mjchangecolor,       // manicure: a colour is chosen
     changetousha,        // veil game: a piece is chosen
+    shabao,              // a pat on the sandcastle, and sand trickling down
 }
