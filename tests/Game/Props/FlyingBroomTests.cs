@@ -76,6 +76,22 @@ public sealed class FlyingBroomTests : IDisposable
     }
 
     [Fact]
+    public void PushedOffASeatWhileFlyingItStillComesDownToTheGround()
+    {
+        Mount();
+        game.Drag(Broom, onto: "GardenChair");
+        game.Until(() => Broom.isFlying);
+        game.Drag("Tilda", onto: "GardenChair");
+        game.Wait(3);
+
+        game.Drag(Rider, onto: Lawn + (3, 0));
+        game.Wait(2);
+        Assert.False(Broom.isFlying);
+        Assert.Equal(game.Find("Ground").Get<FloorVessel>(), Broom.parentVessel);
+        Assert.InRange(Broom.Node.Y, -5.2f, -2.6f);
+    }
+
+    [Fact]
     public void DroppedInThePondItFloatsThere()
     {
         PutOnLawn();

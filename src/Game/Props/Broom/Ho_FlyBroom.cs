@@ -93,7 +93,12 @@ public class Ho_FlyBroom : Toys
         base.OnStarted();
         hitCharaTitlesTemp = [.. hitCharaTitles];
         onInVessel += vessel => SetFree(vessel, false);
-        onOutVessel += vessel => SetFree(vessel, true);
+        onOutVessel += vessel =>
+        {
+            // Its height in the air was measured from the holder that it leaves, so it must take off afresh from the next.
+            isFlying = false;
+            SetFree(vessel, true);
+        };
     }
 
     static Tween Replace(ref Tween? slot, Tween tween)
