@@ -21,6 +21,9 @@ public abstract class Collider : Component
     /// <summary>How far a ray from outside runs before it meets the outline, if it does.</summary>
     internal abstract float? Meet(Vec2 origin, Vec2 direction);
 
+    /// <summary>The same, also while it is switched off.</summary>
+    public float? Cast(Vec2 origin, Vec2 direction) => Meet(origin, direction.Normalized);
+
     internal void Hold(Touch touch) =>
         (touch.Phase switch { TouchPhase.Began => Pressed, TouchPhase.Ended => Released, _ => Dragged })?.Invoke(touch);
     internal void Cross(Touch touch, bool onto) => (onto ? Entered : Left)?.Invoke(touch);

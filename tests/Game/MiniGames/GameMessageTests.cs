@@ -27,6 +27,25 @@ public sealed class GameMessageTests
     }
 
     [Fact]
+    public void OnePushedOffTheSeatAsTheGameOpensIsOnTheFloorAfterIt()
+    {
+        using var game = Arcade.Enter();
+        var mochi = game.BringOut<Character_DB>("Mochi", onto: new Vec2(2, -4.5f));
+        var yoko = game.BringOut("Yoko", onto: new Vec2(7, -4.5f));
+
+        // Yoko asks for the game; then Mochi takes her seat, and she takes it back in the moment before the room is hidden.
+        game.Drag(yoko, onto: "VeilSpot/Seat");
+        game.Drag(mochi, onto: "VeilSpot/Seat");
+        game.Drag(yoko, onto: "VeilSpot/Seat");
+        game.WinGame();
+        game.Wait(2);
+
+        Assert.True(MyGlobal.Instance.ActiveScene_Tf!.Active);
+        Assert.False(mochi.Node.IsWithin(game.Find("VeilSpot")));
+        Assert.InRange(mochi.Node.Y, -5.2f, game.Find(MyGroundLine.ColliderName).Y + 0.3f);
+    }
+
+    [Fact]
     public void LeavingPaysNothingAndNorDoesAGameOpenedByATap()
     {
         using var game = Arcade.Enter();

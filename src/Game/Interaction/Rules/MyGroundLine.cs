@@ -9,7 +9,14 @@ public sealed class MyGroundLine : MonoSingleton<MyGroundLine>
 
     /// <summary>The height of the floor line below a point, or the point's own if there is none.</summary>
     public float PointFromGround(Vec2 point) =>
-        World.Physics.Ray(point, Vec2.Down).Where(hit => hit.Node.Name == ColliderName).Select(hit => hit.Point.Y).FirstOrDefault(point.Y);
+        World.Physics.Ray(point, Vec2.Down).Where(hit => hit.Node.Name == ColliderName).Select(hit => (float?)hit.Point.Y).FirstOrDefault()
+        ?? HiddenFloor(point) ?? point.Y;
+
+    /// <summary>A room hidden behind a game still has its floor, for whatever was still on its way down when the game opened.</summary>
+    static float? HiddenFloor(Vec2 point) =>
+        MyGlobal.Instance.ActiveScene_Tf is { Active: false } room && room.Child(ColliderName)?.Find<Collider>()?.Cast(point, Vec2.Down) is { } distance
+            ? point.Y - distance
+            : null;
 
     public void DropDown(Goods goods) => DropDown(goods, goods.Node.Position);
 
