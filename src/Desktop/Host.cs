@@ -68,6 +68,7 @@ public sealed class Host : IDisposable
         var storage = new Storage(World, folder) { Quiet = true };
         storage.Quiet = !(storage.WriteNow(Probe, []) && storage.Delete(Probe));
         if (storage.Quiet) World.Logger.LogWarning("Cannot write to {Folder}: play goes on, but nothing will be saved.", storage.Folder);
+        storage.ClearLeftovers();
         return storage;
     }
 }

@@ -30,6 +30,20 @@ public sealed class StorageTests : IDisposable
 
         Assert.False(worked);
         Assert.Equal([1, 2, 3], game.World.Storage.Read("save"));
+        Assert.Equal(["save"], Directory.GetFiles(game.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void WhatWritesCutShortByACrashLeftIsClearedAtTheNextStart()
+    {
+        Directory.CreateDirectory(Path.Combine(game.Folder, "promos"));
+        foreach (var name in new[] { "data", "data.new", "0.mpng.new", "promos/data.dat.new", "news" })
+            File.WriteAllText(Path.Combine(game.Folder, name), name);
+
+        game.Restart(crash: true);
+
+        Assert.Equal(["data", "news"], Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal("data", File.ReadAllText(Path.Combine(game.Folder, "data")));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ namespace Ribbonbell.Engine;
 /// <param name="background">False makes writes finish before they return, so that a run can be repeated exactly.</param>
 public sealed class Storage(World world, string folder, Disk? disk = null, bool background = true) : IDisposable
 {
+    /// <summary>Ends the name of a file that is being written.</summary>
+    const string Unfinished = ".new";
+
     readonly Disk disk = disk ?? new();
     readonly Lock gate = new();
     readonly Dictionary<string, byte[]> newest = [];
@@ -70,14 +73,32 @@ public sealed class Storage(World world, string folder, Disk? disk = null, bool 
     /// <summary>True if the file is not there afterwards.</summary>
     public bool Delete(string name) => !Exists(name) || Try("delete", name, disk.Delete);
 
+    /// <summary>
+    /// Removes what writes that never finished left behind, as after a crash, which would otherwise take room that saves need. For the
+    /// start, before anything is written.
+    /// </summary>
+    public void ClearLeftovers()
+    {
+        if (!Directory.Exists(Folder)) return;
+        foreach (var path in Directory.EnumerateFiles(Folder, "*" + Unfinished, SearchOption.AllDirectories))
+            Try("clear", Path.GetRelativePath(Folder, path), disk.Delete);
+    }
+
     public void Flush() => writing.Wait();
     public void Dispose() => Flush();
 
-    bool Replace(string name, byte[] bytes) => Try("write", name, path =>
+    bool Replace(string name, byte[] bytes)
     {
-        disk.Write(path + ".new", bytes);
-        disk.Move(path + ".new", path);
-    });
+        var worked = Try("write", name, path =>
+        {
+            disk.Write(path + Unfinished, bytes);
+            disk.Move(path + Unfinished, path);
+        });
+
+        // Half a file helps nobody, and on a full disk it takes the room that the next write needs.
+        if (!worked && Resolve(name + Unfinished) is { } left && File.Exists(left)) Try("clear", name + Unfinished, disk.Delete);
+        return worked;
+    }
 
     /// <summary>The full path of a name, unless it would lead out of the folder.</summary>
     string? Resolve(string name)

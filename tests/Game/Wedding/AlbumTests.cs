@@ -112,6 +112,29 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void APhotoThatFillsTheDiskLeavesNothingThatCostsALaterSave()
+    {
+        var disk = new FailingDisk();
+        using var game = OpenAlbum(photos: 1, disk);
+        var saveSize = new FileInfo(Path.Combine(game.Folder, SaveReadInfo.Key)).Length;
+        disk.Fill(game.Folder, room: saveSize * 3);
+
+        // A shot of the whole screen is far bigger than the save.
+        PicSaveRead.Instance.renderTexture = () => SceneProperty.Instance.MainCam.Capture(Screen.Width, Screen.Height);
+        PhotoManager.Instance.SavePic();
+        game.Until(() => !PhotoManager.Instance.IsTakingPhoto);
+        Assert.True(game.Logged.Exists(line => line.Text.Contains("No space left")));
+        Assert.Equal([0], Stored(game));
+
+        game.Save.goodnum = 7;
+        Assert.True(SaveReadInfo.Instance.SaveNow());
+        Crash(game);
+        Assert.Equal(7, game.Save.goodnum);
+        Assert.Equal([0], Stored(game));
+        Assert.Equal(["0.mpng", SaveReadInfo.Key], Directory.GetFiles(game.Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void PhotosOutliveAnUnreadableSaveAndNewOnesNeverReplaceThem()
     {
         using var game = OpenAlbum(photos: 4);

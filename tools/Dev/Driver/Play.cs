@@ -100,7 +100,7 @@ public sealed partial class Play : IDisposable
     World NewWorld()
     {
         var world = new World(options.Seed) { Templates = Town.Templates(), Clock = new Calendar(this), Logger = journal, Strict = true };
-        world.Provide(new Storage(world, Folder, options.Disk, background: false));
+        world.Provide(new Storage(world, Folder, options.Disk, background: false)).ClearLeftovers();
         world.Mixer.Began += voice => Sounds.Add(voice.Name);
         options.Prepare?.Invoke(world);
         return world;
