@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ribbonbell.Tests;
 
 /// <summary>From the logo to the map.</summary>
@@ -26,6 +28,19 @@ public sealed class StartupTests
 
         game.Restart(crash: true);
         Assert.Equal((1, false, 1), (game.Save.OpenGameTimes, game.Save.firstInGame, game.Save.outGameToSelect));
+    }
+
+    [Fact]
+    public void TheCountsOfStartsAndVisitsStopShortOfWrappingRound()
+    {
+        var save = """{ "OpenGameTimes": 2147483647, "GetInRoom": 2147483647, "coin": -3 }""";
+        using var game = Play.AtTitle(new() { Prepare = world => world.Storage.WriteNow(SaveReadInfo.Key, Encoding.UTF8.GetBytes(save)) });
+        game.Tap("StartButton");
+        game.Tap("StartButton");
+        game.UntilIn(SceneNameType.SelectRoom);
+
+        var stored = SaveText.Read(File.ReadAllText(Path.Combine(game.Folder, SaveReadInfo.Key)));
+        Assert.Equal((Counts.MostTimes, Counts.MostTimes, 0), (stored.OpenGameTimes, stored.GetInRoom, stored.coin));
     }
 
     [Fact]

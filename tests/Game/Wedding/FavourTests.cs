@@ -128,6 +128,28 @@ public sealed class FavourTests
         Assert.Null(game.World.Root.FindBelow<GoodBall>());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, "999", "999")]
+    [InlineData(-5, "0", "1")]
+    public void TheBallsInTheSaveFitTheCounterAndNeverWrapRound(int stored, string shown, string afterOneMore)
+    {
+        var save = $$"""{ "goodnum": {{stored}}, "impressions": { "Leah": 0 } }""";
+        using var game = SmallRoom.With(() => [Balls.Friendship("Here", at: (-7.5, 0))],
+            world => world.Storage.WriteNow(SaveReadInfo.Key, System.Text.Encoding.UTF8.GetBytes(save)));
+        ImpressionM.Instance.begin = false;
+        var counter = game.Find<Label>("BallCounter");
+        Assert.Equal(shown, counter.Text);
+
+        game.Tap("FriendshipBallHere");
+        game.Until(() => game.World.Root.FindBelow<GoodBall>() is null);
+        Assert.Equal(afterOneMore, counter.Text);
+        Assert.Equal(int.Parse(afterOneMore), SaveText.Read(File.ReadAllText(Path.Combine(game.Folder, SaveReadInfo.Key))).goodnum);
+
+        var leah = game.FavourOf("Leah");
+        Ask(game, leah, "ball");
+        Assert.Equal(40, leah.now);
+    }
+
     [Fact]
     public void OneAdMendsOneHeartAndThreeLiftEverybodyToForty()
     {

@@ -18,7 +18,8 @@ public sealed class SelectRoomGlobal : MonoSingleton<SelectRoomGlobal>
 
     public void AddCoin()
     {
-        SaveReadInfo.Instance.DataInfo.coin += CoinsAdded;
+        var record = SaveReadInfo.Instance.DataInfo;
+        record.coin = Counts.Add(record.coin, CoinsAdded, Counts.MostTimes);
         MyEvent.Instance.onUpdateCoin?.Invoke();
     }
 

@@ -154,7 +154,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
         if (room == SceneNameType.SelectRoom)
         {
             if (record.OpenGameTimes == 2 || record.GetInRoom == 1) GetHighPraise.HighPraise();
-            record.GetInRoom++;
+            record.GetInRoom = Counts.Add(record.GetInRoom, 1, Counts.MostTimes);
         }
         if (DontDestory.Instance.lastSceneName == SceneNameType.SelectRoom && record.GetInRoom == 2) record.GetInRoom++;
     }

@@ -35,7 +35,7 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
     {
         if (World.Storage.Exists(Key))
         {
-            if (ReadStored() is { } stored) return dataInfo = stored;
+            if (ReadStored() is { } stored) return dataInfo = Counts.Bounded(stored);
             SetAside();
         }
         CreateJson(FirstRun());

@@ -78,7 +78,8 @@ public sealed class Start_Anim : Component
     void StartGame()
     {
         startBtn.canClick = false;
-        SaveReadInfo.Instance.DataInfo.OpenGameTimes++;
+        var record = SaveReadInfo.Instance.DataInfo;
+        record.OpenGameTimes = Counts.Add(record.OpenGameTimes, 1, Counts.MostTimes);
         SaveReadInfo.Instance.CreateJson();
         AdSdkInterstitialAds.Instance.InitInterstitialAds(1);
         AdSdkRewardedAds.Instance.InitRewardAds(1);

@@ -11,7 +11,8 @@ public sealed class GoodBall_UI : Component
     /// <summary>Changes the number of balls held, saves it and shows it.</summary>
     public static void AddToStock(int balls)
     {
-        SaveReadInfo.Instance.DataInfo.goodnum += balls;
+        var record = SaveReadInfo.Instance.DataInfo;
+        record.goodnum = Counts.Add(record.goodnum, balls, Counts.MostBalls);
         SaveReadInfo.Instance.CreateJson();
         MyGlobal.Instance.Ball_UI?.UpdateUI();
     }
