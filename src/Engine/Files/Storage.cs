@@ -28,6 +28,9 @@ public sealed class Storage(World world, string folder, Disk? disk = null, bool 
         return Resolve(name) is { } path && File.Exists(path);
     }
 
+    /// <summary>How many bytes a file holds, or null if it is missing.</summary>
+    public long? Length(string name) => Exists(name) ? new FileInfo(Resolve(name)!).Length : null;
+
     /// <summary>When a file that exists was last written.</summary>
     public DateTimeOffset WrittenAt(string name) => File.GetLastWriteTimeUtc(Path.Combine(Folder, name));
 

@@ -73,6 +73,21 @@ public sealed class SaveTests
         Assert.Equal(1, SaveText.Read(Stored(game)).level);
     }
 
+    [Fact]
+    public void ASaveTooLargeToComeFromPlayIsKeptAsideAndTheGameBeginsAfresh()
+    {
+        using var game = Play.Empty();
+        var strangers = Enumerable.Range(0, 60_000).Select(n => $"\"Stranger{n}\": 50.0");
+        var huge = $"{{ \"goodnum\": 3, \"impressions\": {{ {string.Join(", ", strangers)} }} }}";
+        File.WriteAllText(Path.Combine(game.Folder, "data"), huge);
+        Assert.InRange(huge.Length, SaveReadInfo.LargestSave, 2 * SaveReadInfo.LargestSave);
+
+        Assert.True(game.Save.firstInGame);
+        Assert.Equal(0, game.Save.goodnum);
+        Assert.Equal(huge, Stored(game, "data.unreadable-1"));
+        Assert.InRange(Stored(game).Length, 1, 4096);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 5)]

@@ -8,6 +8,12 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
 {
     public const string Key = "data";
 
+    /// <summary>
+    /// The most that a save may weigh. With every friend in every room, every ball used and a thousand photos it weighs about 100 KB;
+    /// one larger than this did not come from play, and would hold up the start and every save after it.
+    /// </summary>
+    public const int LargestSave = 1 << 20;
+
     MyDataInfo? dataInfo;
 
     /// <summary>An unreadable save could not be moved aside, so saving would destroy the only copy.</summary>
@@ -54,6 +60,11 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
 
     MyDataInfo? ReadStored()
     {
+        if (World.Storage.Length(Key) > LargestSave)
+        {
+            Log.Warning($"The save is too large to be one: {World.Storage.Length(Key)} bytes.");
+            return null;
+        }
         if (World.Storage.Read(Key) is not { } bytes) return null;
         try
         {
