@@ -14,7 +14,8 @@ public static class MainScene
         var room = templates[MyGlobal.RoomTemplate(startRoom)].Make();
         var reference = new Camera(main: false);
         var (albumButton, album) = Album.Make();
-        var buttons = Group("Buttons", BackButton(), Balls.Counter(), albumButton).With(new Canvas(ButtonsOrder));
+        var (ballCounter, ballFlight) = Balls.Counter();
+        var buttons = Group("Buttons", BackButton(), ballCounter, albumButton).With(new Canvas(ButtonsOrder));
         var bigHeart = Group("BigHeart", at: (0, -12), Picture("Lace", "wedding/church/big-heart", order: BigHeartOrder).Scaled(0.16f))
             .Scaled(6);
 
@@ -24,6 +25,7 @@ public static class MainScene
             Group("TouchFrame").With(new TouchFrame()),
             Group("Darkness").With(new MyGlobalLight()),
             buttons,
+            ballFlight,
             GameScreen.Host(buttons, games ?? Games.All),
             Favour.Manager(),
             album,

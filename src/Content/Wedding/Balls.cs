@@ -21,17 +21,23 @@ public static class Balls
 
     public static Node Hate(string place, Vec2 at) => Carried($"HateBall{place}", "wedding/favour/hate-ball", new BadBall(), at, Grumble);
 
-    /// <summary>The counter in the top right corner of the screen.</summary>
-    public static Node Counter()
+    static readonly Vec2 CounterAt = (815, 468), BallInCounter = (-84, 0);
+
+    /// <summary>
+    /// The counter in the top right corner of the screen, and the layer above everything else in which balls fly into it, over the
+    /// point where its ball is drawn.
+    /// </summary>
+    public static (Node Counter, Node Flight) Counter()
     {
-        var (panel, pocket) = (Stock("Panel", at: default), Point("Pocket", (-84, 0)));
-        return Group("BallCounter", at: (815, 468), panel, pocket)
+        var (panel, pocket) = (Stock("Panel", at: default), Point("Pocket", CounterAt + BallInCounter));
+        var counter = Group("BallCounter", CounterAt, panel)
             .With(new GoodBall_UI { trans0 = panel, pocket = pocket, number = panel.GetBelow<Label>() });
+        return (counter, Group("BallFlight", pocket).With(new Canvas(GoodBall.FlightOrder)));
     }
 
     /// <summary>A ball and a number on a little plate, in pixels.</summary>
     public static Node Stock(string name, Vec2 at) => Group(name, at,
         UiImage("Plate", "ui/counter", takesTouches: false).Scaled(0.9f),
-        Picture("Ball", $"{Friendly}#Ball", at: (-84, 0)).InPixels(1.1f),
+        Picture("Ball", $"{Friendly}#Ball", at: BallInCounter).InPixels(1.1f),
         Panels.Text("Number", "0", size: 52, at: (30, 0)));
 }

@@ -128,6 +128,19 @@ public sealed class FavourTests
         Assert.Null(game.World.Root.FindBelow<GoodBall>());
     }
 
+    [Fact]
+    public void ACollectedBallFliesInFrontOfTheTrayTheBigHeartAndTheConfetti()
+    {
+        using var game = Friends.With(() => [Balls.Friendship("Here", at: (-7.5, 0))]);
+        game.OpenTray();
+        game.Tap("FriendshipBallHere");
+        var ball = game.Find("FriendshipBallHere");
+        game.Wait(0.5f);
+
+        var covers = new[] { game.Tray.open_Btn.Node, game.Tray.Node, MyGlobal.Instance.aixin!["Lace"], game.Find("GameButtons/Win") };
+        Assert.All(covers, cover => Assert.True(DrawOrder.FrontFirst.Compare(ball, cover) < 0, $"{cover} covers the ball."));
+    }
+
     [Theory]
     [InlineData(int.MaxValue, "999", "999")]
     [InlineData(-5, "0", "1")]

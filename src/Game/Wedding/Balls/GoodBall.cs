@@ -3,8 +3,10 @@ namespace Ribbonbell.Game;
 /// <summary>A friendship ball that hides in a room. A tap sends it flying into the counter, once and for all.</summary>
 public sealed class GoodBall : TouchItem
 {
+    /// <summary>In flight it is drawn above everything, in a layer of its own.</summary>
+    public const int FlightOrder = 9999;
+
     const float FlightSeconds = 1;
-    const int FlightOrder = 9999;
 
     public GoodBall() => ignoreUI = true;
 

@@ -3,7 +3,7 @@ namespace Ribbonbell.Game;
 /// <summary>The counter of friendship balls in the corner of every floor room.</summary>
 public sealed class GoodBall_UI : Component
 {
-    /// <summary>The counter itself, and the point that collected balls fly into.</summary>
+    /// <summary>The counter itself, and the point that collected balls fly into, which lies in a layer above everything.</summary>
     public required Node trans0, pocket;
 
     public required Label number;
