@@ -3,10 +3,11 @@ namespace Ribbonbell.Tests;
 /// <summary>The real game, in a room two screens wide that holds only what a test needs.</summary>
 static class SmallRoom
 {
-    public static Play With(Func<Node[]> things, Action<World>? prepare = null)
+    public static Play With(Func<Node[]> things, Action<World>? prepare = null, IReadOnlyList<GameInfo>? games = null)
     {
         var game = Play.InRoom(SceneNameType.Floor7, new()
         {
+            Games = games,
             Prepare = world =>
             {
                 world.Templates.Add(MyGlobal.RoomTemplate(SceneNameType.Floor7),

@@ -69,7 +69,7 @@ public sealed partial class Play
     void OpenAt(SceneNameType room)
     {
         var ready = false;
-        Town.Open(World, new("Main", () => MainScene.Make(room)));
+        Town.Open(World, new("Main", () => MainScene.Make(room, options.Games)));
         MyEvent.Instance.CloseLoading += _ => ready = true;
         Until(() => ready);
         CloseSignIn();

@@ -136,4 +136,7 @@ public sealed record PlayOptions
 
     /// <summary>Runs on every new world before its first scene: the place to write a save, provide a service or swap a template.</summary>
     public Action<World>? Prepare { get; init; }
+
+    /// <summary>The games that the spots open, when a test has games of its own.</summary>
+    public IReadOnlyList<GameInfo>? Games { get; init; }
 }

@@ -1,7 +1,7 @@
 namespace Ribbonbell.Content;
 
 /// <summary>What every wedding game has: a backdrop, a panel of choices, a button to go on, and the guiding hand.</summary>
-static class GameKit
+public static class GameKit
 {
     public static readonly Vec2 PanelPlace = (7.05, 0.85);
 
