@@ -44,16 +44,18 @@ public sealed class TreeTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineDiesForGoodWithItsHostButNotOnThePersistentOne()
+    public void ARoutineDiesForGoodWithItsHostAndOnThePersistentOneOnlyWithItsOwnersEnd()
     {
         var parent = Spawn();
-        var host = Spawn(parent).Add(new Probe([]));
+        var (host, doomed) = (Spawn(parent).Add(new Probe([])), Spawn().Add(new Probe([])));
         host.After(0, () => calls.Add("at once"));
         host.After(0.5f, () => calls.Add("own"));
-        CoroutineUtils.After(0.5f, () => calls.Add("persistent"));
+        CoroutineUtils.After(host, 0.5f, () => calls.Add("persistent"));
+        CoroutineUtils.After(doomed, 0.5f, () => calls.Add("owner gone"));
 
         parent.Active = false;
         parent.Active = true;
+        doomed.Node.Destroy();
         game.Step(29);
         Assert.Equal(["at once"], calls);
         game.Step();

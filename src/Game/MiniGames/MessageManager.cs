@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>The salon's host: opens the room's salon game for a customer who was tapped, and gives the room back afterwards.</summary>
@@ -71,7 +73,8 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     public void ShowBtn() => backBtn?.Active = true;
     public void HiddenBackBtn() => backBtn?.Active = false;
     public void ShowWin() => win.Play();
-    public void WaitAction(CallBack action) => CoroutineUtils.After(ShortWait, action);
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A salon game's short wait outlasts the game that asked for it.")]
+    public void WaitAction(CallBack action) => CoroutineUtils.After(this, ShortWait, action);
 
     protected override void OnCreated()
     {

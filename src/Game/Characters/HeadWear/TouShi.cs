@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>Where on a head a thing is fixed.</summary>
@@ -68,6 +70,7 @@ public class TouShi : Toys
         FoldVeil();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A veil that arrives on a head always lets its back part fall behind it, even if the wearer is carried away meanwhile.")]
     void OnEnter(Vessel vessel)
     {
         if (vessel is not CharaTouVessel) return;
@@ -75,7 +78,7 @@ public class TouShi : Toys
         if (inRoom && vessel.Node.FindAbove<RenModel>() is null) SoundType.toushi.Play();
         if (toushaback is null) return;
         settling?.Stop();
-        settling = CoroutineUtils.After(SettleSeconds, LetVeilFall);
+        settling = CoroutineUtils.After(this, SettleSeconds, LetVeilFall);
     }
 
     // Out of the veil's own sorting group, the back part can be drawn behind the body.

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A facial mask, which stays on a face for a few seconds, fades, and goes home by itself.</summary>
@@ -12,11 +14,12 @@ public class TouShi_MianMo : TouShi
 
     Node OnFace => field ??= Node["MaskInFace"];
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A worn mask cannot be taken off by hand, so it must always fade and go home, even when its wearer or room is away meanwhile.")]
     public override void EnableColl(bool isInTou)
     {
         if (!isInTou) return;
         SetCanDrag(false);
-        CoroutineUtils.StartCoroutine_z(Soak());
+        CoroutineUtils.StartCoroutine_z(this, Soak());
     }
 
     /// <summary>Nothing makes it movable while it is on a face, not even its wearer's trip through the tray.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>The tray that slides up from the bottom of the screen with every character who is not in the room.</summary>
@@ -59,10 +61,11 @@ public sealed class BanShi : MonoSingleton<BanShi>
     }
 
     /// <summary>Starts afresh the time after which the tray closes by itself.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The tray closes by itself when left alone, and hiding it does not stop the clock.")]
     public void CloseBanshi_Coro()
     {
         closeBanshi_Corotine?.Stop();
-        closeBanshi_Corotine = CoroutineUtils.After(IdleSeconds, () => CloseBanShi());
+        closeBanshi_Corotine = CoroutineUtils.After(this, IdleSeconds, () => CloseBanShi());
     }
 
     /// <summary>Closes at once, and says whether it can be opened again.</summary>

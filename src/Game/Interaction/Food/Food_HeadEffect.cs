@@ -9,9 +9,8 @@ public sealed class Food_HeadEffect(Template effect) : Food
     public override void EatFoodCall(Vessel mouth)
     {
         var eater = mouth.Node.FindAbove<Character>();
-        CoroutineUtils.After(DelaySeconds, () =>
+        eater?.After(DelaySeconds, () =>
         {
-            if (!eater.Exists()) return;
             var head = eater.Head.Node;
             effect.Show(head.Position with { Y = head.Y - BelowHead }, head).Index = SiblingIndex;
         });

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>How a prop comes home: to its very spot, into its first container, or into whatever is under that spot now.</summary>
@@ -37,6 +39,7 @@ public partial class Goods
     public bool IsAtHome => Node.Parent == startParent && Vec2.Distance(Node.LocalXY, startPosL) < 0.05f && Node.LocalScale != Vec2.Zero;
 
     /// <summary>Vanishes, and turns up at home a second later.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A prop sent home turns up there a second later even if its room was left meanwhile; otherwise it would stay invisible.")]
     public virtual void RebuildAndInVessel()
     {
         away?.Stop();
@@ -47,7 +50,7 @@ public partial class Goods
             return;
         }
         Node.LocalScale = Vec2.Zero;
-        away = CoroutineUtils.After(AwaySeconds, Reappear);
+        away = CoroutineUtils.After(this, AwaySeconds, Reappear);
     }
 
     /// <summary>Puts it at home at once, as it first was, but in no container.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>Somewhere to put things: a table top, a plate, a bin, a chair, a hand. What it holds hangs below its node.</summary>
@@ -100,11 +102,12 @@ public class Vessel : MyTitle
     }
 
     /// <summary>Starts the hover hint, or keeps it going: it ends half a second after the last call.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The hover hint ends half a second after the last pass even if the container is hidden meanwhile, so that no lid stays open.")]
     public void HitSth_Drag()
     {
         if (hint is null) InHitSth_Drag();
         hint?.Stop();
-        hint = CoroutineUtils.After(HintSeconds, () =>
+        hint = CoroutineUtils.After(this, HintSeconds, () =>
         {
             hint = null;
             if (!IsDestroyed) RemoveHitSth_Drag();

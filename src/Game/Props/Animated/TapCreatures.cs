@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A creature that calls and moves when tapped. Unless <see cref="playonce"/> is set, it never calms down again.</summary>
@@ -132,6 +134,7 @@ public class Shualian(Sprite sprite) : MyCollButton
 
     Routine? flash;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A flash started just before a room switch still ends with the picture transparent.")]
     protected override void OnStarted()
     {
         base.OnStarted();
@@ -140,7 +143,7 @@ public class Shualian(Sprite sprite) : MyCollButton
             if (flash is { IsRunning: true }) return;
             sprite.Alpha = 1;
             SoundType.shualian.Play();
-            flash = CoroutineUtils.After(FlashSeconds, () => sprite.Alpha = 0);
+            flash = CoroutineUtils.After(this, FlashSeconds, () => sprite.Alpha = 0);
         });
     }
 }

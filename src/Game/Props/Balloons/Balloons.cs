@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A balloon that bursts when the finger that pressed it lifts, wherever that is, and is back three seconds later.</summary>
@@ -18,11 +20,12 @@ public class Boom : MyCollButton
         OnMouseUp_ += UpEvent;
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A popped balloon comes back even when its room is left meanwhile.")]
     void UpEvent()
     {
         if (!whole) return;
         MyAnalytics.LogEvent(PoppedEvent);
-        CoroutineUtils.StartCoroutine_z(Pop(Node.Get<Sprite>()));
+        CoroutineUtils.StartCoroutine_z(this, Pop(Node.Get<Sprite>()));
     }
 
     IEnumerable<Wait> Pop(Sprite sprite)
@@ -50,12 +53,13 @@ public class BalloonClick : MyCollButton
         OnTap(Pop);
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A popped balloon comes back even when its room is left meanwhile; it is itself hidden until then.")]
     void Pop()
     {
         soundTypes.PlayAny();
         Node.Active = false;
         effectObj.Show(Node.Position);
-        CoroutineUtils.After(GoneSeconds, () =>
+        CoroutineUtils.After(this, GoneSeconds, () =>
         {
             (Node.Active, Node.LocalScale) = (true, Vec2.Zero);
             Node.ScaleTo(1, GrowSeconds);

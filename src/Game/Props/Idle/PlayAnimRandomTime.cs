@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>An animal that breaks off its rest for a little act: now and then by itself, or else when tapped.</summary>
@@ -21,10 +23,11 @@ public class PlayAnimRandomTime : Component
 
     Rig Rig => field ??= Node.GetBelow<Rig>();
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The sound of a random animation keeps its own delay, which hiding the prop does not cut short.")]
     public void PlayDBAmin()
     {
         if (Rig.Current != startAnimName) return;
-        CoroutineUtils.After(soundDely, () => playSoundType.Play());
+        CoroutineUtils.After(this, soundDely, () => playSoundType.Play());
         onTargetAnimPlay?.Invoke();
         Rig.FadeInto(World.Random.Pick(animNames)).Then(BackToRest);
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A string of lights that a tap switches one after another.</summary>
@@ -10,18 +12,20 @@ public sealed class OpenLightOrder : MyCollButton
 
     public Node[] lightObjs = [];
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]
     protected override void OnStarted()
     {
         base.OnStarted();
-        CoroutineUtils.StartCoroutine_z(OpenCloseLight(isLighting, 0));
+        CoroutineUtils.StartCoroutine_z(this, OpenCloseLight(isLighting, 0));
         OnMouseClick += Switch;
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]
     void Switch()
     {
         SoundType.clickLight.Play();
         isLighting = !isLighting;
-        CoroutineUtils.StartCoroutine_z(OpenCloseLight(isLighting, spacing));
+        CoroutineUtils.StartCoroutine_z(this, OpenCloseLight(isLighting, spacing));
         MyGlobalLight.Instance.ChangeLight(addDark: !isLighting, 1);
     }
 

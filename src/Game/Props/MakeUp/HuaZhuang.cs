@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A lipstick or a brush: rested on a face, it makes that face up and hops into the character's hand.</summary>
@@ -42,6 +44,7 @@ public class HuaZhuang : Toys
 
     IEnumerable<Wait> HitTou() => Polls.UntilResting(HitTouOnDrag, head => MakeUp(head, head.Chara!), ProbeSeconds);
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A made-up face goes back to plain after its time, even when the room is switched meanwhile.")]
     void MakeUp(CharaVessel head, Character character)
     {
         SoundType.huaZhuang.Play();
@@ -51,7 +54,7 @@ public class HuaZhuang : Toys
         character.canChangeFace = false;
 
         // Timed on the persistent host: a character that was hidden meanwhile would otherwise keep this face for good.
-        CoroutineUtils.After(faceSeconds + AdmireSeconds, () => WaitChange(character));
+        CoroutineUtils.After(character, faceSeconds + AdmireSeconds, () => WaitChange(character));
 
         isHitAllVessel = false;
         TouchFrame.Instance.fingerCount--;

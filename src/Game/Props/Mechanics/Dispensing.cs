@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>
@@ -12,13 +14,14 @@ public static class Dispensing
         /// <param name="justMade">Told of the new prop before it is in the finger.</param>
         /// <param name="handedOver">Told once it is in the finger, or has dropped.</param>
         /// <param name="dropsIfLifted">Without a finger it stays wherever it is, without dropping.</param>
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "What a dispenser makes is handed over once it is set up, even if the dispenser is hidden meanwhile.")]
         public Goods Dispense(Template template, Vec3 at, Action<Goods>? justMade = null, CallBack? handedOver = null,
             bool dropsIfLifted = true)
         {
             var goods = GameObjectPool.Instance.CreateObject(template, at, MyGlobal.Instance.ActiveScene_Tf).Get<Goods>();
             goods.canRebuild = goods.startInVessel = false;
             justMade?.Invoke(goods);
-            CoroutineUtils.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(HandOver, () => goods.isInit));
+            CoroutineUtils.StartCoroutine_z(dispenser, DelayToInvoke.DelayToInvokeUntil(HandOver, () => goods.isInit));
             return goods;
 
             void HandOver()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A sun that keeps the player company: it drifts along a path as the camera pans.</summary>
@@ -48,6 +50,7 @@ public class YunMove : Component
 
     public float delaytime;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A cloud starts to drift after its delay even if the sky is hidden meanwhile.")]
     protected override void OnStarted() =>
-        CoroutineUtils.After(delaytime, () => Node.MoveLocalXTo(EndX, DriftSeconds).Eased(Ease.Linear).Looped());
+        CoroutineUtils.After(this, delaytime, () => Node.MoveLocalXTo(EndX, DriftSeconds).Eased(Ease.Linear).Looped());
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A puff or sparkle that goes away by itself, a set time after each activation.</summary>
@@ -13,11 +15,11 @@ public sealed class Effect : Component
     /// <summary>Its time is up, and it is about to go. Listeners are forgotten once it has.</summary>
     public event Action? onCollect;
 
-    // The clock runs on the persistent host, so that an effect in a room that was left is over when the player comes back.
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The clock runs while the effect is hidden, so that an effect in a room that was left is over when the player comes back.")]
     protected override void OnEnabled()
     {
         hide_Coro?.Stop();
-        hide_Coro = CoroutineUtils.After(delayTime, End);
+        hide_Coro = CoroutineUtils.After(this, delayTime, End);
     }
 
     protected override void OnDisabled()

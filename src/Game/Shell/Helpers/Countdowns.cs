@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>Counts whole seconds down, and tells of each one and of the end.</summary>
@@ -15,6 +17,7 @@ public sealed class CountDown_C(bool defCleanEvent)
     /// <summary>Counting, and not paused.</summary>
     public bool IsCding { get; private set; }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A countdown belongs to no object: it counts until it ends or is stopped.")]
     public void StartCD(TimeSpan time)
     {
         if (IsCding) StopCD();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A speech bubble that pulses for a while, goes away and comes back, until it is hidden.</summary>
@@ -20,11 +22,12 @@ public class HintBubble : Component
     /// <summary>The hint is wanted: it comes back if its room is left and entered again.</summary>
     public bool isHintting { get; private set; }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Hiding the bubble does not stop its cycle by itself; only hiding the hint does.")]
     public virtual void ShowHint(float delayHint = 0)
     {
         (isHintting, hintBubble.Active) = (true, true);
         bubbleCoro?.Stop();
-        bubbleCoro = CoroutineUtils.StartCoroutine_z(HintAnim(delayHint));
+        bubbleCoro = CoroutineUtils.StartCoroutine_z(this, HintAnim(delayHint));
     }
 
     public virtual void HideHint(bool isHideObj, CallBack? onFin = null)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>The loading screen: a picture, and a bar with a little car on its end, over everything else.</summary>
@@ -67,9 +69,10 @@ public sealed class Loading : Component
     /// <summary>Runs a hook now, but as a routine of its own: a fault in it must not leave the screen up for ever.</summary>
     void Call(Action? hook) => Run(Routine.Do(hook, Wait.None));
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The loading screen switches itself on and off, and its progress goes on through the scene load that it covers.")]
     void Show(IEnumerable<Wait> steps)
     {
-        if (loadPanel is null) CoroutineUtils.StartCoroutine_z(Showing(steps));
+        if (loadPanel is null) CoroutineUtils.StartCoroutine_z(this, Showing(steps));
         else Log.Warning("已经有LoadPanel了，掉了两次加载场景？");
     }
 

@@ -23,7 +23,7 @@ public sealed partial class PhotoManager
         if (IsTakingPhoto) return;
         BanShi.Instance.CloseBanShi();
         MyGlobal.Instance.ShowAiXin(null);
-        CoroutineUtils.StartCoroutine_z(TakePhoto());
+        Run(TakePhoto());
     }
 
     IEnumerable<Wait> TakePhoto()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>A hate ball: a toy like any other until it is let go over characters, whom it hurts as it vanishes for good.</summary>
@@ -6,6 +8,7 @@ public sealed class BadBall : Toys
     /// <summary>It has been picked up and let go in this run.</summary>
     public bool find { get; private set; }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A hate ball that hurt someone is gone at the end of the frame, even when it was let go because a game is hiding its room.")]
     public override void MouseUp()
     {
         if (!find) MyAnalytics.LogEvent("收集到憎恶魔法球的人数");
@@ -19,8 +22,7 @@ public sealed class BadBall : Toys
         hit.ForEach(favour => favour.Zengwu());
         SaveReadInfo.Instance.CreateJson();
 
-        // Not a routine of its own, which would die if it was let go because a game is hiding the room.
-        CoroutineUtils.StartCoroutine_z(Routine.Do(Node.Destroy, Wait.EndOfFrame));
+        CoroutineUtils.StartCoroutine_z(this, Routine.Do(Node.Destroy, Wait.EndOfFrame));
     }
 
     protected override void OnStarted()
