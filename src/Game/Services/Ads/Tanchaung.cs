@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ribbonbell.Game;
 
 /// <summary>
@@ -32,13 +34,14 @@ public sealed class Tanchaung : MonoSingleton<Tanchaung>
 
     public int Index => DontDestory.Iszh ? 0 : 1;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The note counts down to its ad even if it is hidden meanwhile.")]
     public void ShowAdWindow()
     {
         (child0.Active, times, opinion) = (true, Seconds, true);
         Write();
         // Only the newest countdown may ask for the ad.
         countdown?.Stop();
-        countdown = CoroutineUtils.StartCoroutine_z(Count());
+        countdown = CoroutineUtils.StartCoroutine_z(this, Count());
     }
 
     public void YesClick()
