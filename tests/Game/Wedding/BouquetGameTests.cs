@@ -32,10 +32,9 @@ public sealed class BouquetGameTests
         Assert.True(Trembles());
 
         game.Drag(bouquet.jiandao, onto: bouquet.line);
-        game.Wait(2.5f);
+        game.Until(() => Vec2.Distance(bouquet.allflowertrans[0].XY, blossom.XY) < 0.001f);
 
         Assert.False(Trembles());
-        Assert.Equal(0, Vec2.Distance(bouquet.allflowertrans[0].XY, blossom.XY), tolerance: 0.001);
 
         bool Trembles()
         {
@@ -78,8 +77,7 @@ public sealed class BouquetGameTests
 
         game.PullOut("fern").MoveTo(new Vec2(3, -2)).Release();
         Assert.Single(Sprigs());
-        game.Wait(2.1f);
-        Assert.Empty(Sprigs());
+        Assert.Equal(2, game.Until(() => Sprigs().Count == 0), tolerance: 0.1);
 
         for (var taps = 0; taps < 6; taps++) game.Tap("ivy");
         game.Wait(1);
@@ -136,8 +134,6 @@ public sealed class BouquetGameTests
         }
         Assert.NotEmpty(game.World.Root.AllBelow<GameGrassItem>());
 
-        game.Wait(2.2f);
-
-        Assert.Empty(game.World.Root.AllBelow<GameGrassItem>());
+        game.Until(() => game.World.Root.AllBelow<GameGrassItem>().Count == 0, limitSeconds: 2.2f);
     }
 }

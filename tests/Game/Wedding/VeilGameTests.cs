@@ -27,7 +27,7 @@ public sealed class VeilGameTests
 
         foreach (var drop in new Vec2[] { (-5, -1), (0, 4), (-2.5, -5), (3, 0) })
             game.PullOut("Trinkets/Cards/daisy").MoveTo(drop).Release();
-        game.Wait(2.1f);
+        game.Until(() => veil.Node.AllBelow<TouShaDecorateItem>().Count == 2, limitSeconds: 2.1f);
         Assert.Equal([-5, 0], veil.Node.AllBelow<TouShaDecorateItem>().Select(kept => MathF.Round(kept.Node.X)));
         Assert.True(veil.next.Node.Active);
 
