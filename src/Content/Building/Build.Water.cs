@@ -80,10 +80,16 @@ public static partial class Build
             Container("Inside", place, Berth(feet.Box), feet.Center).With(new Youyongquan { ring = nearSide }));
     }
 
-    /// <summary>Half buries a thing that lies on the floor.</summary>
-    public static Node Buried(this Node thing, string sand, float depth = 0.28f) =>
-        thing.Set<Goods>(goods => goods.startInVessel = false)
-            .With(new GoodsInSand { maskY_W = thing.LocalY + depth, maskColor = Color.Hex(sand) });
+    /// <summary>Half buries a thing that lies on the floor, under a heap of sand a little wider than itself.</summary>
+    public static Node Buried(this Node thing, string sand, float depth = 0.28f)
+    {
+        const string Heap = "seaside/sand-heap";
+        const float NarrowestHeap = 0.9f, Overhang = 1.15f;
+        var width = MathF.Max(NarrowestHeap, thing.Get<BoxCollider>().Box.Width * Overhang);
+        var heap = Picture("Heap", Heap, order: 1).Scaled(width / Art.Load(Heap).Bounds.Width);
+        return thing.Set<Goods>(goods => goods.startInVessel = false)
+            .With(heap).With(new GoodsInSand { maskY_W = thing.LocalY + depth, maskColor = Color.Hex(sand), heap = heap });
+    }
 
     /// <summary>A stand whose group "Light" holds one thing in the air over its mark "Top".</summary>
     public static Node HoverPad(string name, string art, Vec2 at, Node holding)

@@ -37,7 +37,7 @@ public static class TownMap
             Sky(),
             Buildings(),
             noticeBoard,
-            WeddingCar(at: (0, -11)),
+            WeddingCar(at: (0, -10.62)),
             Park().At((0, ParkTop))
         ).Scaled(Art.PixelsPerUnit);
 

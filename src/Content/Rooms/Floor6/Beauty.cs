@@ -40,5 +40,8 @@ public static partial class Salon
             [HeadWear("round-glasses"), HeadWear("star-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
         HoverPad("JewelPad", "salon/jewel-pad", at: (8.8, -4), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (3, -2.9)),
+        Scenery("EndPoster", "salon/poster-buns", at: (13.2, 2.3)),
+        Rug("EndRug", "salon/oval-rug", at: (11.4, -4.6)),
+        Chair("Sofa", "salon/sofa", at: (11.45, -3.2)),
         Plant("Plant", at: (14.2, -3.2)));
 }

@@ -11,13 +11,23 @@ public class GoodsInSand : Component
     /// <summary>How high the sand's ripples are, and how close together.</summary>
     public float distortionMagnitude = 0.09f, distortionInverseWaveLength = 3.53f;
 
+    /// <summary>The heap of sand in front of it, which goes when it is dug up.</summary>
+    public Node? heap;
+
     protected override void OnStarted()
     {
         Cover(new Waterline(maskY_W, maskColor, Blend: 1, distortionMagnitude, distortionInverseWaveLength));
-        Node.Get<Goods>().MyOnTouchDown += () => Cover(null);
+        Node.Get<Goods>().MyOnTouchDown += () =>
+        {
+            Cover(null);
+            heap?.Active = false;
+        };
     }
 
-    void Cover(Waterline? sand) => Node.AllBelow<Sprite>(inactiveToo: true).ForEach(sprite => sprite.Waterline = sand);
+    void Cover(Waterline? sand)
+    {
+        foreach (var sprite in Node.AllBelow<Sprite>(inactiveToo: true).Where(sprite => sprite.Node != heap)) sprite.Waterline = sand;
+    }
 }
 
 /// <summary>A shell that glints, by its first child, until somebody picks it up.</summary>
