@@ -129,6 +129,22 @@ public sealed class FavourTests
     }
 
     [Fact]
+    public void AFingerThatWasOnHerWhenHerHeartBrokeInTheTrayCannotPullHerOut()
+    {
+        using var game = Friends.With(() => [], ("Leah", 20));
+        var leah = game.FavourOf("Leah");
+        game.OpenTray();
+        var finger = game.PressInTray(leah.character);
+        leah.Zengwu();
+        game.Wait(3);
+
+        finger.MoveBy((0, 3)).Carry(new Vec2(0, -4)).Release();
+        game.Wait(1);
+        Assert.True(leah.character.IsInTray);
+        Assert.Equal(0, leah.now);
+    }
+
+    [Fact]
     public void ACollectedBallFliesInFrontOfTheTrayTheBigHeartAndTheConfetti()
     {
         using var game = Friends.With(() => [Balls.Friendship("Here", at: (-7.5, 0))]);

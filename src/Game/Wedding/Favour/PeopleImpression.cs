@@ -80,6 +80,9 @@ public sealed partial class PeopleImpression(FavourBadge badge) : Component
     public void BackBanshi()
     {
         coll.canClick = true;
+
+        // A finger that had her already, in the tray too, lets go: only a mended heart comes out again.
+        character.DropDown_Force();
         character.CheckInBanshi();
         character.SetChildCanDrag(false);
         character.canTouch = false;
