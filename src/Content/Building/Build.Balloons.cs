@@ -16,7 +16,7 @@ public static partial class Build
     /// <summary>Pops into confetti, and grows back.</summary>
     public static Node ConfettiBalloon(string name, string art, Vec2 at) =>
         Tappable(name, art, new BalloonClick { effectObj = Sprays.Confetti, soundTypes = [SoundType.boom2, SoundType.boom3] }, at,
-            StockClips.Bob("idle", height: 0.12f, seconds: 2.6f)).Sorted(Layer.Fixture);
+            StockClips.Bob(ClipNames.Idle, height: 0.12f, seconds: 2.6f)).Sorted(Layer.Fixture);
 
     /// <summary>Its group "Body" sways, gives way to the group "Burst", and floats back up.</summary>
     public static Node SwayingBalloon(string name, string art, Vec2 at) => Tappable(name, art, new QiqiuSkel(), at,

@@ -40,6 +40,6 @@ public static partial class Build
     }
 
     static Node Pouring(string name, string art, Vec2 at, string spout) =>
-        Carried(name, art, new Toys(), at, new Clip("idle", 0.22f).MoveY("Waterdrops", 0, -0.24f).Eased(Ease.Linear))
+        Carried(name, art, new Toys(), at, new Clip(ClipNames.Idle, 0.22f).MoveY("Waterdrops", 0, -0.24f).Eased(Ease.Linear))
             .With(Group(spout).With(new BoxCollider(Drawing.Load(art).GetMark("Spout").Box)));
 }

@@ -47,7 +47,7 @@ public static partial class Build
     /// <summary>A stand on whose mark "Plate" one thing floats, in the glow of its group "Sparkle".</summary>
     public static Node MagicStand(string name, string art, Vec2 at, Node showing)
     {
-        var stand = Animated(name, art, at, new Clip("idle", 1.6f).Fade("Sparkle", 1, 0.55f, 1)).Standing();
+        var stand = Animated(name, art, at, new Clip(ClipNames.Idle, 1.6f).Fade("Sparkle", 1, 0.55f, 1)).Standing();
         var plate = Drawing.Load(art).GetMark("Plate").Center;
         var vessel = new GemVessel { gemEffect = stand["Sparkle"], maxCount = 1, sound = SoundType.cakezhuangshi2 };
         return stand.With(Container("Plate", vessel, Drawing.Load(art).GetMark("Bay").Box, plate).With(showing.At(plate)), Footprint(art));

@@ -3,7 +3,7 @@ namespace Ribbonbell.Content;
 // The booths from which the wedding games are played. Each shows its wish on its sign.
 public static partial class Build
 {
-    static readonly Clip Beckoning = new Clip("idle", 2.4f)
+    static readonly Clip Beckoning = new Clip(ClipNames.Idle, 2.4f)
         .Turn("Sign", -5, 5, -5)
         .MoveY("Friend", 0, 0.12f, 0, 0.12f, 0)
         .Fade("Twinkles", 1, 0.2f, 1, 0.2f, 1)

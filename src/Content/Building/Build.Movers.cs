@@ -14,7 +14,7 @@ public static partial class Build
     public static Node Fish(string name, string art, Vec2 at, FishMoveRange range, SoundType voice = SoundType.paopao, float speed = 2)
     {
         var swim = new[] { "Tail", "Fin", "Legs" }.Where(Drawing.Load(art).HasGroup)
-            .Aggregate(new Clip("idle", 0.9f), (clip, fin) => clip.Turn(fin, -12, 12, -12));
+            .Aggregate(new Clip(ClipNames.Idle, 0.9f), (clip, fin) => clip.Turn(fin, -12, 12, -12));
         var fish = new FishMove
         {
             fishMoveRange = range,

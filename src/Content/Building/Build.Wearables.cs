@@ -93,7 +93,7 @@ public static partial class Build
         var art = $"wings/{name}";
         var wings = new CharaWing { hitCharaTitles = [characters_Wing, characters_hand] };
         var node = Wearable(name, art, wings, at, worn: Art.Load(art).Bounds);
-        var flap = new Clip("idle", 1.8f).ScaleX("Left", 1, 0.84f, 1).ScaleX("Right", 1, 0.84f, 1).Turn("Left", 0, -5, 0)
+        var flap = new Clip(ClipNames.Idle, 1.8f).ScaleX("Left", 1, 0.84f, 1).ScaleX("Right", 1, 0.84f, 1).Turn("Left", 0, -5, 0)
             .Turn("Right", 0, 5, 0);
         var spread = Animated("Spread", art, node["Point"].LocalXY, flap).Hidden();
         var (area, folded) = (node.Get<BoxCollider>(), node.Get<BoxCollider>().Box);

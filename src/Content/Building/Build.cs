@@ -16,9 +16,9 @@ public static partial class Build
     public static Node Picture(string name, Art art, Vec2 at = default, int order = 0) =>
         Point(name, at).With(new Sprite(art) { Order = order });
 
-    /// <summary>A rig that sorts as one thing. A clip named "idle" loops by itself.</summary>
+    /// <summary>A rig that sorts as one thing. A clip named <see cref="ClipNames.Idle"/> loops by itself.</summary>
     public static Node Animated(string name, string art, Vec2 at, params Clip[] clips) =>
-        Point(name, at).With(new SortingGroup(), new Rig(art, clips) { Idle = clips.Any(clip => clip.Name == "idle") ? "idle" : null });
+        Point(name, at).With(new SortingGroup(), new Rig(art, clips) { Idle = clips.Any(clip => clip.Name == ClipNames.Idle) ? ClipNames.Idle : null });
 
     /// <summary>A standing picture with a child for each of its named groups.</summary>
     public static Node Unfolded(string name, string art, Vec2 at) =>

@@ -26,7 +26,7 @@ public static class Foods
     static Node Hearts()
     {
         const float Seconds = 4;
-        var dance = Enumerable.Range(1, 4).Aggregate(new Clip("idle", 0.8f), (clip, i) =>
+        var dance = Enumerable.Range(1, 4).Aggregate(new Clip(ClipNames.Idle, 0.8f), (clip, i) =>
             i % 2 == 0 ? clip.Scale($"Heart{i}", 0.8f, 1.3f, 0.8f) : clip.Scale($"Heart{i}", 1.3f, 0.8f, 1.3f));
         return Group("InLove", Animated("Hearts", "food/love-hearts", default, dance).Scaled(1.3f).Sorted(60))
             .With(new Effect { delayTime = Seconds });

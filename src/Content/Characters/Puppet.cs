@@ -49,11 +49,11 @@ public static class Puppet
     public static Node Bunny()
     {
         const string Art = "cast/mochi";
-        var idle = StockClips.Blink("idle").Turn("LEar", 0, 5, 0, 0, 9, 0).Turn("REar", 0, -4, 0, -14, 0, 0)
+        var idle = StockClips.Blink(ClipNames.Idle).Turn("LEar", 0, 5, 0, 0, 9, 0).Turn("REar", 0, -4, 0, -14, 0, 0)
             .Turn("Tail", 0, 14, -8, 14, 0, 0)
             .Turn("Bell", -4, 4, -4).ScaleY("Tummy", 1, 1.03f, 1);
         var bunny = Group("Mochi",
-            Group("Plush").With(new SortingGroup(Trunk), new Rig(Art, idle) { Idle = "idle" }),
+            Group("Plush").With(new SortingGroup(Trunk), new Rig(Art, idle) { Idle = ClipNames.Idle }),
             Head(at: (0, 0.94)).Scaled(0.8f).With(Mouth(at: (0, 0.3))),
             Hand(Point("LArm", (-0.34, 0.84)), palm: (-0.26, -0.2)),
             Hand(Point("RArm", (0.34, 0.84)), palm: (0.26, -0.2)));

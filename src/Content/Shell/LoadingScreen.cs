@@ -6,7 +6,7 @@ public static class LoadingScreen
     const int Order = 5000;
     const float BarY = -372;
 
-    static readonly Clip Drive = new Clip("idle", 0.6f)
+    static readonly Clip Drive = new Clip(ClipNames.Idle, 0.6f)
         .Spin("BackWheel", -360).Spin("FrontWheel", -360).MoveY(Clip.Whole, 0, 0.03f, 0, 0.02f, 0).Turn(Clip.Whole, 0, 1.5f, 0, -1, 0);
 
     public static void AddTo(Library library)

@@ -5,7 +5,7 @@ public static class StartScene
 {
     public const int Letters = 10;
 
-    static readonly Clip Ring = new Clip("idle", 2.4f)
+    static readonly Clip Ring = new Clip(ClipNames.Idle, 2.4f)
         .Turn("Bell", -10, 10, -10).Turn("Clapper", 12, -12, 12).Scale("Bow", 1, 1.05f, 1, 1.05f, 1);
 
     public static void AddTo(Library library)
@@ -41,13 +41,13 @@ public static class StartScene
     }
 
     /// <summary>The letters hop one after another.</summary>
-    static Clip Ripple() => Enumerable.Range(1, Letters).Aggregate(new Clip("idle", 3.6f),
+    static Clip Ripple() => Enumerable.Range(1, Letters).Aggregate(new Clip(ClipNames.Idle, 3.6f),
         (clip, n) => clip.MoveY($"Letter{n}", Logo.FromBeat(n, 0, 0.16f, 0.24f, 0.12f, 0)));
 
-    static Clip Wave(string arm, int side) => new Clip("idle", 3.2f)
+    static Clip Wave(string arm, int side) => new Clip(ClipNames.Idle, 3.2f)
         .Turn(arm, [.. new float[] { 0, 75, 50, 75, 50, 75, 0, 0, 0 }.Select(degrees => degrees * side)])
         .Turn("Head", 0, 4 * side, 0, -2 * side, 0)
-        .And(StockClips.Blink("idle"));
+        .And(StockClips.Blink(ClipNames.Idle));
 
     static Particles Petals() => new("effects/petal", "effects/petal", "effects/flower")
     {

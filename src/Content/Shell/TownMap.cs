@@ -52,25 +52,25 @@ public static class TownMap
     }
 
     static Node Buildings() => Group("Buildings",
-        Card(Floor3, "map/garden", at: (-4.4, -5.5), new Clip("idle", 2.4f)
+        Card(Floor3, "map/garden", at: (-4.4, -5.5), new Clip(ClipNames.Idle, 2.4f)
             .Scale("Spray", 1, 1.08f, 1, 1.08f, 1).MoveY("Bunny", 0, 0.2f, 0, 0.2f, 0, 0, 0, 0, 0, 0, 0, 0)),
-        Card(Floor2, "map/church", at: (0.4, -5.3), StockClips.Sway("idle", "Bell", degrees: 16, seconds: 1.8f)),
-        Card(Floor5, "map/seaside", at: (6.1, -5.45), StockClips.Sway("idle", "Palm", degrees: 5)
+        Card(Floor2, "map/church", at: (0.4, -5.3), StockClips.Sway(ClipNames.Idle, "Bell", degrees: 16, seconds: 1.8f)),
+        Card(Floor5, "map/seaside", at: (6.1, -5.45), StockClips.Sway(ClipNames.Idle, "Palm", degrees: 5)
             .Turn("Balloons", 6, -3, 6).ScaleX("Flag", 1, 0.8f, 1, 0.85f, 1, 0.8f, 1)),
-        Card(Floor1, "map/bridal-shop", at: (-7.05, -9.85), new Clip("idle", 2.6f).Scale("Sign", 1, 1.08f, 1)),
-        Card(Floor6, "map/salon", at: (-2.35, -9.85), new Clip("idle", 2.4f)
+        Card(Floor1, "map/bridal-shop", at: (-7.05, -9.85), new Clip(ClipNames.Idle, 2.6f).Scale("Sign", 1, 1.08f, 1)),
+        Card(Floor6, "map/salon", at: (-2.35, -9.85), new Clip(ClipNames.Idle, 2.4f)
             .Turn("BladeA", 0, -20, 0, -20, 0, 0, 0, 0, 0).Turn("BladeB", 0, 20, 0, 20, 0, 0, 0, 0, 0)),
-        Card(Floor4, "map/flower-shop", at: (2.4, -9.85), StockClips.Sway("idle", "Sign", degrees: 12)),
-        Card(Floor7, "map/cake-shop", at: (7.05, -9.85), StockClips.Hop("idle", "Sign", height: 0.12f, seconds: 2)));
+        Card(Floor4, "map/flower-shop", at: (2.4, -9.85), StockClips.Sway(ClipNames.Idle, "Sign", degrees: 12)),
+        Card(Floor7, "map/cake-shop", at: (7.05, -9.85), StockClips.Hop(ClipNames.Idle, "Sign", height: 0.12f, seconds: 2)));
 
     static Node Sky() => Group("Sky",
-        Animated("Sun", "map/sun", at: (4.6, -1.15), new Clip("idle", 40).Spin("Rays", -360)).Sorted(-32),
+        Animated("Sun", "map/sun", at: (4.6, -1.15), new Clip(ClipNames.Idle, 40).Spin("Rays", -360)).Sorted(-32),
         Skies.Cloud("StarCloud", at: (-5, -0.7), size: 1,
             HangingStar("LeftStar", x: -0.55f, drop: 0.85f), HangingStar("RightStar", x: 0.5f, drop: 1.05f)),
         Skies.Cloud("SeaCloud", at: (6.5, -1), size: 0.7f),
         Picture("Balloon", "map/balloon", at: (2.75, -2.9), order: -30).Scaled(0.7f).With(new SR_FLoatThing()),
         Skies.Dove("Dove", at: (-1.6, -1.5)).Scaled(0.7f),
-        Animated("Sailboat", "map/sailboat", at: (9, -4.2), StockClips.Sway("idle", degrees: 5)).Sorted(-30).Scaled(0.8f));
+        Animated("Sailboat", "map/sailboat", at: (9, -4.2), StockClips.Sway(ClipNames.Idle, degrees: 5)).Sorted(-30).Scaled(0.8f));
 
     static Node HangingStar(string name, float x, float drop)
     {
@@ -82,7 +82,7 @@ public static class TownMap
     /// <summary>It drives by again and again, and a tap on it gives the player a lift to the church.</summary>
     static Node WeddingCar(Vec2 at)
     {
-        var car = Animated("Road", "map/wedding-car", at, new Clip("idle", 16)
+        var car = Animated("Road", "map/wedding-car", at, new Clip(ClipNames.Idle, 16)
             .MoveX(Clip.Whole, -12, 14).Eased(Ease.Linear).Spin("BackWheel", -7200).Spin("FrontWheel", -7200)).Standing();
         car.Get<Rig>().Root.Named("WeddingCar").With(TouchArea("map/wedding-car"), new Main_LoadScene { targetSceneName = Floor2 });
         return car;
@@ -108,7 +108,7 @@ public static class TownMap
     }
 
     static Node Swan(string name, Vec2 at) =>
-        Animated(name, "map/swan", at, new Clip("idle", 7).MoveX(Clip.Whole, 0, -0.9f, 0).MoveY(Clip.Whole, 0, 0.04f, 0, 0.04f, 0));
+        Animated(name, "map/swan", at, new Clip(ClipNames.Idle, 7).MoveX(Clip.Whole, 0, -0.9f, 0).MoveY(Clip.Whole, 0, 0.04f, 0, 0.04f, 0));
 
     static Node FairyLights(Vec2 at)
     {
@@ -128,7 +128,7 @@ public static class TownMap
 
     static Node Butterfly(string name, Vec2 at)
     {
-        var butterfly = Animated(name, "map/butterfly", at, new Clip("idle", 6)
+        var butterfly = Animated(name, "map/butterfly", at, new Clip(ClipNames.Idle, 6)
             .MoveX(Clip.Whole, 0, 0.6f, 0, -0.6f, 0).MoveY(Clip.Whole, 0, 0.3f, 0, 0.4f, 0.1f, 0));
         return butterfly.With(new SR_SwitchScreenObj_Time { screenObjs = [butterfly["Open"], butterfly["Shut"]], duration = 0.18f });
     }

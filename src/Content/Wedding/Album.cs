@@ -40,7 +40,7 @@ public static class Album
 
     /// <summary>The album itself, on its stand in the church.</summary>
     public static Node Lectern(Vec2 at) => Tappable("AlbumStand", "wedding/album/lectern",
-        new MyCollButton { OnMouseClick = () => PhotoManager.Instance.ShowPhotoPanel() }, at, StockClips.Sway("idle", "Album", degrees: 2));
+        new MyCollButton { OnMouseClick = () => PhotoManager.Instance.ShowPhotoPanel() }, at, StockClips.Sway(ClipNames.Idle, "Album", degrees: 2));
 
     static Node Slot(int place)
     {

@@ -8,7 +8,7 @@ public static class Altar
     /// <summary>The doves make for the top of the arch, which brings both wholly into the photo.</summary>
     const float DoveRange = 1.5f;
 
-    static readonly Clip Candles = Enumerable.Range(1, 4).Aggregate(new Clip("idle", 1.3f), (clip, n) =>
+    static readonly Clip Candles = Enumerable.Range(1, 4).Aggregate(new Clip(ClipNames.Idle, 1.3f), (clip, n) =>
         clip.ScaleY($"Flame{n}", 1, 1.1f + 0.03f * n, 0.92f, 1.12f, 1).Turn($"Flame{n}", 0, n % 2 * 10 - 5, 0, 5 - n % 2 * 10, 0));
 
     static readonly Clip[] DoveClips =

@@ -12,7 +12,7 @@ public static class Balls
         .Turn("WingLeft", 12, -18, 12, -18, 12, -18, 12).Turn("WingRight", -12, 18, -12, 18, -12, 18, -12)
         .Scale("Heart", 1, 1.15f, 1, 1.15f, 1, 1, 1);
 
-    static readonly Clip Grumble = new Clip("idle", 3).MoveX("Cloud", -0.04f, 0.04f, -0.04f).Turn("Ball", 0, 0, 0, 0, 0, 0, 6, -6, 6, 0)
+    static readonly Clip Grumble = new Clip(ClipNames.Idle, 3).MoveX("Cloud", -0.04f, 0.04f, -0.04f).Turn("Ball", 0, 0, 0, 0, 0, 0, 6, -6, 6, 0)
         .And(StockClips.Blink("blink"));
 
     /// <param name="order">For a hiding place that is scenery, an order behind that.</param>

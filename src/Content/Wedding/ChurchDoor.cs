@@ -28,7 +28,7 @@ public static class ChurchDoor
 
     public static Node Make(Vec2 at)
     {
-        var front = Animated("Front", "wedding/church/front", default, StockClips.Sway("idle", "Bell", degrees: 14, seconds: 2.2f))
+        var front = Animated("Front", "wedding/church/front", default, StockClips.Sway(ClipNames.Idle, "Bell", degrees: 14, seconds: 2.2f))
             .Sorted(Layer.Rug + 1);
         var door = Group("ChurchDoor", at,
             front,

@@ -10,10 +10,10 @@ public static class Favour
 
     const int PopUpOrder = 2050;
 
-    static readonly Clip Flutter = new Clip("idle", 1.2f)
+    static readonly Clip Flutter = new Clip(ClipNames.Idle, 1.2f)
         .Turn("WingLeft", 8, -14, 8).Turn("WingRight", -8, 14, -8).Scale("Full", 1, 1.08f, 1).Scale("Twinkle", 0.6f, 1.1f, 0.6f);
 
-    static readonly Clip Sob = new Clip("idle", 1.6f).Turn("Left", 3, 11, 3).Turn("Right", -3, -11, -3);
+    static readonly Clip Sob = new Clip(ClipNames.Idle, 1.6f).Turn("Left", 3, 11, 3).Turn("Right", -3, -11, -3);
 
     /// <summary>The manager, with the pop-up.</summary>
     public static Node Manager() => Group("Favour", Recovery())

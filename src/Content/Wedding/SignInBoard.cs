@@ -8,10 +8,10 @@ public static class SignInBoard
     /// <summary>The friendship balls of each day.</summary>
     static readonly int[] Gifts = [1, 1, 2, 2, 3, 3, 5];
 
-    static readonly Clip Throb = new Clip("idle", 1).Scale(Clip.Whole, 1, 1.1f, 1);
+    static readonly Clip Throb = new Clip(ClipNames.Idle, 1).Scale(Clip.Whole, 1, 1.1f, 1);
 
     public static Node NoticeBoard(Vec2 at) =>
-        Tappable("NoticeBoard", "wedding/sign-in/notice-board", new MyCollButton(), at, StockClips.Sway("idle", "Calendar", degrees: 6))
+        Tappable("NoticeBoard", "wedding/sign-in/notice-board", new MyCollButton(), at, StockClips.Sway(ClipNames.Idle, "Calendar", degrees: 6))
             .With(Balls.Stock("Stock", at: (0.14, 0.55)).Scaled(0.7f / Art.PixelsPerUnit));
 
     public static Node Panel(Node noticeBoard)
@@ -37,7 +37,7 @@ public static class SignInBoard
         var day = Group($"Day{index + 1}", at: last ? new(437, -72) : new(-452 + index % 3 * 290, 78 - index / 3 * 300),
             Picture("select", $"{art}#Highlight").InPixels(),
             Picture("Card", $"{art}#Card").InPixels(),
-            Animated("baiguang", "ui/rays", default, new Clip("idle", 16).Spin(Clip.Whole, -360)).InPixels(0.42f),
+            Animated("baiguang", "ui/rays", default, new Clip(ClipNames.Idle, 16).Spin(Clip.Whole, -360)).InPixels(0.42f),
             Panels.Text("Number", $"{index + 1}", size: 48, at: new(0, top)),
             Gift(Gifts[index], last),
             Picture("hide", $"{art}#Claimed").InPixels(),

@@ -54,7 +54,7 @@ public sealed class WaterTests
     public void CargoIsAsWetAsItsBoat()
     {
         using var game = With(() =>
-            [Pool(), Boat("Boat", "seaside/boat", Shore, new Clip("idle", 1)), Toy("Kite", "seaside/kite", (1.5, -4))]);
+            [Pool(), Boat("Boat", "seaside/boat", Shore, new Clip(ClipNames.Idle, 1)), Toy("Kite", "seaside/kite", (1.5, -4))]);
         var (boat, kite) = (game.Find<Goods>("Boat"), game.Find<Goods>("Kite"));
         Carry(kite, "Deck");
         Assert.Equal(("Deck", false), (kite.parentVessel!.Name, IsWet(kite)));

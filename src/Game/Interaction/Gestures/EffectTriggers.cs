@@ -27,6 +27,7 @@ public class ClickPlayEffect : MyCollButton
     /// <summary>Played when it is switched on.</summary>
     public SoundType soundType = SoundType.none;
 
+    /// <summary>Whether it is on, and before it starts whether it starts on.</summary>
     public bool isPlay;
 
     public virtual void ChangeParStates() => par.SetPlaying(isPlay);
@@ -37,12 +38,12 @@ public class ClickPlayEffect : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += () =>
+        Switch.ByTaps(this, on =>
         {
-            isPlay = !isPlay;
-            if (isPlay) soundType.Play();
+            isPlay = on;
+            if (on) soundType.Play();
             ChangeParStates();
-        };
+        }, on: isPlay);
     }
 }
 

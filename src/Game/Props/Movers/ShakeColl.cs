@@ -7,20 +7,21 @@ public class ShakeColl : MyCollButton
     const int ShakesPerSecond = 50;
 
     Tween? tweener;
+    Switch? shaking;
 
-    public bool IsShaking => tweener is not null;
+    public bool IsShaking => shaking?.IsOn ?? false;
 
     protected override void OnStarted()
     {
         base.OnStarted();
         var rest = Node.LocalXY;
-        OnMouseClick += () =>
+        shaking = Switch.ByTaps(this, on =>
         {
             tweener?.Kill();
 
             // Every shake is about the same spot, or the machine would walk off across the floor.
             Node.LocalXY = rest;
-            tweener = IsShaking ? null : Node.Shake(ShakeSeconds, Strength, ShakesPerSecond).Looped(style: Loop.Yoyo);
-        };
+            if (on) tweener = Node.Shake(ShakeSeconds, Strength, ShakesPerSecond).Looped(style: Loop.Yoyo);
+        });
     }
 }

@@ -13,15 +13,14 @@ public class WaterPool : Component
     /// <summary>The surface. The scale it is built with is the puddle that it grows from.</summary>
     public required Node pool;
 
+    /// <summary>Whether the water runs, and before it starts whether it starts running.</summary>
     public bool isOpenWater;
 
-    readonly OwnedSound sourceItem = new();
     Vec2 startPoolScale;
     Tween? pool_Tween, water_Tween;
 
     protected virtual void TurnOn()
     {
-        sourceItem.Loop(SoundType.waterPool);
         water_Tween = water.ScaleYTo(1, StreamSeconds).Then(Fill);
     }
 
@@ -33,7 +32,6 @@ public class WaterPool : Component
 
     protected virtual void TurnOff()
     {
-        sourceItem.Stop();
         water.LocalScale = Dry;
         pool_Tween = pool.ScaleTo(startPoolScale, FillSeconds).Then(() => pool.LocalScale = Vec2.Zero);
     }
@@ -42,22 +40,15 @@ public class WaterPool : Component
     {
         startPoolScale = pool.LocalScale;
         (water.LocalScale, pool.LocalScale) = isOpenWater ? (Vec2.One, Vec2.One) : (Dry, Vec2.Zero);
-        Node.Get<MyCollButton>().OnMouseClick += Switch;
+        Switch.ByTaps(Node.Get<MyCollButton>(), Turn, on: isOpenWater, loop: () => SoundType.waterPool);
     }
 
-    protected override void OnEnabled()
-    {
-        if (isOpenWater) sourceItem.Loop(SoundType.waterPool);
-    }
-
-    protected override void OnDisabled() => sourceItem.Stop();
-
-    void Switch()
+    void Turn(bool on)
     {
         pool_Tween?.Kill();
         water_Tween?.Kill();
-        isOpenWater = !isOpenWater;
-        if (isOpenWater) TurnOn();
+        isOpenWater = on;
+        if (on) TurnOn();
         else TurnOff();
     }
 }
@@ -88,7 +79,6 @@ public class BetterWaterPoll : WaterPool
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         if (isOpenWater) bubble.Play();
     }
 

@@ -4,6 +4,7 @@ namespace Ribbonbell.Game;
 public class ClickPlayParticle : MyCollButton
 {
     public required Particles particle;
+    /// <summary>Whether it is on, and before it starts whether it starts on.</summary>
     public bool isopen;
 
     // Particles end with their room.
@@ -15,6 +16,6 @@ public class ClickPlayParticle : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += () => particle.SetPlaying(isopen = !isopen);
+        Switch.ByTaps(this, on => particle.SetPlaying(isopen = on), on: isopen);
     }
 }

@@ -33,6 +33,9 @@ public static class ClipNames
     /// <summary>The figures of the start screen waving, and the maker's logo.</summary>
     public const string Greeting = "huandong", Logo = "logo";
 
+    /// <summary>What a rig that is built in the rooms loops from the start, if it has a clip so named.</summary>
+    public const string Idle = "idle";
+
     /// <summary>Played over a tap prop's rest, on the second track, at each tap; and looped there while a machine is on.</summary>
     public const string Tap = "tap", Running = "running";
 }
