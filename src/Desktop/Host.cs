@@ -22,8 +22,7 @@ public sealed class Host : IDisposable
         World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
         DesktopServices.ProvideTo(World, Window);
-        World.Joined += branch => Window.Atlas.Prepare(branch);
-        MyEvent.Instance.startLoadingScene += ForgetOtherRooms;
+        RoomPictures.Follow(World, () => Window.Atlas);
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;
     }
@@ -38,13 +37,18 @@ public sealed class Host : IDisposable
     public void Frame()
     {
         if (StepsDue < 1) SDL_DelayNS((ulong)(Math.Max(0, 1 - StepsDue) * World.StepSeconds * 1e9));
+        var (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         Window.Poll(World);
 
         var due = Math.Max(1, (int)StepsDue);
         stepsTaken += due;
         for (var step = Math.Min(due, MostStepsAtOnce); step > 0; step--) World.Step(step == 1 ? draw : null);
+        LastFrame = new(Stopwatch.GetElapsedTime(start), GC.GetTotalPauseDuration() - paused, Window.LastDraw);
         rehearsal ??= Task.Run(Rehearsal.Run);
     }
+
+    /// <summary>Where the time of the last frame went, from input to the picture on the screen.</summary>
+    public FrameCost LastFrame { get; private set; }
 
     public void Dispose()
     {
@@ -54,13 +58,6 @@ public sealed class Host : IDisposable
     }
 
     double StepsDue => clock.Elapsed.TotalSeconds * World.StepsPerSecond - stepsTaken;
-
-    /// <summary>Only the room being left and the one being entered keep their pictures as pixels.</summary>
-    void ForgetOtherRooms()
-    {
-        var others = MyGlobal.Instance.allSceneObj.Where(room => !room.Value.Active && room.Key != DontDestory.Instance.nextSceneName);
-        Window.Atlas.KeepOnly(World.Root, except: [.. others.Select(room => room.Value)]);
-    }
 
     Storage OpenStorage(string folder)
     {

@@ -23,6 +23,9 @@ abstract unsafe class Surface(SDL_Window* handle) : IDisposable
     public virtual void Flush() { }
     public abstract void Present();
     public virtual SKImage Upload(SKImage image) => image;
+
+    /// <summary>A blank page where pictures are drawn from; null if that is memory like any other.</summary>
+    public virtual SKSurface? NewPage(SKSizeI size) => null;
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
     protected static SDL_Window* Create(SKSizeI size, SDL_WindowFlags extra) => SDL_CreateWindow(Window.Title, size.Width, size.Height,
@@ -82,6 +85,9 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
         image.Dispose();
         return texture;
     }
+
+    public override SKSurface? NewPage(SKSizeI size) =>
+        SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     public override void Flush() => skia.Flush();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using SDL;
 using SkiaSharp;
@@ -54,7 +55,7 @@ public sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(surface.Handle, Screen.Width / 4, Screen.Height / 4);
         size = surface.PixelSize;
-        renderer = new(new Atlas(PixelsPerUnit, surface.Upload));
+        renderer = new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage));
     }
 
     public SDL_Window* Handle => surface.Handle;
@@ -75,10 +76,15 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetSwapInterval(0);
     }
 
+    /// <summary>Where the time of the last drawing went.</summary>
+    public DrawCost LastDraw { get; private set; }
+
     public void Draw(World world)
     {
+        var start = Stopwatch.GetTimestamp();
         FollowSize(world);
         renderer.Atlas.Update();
+        var (pictures, onTheSpot) = (Stopwatch.GetElapsedTime(start), renderer.Atlas.TimeOnTheSpot);
         var canvas = surface.Begin(size);
         if (swatches.MoveNext())
         {
@@ -87,7 +93,9 @@ public sealed unsafe class Window : IDisposable
         }
         if (Picture.Size != size) canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, Picture, world);
+        var drawn = Stopwatch.GetElapsedTime(start);
         surface.Present();
+        LastDraw = new(pictures, renderer.Atlas.TimeOnTheSpot - onTheSpot, drawn - pictures, Stopwatch.GetElapsedTime(start) - drawn);
     }
 
     /// <summary>Hands what the player did since the last call to the world.</summary>
@@ -146,7 +154,7 @@ public sealed unsafe class Window : IDisposable
         (framesAtSize, size) = (now == size ? framesAtSize + 1 : 0, now);
         if (framesAtSize != SettleFrames || renderer.Atlas.PixelsPerUnit == PixelsPerUnit) return;
         renderer.Atlas.Dispose();
-        renderer = new(new Atlas(PixelsPerUnit, surface.Upload));
+        renderer = new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage));
         Atlas.Prepare(world.Root);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ribbonbell.Engine;
@@ -8,9 +9,11 @@ namespace Ribbonbell.Engine;
 /// in few batches. One that is needed sooner, or much enlarged, is rasterised on the spot and joins a page later.
 /// </summary>
 /// <param name="upload">Moves an image to where it is drawn from, such as the graphics card.</param>
-public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = null) : IDisposable
+/// <param name="newPage">A blank page there, which a finished page is copied into a band at a time; without one, pages stay as painted.</param>
+public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = null, Func<SKSizeI, SKSurface?>? newPage = null)
+    : IDisposable
 {
-    /// <summary>Software OpenGL takes more than a frame to upload a larger page, and compiles anew for a power of two.</summary>
+    /// <summary>Software OpenGL compiles anew for a power of two.</summary>
     const int PageSide = 1020;
 
     const int LargestSide = 4096, Gutter = 1;
@@ -18,69 +21,94 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
     /// <summary>So many pictures with an image to themselves are worth a page.</summary>
     const int StraysToAPage = 12;
 
+    /// <summary>A page goes up a band of rows at a time, for as long in each frame as it can spare.</summary>
+    const int BandRows = 64;
+
+    static readonly TimeSpan UploadPerFrame = TimeSpan.FromMilliseconds(3);
+
     readonly Dictionary<Key, (SKImage Page, SKRect Area)> cells = [];
     readonly HashSet<Key> announced = [];
     readonly List<Key> strays = [];
-    readonly ConcurrentQueue<(SKImage Pixels, List<Cell> Cells)> finished = new();
+    readonly List<string> late = [];
+    readonly List<Key> resized = [];
+    readonly ConcurrentQueue<Painted> finished = new();
     Task packing = Task.CompletedTask;
+    Arriving? arriving;
     volatile bool disposed;
 
     public float PixelsPerUnit => pixelsPerUnit;
 
+    /// <summary>
+    /// How many pictures of files the drawing thread rasterised itself, because no page held them yet: a picture that nobody announced,
+    /// or one needed before its page was ready.
+    /// </summary>
+    public IReadOnlyList<string> RasterisedOnTheSpot => late;
+
+    /// <summary>How long those took, in all.</summary>
+    public TimeSpan TimeOnTheSpot { get; private set; }
+
     /// <summary>For a canvas that only records: pictures are rasterised when the recording is played back.</summary>
     internal bool Defers { get; init; }
 
-    /// <summary>Starts on the pictures of a branch, hidden ones too.</summary>
-    public void Prepare(Node branch) => Announce(PicturesOf(branch, []));
-
-    /// <summary>Prepares a whole tree but for some branches, and frees the pages that hold nothing it shows.</summary>
-    public void KeepOnly(Node root, Node[] except)
-    {
-        var wanted = PicturesOf(root, except);
-        var needed = cells.Where(cell => wanted.Contains(cell.Key with { Zoom = 1 })).Select(cell => cell.Value.Page).ToHashSet();
-        foreach (var (key, (page, _)) in cells)
-        {
-            if (needed.Contains(page)) continue;
-            page.Dispose();
-            cells.Remove(key);
-            announced.Remove(key);
-        }
-        Announce(wanted);
-    }
-
-    /// <summary>For every frame: takes one finished page into use, so that no frame pays for several.</summary>
+    /// <summary>For every frame: goes on with the walks, and takes a band of a finished page into use, so that no frame pays for much.</summary>
     public void Update()
     {
+        Walk(NodesPerFrame);
         if (strays.Count >= StraysToAPage)
         {
             Announce(strays);
             strays.Clear();
         }
-        if (!finished.TryDequeue(out var page)) return;
-        var pixels = Upload(page.Pixels);
-        foreach (var (key, area) in page.Cells)
+        if (resized.Count > 0)
         {
-            // A picture that was freed and announced again can arrive twice; the page that came first stays.
-            if (cells.TryGetValue(key, out var old) && !IsStray(old)) continue;
-            old.Page?.Dispose();
-            cells[key] = (pixels, area);
+            Queue([.. resized]);
+            resized.Clear();
         }
+        Take(UploadPerFrame);
+    }
+
+    /// <summary>Finishes whatever is under way, for a caller that would rather wait than find a picture missing.</summary>
+    public void Settle()
+    {
+        Walk(int.MaxValue);
+        packing.Wait();
+        while (arriving is not null || !finished.IsEmpty) Take(TimeSpan.MaxValue);
     }
 
     public void Dispose()
     {
         disposed = true;
+        try { packing.Wait(); }
+        catch (AggregateException) { }
         foreach (var (page, _) in cells.Values) page.Dispose();
         cells.Clear();
+        arriving?.Target?.Dispose();
+        arriving?.Painted.Sheet.Dispose();
+        foreach (var painted in finished) painted.Sheet.Dispose();
+        sheets.Dispose();
     }
 
     internal (SKImage Page, SKRect Area) Find(Art art, float magnification)
     {
         if (art.Bitmap is { } bitmap) return (bitmap, SKRect.Create(bitmap.Width, bitmap.Height));
-        var key = new Key(art, magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 });
+        var key = new Key(art, ZoomFor(magnification));
         if (cells.TryGetValue(key, out var cell)) return cell;
 
+        // Another size of it serves until this one is ready.
+        foreach (var zoom in Zooms)
+        {
+            if (!cells.TryGetValue(key with { Zoom = zoom }, out var other)) continue;
+            if (announced.Add(key)) resized.Add(key);
+            return other;
+        }
+
+        var start = Stopwatch.GetTimestamp();
         var image = Defers ? Defer(art, pixelsPerUnit * key.Zoom) : Upload(Rasterise(art, pixelsPerUnit * key.Zoom));
+        if (!Defers)
+        {
+            late.Add(key.Zoom == 1 ? art.Name : $"{art.Name} at {key.Zoom}x");
+            TimeOnTheSpot += Stopwatch.GetElapsedTime(start);
+        }
         if (Math.Max(image.Width, image.Height) < PageSide / 2) strays.Add(key);
         return cells[key] = (image, SKRect.Create(image.Width, image.Height));
     }
@@ -92,6 +120,10 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         surface.Canvas.DrawPicture(art.Vectors, Fit(art.Bounds, size));
         return surface.Snapshot();
     }
+
+    static readonly int[] Zooms = [1, 2, 4];
+
+    static int ZoomFor(float magnification) => magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 };
 
     static bool IsStray((SKImage Page, SKRect Area) cell) => cell.Area.Left == 0;
 
@@ -112,78 +144,51 @@ public sealed class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? upload = 
         return new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
-    static HashSet<Key> PicturesOf(Node root, Node[] except)
-    {
-        var keys = new HashSet<Key>();
-        Visit(root);
-        return keys;
-
-        void Visit(Node node)
-        {
-            if (except.Contains(node)) return;
-            foreach (var component in node.Components)
-                foreach (var art in component.Pictures)
-                    if (art.IsVector) keys.Add(new(art, Zoom: 1));
-            foreach (var child in node.Children) Visit(child);
-        }
-    }
-
     SKImage Upload(SKImage image) => upload?.Invoke(image) ?? image;
 
-    void Announce(IEnumerable<Key> keys)
+    /// <summary>Copies bands of the page in hand until the time is spent, and puts a page that is complete to use.</summary>
+    void Take(TimeSpan budget)
     {
-        Key[] fresh = [.. keys.Where(announced.Add)];
-        if (fresh.Length > 0) packing = packing.ContinueWith(_ => Pack(fresh), TaskScheduler.Default);
-    }
-
-    // Shelf packing, tallest first. Low pictures fill the room that is left beside and under taller ones.
-    void Pack(Key[] keys)
-    {
-        var (page, gaps) = (new List<Cell>(), new List<SKRectI>());
-        var bottom = 0;
-        var sized = keys.Select(key => (key, size: PixelSize(key.Art, pixelsPerUnit * key.Zoom)))
-            .OrderByDescending(item => item.size.Height);
-        foreach (var (key, size) in sized)
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget
+            && (arriving ??= finished.TryDequeue(out var painted) ? new(painted, NewPage(painted)) : null) is { } page)
         {
-            var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
-            var fit = gaps.FindIndex(gap => gap.Width >= width && gap.Height >= height);
-            if (fit < 0)
+            if (page.Target is { } target)
             {
-                if (bottom > 0 && (bottom + height > PageSide || width > PageSide))
-                {
-                    Paint(page);
-                    (page, gaps, bottom) = ([], [], 0);
-                }
-                gaps.Add(SKRectI.Create(0, bottom, Math.Max(PageSide, width), height));
-                (fit, bottom) = (gaps.Count - 1, width > PageSide ? PageSide : bottom + height);
+                page.Top += Copy(page.Painted, target, page.Top, BandRows);
+                if (page.Top < page.Painted.Info.Height) continue;
             }
-
-            var free = gaps[fit];
-            page.Add(new(key, SKRectI.Create(free.Left + Gutter, free.Top + Gutter, size.Width, size.Height)));
-            gaps[fit] = new(free.Left + width, free.Top, free.Right, free.Bottom);
-            gaps.Insert(fit, new(free.Left, free.Top + height, free.Left + width, free.Bottom));
+            Arrive(page.Target?.Snapshot() ?? page.Painted.Sheet.Copy(page.Painted.Info), page.Painted.Cells);
+            page.Target?.Dispose();
+            sheets.Return(page.Painted.Sheet);
+            arriving = null;
         }
-        Paint(page);
     }
 
-    void Paint(List<Cell> page)
+    SKSurface? NewPage(Painted page) => newPage?.Invoke(page.Info.Size);
+
+    void Arrive(SKImage pixels, List<Cell> placed)
     {
-        if (disposed) return;
-        var size = new SKImageInfo(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter);
-        using var surface = SKSurface.Create(size);
-        foreach (var (key, area) in page)
+        var used = false;
+        foreach (var (key, area) in placed)
         {
-            // The edge pixels run on into the gutter, so that tiles meet without a seam.
-            using var image = Rasterise(key.Art, pixelsPerUnit * key.Zoom);
-            var place = SKMatrix.CreateTranslation(area.Left, area.Top);
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place);
-            using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawRect(SKRectI.Inflate(area, Gutter, Gutter), paint);
+            // A picture that was freed and announced again can arrive twice; the page that came first stays.
+            if (cells.TryGetValue(key, out var old) && !IsStray(old)) continue;
+            old.Page?.Dispose();
+            (cells[key], used) = ((pixels, area), true);
         }
-        finished.Enqueue((surface.Snapshot(), page));
+        if (!used) pixels.Dispose();
     }
 
     readonly record struct Key(Art Art, int Zoom);
 
     readonly record struct Cell(Key Key, SKRectI Area);
+
+    /// <summary>A finished page on its way to where it is drawn from, and how far it has got.</summary>
+    sealed class Arriving(Painted painted, SKSurface? target)
+    {
+        public Painted Painted { get; } = painted;
+        public SKSurface? Target { get; } = target;
+        public int Top { get; set; }
+    }
 }

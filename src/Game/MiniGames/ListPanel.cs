@@ -9,6 +9,7 @@ public sealed class ListPanel(ScrollView[] lists, Button[] tabs, Highlight tabLo
     public event Action<int, int>? ButtonTapped;
 
     public IReadOnlyList<Button> Tabs => tabs;
+    public override IEnumerable<Art> Pictures => [tabLook.select, tabLook.noselect, buttonLook.select, buttonLook.noselect];
     public int OpenList { get; private set; }
 
     public Node ButtonAt(int list, int place) => lists[list].Content.Node.Children[place];

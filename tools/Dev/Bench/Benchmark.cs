@@ -28,13 +28,18 @@ public sealed class Benchmark(Host host)
 
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
+        var lateBefore = host.Window.Atlas.RasterisedOnTheSpot.Count;
         var entries = FloorRooms.All.Select(Enter).ToArray();
+        var late = host.Window.Atlas.RasterisedOnTheSpot.Skip(lateBefore).ToArray();
+        var worstEntry = entries.MaxBy(entry => entry.WorstFrameMs);
         var busiest = entries.MaxBy(entry => entry.Visuals).Room;
         if (busiest != FloorRooms.All[^1]) Enter(busiest);
 
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
         Console.Error.WriteLine($"In {busiest}, with {MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Character>().Count} characters out.");
+        Console.Error.WriteLine($"The worst loading frame was on the way into {worstEntry.Room}.");
+        if (late.Length > 0) Console.Error.WriteLine($"Rasterised on the frame thread: {string.Join(", ", late.Distinct())}.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
         var idleBytes = IdleBytesPerFrame();
@@ -48,27 +53,33 @@ public sealed class Benchmark(Host host)
         Print("idle_bytes_per_frame", idleBytes);
         Print("first_frame_s", firstFrame.TotalSeconds);
         Print("room_switch_s", entries.Max(entry => entry.Seconds));
-        Print("worst_loading_frame_ms", entries.Max(entry => entry.WorstFrameMs));
+        Print("worst_loading_frame_ms", worstEntry.WorstFrameMs);
+        foreach (var (cause, share) in worstEntry.WorstFrame.Shares()) Print($"worst_loading_frame_{cause}", share);
+        Print("frame_thread_pictures", late.Length);
         Print("peak_rss_mb", peakMemory / (1024.0 * 1024));
     }
 
-    (SceneNameType Room, double Seconds, double WorstFrameMs, int Visuals) Enter(SceneNameType room)
+    (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
     {
         var (touchesBack, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
         MyEvent.Instance.CloseLoading += Arrived;
         DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         var worst = PlayUntil(() => !DontDestory.Instance.IsSwitching);
         MyEvent.Instance.CloseLoading -= Arrived;
-        return (room, touchesBack.TotalSeconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
+        return (room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
 
         void Arrived(SceneNameType _) => touchesBack = clock.Elapsed;
     }
 
-    /// <summary>Answers the longest frame on the way, in milliseconds.</summary>
-    double PlayUntil(Func<bool> condition)
+    /// <summary>Answers the longest frame on the way, and where its time went.</summary>
+    FrameCost PlayUntil(Func<bool> condition)
     {
-        var worst = 0.0;
-        while (!condition()) worst = Math.Max(worst, Time(host.Frame));
+        var worst = default(FrameCost);
+        while (!condition())
+        {
+            host.Frame();
+            if (host.LastFrame.Whole > worst.Whole) worst = host.LastFrame;
+        }
         return worst;
     }
 

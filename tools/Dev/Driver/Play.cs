@@ -52,7 +52,7 @@ public sealed partial class Play : IDisposable
 
     public void Step(int steps = 1)
     {
-        for (var i = 0; i < steps; i++) World.Step();
+        for (var i = 0; i < steps; i++) World.Step(options.Draw);
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * World.StepsPerSecond - 0.001f));
@@ -139,4 +139,7 @@ public sealed record PlayOptions
 
     /// <summary>The games that the spots open, when a test has games of its own.</summary>
     public IReadOnlyList<GameInfo>? Games { get; init; }
+
+    /// <summary>Draws each step, at the moment when a window would.</summary>
+    public Action<World>? Draw { get; init; }
 }

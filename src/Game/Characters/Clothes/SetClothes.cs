@@ -14,6 +14,18 @@ public sealed class SetClothes : Component
 
     public clothesType clothesType => ClothesSavePos.Find(clothesName)?.clothesType ?? clothesType.normal;
 
+    /// <summary>The garment it has may go on to be worn, hung up or carried.</summary>
+    public override IEnumerable<Art> Pictures => PicturesOf(clothesName);
+
+    /// <summary>Every picture that shows a garment: its pieces as worn, on a hanger, and lying about.</summary>
+    public static IEnumerable<Art> PicturesOf(string? name)
+    {
+        if (ClothesSavePos.Find(name) is not { } garment || MyGlobal.Existing is not { } town) return [];
+        Art?[] pictures = [.. Enum.GetValues<BodyEnum>().Select(slot => garment.On(slot).Sprite()),
+            town.GetClothesSpr($"{name}_hold"), town.GetClothesSpr($"{name}_jia")];
+        return pictures.OfType<Art>();
+    }
+
     /// <summary>Whether there is such a garment, and it is not trousers on a stand for dresses.</summary>
     public bool Fits(string? name) =>
         ClothesSavePos.Find(name) is { } garment

@@ -10,6 +10,8 @@ public class UndressedClothes : Goods
     const float ShedDistance = 1;
 
     public string clothesName = "";
+
+    public override IEnumerable<Art> Pictures => Game.SetClothes.PicturesOf(clothesName);
     public Node? hand_Tf;
 
     public UndressedClothes() => hitTitles = [ground, groundVessel, rock, chair, shelf];

@@ -28,6 +28,8 @@ public class EyeBlink(Sprite eye_SR, Art closeEye_Spr) : Component
 
     Art? openEye_Spr;
 
+    public override IEnumerable<Art> Pictures => [closeEye_Spr];
+
     protected override void OnEnabled()
     {
         eye_SR.Art = openEye_Spr ??= eye_SR.Art;

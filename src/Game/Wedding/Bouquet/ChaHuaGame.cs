@@ -48,6 +48,9 @@ public sealed class ChaHuaGame : WeddingGameBase
 
     public readonly List<GameFlowerItem> allflowerObj = [];
 
+    /// <summary>The flowers and ribbons that it puts in, and the stem that a cut leaves.</summary>
+    public override IEnumerable<Art> Pictures => [.. allflower, jiancai, .. allsidai];
+
     /// <summary>The newest flower, for as long as flowers are being cut.</summary>
     GameFlowerItem? nowobj;
 

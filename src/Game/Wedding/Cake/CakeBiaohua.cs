@@ -7,6 +7,10 @@ public sealed class CakeBiaohua : Component
 
     (string Layer, Node[] Parts)[] Layers => [("BG", order1), ("cake1", order2), ("cake2", order3), ("cake3", order4)];
 
+    /// <summary>Its parts move out onto the tiers, perhaps before anyone looks at what lies below it.</summary>
+    public override IEnumerable<Art> Pictures =>
+        Layers.SelectMany(layer => layer.Parts).SelectMany(part => part.Components).SelectMany(component => component.Pictures);
+
     protected override void OnStarted()
     {
         foreach (var (layer, parts) in Layers)

@@ -24,6 +24,8 @@ public sealed class CakeStep3 : Component
     readonly Node?[] decorations = new Node?[Lists];
     Vec2 oldpos;
 
+    public override IEnumerable<Art> Pictures => biaohua.SelectMany(tiers => tiers);
+
     /// <summary>The cake stands and the lists are in view.</summary>
     public bool IsReady { get; private set; }
 

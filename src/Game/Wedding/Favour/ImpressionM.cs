@@ -26,6 +26,9 @@ public sealed class ImpressionM : MonoSingleton<ImpressionM>
     /// <summary>Lifts every favour that has sunk below its starting value back to it.</summary>
     public Action? addToMoren;
 
+    /// <summary>The badges show its digits.</summary>
+    public override IEnumerable<Art> Pictures => [.. allnumber, .. good, .. bed];
+
     protected override void OnStarted() => Run(HandOutWishes());
     protected override void OnDestroyed() => begin = false;
 

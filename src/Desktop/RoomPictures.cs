@@ -1,0 +1,21 @@
+namespace Ribbonbell.Desktop;
+
+/// <summary>
+/// Keeps the pictures of the town ready as pixels: whatever joins the tree is prepared, and at a room switch only the room being left
+/// and the one being entered keep theirs.
+/// </summary>
+public static class RoomPictures
+{
+    /// <param name="atlas">The atlas in use, which may change while the game runs.</param>
+    public static void Follow(World world, Func<Atlas> atlas)
+    {
+        world.Joined += branch => atlas().Prepare(branch);
+        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
+    }
+
+    static void ForgetOtherRooms(World world, Atlas atlas)
+    {
+        var others = MyGlobal.Instance.allSceneObj.Where(room => !room.Value.Active && room.Key != DontDestory.Instance.nextSceneName);
+        atlas.KeepOnly(world.Root, except: [.. others.Select(room => room.Value)]);
+    }
+}

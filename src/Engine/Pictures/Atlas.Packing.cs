@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Ribbonbell.Engine;
+
+// Packing and painting pages, on another thread. Pages are painted into a few sheets that are used again and again, so that the
+// memory they take stays put.
+public sealed partial class Atlas
+{
+    /// <summary>Pages are painted side by side, on up to half of the processors.</summary>
+    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    readonly Sheets sheets = new(PageSide, Workers + 1);
+
+    void Announce(IEnumerable<Key> keys) => Queue([.. keys.Where(announced.Add)]);
+
+    void Queue(Key[] fresh)
+    {
+        if (fresh.Length > 0) packing = packing.ContinueWith(_ => Pack(fresh), TaskScheduler.Default);
+    }
+
+    // Shelf packing, tallest first. Low pictures fill the room that is left beside and under taller ones.
+    void Pack(Key[] keys) => Parallel.ForEach(Layout(keys), new() { MaxDegreeOfParallelism = Workers }, Paint);
+
+    List<List<Cell>> Layout(Key[] keys)
+    {
+        var pages = new List<List<Cell>>();
+        var (page, gaps) = (new List<Cell>(), new List<SKRectI>());
+        var bottom = 0;
+        var sized = keys.Select(key => (key, size: PixelSize(key.Art, pixelsPerUnit * key.Zoom)))
+            .OrderByDescending(item => item.size.Height);
+        foreach (var (key, size) in sized)
+        {
+            var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
+            var fit = gaps.FindIndex(gap => gap.Width >= width && gap.Height >= height);
+            if (fit < 0)
+            {
+                if (bottom > 0 && (bottom + height > PageSide || width > PageSide))
+                {
+                    pages.Add(page);
+                    (page, gaps, bottom) = ([], [], 0);
+                }
+                gaps.Add(SKRectI.Create(0, bottom, Math.Max(PageSide, width), height));
+                (fit, bottom) = (gaps.Count - 1, width > PageSide ? PageSide : bottom + height);
+            }
+
+            var free = gaps[fit];
+            page.Add(new(key, SKRectI.Create(free.Left + Gutter, free.Top + Gutter, size.Width, size.Height)));
+            gaps[fit] = new(free.Left + width, free.Top, free.Right, free.Bottom);
+            gaps.Insert(fit, new(free.Left, free.Top + height, free.Left + width, free.Bottom));
+        }
+        pages.Add(page);
+        return pages;
+    }
+
+    void Paint(List<Cell> page)
+    {
+        var info = new SKImageInfo(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter);
+        if (sheets.Take(info.Size, () => disposed) is not { } sheet) return;
+        using (var surface = SKSurface.Create(info, sheet.Pixels, sheet.RowBytes))
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            foreach (var (key, area) in page)
+            {
+                surface.Canvas.Save();
+                surface.Canvas.ClipRect(area);
+                surface.Canvas.Translate(area.Left, area.Top);
+                surface.Canvas.DrawPicture(key.Art.Vectors, Fit(key.Art.Bounds, area.Size));
+                surface.Canvas.Restore();
+            }
+        }
+
+        // The edge pixels run on into the gutter, so that tiles meet without a seam.
+        var pixels = sheet.Span(info.Height);
+        foreach (var (_, area) in page) Bleed(pixels, sheet.RowBytes / sizeof(uint), area);
+        finished.Enqueue(new(sheet, info, page));
+    }
+
+    static void Bleed(Span<uint> pixels, int stride, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = pixels[(y * stride)..];
+            (row[area.Left - 1], row[area.Right]) = (row[area.Left], row[area.Right - 1]);
+        }
+        var (from, width) = (area.Left - 1, area.Width + 2 * Gutter);
+        pixels.Slice(area.Top * stride + from, width).CopyTo(pixels.Slice((area.Top - 1) * stride + from, width));
+        pixels.Slice((area.Bottom - 1) * stride + from, width).CopyTo(pixels.Slice(area.Bottom * stride + from, width));
+    }
+
+    /// <summary>Copies some rows of a painted page into its place, and answers how many.</summary>
+    static int Copy(Painted page, SKSurface target, int top, int rows)
+    {
+        rows = Math.Min(rows, page.Info.Height - top);
+        var band = new SKImageInfo(page.Info.Width, rows);
+        using (var image = SKImage.FromPixels(band, page.Sheet.Pixels + top * page.Sheet.RowBytes, page.Sheet.RowBytes))
+        using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
+            target.Canvas.DrawImage(image, 0, top, SKSamplingOptions.Default, paint);
+
+        // The sheet is used again once the page is complete, so the copy must be on its way before then.
+        target.Flush();
+        return rows;
+    }
+
+    /// <summary>A page painted and waiting to be taken into use.</summary>
+    sealed record Painted(Sheet Sheet, SKImageInfo Info, List<Cell> Cells);
+}

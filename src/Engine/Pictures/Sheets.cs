@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Ribbonbell.Engine;
+
+/// <summary>
+/// The pixel memory that pages are painted in, kept and used again so that it is not asked of the system page after page. A page
+/// larger than a sheet gets memory of its own, which is let go once the page is in use.
+/// </summary>
+/// <param name="kept">How many: one for each painter, and one more to be copied to where pages are drawn from meanwhile.</param>
+sealed class Sheets(int side, int kept) : IDisposable
+{
+    const int PollMilliseconds = 50;
+
+    readonly SemaphoreSlim free = new(kept);
+    readonly ConcurrentBag<Sheet> idle = [];
+
+    /// <summary>Waits for a sheet that fits a size; null if the wait is called off.</summary>
+    public Sheet? Take(SKSizeI size, Func<bool> calledOff)
+    {
+        if (size.Width > side || size.Height > side) return new(size, kept: false);
+        while (!free.Wait(PollMilliseconds))
+            if (calledOff())
+                return null;
+        if (calledOff())
+        {
+            free.Release();
+            return null;
+        }
+        return idle.TryTake(out var sheet) ? sheet : new(new(side, side), kept: true);
+    }
+
+    public void Return(Sheet sheet)
+    {
+        if (!sheet.Kept)
+        {
+            sheet.Dispose();
+            return;
+        }
+        idle.Add(sheet);
+        free.Release();
+    }
+
+    public void Dispose()
+    {
+        while (idle.TryTake(out var sheet)) sheet.Dispose();
+    }
+}
+
+/// <summary>Pixels to paint a page in.</summary>
+sealed class Sheet(SKSizeI size, bool kept) : IDisposable
+{
+    readonly SKBitmap bitmap = new(new SKImageInfo(size.Width, size.Height));
+
+    public bool Kept => kept;
+    public nint Pixels => bitmap.GetPixels();
+    public int RowBytes => bitmap.RowBytes;
+
+    public Span<uint> Span(int rows)
+    {
+        using var pixmap = bitmap.PeekPixels();
+        return pixmap.GetPixelSpan<uint>()[..(rows * RowBytes / sizeof(uint))];
+    }
+
+    /// <summary>An image of the top left of the sheet that keeps its own copy of the pixels.</summary>
+    public SKImage Copy(SKImageInfo info) => SKImage.FromPixelCopy(info, Pixels, RowBytes);
+
+    public void Dispose() => bitmap.Dispose();
+}

@@ -1,0 +1,66 @@
+using Ribbonbell.Desktop;
+using SkiaSharp;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>Every picture that the town shows is ready as pixels before it is seen, so that no frame stops to rasterise one.</summary>
+public sealed class PreparedPicturesTests : IDisposable
+{
+    /// <summary>A tenth of the real window's resolution, so that pictures are enlarged just as much as they are there.</summary>
+    const float PixelsPerUnit = Art.PixelsPerUnit / 10;
+
+    const float Margin = 10;
+
+    readonly Atlas atlas = new(PixelsPerUnit);
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(1, 1));
+    readonly Renderer renderer;
+
+    public PreparedPicturesTests() => renderer = new(atlas);
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        surface.Dispose();
+    }
+
+    [Fact]
+    public void EveryRoomShowsOnlyWhatWasPreparedForIt()
+    {
+        using var game = Play.AtTitle(Watching());
+        game.Tap("StartButton");
+        game.UntilIn(SceneNameType.SelectRoom);
+        foreach (var room in FloorRooms.All) game.GoTo(room);
+        foreach (var room in FloorRooms.All.Reverse()) game.GoTo(room);
+        game.GoTo(SceneNameType.SelectRoom);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
+    [Theory]
+    [InlineData(SceneNameType.Floor1, "VeilSpot")]
+    [InlineData(SceneNameType.Floor4, "BouquetSpot")]
+    [InlineData(SceneNameType.Floor7, "CakeSpot")]
+    public void EveryGameShowsOnlyWhatWasPreparedForIt(SceneNameType room, string spot)
+    {
+        using var game = Play.InRoom(room, Watching());
+        game.Tap(spot);
+        game.WinGame();
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
+    /// <summary>Keeps the atlas as the window does, and draws the whole room in view each step, after waiting for what is under way.</summary>
+    PlayOptions Watching() => new()
+    {
+        Prepare = world => RoomPictures.Follow(world, () => atlas),
+        Draw = world =>
+        {
+            atlas.Settle();
+            if (world.Camera is not { View: var view }) return;
+            if (MyGlobal.Existing?.leftRange is { } left && MyGlobal.Existing.rightDownRange is { } right)
+                view = Box.Enclosing([view.Min, view.Max, new(left.X - Margin, view.Min.Y), new(right.X + Margin, view.Max.Y)]);
+            var size = view.Size * PixelsPerUnit;
+            renderer.Draw(surface.Canvas, SKRect.Create(size.X, size.Y), world.Root, view);
+        },
+    };
+}
