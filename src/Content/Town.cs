@@ -13,6 +13,7 @@ public static class Town
         ParentsArea.AddTo(library);
         QuitDialog.AddTo(library);
         AdCountdown.AddTo(library);
+        OlderPromotion.AddTo(library);
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);

@@ -22,6 +22,16 @@ sealed class LoopbackServer : IDisposable
     }
 
     public string Address { get; }
+
+    /// <summary>Steps until no request is waiting for its answer.</summary>
+    public static void Settle(Play game) => Await(game, () => Web.Instance.Pending == 0);
+
+    /// <summary>Steps only when the network has something to say, so that a slow machine uses up no game time.</summary>
+    public static void Await(Play game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        if (game.World.HasPost) game.Step();
+        return condition();
+    }, TimeSpan.FromMinutes(3)));
     public ConcurrentQueue<string> Requests { get; } = [];
 
     /// <summary>A request for a path hangs until this has been called for it.</summary>

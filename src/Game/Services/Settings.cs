@@ -21,6 +21,10 @@ public sealed record Settings
     public string PromotionServer { get; init; } = "";
     public string PrivacyServer { get; init; } = "";
 
+    /// <summary>The servers of the two older lists of apps.</summary>
+    public string MoreAppServer { get; init; } = "";
+    public string MoreAppCountServer { get; init; } = "";
+
     /// <summary>A web page on which parents can reach the maker.</summary>
     public string ContactLink { get; init; } = "";
 

@@ -15,6 +15,8 @@ public sealed partial class DontDestory
     [GeneratedRegex(@"\A[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+\z")]
     private static partial Regex PackageName { get; }
 
+    public static bool IsPackageName(string? name) => PackageName.IsMatch(name ?? "");
+
     public static void OpenMarket_Link(string? link) => Open(link, storeApp: null);
     public static void OpenMarket_BkgName(string? package) => OpenStorePage(package, storeApp: null);
     public static void RateToOther(string? appPkg, string marketPkg) => OpenStorePage(appPkg, marketPkg);

@@ -216,14 +216,8 @@ public sealed class PromotionTests : IDisposable
 
     static LoadingPromoPage Page(Play game) => game.Place(new Canvas(0), PromotionPage.Make()).Node.GetBelow<LoadingPromoPage>();
     static int IconsShown(Play game) => game.World.Root.AllBelow<PromoItem>().Count(item => item.Node["icon"].Get<Image>().Enabled);
-    static void Settle(Play game) => Await(game, () => Web.Instance.Pending == 0);
-
-    /// <summary>Steps only when the network has something to say, so that a slow machine uses up no game time.</summary>
-    static void Await(Play game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        if (game.World.HasPost) game.Step();
-        return condition();
-    }, TimeSpan.FromMinutes(3)));
+    static void Settle(Play game) => LoopbackServer.Settle(game);
+    static void Await(Play game, Func<bool> condition) => LoopbackServer.Await(game, condition);
 
     PlayOptions Options() => outside.With(new() { PromotionServer = server.Address, AppId = "org.example.me" },
         world => world.Provide(new Web { Patience = Timeout.InfiniteTimeSpan }));
