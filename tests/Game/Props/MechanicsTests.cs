@@ -86,5 +86,23 @@ public sealed class MechanicsTests
         Assert.Equal([true, false], heard);
     }
 
+    [Fact]
+    public void APropHearsRoomSwitchesUntilItIsDeleted()
+    {
+        using var game = SmallRoom.With(() => [Build.Group("Kept"), Build.Group("Deleted")]);
+        var heard = new List<string>();
+        foreach (var name in new[] { "Kept", "Deleted" })
+        {
+            var prop = game.Find(name).Add(new Gadget());
+            prop.WhenLeavingRoom(() => heard.Add($"{name} leaves"));
+            prop.WhenRoomEntered(room => heard.Add($"{name} enters {room}"));
+            prop.WhenRoomShown(room => heard.Add($"{name} sees {room}"));
+        }
+        game.Find("Deleted").Destroy();
+
+        game.GoTo(SceneNameType.SelectRoom);
+        Assert.Equal(["Kept leaves", "Kept enters SelectRoom", "Kept sees SelectRoom"], heard);
+    }
+
     sealed class Gadget : Component;
 }

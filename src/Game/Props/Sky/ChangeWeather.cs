@@ -77,8 +77,7 @@ public class ChangeWeather : Component
         }
         else if (Node.Find<MyCollButton>() is { } button) button.OnMouseClick += ChangeDay;
 
-        MyEvent.Instance.LoadSceneDone += RoomEntered;
-        this.WhenDestroyed(() => MyEvent.Existing?.LoadSceneDone -= RoomEntered);
+        this.WhenRoomEntered(RoomEntered);
     }
 
     void RoomEntered(SceneNameType room)

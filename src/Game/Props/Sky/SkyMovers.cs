@@ -21,11 +21,7 @@ public class SunTfMove : Component
     /// <summary>The path's height at the sun's x; beyond an end of the path, that end's.</summary>
     public float GetYPosInLine() => sunPathPoints is [] ? Node.Y : MyHelper.HeightOnPath(Node.X, sunPathPoints);
 
-    protected override void OnStarted()
-    {
-        MyEvent.Instance.CloseLoading += RoomShown;
-        this.WhenDestroyed(() => MyEvent.Existing?.CloseLoading -= RoomShown);
-    }
+    protected override void OnStarted() => this.WhenRoomShown(RoomShown);
 
     protected override void AfterUpdate()
     {

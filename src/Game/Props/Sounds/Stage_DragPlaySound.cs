@@ -16,8 +16,8 @@ public class Stage_DragPlaySound : Component
     {
         thisGoods.onInVessel += Taken;
         thisGoods.onOutVessel += GivenUp;
-        MyEvent.Instance.startLoadingScene += StopPlaying;
-        MyEvent.Instance.CloseLoading += PlayOn;
+        this.WhenLeavingRoom(StopPlaying);
+        this.WhenRoomShown(PlayOn);
     }
 
     protected override void OnDestroyed()
@@ -25,8 +25,6 @@ public class Stage_DragPlaySound : Component
         StopPlaying();
         thisGoods.onInVessel -= Taken;
         thisGoods.onOutVessel -= GivenUp;
-        MyEvent.Existing?.startLoadingScene -= StopPlaying;
-        MyEvent.Existing?.CloseLoading -= PlayOn;
     }
 
     void Taken(Vessel? vessel)

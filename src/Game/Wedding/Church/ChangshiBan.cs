@@ -19,11 +19,10 @@ public sealed class ChangshiBan : Component
             seat.onChildAdded += _ => SetMusic();
             seat.onChildRemoved += _ => SetMusic();
         }
-        MyEvent.Instance.CloseLoading += SingOn;
+        this.WhenRoomShown(SingOn);
     }
 
     protected override void OnDisabled() => AudioManager.Existing?.PlayMusic(SoundType.jiaotangbg);
-    protected override void OnDestroyed() => MyEvent.Existing?.CloseLoading -= SingOn;
 
     void SingOn(SceneNameType room)
     {
