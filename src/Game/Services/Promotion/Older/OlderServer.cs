@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -77,6 +78,7 @@ public static class OlderServer
     }
 
     /// <summary>Fetches the badge that goes on every icon, trying a few times.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A retry belongs to no object: it asks again after its pause unless the picture is no longer wanted.")]
     static void FetchBadge(ServerData data, Action<Art> arrived, Func<bool> wanted)
     {
         var tries = 0;
@@ -84,7 +86,7 @@ public static class OlderServer
 
         void Ask() => GetImage(data.baseUrl + data.more, arrived, worked =>
         {
-            if (!worked && ++tries < MostTries && wanted()) CoroutineUtils.After(RetrySeconds, Ask);
+            if (!worked && ++tries < MostTries && wanted()) CoroutineUtils.StartCoroutine_z(DelayToInvoke.DelayToInvokeDo(Ask, RetrySeconds));
         });
     }
 
