@@ -11,6 +11,11 @@ public static class Assets
     /// <summary>The file at a path such as "art/ui/back.svg", ignoring case.</summary>
     public static string? Find(string path) => Files.GetValueOrDefault(path);
 
+    /// <summary>The files directly in a folder such as "data/GestureSet", by their paths under it, in order of name.</summary>
+    public static IEnumerable<string> InFolder(string folder) => Files.Keys
+        .Where(path => string.Equals(Path.GetDirectoryName(path)?.Replace('\\', '/'), folder, StringComparison.OrdinalIgnoreCase))
+        .Order(StringComparer.Ordinal);
+
     /// <summary>The table "data/<paramref name="path"/>.json".</summary>
     public static string? Text(string path) => Find($"data/{path}.json") is { } file ? File.ReadAllText(file) : null;
 

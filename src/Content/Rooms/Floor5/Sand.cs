@@ -25,7 +25,8 @@ public static partial class Seaside
         Toy("SunCream", "seaside/sun-cream", at: (3.5, -4.6)),
         Toy("Kite", "seaside/kite", at: (5, -3.7)).Lying(),
         Toy("Coconut", "seaside/coconut", at: (-7.3, -3.5)),
-        Toy("Surfboard", "seaside/surfboard", at: (-1.9, -3.15)));
+        Toy("Surfboard", "seaside/surfboard", at: (-1.9, -3.15)),
+        LinePaintingBoard("PaintingBoard", at: (5.9, -3.05)));
 
     static Node Palm(string name, Vec2 at) => Chime(name, "seaside/palm", at, SoundType.paper, SeasideClips.Palm)
         .Shedding(Sprays.Handful("effects/leaf"), from: (0.6, 5.4), SoundType.none);

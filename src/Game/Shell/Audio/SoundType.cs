@@ -212,4 +212,12 @@ public enum SoundType
     mjchangecolor,       // manicure: a colour is chosen
     changetousha,        // veil game: a piece is chosen
     shabao,              // a pat on the sandcastle, and sand trickling down
+    crayon,              // a crayon scribbles on a board (loops)
+    drawingMade,         // a drawing comes to life
+    wipeBoard,           // a sponge wipes a board clean
+    paintDab,            // a brush dabs paint (loops)
+    hoseSpray,           // water runs from a hose (loops)
+    pickFlower,          // a flower or a plant is picked
+    playhouse,           // a little door knocks and opens
+    pickBrush,           // a crayon or brush is picked up
 }

@@ -1,0 +1,18 @@
+namespace Ribbonbell.Content;
+
+// The drawing board, whose drawings come to life.
+public static partial class Garden
+{
+    static Node DrawingCorner(float x) => Corner("DrawingCorner", x,
+        Scenery("Hedge", "garden/hydrangea-bush", at: (8.4, -2.8)),
+        Rug("Clover", "garden/wildflowers", at: (-1.2, -5.2)),
+        DrawingBoard("DrawingBoard", at: (-3.2, -3.3), outlet: (3.7, 2.2), firstLands: -0.4f,
+            new("house", () => Chime("Playhouse", "garden/playhouse", default, SoundType.playhouse, CommonClips.Jolt)),
+            new("circle", () => Toy("Ball", "garden/ball")),
+            new("heart", () => Food("HeartCookie")),
+            new("star", () => Toy("Starfish", "seaside/starfish")),
+            new("fish", () => Toy("Fish", "seaside/clownfish")),
+            new("moon", () => Toy("Moon", "garden/moon-toy"))),
+        Group(ByDay, Butterfly("Butterfly", colours: 2, at: (-7.8, 0.4))),
+        Group(ByNight, Fireflies(at: (-7.5, -1.2))));
+}

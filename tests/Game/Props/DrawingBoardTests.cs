@@ -1,0 +1,134 @@
+using static Ribbonbell.Game.SceneNameType;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>A board whose drawings, drawn well enough, become things in the room.</summary>
+public sealed class DrawingBoardTests
+{
+    /// <summary>The shapes in the order the board asks for them, with what each makes.</summary>
+    static readonly (string Shape, string Made)[] Targets =
+        [("house", "Playhouse"), ("circle", "Ball"), ("heart", "HeartCookie"), ("star", "Starfish"), ("fish", "Fish"), ("moon", "Moon")];
+
+    [Fact]
+    public void EachShapeDrawnByAFingerMakesItsThingAndAnotherShapeMakesNothing()
+    {
+        using var game = Play.InRoom(Floor3);
+        var board = game.Find<DR_Paint_LineRenderer>("DrawingBoard");
+        game.Tap("CrayonBlue");
+
+        foreach (var (i, (shape, made)) in Targets.Index())
+        {
+            var before = Made(game, made);
+            var other = Targets[(i + 2) % Targets.Length].Shape;
+            Draw(game, board, other);
+            game.Wait(2);
+            Assert.Equal(before, Made(game, made));
+            game.Tap("Sponge");
+
+            Draw(game, board, shape, seed: i + 1);
+            game.Until(() => Made(game, made) == before + 1 && board.isFin);
+            game.Tap("Sponge");
+            Assert.Empty(board.LineObjs);
+        }
+
+        // The house stays where it landed, and the board goes round the others.
+        var house = game.Find("Playhouse");
+        Assert.Equal(board.firstStuffY, house.Y, 0.01f);
+        Assert.Equal(1, board.nowIndex);
+        game.Tap(house);
+        Assert.True(game.Heard(SoundType.playhouse));
+        Assert.True(game.Heard(SoundType.crayon) && game.Heard(SoundType.drawingMade) && game.Heard(SoundType.wipeBoard));
+    }
+
+    [Fact]
+    public void OldStrokesSpoilADrawingUntilTheBoardIsWiped()
+    {
+        using var game = Play.InRoom(Floor3);
+        var board = game.Find<DR_Paint_LineRenderer>("DrawingBoard");
+        game.Tap("CrayonRed");
+        Draw(game, board, "star");
+        Draw(game, board, "house");
+        game.Wait(2);
+        Assert.DoesNotContain(game.World.Root.Subtree(), node => node.Name == "Playhouse" && node.ActiveInTree);
+
+        game.Tap("Sponge");
+        Draw(game, board, "house");
+        game.Until(() => game.World.Root.Subtree().Any(node => node.Name == "Playhouse" && node.ActiveInTree));
+    }
+
+    [Fact]
+    public void AStrokeThatLeavesTheBoardBreaksInTwoButCountsAsOne()
+    {
+        using var game = Play.InRoom(Floor3);
+        var (board, library) = (game.Find<DR_Paint_LineRenderer>("DrawingBoard"), game.Find<Demo1>("DrawingBoard"));
+        game.Tap("CrayonGreen");
+        var area = board.Node.Get<Collider>().Bounds;
+        game.PressScreen(Pixel(game, area.Center + (-1, 0))).MoveTo(area.Center + (0, area.Height)).MoveTo(area.Center + (1, 0)).Release();
+
+        Assert.Equal(2, board.LineObjs.Count);
+        Assert.All(library.points, point => Assert.Equal(0, point.Stroke));
+        Assert.Equal(Color.Hex("#5fa574"), board.LineObjs[0].Get<Line>().Color);
+    }
+
+    [Fact]
+    public void APutDownCrayonDrawsNothingAndTheRoomPansAgain()
+    {
+        using var game = Play.InRoom(Floor3);
+        var board = game.Find<DR_Paint_LineRenderer>("DrawingBoard");
+        game.Tap("CrayonPink");
+        game.Tap("CrayonPink");
+        Assert.False(board.canDraw);
+
+        var camera = game.World.Camera!.Node;
+        var before = camera.X;
+        Draw(game, board, "circle");
+        Assert.Empty(board.LineObjs);
+        Assert.NotEqual(before, camera.X);
+    }
+
+    [Fact]
+    public void TemplatesInTheDataFolderAreKeyedByTheirPathAndBadOnesAreSkipped()
+    {
+        var circle = File.ReadAllText(Assets.Find("data/GestureSet/circle-01.xml")!);
+        using var game = Play.InRoom(Floor3, new()
+        {
+            Prepare = world =>
+            {
+                var folder = world.Storage.Folder;
+                File.WriteAllText(Path.Combine(folder, "circle-2.xml"), circle);
+                File.WriteAllText(Path.Combine(folder, "circle-3.xml"), circle);
+                File.WriteAllText(Path.Combine(folder, "broken.xml"), "<Gesture Name=");
+            },
+        });
+        var library = game.Find<Demo1>("DrawingBoard");
+        var kept = Path.Combine(game.World.Storage.Folder, "circle-2.xml");
+
+        Assert.Contains(kept[..kept.IndexOf('-')], library.trainingSet.Keys);
+        Assert.Contains("circle", library.trainingSet.Keys);
+        Assert.DoesNotContain(library.trainingSet.Keys, key => key.Contains("broken"));
+        Assert.Contains(game.Logged, line => line.Text.Contains("circle-3.xml") && line.Text.Contains("skipped"));
+        Assert.Contains(game.Logged, line => line.Text.Contains("broken.xml") && line.Text.Contains("skipped"));
+
+        var answers = new List<float>();
+        library.RecognizeClick("triangle", answers.Add);
+        Assert.Empty(answers);
+    }
+
+    static int Made(Play game, string name) => game.World.Root.Subtree().Count(node => node.Name == name && node.ActiveInTree);
+
+    /// <summary>Draws a doodle with a finger, stroke by stroke, over most of the board.</summary>
+    static void Draw(Play game, DR_Paint_LineRenderer board, string shape, int seed = 1)
+    {
+        game.LookAt(board);
+        var area = board.Node.Get<Collider>().Bounds;
+        var size = Math.Min(area.Width, area.Height) * 0.8f;
+        foreach (var stroke in Doodles.Draw(shape, seed))
+        {
+            var finger = game.PressScreen(Pixel(game, area.Center + stroke[0] * size));
+            foreach (var point in stroke.Skip(1)) finger.MoveToScreen(Pixel(game, area.Center + point * size), steps: 1);
+            finger.Release();
+        }
+    }
+
+    static Vec2 Pixel(Play game, Vec2 world) => game.World.Camera!.WorldToScreen(world);
+}
