@@ -14,7 +14,10 @@ public sealed class Switch
 
     public bool IsOn { get; private set; }
 
-    /// <summary>Listens to the taps of a button or of a thing to carry. It shows nothing until the first tap.</summary>
+    /// <summary>
+    /// Listens to the taps of a button or of a thing to carry. It shows nothing until the first tap. Keep it in a field of the prop,
+    /// which owns its sound.
+    /// </summary>
     /// <param name="show">Shows the state that it has just been switched to.</param>
     /// <param name="loop">What it sounds while it is on.</param>
     public static Switch ByTaps<T>(T prop, Action<bool> show, bool on = false, Func<SoundType>? loop = null) where T : Component, ITappable

@@ -16,6 +16,7 @@ public class WaterPool : Component
     /// <summary>Whether the water runs, and before it starts whether it starts running.</summary>
     public bool isOpenWater;
 
+    Switch? running;
     Vec2 startPoolScale;
     Tween? pool_Tween, water_Tween;
 
@@ -40,7 +41,7 @@ public class WaterPool : Component
     {
         startPoolScale = pool.LocalScale;
         (water.LocalScale, pool.LocalScale) = isOpenWater ? (Vec2.One, Vec2.One) : (Dry, Vec2.Zero);
-        Switch.ByTaps(Node.Get<MyCollButton>(), Turn, on: isOpenWater, loop: () => SoundType.waterPool);
+        running = Switch.ByTaps(Node.Get<MyCollButton>(), Turn, on: isOpenWater, loop: () => SoundType.waterPool);
     }
 
     void Turn(bool on)
