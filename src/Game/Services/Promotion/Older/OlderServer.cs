@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -56,7 +55,7 @@ public static class OlderServer
         Web.Instance.Get(address, Read, data =>
         {
             if (!widget.Exists()) return;
-            if (withBadge) FetchBadge(data, badge, widget.Exists);
+            if (withBadge) FetchBadge(widget, data, badge);
             load(data);
         }, error => Log.Warning($"The list of apps cannot be had: {error}"));
     }
@@ -78,15 +77,14 @@ public static class OlderServer
     }
 
     /// <summary>Fetches the badge that goes on every icon, trying a few times.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A retry belongs to no object: it asks again after its pause unless the picture is no longer wanted.")]
-    static void FetchBadge(ServerData data, Action<Art> arrived, Func<bool> wanted)
+    static void FetchBadge(Component widget, ServerData data, Action<Art> arrived)
     {
         var tries = 0;
         Ask();
 
         void Ask() => GetImage(data.baseUrl + data.more, arrived, worked =>
         {
-            if (!worked && ++tries < MostTries && wanted()) CoroutineUtils.StartCoroutine_z(DelayToInvoke.DelayToInvokeDo(Ask, RetrySeconds));
+            if (!worked && ++tries < MostTries && widget.Exists()) widget.After(RetrySeconds, Ask);
         });
     }
 
