@@ -6,7 +6,7 @@ namespace Ribbonbell.Game;
 /// </summary>
 public static class ClipNames
 {
-    /// <summary>A creature's answer to a tap, and the sway that it rests in.</summary>
+    /// <summary>A creature's answer to a tap, and the sway that it, a friendship ball or a dove rests in.</summary>
     public const string Tapped = "dian", Swaying = "huan";
 
     /// <summary>The trick of a magic toy, and its rest.</summary>
@@ -21,7 +21,7 @@ public static class ClipNames
     /// <summary>What passes by whenever it is panned into view, and what makes an entrance whenever it is seen.</summary>
     public const string PassingBy = "hd", Entrance = "animation";
 
-    /// <summary>The angel at the church door: her hover, her wave, her flight, her giggle is <see cref="Tapped"/>.</summary>
+    /// <summary>The angel at the church door hovers and waves, and she and the doves fly; her giggle is <see cref="Tapped"/>.</summary>
     public const string Hovering = "huan2", Waving = "huan1", Flying = "fei";
 
     /// <summary>The angel's pointing at the door, on a track of its own.</summary>
