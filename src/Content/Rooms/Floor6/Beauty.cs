@@ -41,7 +41,7 @@ public static partial class Salon
         HoverPad("JewelPad", "salon/jewel-pad", at: (8.8, -4), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (3, -2.9)),
         Scenery("EndPoster", "salon/poster-buns", at: (13.2, 2.3)),
-        Rug("EndRug", "salon/oval-rug", at: (11.4, -4.6)),
-        Chair("Sofa", "salon/sofa", at: (11.45, -3.2)),
+        Rug("EndRug", "salon/oval-rug", at: (11.5, -4.6)),
+        Chair("HeartChair", "cake-shop/heart-chair", at: (11.5, -3.5)),
         Plant("Plant", at: (14.2, -3.2)));
 }
