@@ -36,13 +36,14 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void WhatWritesCutShortByACrashLeftIsClearedAtTheNextStart()
     {
-        Directory.CreateDirectory(Path.Combine(game.Folder, "promos"));
-        foreach (var name in new[] { "data", "data.new", "0.mpng.new", "promos/data.dat.new", "news" })
+        Directory.CreateDirectory(Path.Combine(game.Folder, "mine"));
+        foreach (var name in new[] { "data", "data.new", "0.mpng.new", "news", "mine/letter.new" })
             File.WriteAllText(Path.Combine(game.Folder, name), name);
 
         game.Restart(crash: true);
 
-        Assert.Equal(["data", "news"], Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        var left = Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order();
+        Assert.Equal(["data", "letter.new", "news"], left);
         Assert.Equal("data", File.ReadAllText(Path.Combine(game.Folder, "data")));
     }
 

@@ -77,13 +77,14 @@ public sealed class Storage(World world, string folder, Disk? disk = null, bool 
     public bool Delete(string name) => !Exists(name) || Try("delete", name, disk.Delete);
 
     /// <summary>
-    /// Removes what writes that never finished left behind, as after a crash, which would otherwise take room that saves need. For the
-    /// start, before anything is written.
+    /// Removes what writes that never finished left beside the save and the photos, as after a crash, which would otherwise take room
+    /// that saves need. For the start, before anything is written. Folders below are left alone, in case the player chose a folder
+    /// that is not the game's alone.
     /// </summary>
     public void ClearLeftovers()
     {
         if (!Directory.Exists(Folder)) return;
-        foreach (var path in Directory.EnumerateFiles(Folder, "*" + Unfinished, SearchOption.AllDirectories))
+        foreach (var path in Directory.EnumerateFiles(Folder, "*" + Unfinished, SearchOption.TopDirectoryOnly))
             Try("clear", Path.GetRelativePath(Folder, path), disk.Delete);
     }
 
