@@ -14,7 +14,8 @@ public sealed class MyGroundLine : MonoSingleton<MyGroundLine>
 
     /// <summary>A room hidden behind a game still has its floor, for whatever was still on its way down when the game opened.</summary>
     static float? HiddenFloor(Vec2 point) =>
-        MyGlobal.Instance.ActiveScene_Tf is { Active: false } room && room.Child(ColliderName)?.Find<Collider>()?.Cast(point, Vec2.Down) is { } distance
+        MyGlobal.Instance.ActiveScene_Tf is { Active: false } room
+        && room.Child(ColliderName)?.Find<Collider>()?.Cast(point, Vec2.Down) is { } distance
             ? point.Y - distance
             : null;
 
