@@ -18,6 +18,9 @@ public sealed class PoolTests
         game.LeaveAndReturn();
         Expect(running: true);
 
+        // Its running water is its own, and nothing that the monkey's inspector takes for a stray.
+        new Inspector(game).CheckAtRest();
+
         game.Tap(basin);
         Assert.Equal((0, false), (basin.water.LocalScale.Y, game.IsSounding(SoundType.waterPool)));
         game.Wait(2.1f);
