@@ -9,10 +9,7 @@ public class ClickPlayOnceToy : Toys_F
     {
         base.OnStarted();
         var ani = Node.GetBelow<Rig>();
-        OnTap(() =>
-        {
-            if (ani.Current != playname) ani.PlayThenLoop(playname, normalname);
-        });
+        OneAtATime.ByTaps(this, done => ani.PlayThenLoop(playname, normalname).Then(done));
     }
 }
 

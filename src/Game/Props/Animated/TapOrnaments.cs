@@ -11,9 +11,9 @@ public class ClickPlayAni : MyCollButton
 
     readonly OwnedSound sourceItem = new();
     Switch? switched;
-    bool playingOnce;
+    OneAtATime? playing;
 
-    public bool isplaying => switched?.IsOn ?? playingOnce;
+    public bool isplaying => switched?.IsOn ?? playing?.IsBusy ?? false;
 
     Rig ani => field ??= Node.Get<Rig>();
 
@@ -22,7 +22,7 @@ public class ClickPlayAni : MyCollButton
         base.OnStarted();
         this.WhenDisabled(sourceItem.Stop);
         if (isloop) switched = Switch.ByTaps(this, SwitchTo);
-        else OnTap(PlayOnce);
+        else playing = OneAtATime.ByTaps(this, done => ani.PlayThenLoop(playname, normalname).Then(done));
     }
 
     void SwitchTo(bool on)
@@ -30,13 +30,6 @@ public class ClickPlayAni : MyCollButton
         if (on) sourceItem.Play(sound);
         else sourceItem.Stop();
         ani.Loop(on ? playname : normalname);
-    }
-
-    void PlayOnce()
-    {
-        if (playingOnce) return;
-        playingOnce = true;
-        ani.PlayThenLoop(playname, normalname).Then(() => playingOnce = false);
     }
 }
 
@@ -81,8 +74,6 @@ public class PlayDBAnimFB : Component
     public string animName = "";
     public bool isForword = true;
 
-    bool isPlayDone = true;
-
     /// <summary>Tells whether it is back at its start.</summary>
     public event Action<bool>? onAnimFinished;
 
@@ -90,18 +81,14 @@ public class PlayDBAnimFB : Component
     {
         var rig = Node.GetBelow<Rig>();
         rig.FadeInto(startAnimName ??= rig.Resting, Rig.Forever);
-        Node.Get<TouchItem>().OnTap(() =>
+        OneAtATime.ByTaps(Node.Get<TouchItem>(), done =>
         {
-            if (!isPlayDone) return;
-            isPlayDone = false;
-            (isForword ? rig.FadeInto(animName) : rig.Play(animName, backwards: true)).Then(Finished);
+            (isForword ? rig.FadeInto(animName) : rig.Play(animName, backwards: true)).Then(() =>
+            {
+                onAnimFinished?.Invoke(isForword);
+                done();
+            });
             isForword = !isForword;
         });
-    }
-
-    void Finished()
-    {
-        onAnimFinished?.Invoke(isForword);
-        isPlayDone = true;
     }
 }
