@@ -24,7 +24,7 @@ public class OpenCloseDrawer : Openable
     {
         base.OnStarted();
         drawerObj = Node["Drawer"];
-        (Node.Find<MyCollButton>() ?? drawerObj.Get<MyCollButton>()).OnMouseClick += () => ChangeOpenClose(!isOpened, isInit: false);
+        (Node.Find<MyCollButton>() ?? drawerObj.Get<MyCollButton>()).OnTap(() => ChangeOpenClose(!isOpened, isInit: false));
         ChangeOpenClose(isOpened, isInit: true);
     }
 }
@@ -57,7 +57,7 @@ public class OpenCloseShelf_Row : Openable
     protected override void OnStarted()
     {
         base.OnStarted();
-        collBtn.OnMouseClick += () => ChangeOpenClose(!isOpened, isInit: false);
+        collBtn.OnTap(() => ChangeOpenClose(!isOpened, isInit: false));
         rowTf_ClosedLPos = rowTf.LocalXY;
         ChangeOpenClose(isOpened, isInit: true);
     }

@@ -19,7 +19,7 @@ public abstract class Openable : Component
     protected void OnTap(CallBack toggle)
     {
         Node?[] handles = Node.Has<MyCollButton>() ? [Node] : [opened_Obj, closed_Obj];
-        foreach (var handle in handles) handle?.Find<MyCollButton>()?.OnMouseClick += toggle;
+        foreach (var handle in handles) handle?.Find<MyCollButton>()?.OnTap(toggle);
     }
 
     protected void PlayState(SoundType opening, SoundType closing) => (isOpened ? opening : closing).Play();

@@ -12,6 +12,6 @@ public sealed class ErHuan : TouShi
     {
         base.OnStarted();
         var child0 = Node.Children[0];
-        MyOnTouchDown += () => child0.LocalPosition = pos;
+        OnPress(() => child0.LocalPosition = pos);
     }
 }

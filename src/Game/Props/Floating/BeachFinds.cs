@@ -17,11 +17,11 @@ public class GoodsInSand : Component
     protected override void OnStarted()
     {
         Cover(new Waterline(maskY_W, maskColor, Blend: 1, distortionMagnitude, distortionInverseWaveLength));
-        Node.Get<Goods>().MyOnTouchDown += () =>
+        Node.Get<Goods>().OnPress(() =>
         {
             Cover(null);
             heap?.Active = false;
-        };
+        });
     }
 
     void Cover(Waterline? sand)
@@ -41,11 +41,11 @@ public class Conch : Toys
     protected override void OnStarted()
     {
         base.OnStarted();
-        MyOnTouchDown += () =>
+        OnPress(() =>
         {
             wasFound = true;
             ShowHint(false);
-        };
+        });
     }
 
     void ShowHint(bool shown)

@@ -44,7 +44,7 @@ public class PlayAnimRandomTime : Component
     {
         if (startAnimName == "") startAnimName = Rig.Resting;
         if (Rig.Current != startAnimName) Rig.Loop(startAnimName);
-        if (!randomPlay) Node.GetOrAdd<MyCollButton>().OnMouseClick += PlayDBAmin;
+        if (!randomPlay) Node.GetOrAdd<MyCollButton>().OnTap(PlayDBAmin);
     }
 
     IEnumerable<Wait> PlayDBAnimRandom()

@@ -34,7 +34,7 @@ public sealed class OpenLightDB : Component
         armature.Finished += OnAnimationEventHandler;
         armature.Loop(string.IsNullOrEmpty(startAnimName) ? armature.Clips[^1].Name : startAnimName);
         collBtn = Node.Find<MyCollButton>();
-        collBtn?.OnMouseClick += PlayDBAmin;
+        collBtn?.OnTap(PlayDBAmin);
     }
 
     void OnAnimationEventHandler(string finished)

@@ -17,7 +17,7 @@ public sealed class OpenLightOrder : MyCollButton
     {
         base.OnStarted();
         CoroutineUtils.StartCoroutine_z(this, OpenCloseLight(isLighting, 0));
-        OnMouseClick += Switch;
+        OnTap(Switch);
     }
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]

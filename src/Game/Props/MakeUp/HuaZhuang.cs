@@ -36,7 +36,7 @@ public class HuaZhuang : Toys
         base.OnStarted();
         var effect = Node.GetBelow<Particles>().Node;
         effect.Active = false;
-        MyOnTouchDown += () => isHitAllVessel = true;
+        OnPress(() => isHitAllVessel = true);
         this.WhileHeld(held => effect.Active = held);
         this.WhileHeld(HitTou);
         this.SoundWhileHeld(() => dragPlaySound);

@@ -41,7 +41,7 @@ public class PaintBrush : Component
         myPainter ??= Node.FindAbove<Palette>() ?? throw new ContentException($"{Node.Path} lies in no palette.");
         myPainter.brushes.Add(this);
         startLocalPos = Node.LocalXY;
-        Node.GetOrAdd<MyCollButton>().OnMouseClick += OnClick;
+        Node.GetOrAdd<MyCollButton>().OnTap(OnClick);
         if (isChoosed && PicksItselfAtStart) myPainter.ChooseBrush(this, true);
     }
 }

@@ -27,7 +27,7 @@ public class BathTub : Component
     {
         vessel.onChildAdded += _ => OpenCloseWater(bubble_Part.Active = true);
         vessel.onChildRemoved += _ => OpenCloseWater(bubble_Part.Active = false);
-        pentou.OnMouseClick += () => OpenCloseWater(!water_Part.Active);
+        pentou.OnTap(() => OpenCloseWater(!water_Part.Active));
     }
 
     protected override void OnEnabled() => OpenCloseWater(water_Part.Active);

@@ -75,7 +75,7 @@ public class ChangeWeather : Component
             sunStartPos = sun_Tf.LocalXY;
             sun_Tf.Get<Sun_Btn>().onClickSun += ChangeDay;
         }
-        else if (Node.Find<MyCollButton>() is { } button) button.OnMouseClick += ChangeDay;
+        else if (Node.Find<MyCollButton>() is { } button) button.OnTap(ChangeDay);
 
         this.WhenRoomEntered(RoomEntered);
     }
@@ -104,7 +104,7 @@ public class Sun_Btn : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += MouseClick;
+        OnTap(MouseClick);
     }
 }
 

@@ -30,7 +30,7 @@ public class SonMoon : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += GiveWay;
+        OnTap(GiveWay);
     }
 
     protected override void OnEnabled()

@@ -10,7 +10,7 @@ public class ClickPlaySound : MyCollButton
     protected override void OnStarted()
     {
         base.OnStarted();
-        OnMouseClick += () => sourceItem.Play(soundType);
+        OnTap(() => sourceItem.Play(soundType));
     }
 }
 
