@@ -22,6 +22,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ATurnReaimedWhileItRunsSetsOffTheShortWayFromWhereItIsAndIsTheSameTween()
+    {
+        node.LocalAngle = 350;
+        var turn = node.TurnLocalTo(300, 1, running: null);
+        game.Wait(0.5f);
+        var reaimed = node.TurnLocalTo(20, 0.5f, turn);
+        var from = node.LocalAngle;
+        game.Step();
+        Assert.Same(turn, reaimed);
+        Assert.True(Angles.Between(from, node.LocalAngle) > 0, "it turns up, across zero, not down the long way");
+
+        game.Wait(0.5f);
+        Assert.Equal(0, Angles.Between(node.LocalAngle, 20), 1e-3f);
+        Assert.False(turn.IsAlive);
+        Assert.NotSame(turn, node.TurnLocalTo(40, 0.5f, turn));
+    }
+
+    [Fact]
     public void AxesComposeAndTheLaterWriterWins()
     {
         node.MoveXTo(1, 0.2f);

@@ -73,7 +73,13 @@ public sealed class Input
         fingers.RemoveAll(static finger => finger.Ended);
     }
 
-    Finger? Down(int id) => fingers.Find(finger => finger.Id == id && !finger.Lifted);
+    Finger? Down(int id)
+    {
+        foreach (var finger in fingers)
+            if (finger.Id == id && !finger.Lifted)
+                return finger;
+        return null;
+    }
 
     sealed class Finger(int id, Vec2 start)
     {

@@ -49,6 +49,17 @@ public static class Tweens
         public ValueTween TurnLocalTo(float degrees, float seconds, bool wholeWay = false) =>
             Value(node, () => node.LocalAngle, v => node.LocalAngle = v, Way(degrees, wholeWay), seconds);
 
+        /// <summary>
+        /// Turns the short way as <see cref="TurnLocalTo"/> does, but sets a turn of this node that still runs off again instead of
+        /// making another: a limb that is re-aimed every step then makes no garbage. Whatever was to follow that turn follows this one.
+        /// </summary>
+        public ValueTween TurnLocalTo(float degrees, float seconds, ValueTween? running)
+        {
+            if (running is not { IsAlive: true } || running.Owner != node) return node.TurnLocalTo(degrees, seconds);
+            running.Reaim(degrees, seconds);
+            return running;
+        }
+
         public ValueTween TurnBy(float degrees, float seconds) =>
             Value(node, () => node.LocalAngle, v => node.LocalAngle = v, from => from + degrees, seconds);
 

@@ -9,7 +9,8 @@ public partial class Character
     static readonly (float, float) BreathSeconds = (1.3f, 1.7f);
 
     Vec2 last_V3;
-    Tween? LLeg_Tween, RLeg_Tween, idleScaleTween;
+    ValueTween? LLeg_Tween, RLeg_Tween;
+    Tween? idleScaleTween;
 
     public CharaHandVessel lArm_Hand { get; private set; } = null!;
     public CharaHandVessel rArm_Hand { get; private set; } = null!;
@@ -69,8 +70,6 @@ public partial class Character
 
     void TurnLegs(float left, float right, float seconds)
     {
-        LLeg_Tween?.Kill();
-        RLeg_Tween?.Kill();
-        (LLeg_Tween, RLeg_Tween) = (LLeg_Tf.TurnLocalTo(left, seconds), RLeg_Tf.TurnLocalTo(right, seconds));
+        (LLeg_Tween, RLeg_Tween) = (LLeg_Tf.TurnLocalTo(left, seconds, LLeg_Tween), RLeg_Tf.TurnLocalTo(right, seconds, RLeg_Tween));
     }
 }

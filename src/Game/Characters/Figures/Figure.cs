@@ -135,7 +135,7 @@ public abstract partial class Figure : Goods, IHaveMultVessel, ICharaVesselPar, 
     void FitDollsHouse()
     {
         var wasIn = isInMiniPlay;
-        isInMiniPlay = ScenePlayItem.Instance?.miniPlayRange.Exists(range => PolygonCollider.Encloses(range, Node.XY)) == true;
+        isInMiniPlay = ScenePlayItem.Instance is { } area && area.Encloses(Node.XY);
         if (isInMiniPlay == wasIn) return;
         scaleTween?.Kill();
         Node.LocalScale = Vec2.One * MyConst.dragScale * (isInMiniPlay ? DollScale : 1);

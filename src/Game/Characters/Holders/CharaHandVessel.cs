@@ -17,7 +17,7 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
     /// <summary>The character hangs from a rope by this hand, which then takes nothing.</summary>
     public bool isHang = true;
 
-    public Tween? armTween;
+    public ValueTween? armTween;
 
     bool raised;
     Tween? gripTween;
@@ -114,10 +114,13 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
 
     public void TurnArm(float angle, float seconds)
     {
-        armTween?.Kill();
         raised = false;
-        if (seconds > 0) armTween = Node.TurnLocalTo(angle, seconds);
-        else Node.LocalAngle = angle;
+        if (seconds > 0) armTween = Node.TurnLocalTo(angle, seconds, armTween);
+        else
+        {
+            armTween?.Kill();
+            Node.LocalAngle = angle;
+        }
     }
 
     /// <summary>Ends hanging from a rope.</summary>

@@ -50,8 +50,8 @@ public sealed partial class HitSth
     {
         hand = null;
         if (!goods.hitCharaTitles.Contains(characters_hand)) return;
-        var reaching =
-            FrontMost(characters_hand, holder => holder.Chara is not null && holder.CanInVessel(goods) && !CarriesSomebody(goods));
+        var reaching = FrontMost(characters_hand, goods,
+            static (holder, goods) => holder.Chara is not null && holder.CanInVessel(goods) && !CarriesSomebody(goods));
         ReachOut(reaching);
         hand = reaching?.Node;
     }
@@ -66,16 +66,23 @@ public sealed partial class HitSth
     public bool _HitMouth_OnDrag(Goods food, [NotNullWhen(true)] out CharaMouthVessel? mouth, Collider? collider = null)
     {
         var area = (collider ?? food.this_Coll2D).Bounds;
-        mouth = FrontMost(character_Mouth, holder => area.Contains(holder.HitPointTf.XY) && holder.CanInVessel(food)) as CharaMouthVessel;
+        mouth = FrontMost(character_Mouth, (area, food),
+            static (holder, aim) => aim.area.Contains(holder.HitPointTf.XY) && holder.CanInVessel(aim.food)) as CharaMouthVessel;
         return mouth is not null;
     }
 
     /// <summary>Nobody can be handed a boat with a passenger in it, least of all the passenger.</summary>
     static bool CarriesSomebody(Goods goods) => goods.Node.FindBelow<ICharaVesselPar>() is not null;
 
-    static CharaVessel? FrontMost(_MyTitleEnum title, Func<CharaVessel, bool> accepts) =>
-        DontDestory.Instance.AllCharaVesselDic[title].Where(holder => holder.IsLive && accepts(holder))
-            .MinBy(holder => holder.Node, DrawOrder.FrontFirst);
+    // Asked every step while a prop is carried, so it takes what it tests by argument rather than in a closure.
+    static CharaVessel? FrontMost<T>(_MyTitleEnum title, T aim, Func<CharaVessel, T, bool> accepts)
+    {
+        CharaVessel? front = null;
+        foreach (var holder in DontDestory.Instance.AllCharaVesselDic[title])
+            if (holder.IsLive && accepts(holder, aim) && (front is null || DrawOrder.FrontFirst.Compare(holder.Node, front.Node) < 0))
+                front = holder;
+        return front;
+    }
 
     static void ReachOut(CharaVessel? reaching)
     {

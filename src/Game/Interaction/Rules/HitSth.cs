@@ -8,6 +8,9 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
 
     const float EdgeMargin = 0.01f, OrderPerUnit = 100, BaseOrder = 1000, DepthDivisor = 30;
 
+    /// <summary>What lies below a carried prop, asked again every step.</summary>
+    readonly List<RayHit> below = [];
+
     /// <summary>Finds the landing point, in the container's space, and sends the prop there unless the container moves nothing.</summary>
     public void _HitRock(Goods goods, Vec3 dropPos, Vessel vessel, out Vec3 end)
     {
@@ -70,7 +73,8 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
     /// <summary>Shows the hover hint of every container of a kind below a dragged prop.</summary>
     public void _HitVessel_OnDrag(Collider collider, _MyTitleEnum title)
     {
-        foreach (var hit in World.Physics.Ray(collider.Node.XY, Vec2.Down))
+        World.Physics.Ray(collider.Node.XY, Vec2.Down, below);
+        foreach (var hit in below)
             if (hit.Node.Find<Vessel>() is { } vessel && vessel.Mytitle == title)
                 vessel.HitSth_Drag();
     }

@@ -9,6 +9,8 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>
     public readonly List<TouchItem> pressedTouchItems = [];
     public readonly List<MyCollButton> pressedCollBtn = [];
 
+    readonly List<TouchItem> held = [];
+
     /// <summary>Fingers that items took at touch-down and that have not lifted.</summary>
     public int fingerCount;
 
@@ -168,6 +170,17 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>
         item.MyOnTouchDown?.Invoke();
     }
 
-    List<TouchItem> HeldBy(Touch touch) => pressedTouchItems.FindAll(item => item.FingerID == touch.FingerId);
+    /// <summary>
+    /// The items that a finger holds, as they were before any of them is told: telling one may free another. The list is reused, for
+    /// this is asked every step of every finger, and neither asker can be reached from inside the other.
+    /// </summary>
+    List<TouchItem> HeldBy(Touch touch)
+    {
+        held.Clear();
+        foreach (var item in pressedTouchItems)
+            if (item.FingerID == touch.FingerId)
+                held.Add(item);
+        return held;
+    }
     Vec2 WorldPoint(Touch touch) => World.Camera!.ScreenToWorld(touch.Position);
 }

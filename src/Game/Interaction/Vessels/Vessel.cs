@@ -5,10 +5,12 @@ namespace Ribbonbell.Game;
 /// <summary>Somewhere to put things: a table top, a plate, a bin, a chair, a hand. What it holds hangs below its node.</summary>
 public class Vessel : MyTitle
 {
-    const float HintSeconds = 0.5f, SlideSeconds = 0.3f, LiftSeconds = 0.2f;
+    const float SlideSeconds = 0.3f, LiftSeconds = 0.2f;
+    const int HintSteps = World.StepsPerSecond / 2;
 
     readonly List<Goods> contents = [];
     Routine? hint;
+    int hintStepsLeft;
 
     public bool canPutBack;
 
@@ -105,13 +107,18 @@ public class Vessel : MyTitle
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The hover hint ends half a second after the last pass even if the container is hidden meanwhile, so that no lid stays open.")]
     public void HitSth_Drag()
     {
-        if (hint is null) InHitSth_Drag();
-        hint?.Stop();
-        hint = CoroutineUtils.After(this, HintSeconds, () =>
-        {
-            hint = null;
-            if (!IsDestroyed) RemoveHitSth_Drag();
-        });
+        // This is called every step while a prop is carried over it, so the running hint is kept going rather than started afresh.
+        hintStepsLeft = HintSteps;
+        if (hint is not null) return;
+        InHitSth_Drag();
+        hint = CoroutineUtils.StartCoroutine_z(this, Hinting());
+    }
+
+    IEnumerable<Wait> Hinting()
+    {
+        while (hintStepsLeft-- > 0) yield return Wait.NextStep;
+        hint = null;
+        RemoveHitSth_Drag();
     }
 
     public virtual void InHitSth_Drag() { }

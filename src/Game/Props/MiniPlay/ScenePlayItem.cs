@@ -22,6 +22,15 @@ public sealed class ScenePlayItem : Component
     /// <summary>The parent of props that lie on the bare floor line.</summary>
     public Node GroundPar => groundPar ?? Node;
 
+    /// <summary>Whether a point is in the doll's house; a carried figure asks every step.</summary>
+    public bool Encloses(Vec2 point)
+    {
+        foreach (var range in miniPlayRange)
+            if (PolygonCollider.Encloses(range, point))
+                return true;
+        return false;
+    }
+
     /// <summary>A point itself if it is in the region, or else where the line to it from the region's anchor leaves the region.</summary>
     public Vec2 Clamp(Vec2 point, int region)
     {
