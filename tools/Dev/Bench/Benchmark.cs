@@ -10,6 +10,10 @@ public sealed class Benchmark(Host host)
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
     const float PanPerStep = 0.2f;
 
+    /// <summary>The carrying fingers, clear of the mouse's; how far from where they came down they go round, and how fast.</summary>
+    const int DragFingers = 10;
+    const float DragReach = 120, DragDegreesPerFrame = 3;
+
     public static void Run()
     {
         var folder = Directory.CreateTempSubdirectory("ribbonbell-bench-").FullName;
@@ -43,6 +47,7 @@ public sealed class Benchmark(Host host)
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
         var idleBytes = IdleBytesPerFrame();
+        var dragBytes = DragBytesPerFrame();
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
 
         Print("draw_ms", draw);
@@ -51,6 +56,7 @@ public sealed class Benchmark(Host host)
         Print("update_ms_p99", Percentile(updates, 0.99));
         Print("update_growth", UpdateGrowth(busiest));
         Print("idle_bytes_per_frame", idleBytes);
+        Print("drag_bytes_per_frame", dragBytes);
         Print("first_frame_s", firstFrame.TotalSeconds);
         Print("room_switch_s", entries.Max(entry => entry.Seconds));
         Print("worst_loading_frame_ms", worstEntry.WorstFrameMs);
@@ -104,6 +110,61 @@ public sealed class Benchmark(Host host)
         return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)DrawnFrames;
     }
 
+    /// <summary>Managed allocation per frame, drawing included, while two fingers carry things to and fro.</summary>
+    double DragBytesPerFrame()
+    {
+        var (world, camera) = (host.World, host.World.Camera!);
+        var fingers = ThingsToCarry(2).Select((thing, i) => (Id: DragFingers + i, From: camera.WorldToScreen(thing))).ToArray();
+        foreach (var (id, from) in fingers) world.Input.Press(id, from);
+        for (var frame = 0; frame < WarmUpFrames; frame++) DragStep(frame);
+        var carried = TouchFrame.Instance.pressedTouchItems.Where(item => item.touchOn).Select(item => item.Name).ToArray();
+        Console.Error.WriteLine($"Carrying {string.Join(" and ", carried)}.");
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var frame = WarmUpFrames; frame < WarmUpFrames + DrawnFrames; frame++) DragStep(frame);
+        var bytes = (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)DrawnFrames;
+        foreach (var (id, _) in fingers) world.Input.Release(id);
+        for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+        return bytes;
+
+        void DragStep(int frame)
+        {
+            foreach (var (id, from) in fingers) world.Input.Move(id, from + Vec2.Towards(frame * DragDegreesPerFrame + id * 90) * DragReach);
+            host.Frame();
+        }
+    }
+
+    /// <summary>
+    /// Points on things that a finger can carry, away from the sides of the screen, where carrying them would pan the room. The view
+    /// is first put on the loose prop nearest the middle of the room, so that each run carries the same things.
+    /// </summary>
+    IEnumerable<Vec2> ThingsToCarry(int count)
+    {
+        var (world, camera) = (host.World, host.World.Camera!);
+        var (least, most) = MoveCam.Limits!.Value;
+        var prop = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>()
+            .Where(thing => thing is { canMove: true, IsLive: true } and not Figure && thing.Node.Has<Collider>())
+            .MinBy(thing => Math.Abs(thing.Node.X - (least + most) / 2));
+        camera.Node.X = Math.Clamp(prop?.Node.X ?? (least + most) / 2, least, most);
+        for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+
+        var view = camera.View;
+        var middle = new Box(view.Center - view.Size * new Vec2(0.3f, 0.4f), view.Center + view.Size * new Vec2(0.3f, 0.4f));
+        var aims = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Collider>()
+            .Select(area => area.Bounds.Center)
+            .Where(middle.Contains)
+            .Select(point => (At: point, Thing: world.Physics.At(point).Select(hit => hit.Node.Find<TouchItem>()).FirstOrDefault(item => item is not null)))
+            .Where(aim => aim.Thing is { canMove: true, IsLive: true })
+            .DistinctBy(aim => aim.Thing)
+            .ToArray();
+
+        // A friend and a prop, if there are both: they take different ways through the rules.
+        var points = aims.Where(aim => aim.Thing is Figure).Take(1).Concat(aims.Where(aim => aim.Thing is not Figure))
+            .Concat(aims).DistinctBy(aim => aim.Thing).Select(aim => aim.At).Take(count).ToArray();
+        return points.Length == count
+            ? points
+            : throw new InvalidOperationException($"The room has fewer than {count} things to carry in the middle of the screen.");
+    }
+
     double UpdateGrowth(SceneNameType room)
     {
         using var alone = Play.InRoom(room);
@@ -150,3 +211,4 @@ public sealed class Benchmark(Host host)
 
     static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 }
+
