@@ -14,6 +14,7 @@ public static class Town
         QuitDialog.AddTo(library);
         AdCountdown.AddTo(library);
         OlderPromotion.AddTo(library);
+        RewardVideo.AddTo(library);
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);
