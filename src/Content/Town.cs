@@ -18,6 +18,7 @@ public static class Town
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);
+        Catalogue.AddTo(library);
         library.Add(Seaside.WishStars, Seaside.MakeWishStars);
 
         AddRoom(SceneNameType.SelectRoom, TownMap.Make);

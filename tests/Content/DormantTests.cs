@@ -5,9 +5,9 @@ public sealed class DormantTests
 {
     static readonly Type[] Dormant =
     [
-        // For places that the town does not have: the cafe, the salon's games and the decoration editor.
+        // For places that the town does not have: the cafe, the salon's games, and the decoration editor's floating bin.
         typeof(HintBubble), typeof(UIBase), typeof(MyVibration), typeof(MessageManager), typeof(MoveWithSkel), typeof(LittleGame),
-        typeof(Furniture), typeof(FurnitureDel), typeof(Floor_FloatTrash),
+        typeof(Floor_FloatTrash),
 
         // Rules that nothing sets off, or that do nothing.
         typeof(StackFood_FoodItem), typeof(StackFood_StackTarget), typeof(ClothCover), typeof(OPAnim), typeof(DBMask),

@@ -30,8 +30,15 @@ public static partial class Build
         var ground = Container("Ground", new FloorVessel(),
             new Box(new(left - Overshoot, FloorFront - 2), new(right + Overshoot, FloorBack + 0.02f)), outline);
 
+        // Where furniture may hang: the wall above the skirting and below the top of the view.
+        const float WallTop = 4.8f;
+        var wall = Point("WallArea", (0, 0)).With(new BoxCollider(new Box(new(left, Skirting + 0.2f), new(right, WallTop))) { Enabled = false });
+
         return Group(room.ToString(),
             Point("Left", (left, FloorFront)),
+            Point("DropPoint", (0, FloorBack)),
+            Group("Ceiling"),
+            wall,
             Point("Right", (right, FloorFront)),
             Point("middleRange", ((left + right) / 2, 0)),
             Group("CamPath", Point("Start", (left, 0)), Point("End", (right, 0))),
@@ -39,7 +46,7 @@ public static partial class Build
             Surface("Floor", $"{surfaces}/floor", Layer.Floor),
             Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
             ground.With(corners)
-        ).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGames.Of(room) });
+        ).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGames.Of(room), frontWall_Coll2Ds = [wall.Get<Collider>()] });
 
         Node Surface(string name, string art, int order) =>
             Point(name, (0, Skirting)).With(new Tiling(art, left - Overshoot, right + Overshoot) { Order = order });

@@ -15,7 +15,7 @@ public static class MainScene
         var reference = new Camera(main: false);
         var (albumButton, album) = Album.Make();
         var (ballCounter, ballFlight) = Balls.Counter();
-        var buttons = Group("Buttons", BackButton(), ballCounter, albumButton).With(new Canvas(ButtonsOrder));
+        var buttons = Group("Buttons", BackButton(), ballCounter, albumButton, FurniturePanel.Make()).With(new Canvas(ButtonsOrder));
         var bigHeart = Group("BigHeart", at: (0, -12), Picture("Lace", "wedding/church/big-heart", order: BigHeartOrder).Scaled(0.16f))
             .Scaled(6);
 

@@ -19,6 +19,9 @@ public static class Assets
     /// <summary>The table "data/<paramref name="path"/>.json".</summary>
     public static string? Text(string path) => Find($"data/{path}.json") is { } file ? File.ReadAllText(file) : null;
 
+    /// <summary>The comma-separated table "data/<paramref name="path"/>.csv".</summary>
+    public static string? Csv(string path) => Find($"data/{path}.csv") is { } file ? File.ReadAllText(file) : null;
+
     static string Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

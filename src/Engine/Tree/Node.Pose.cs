@@ -71,6 +71,10 @@ public sealed partial class Node
     public Box ToWorld(Box local) => Box.Enclosing(
         [ToWorld(local.Min), ToWorld(local.Max), ToWorld(new Vec2(local.Min.X, local.Max.Y)), ToWorld(new Vec2(local.Max.X, local.Min.Y))]);
 
+    /// <summary>The upright local box around a world one.</summary>
+    public Box ToLocal(Box world) => Box.Enclosing(
+        [ToLocal(world.Min), ToLocal(world.Max), ToLocal(new Vec2(world.Min.X, world.Max.Y)), ToLocal(new Vec2(world.Max.X, world.Min.Y))]);
+
     /// <summary>A node scaled to nothing has no inside to measure by; it answers as if it were unscaled.</summary>
     public Vec2 ToLocal(Vec2 world)
     {

@@ -19,7 +19,12 @@ public sealed class FurnitureDel : Component
         SlideTo(-restX, duration);
     }
 
-    public void HideDelTool(float duration) => SlideTo(restX, duration).Then(() => Node.Active = false);
+    /// <summary>Slides out, unless a piece is still held.</summary>
+    public void HideDelTool(float duration)
+    {
+        if (FurnitureGlobal.Existing?.furnitureSceneGlobal is { dragedFurnitures.Count: > 0 }) return;
+        SlideTo(restX, duration).Then(() => Node.Active = false);
+    }
 
     protected override void OnCreated()
     {

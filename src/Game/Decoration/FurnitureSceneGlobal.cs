@@ -1,7 +1,10 @@
 namespace Ribbonbell.Game;
 
-/// <summary>What a room keeps from one run to the next: where its characters were left.</summary>
-public sealed class FurnitureSceneGlobal : Component
+/// <summary>
+/// What a room keeps from one run to the next: the furniture that the child placed, and where its characters were left. It also
+/// knows the room's floor, walls and ceiling, which the pieces' rules read.
+/// </summary>
+public sealed partial class FurnitureSceneGlobal : Component
 {
     const int RestoreAfterSteps = 5;
     const int FirstLevel = 0, FirstCoinReward = 50;
@@ -28,6 +31,8 @@ public sealed class FurnitureSceneGlobal : Component
         Record.levels.TryAdd((int)gameType, FirstLevel);
         Record.exps.TryAdd((int)gameType, FirstExperience);
         Record.coinadds.TryAdd((int)gameType, FirstCoinReward);
+        canOnGround_Tf = Node.Find("DropPoint");
+        ceiling_Par = Node.Find("Ceiling");
     }
 
     protected override void OnStarted()
@@ -35,6 +40,7 @@ public sealed class FurnitureSceneGlobal : Component
         nowSceneType = MyGlobal.Instance.ActiveScene_Enum;
         MyEvent.Instance.BeforeGetMyData += SaveIfHere;
         MyEvent.Instance.Quitting += SaveIfHere;
+        StartLayout();
         if (Places.Count > 0) AfterSteps(RestoreAfterSteps, RestoreCharacters);
         else Node.AllBelow<CharacterPoint_Default>(inactiveToo: true).ForEach(point => point.Node.Active = true);
     }
@@ -43,6 +49,7 @@ public sealed class FurnitureSceneGlobal : Component
     {
         MyEvent.Existing?.BeforeGetMyData -= SaveIfHere;
         MyEvent.Existing?.Quitting -= SaveIfHere;
+        StopLayout();
     }
 
     static string PathBelowTop(Node node) =>

@@ -89,7 +89,9 @@ public sealed partial class Inspector(Play game)
         {
             var node = figure.Node;
             var isFound = figure.IsInTray || node.IsWithin(town.ActiveScene_Tf!) || carried.Exists(held => node.IsWithin(held.Node));
-            if (!node.Active || !isFound) Fail($"{node} is lost: neither in the tray, in the room nor in a hand.");
+            // While the room is being decorated, the friends in it wait out of sight.
+            var isHidden = !node.Active && FurnitureGlobal.Existing?.isEditingFurniture == true;
+            if ((!node.Active && !isHidden) || !isFound) Fail($"{node} is lost: neither in the tray, in the room nor in a hand.");
             if (tray.outBanshiChara.Count(other => other == figure) != (figure.IsInTray ? 0 : 1)) Fail($"The tray has miscounted {node}.");
         }
 

@@ -22,6 +22,7 @@ public sealed partial class Monkey
             if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
             else if (PopUp is { } popUp) Dismiss(popUp);
             else if (OpenGame is not null) LeaveGame();
+            else if (FurnitureGlobal.Existing?.isEditingFurniture == true) TapAndWatch(World.Root.Find("FurnitureButton"));
             else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
             else if (game.Room != SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
             else TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room).Node);

@@ -24,6 +24,7 @@ public static class Shots
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
+        ["Editor"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1)),
     };
 
     public static void Take(string name, string file, float? cameraX = null)

@@ -107,16 +107,3 @@ public sealed class Tanchaung : MonoSingleton<Tanchaung>
         child0.Active = false;
     }
 }
-
-/// <summary>What the popup needs of the furniture catalogue: that parked items come back.</summary>
-public static class Banshi_Furniture
-{
-    /// <summary>Puts every parked item of the save record's lock list back where it was parked from.</summary>
-    public static void ShowallHidden(bool unlock)
-    {
-        var popup = Tanchaung.Instance;
-        popup.isunlock = unlock;
-        foreach (var type in SaveReadInfo.Instance.DataInfo.lock_Chaye_List)
-            if (popup.moveparent.Children.FirstOrDefault(item => item.Name == type.ToString()) is { } item) popup.Unpark(item);
-    }
-}

@@ -1,0 +1,57 @@
+namespace Ribbonbell.Content;
+
+/// <summary>
+/// The pieces of the furniture catalogue: the picture of each kind that the table lists, and the template that stands it where its
+/// site says. The table says where a kind goes and which rooms offer it; this says what it looks like.
+/// </summary>
+public static class Catalogue
+{
+    /// <summary>The picture of each kind, which is its piece and, smaller, its item in the list.</summary>
+    static readonly Dictionary<furnitureType, string> Pictures = new()
+    {
+        [furnitureType.furniture_001] = "bridal-shop/sofa",
+        [furnitureType.keting_001] = "bridal-shop/lace-rug",
+        [furnitureType.decorate_001] = "flower-shop/picture-tulips",
+        [furnitureType.electrical_001] = "bridal-shop/chandelier",
+    };
+
+    /// <summary>The tabs of the catalogue, in order, each a list of the kinds of that name, with the picture on its button.</summary>
+    public static readonly (string Title, string Icon)[] Tabs =
+    [
+        ("furniture", "bridal-shop/armchair"), ("keting", "bridal-shop/lace-rug"), ("decorate", "flower-shop/picture-tulips"),
+        ("electrical", "bridal-shop/chandelier"), ("food", "cake-shop/cake-picture"),
+    ];
+
+    /// <summary>How far below the top of the view a ceiling piece may hang on its cord, at the most and at the least.</summary>
+    const float LongestCord = 3, ShortestCord = 0.2f;
+
+    public static IReadOnlyDictionary<furnitureType, FurnData> Table { get; } =
+        BanFurn.Parse(Assets.Csv(BanFurn.TablePath) ?? throw new ContentException($"There is no table \"{BanFurn.TablePath}\"."));
+
+    public static string PictureOf(furnitureType kind) =>
+        Pictures.GetValueOrDefault(kind) ?? throw new ContentException($"The catalogue's {kind} has no picture.");
+
+    /// <summary>A template for every kind that the table lists, at the path that the table's list gives it.</summary>
+    public static void AddTo(Library library)
+    {
+        foreach (var entry in Table.Values.Where(entry => entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.Ceiling))
+            library.Add(BanFurn.TemplateOf(entry), () => Piece(entry));
+    }
+
+    static Node Piece(FurnData entry)
+    {
+        var (name, art) = (entry.furnType.ToString(), PictureOf(entry.furnType));
+        return entry.furnSitType switch
+        {
+            FurnitureSiteType.OnGround =>
+                Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl")).With(TouchArea(art), new Furniture_OnGround()),
+            FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art)).With(TouchArea(art), new Furniture_InGround()),
+            FurnitureSiteType.FrontWall => Picture(name, art, order: Layer.Fixture).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
+            _ => Picture(name, art, order: Layer.Fixture)
+                .With(Whole(art), Point("UpPoint", (0, LongestCord)), Point("DownPoint", (0, ShortestCord))).With(TouchArea(art), new Furniture_Ceiling()),
+        };
+    }
+
+    /// <summary>The footprint by which a rug, a picture or a lamp is measured: the whole of it. It catches nothing.</summary>
+    static Node Whole(string art) => Point("GroundColl", Vec2.Zero).With(new BoxCollider(Art.Load(art).Bounds) { Enabled = false });
+}

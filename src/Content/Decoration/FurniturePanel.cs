@@ -1,0 +1,82 @@
+using static Ribbonbell.Content.GameKit;
+
+namespace Ribbonbell.Content;
+
+/// <summary>The furniture button, the catalogue that slides in from the right with a tab for each list, and the trash.</summary>
+public static class FurniturePanel
+{
+    /// <summary>The panel's x in view, half away with only its handle showing, and put away.</summary>
+    const float ShowX = 710, HalfShowX = 1190, HideX = 1300;
+
+    const float TabIcon = 104, TabPitch = 165, ItemPitch = 200;
+
+    static readonly Vec2 ButtonClosed = (862, 170), ButtonOpen = (370, 430);
+
+    static readonly Vec2 ListWindow = (280, 820), ListPlace = (50, -20), FirstTab = (-150, 330);
+
+    public static Node Make()
+    {
+        var button = UiButton("FurnitureButton", "furniture-ui/button", at: ButtonClosed).Hidden();
+        var trash = UiImage("Trash", "furniture-ui/trash", at: (-1060, -180))
+            .Set<UiRect>(rect => rect.Anchor = (0, 0.5)).With(new BoxCollider(Box.Around(Vec2.Zero, (170, 180))), new FurnitureDel());
+        var lists = Catalogue.Tabs.Select(tab => List(tab.Title)).ToArray();
+        var tabs = Catalogue.Tabs.Select((tab, i) => UiButton($"{tab.Title}Tab", "wedding/games/tab", FirstTab + Vec2.Down * (i * TabPitch))
+            .With(Icon(tab.Icon)).Get<Button>()).ToList();
+        var titles = Group("Titles", tabs.Select(tab => tab.Node));
+        titles.Add(new BanshiTitle_Furniture { titleButtons = tabs });
+        var full = UiImage("RoomFull", "furniture-ui/full", at: ListPlace).Hidden();
+        var handle = UiButton("Handle", "furniture-ui/handle", at: (-275, 0));
+        var panel = UiImage("Panel", "furniture-ui/panel", at: (HideX, -20)).With(handle, titles).With(lists.Select(list => list.Node)).With(full);
+
+        return Group("FurnitureEditor", button, panel, trash).With(new UiRect(Screen.Size)).With(new Banshi_Furniture
+        {
+            showX = ShowX,
+            halfShowX = HalfShowX,
+            hideX = HideX,
+            buttonClosedAt = ButtonClosed,
+            buttonOpenAt = ButtonOpen,
+            furnitureSpr = "furniture-ui/button",
+            confirmSpr = "furniture-ui/done",
+            furniture_Btn = button.Get<Button>(),
+            banOpenClose_Btn = handle.Get<Button>(),
+            banshiTitle = titles.Get<BanshiTitle_Furniture>(),
+            furnitureBanshiPanel_RectTf = panel.Get<UiRect>(),
+            furnitureContent = [.. lists],
+            furnitureDel = trash.Get<FurnitureDel>(),
+            roomFullPanel = full,
+        });
+    }
+
+    /// <summary>One tab's list: a window onto a strip of items that scrolls up and down.</summary>
+    static Banshi_Furniture_Content List(string title)
+    {
+        var strip = new UiRect(ListWindow with { Y = 0 }) { Pivot = (0.5, 1) };
+        var view = new ScrollView(strip, vertical: true);
+        var list = new Banshi_Furniture_Content
+        {
+            list = view,
+            pictureOf = entry => Catalogue.PictureOf(entry.furnType),
+            makeItem = entry => Card(entry.furnType.ToString(), Catalogue.PictureOf(entry.furnType))
+                .With(new BoxCollider(Box.Around(Vec2.Zero, (176, 176)))),
+            layOut = LayOut,
+        };
+        Group(title, ListPlace, Group("Cards", (0, ListWindow.Y / 2)).With(strip))
+            .With(new UiRect(ListWindow), new Image(), new ClipBox(), view, list)
+            .Hidden();
+        return list;
+    }
+
+    static void LayOut(UiRect strip, IReadOnlyList<Node> items)
+    {
+        foreach (var (i, item) in items.Index()) item.LocalXY = (0, -(i + 0.5f) * ItemPitch);
+        strip.Size = ListWindow with { Y = items.Count * ItemPitch };
+    }
+
+    // A picture in world units, shrunk to fit a tab.
+    static Node Icon(string art)
+    {
+        var box = Art.Load(art).Bounds;
+        var scale = TabIcon / Math.Max(box.Width, box.Height);
+        return Group("Icon", -box.Center * scale, Picture("Picture", art)).Scaled(scale);
+    }
+}

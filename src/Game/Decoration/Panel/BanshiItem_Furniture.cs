@@ -1,0 +1,109 @@
+namespace Ribbonbell.Game;
+
+/// <summary>
+/// A picture in the catalogue from which a piece is pulled: a finger that moves left out of the panel brings the piece with it, and
+/// letting go puts the piece down by the rule of its site.
+/// </summary>
+public class BanshiItem_Furniture : TouchItem
+{
+    /// <summary>How far left of where it came down a finger goes before the piece comes out.</summary>
+    const float PullOut = 1;
+
+    const float PressedScale = 0.9f, PressSeconds = 0.1f, BackSeconds = 0.2f, PanelAfter = 0.1f, OutOfSight = -500;
+
+    public furnitureType furnitureType;
+    public FurnitureSiteType siteType;
+    public string title = "";
+
+    /// <summary>The item gives a piece at all.</summary>
+    public bool canDrag = true;
+
+    public bool isDragOut { get; private set; }
+
+    /// <summary>The piece made at the latest press.</summary>
+    public Furniture? toy_TC { get; private set; }
+
+    public BanshiItem_Furniture() => canMove = false;
+
+    public void InitBase(FurnData entry)
+    {
+        (furnitureType, siteType, title) = (entry.furnType, entry.furnSitType, entry.furnTitle);
+        MyOnTouchDown += TouchDown;
+        MyOnTouchUp += TouchUp;
+    }
+
+    public override void OnTouchDrag()
+    {
+        if (!canDrag || toy_TC is not { } piece) return;
+        if (isDragOut) ToyTCDrag(piece);
+        else if (startTouchPos_W.X - touchPos_W.X > PullOut)
+        {
+            isDragOut = true;
+            ToyTCOutBanShi(piece);
+        }
+    }
+
+    // It is itself a piece of UI, and counts as covered when it has scrolled out of its window.
+    public override bool IsHitUI(Vec2 screenPos) => World.Ui.HitsAt(screenPos).FirstOrDefault() != Node;
+
+    void TouchDown()
+    {
+        Node.ScaleTo(PressedScale, PressSeconds);
+        MoveCam.Instance.SetCanUse(false);
+        if (canDrag) CreateToyTCInstance();
+    }
+
+    void CreateToyTCInstance()
+    {
+        if (BanFurn.Instance.Entry(furnitureType) is not { } entry) return;
+        toy_TC = World.Templates[BanFurn.TemplateOf(entry)].Spawn(new Vec3(OutOfSight, 0, 0), MyGlobal.Instance.ActiveScene_Tf).Get<Furniture>();
+        (toy_TC.furnitureType, toy_TC.siteType) = (furnitureType, siteType);
+    }
+
+    void ToyTCOutBanShi(Furniture piece)
+    {
+        piece.OnFurnitureOutBanshi();
+        piece.onShowBorder?.Invoke();
+        piece.startTouchPos_W = touchPos_W;
+        piece.Node.XY = touchPos_W.XY;
+        piece.Node.Active = true;
+        piece.MouseDown();
+        piece.offset = Vec2.Zero;
+        After(PanelAfter, () =>
+        {
+            if (Banshi_Furniture.Instance.banshiPanel_showType == BanshiPanelShowType.show) Banshi_Furniture.Instance.OpenClose_BtnClick();
+        });
+    }
+
+    void ToyTCDrag(Furniture piece)
+    {
+        if (!piece.Exists()) return;
+        (piece.touchPos, piece.touchPos_W) = (touchPos, touchPos_W);
+        piece.DragMove();
+        piece.OnTouchDrag();
+    }
+
+    void TouchUp()
+    {
+        Node.ScaleTo(1, BackSeconds);
+        MoveCam.Instance.SetCanUse(true);
+        if (toy_TC is not { } piece || !piece.Exists())
+        {
+            (toy_TC, isDragOut) = (null, false);
+            return;
+        }
+        if (!isDragOut)
+        {
+            piece.Node.Destroy();
+            toy_TC = null;
+            return;
+        }
+        isDragOut = false;
+        piece.MouseUp();
+        FurnitureGlobal.Instance.furnitureSceneGlobal?.AddStuffCount(1);
+        After(PanelAfter, () =>
+        {
+            if (Banshi_Furniture.Instance.banshiPanel_showType != BanshiPanelShowType.hide) Banshi_Furniture.Instance.OpenClose_BtnClick();
+        });
+    }
+}

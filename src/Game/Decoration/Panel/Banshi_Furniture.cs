@@ -1,0 +1,194 @@
+namespace Ribbonbell.Game;
+
+/// <summary>Where the catalogue panel is: in view with its tabs, pushed half away while a piece is carried out, or gone.</summary>
+public enum BanshiPanelShowType { show, halfShow, hide }
+
+/// <summary>
+/// The furniture button and the catalogue that slides in from the right. Opening it hides the friends behind puffs of smoke and lets
+/// every piece of the room be moved; closing it brings them back and saves the room.
+/// </summary>
+[Placed]
+public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
+{
+    const float SlideSeconds = 0.5f;
+
+    /// <summary>The panel's x where it is in view, where it waits half away, and where it is put away.</summary>
+    public float showX, halfShowX, hideX;
+
+    /// <summary>Where the furniture button waits while the editor is closed, and where it goes while the panel is open.</summary>
+    public Vec2 buttonClosedAt, buttonOpenAt;
+
+    /// <summary>The button's two looks: furniture to open the editor, a tick to close it.</summary>
+    public Art furnitureSpr = null!, confirmSpr = null!;
+
+    public Button furniture_Btn = null!, banOpenClose_Btn = null!;
+    public BanshiTitle_Furniture banshiTitle = null!;
+
+    /// <summary>The sliding panel, and its lists of pieces, one for each tab.</summary>
+    public UiRect furnitureBanshiPanel_RectTf = null!;
+    public List<Banshi_Furniture_Content> furnitureContent = [];
+
+    public FurnitureDel furnitureDel = null!;
+
+    /// <summary>What the panel shows instead of its lists once the room holds all that it may.</summary>
+    public Node roomFullPanel = null!;
+
+    public BanshiPanelShowType banshiPanel_showType { get; private set; } = BanshiPanelShowType.hide;
+
+    bool sliding;
+    Tween? slide;
+
+    /// <summary>The friends that went out of sight when the editor opened, wherever they have been taken since.</summary>
+    readonly List<Figure> hidden = [];
+
+    public override IEnumerable<Art> Pictures => [furnitureSpr, confirmSpr];
+
+    /// <summary>The panel is on its way in or out, and its buttons wait for it.</summary>
+    public bool IsSliding => sliding;
+
+    public void Open() => OpenFunitureBanShi(SlideSeconds);
+
+    public void OpenFunitureBanShi(float duration)
+    {
+        ChangeFurnitureImg(confirmSpr, buttonOpenAt);
+        banshiTitle.ShowHideTitle(true);
+        ShowHideBanshiPanel(BanshiPanelShowType.show, duration);
+        HideSceneChara();
+        MyEvent.Instance._GetBackBtn()?.ShowHideBtn(false);
+        FurnitureGlobal.Instance.SetEditing(true);
+    }
+
+    public void ClosedFurnitureBanshi()
+    {
+        ChangeFurnitureImg(furnitureSpr, buttonClosedAt);
+        banshiTitle.ShowHideTitle(false);
+        ShowSceneChara();
+        MyEvent.Instance._GetBackBtn()?.ShowHideBtn(true);
+        ShowHideBanshiPanel(BanshiPanelShowType.hide, SlideSeconds);
+        FurnitureGlobal.Instance.SetEditing(false);
+    }
+
+    public void Furniture_BtnClick()
+    {
+        if (sliding) return;
+        if (banshiPanel_showType == BanshiPanelShowType.hide)
+        {
+            SoundType.openBanshi.Play();
+            OpenFunitureBanShi(SlideSeconds);
+        }
+        else
+        {
+            SoundType.closeBanshi.Play();
+            ClosedFurnitureBanshi();
+        }
+    }
+
+    public void OpenClose_BtnClick()
+    {
+        if (sliding || banshiPanel_showType == BanshiPanelShowType.hide) return;
+        var show = banshiPanel_showType == BanshiPanelShowType.halfShow;
+        (show ? SoundType.openBanshi : SoundType.closeBanshi).Play();
+        banshiTitle.ShowHideTitle(show);
+        ShowHideBanshiPanel(show ? BanshiPanelShowType.show : BanshiPanelShowType.halfShow, SlideSeconds);
+    }
+
+    public void ShowHideBanshiPanel(BanshiPanelShowType showType, float duration)
+    {
+        (sliding, banshiPanel_showType) = (true, showType);
+        if (showType == BanshiPanelShowType.show) furnitureBanshiPanel_RectTf.Node.Active = true;
+        var x = showType switch { BanshiPanelShowType.show => showX, BanshiPanelShowType.halfShow => halfShowX, _ => hideX };
+        slide?.Kill();
+        slide = furnitureBanshiPanel_RectTf.MoveTo(furnitureBanshiPanel_RectTf.Anchored with { X = x }, Math.Max(duration, World.StepSeconds))
+            .Then(() =>
+            {
+                sliding = false;
+                if (banshiPanel_showType == BanshiPanelShowType.hide) furnitureBanshiPanel_RectTf.Node.Active = false;
+            });
+    }
+
+    /// <summary>The button shrinks away and comes back with its other look, in its other place.</summary>
+    public void ChangeFurnitureImg(Art look, Vec2 at)
+    {
+        const float Shrink = 0.1f, Grow = 0.3f;
+        var button = furniture_Btn.Node;
+        button.ScaleTo(0, Shrink).Then(() =>
+        {
+            (button.Get<Image>().Art, button.LocalXY) = (look, at);
+            button.ScaleTo(1, Grow).Eased(Ease.OutBack);
+        });
+    }
+
+    public void ChangeFurnitureTitle(int titleIndex)
+    {
+        foreach (var (i, list) in furnitureContent.Index()) list.Node.Active = i == titleIndex;
+    }
+
+    /// <summary>The friends go away behind a puff while the room is being arranged.</summary>
+    public void HideSceneChara()
+    {
+        var tray = BanShi.Instance;
+        tray.CloseBanShi();
+        foreach (var character in tray.outBanshiChara.ToArray())
+        {
+            if (character.touchOn) TouchFrame.Instance.RemoveTouchItem_Up(character);
+            if (character.IsInTray) continue;
+            character.Node.Active = false;
+            hidden.Add(character);
+            Puff(character.Node);
+        }
+        tray.open_Btn.Interactable = false;
+    }
+
+    public void ShowSceneChara()
+    {
+        var tray = BanShi.Instance;
+        tray.open_Btn.Interactable = true;
+        foreach (var character in hidden.Where(character => character.Exists()))
+        {
+            character.Node.Active = true;
+            if (!character.IsInTray) Puff(character.Node);
+        }
+        hidden.Clear();
+    }
+
+    /// <summary>The ad popup's answer: puts every parked item of the save record's lock list back where it was parked from.</summary>
+    public static void ShowallHidden(bool unlock)
+    {
+        var popup = Tanchaung.Instance;
+        popup.isunlock = unlock;
+        foreach (var type in SaveReadInfo.Instance.DataInfo.lock_Chaye_List)
+            if (popup.moveparent.Children.FirstOrDefault(item => item.Name == type.ToString()) is { } item) popup.Unpark(item);
+    }
+
+    protected override void OnStarted()
+    {
+        furniture_Btn.Clicked += Furniture_BtnClick;
+        banOpenClose_Btn.Clicked += OpenClose_BtnClick;
+        banshiTitle.ShowHideTitle(false);
+        ShowHideBanshiPanel(BanshiPanelShowType.hide, 0);
+        MyEvent.Instance.LoadSceneDone += Arrived;
+        Arrived(MyGlobal.Instance.ActiveScene_Enum);
+    }
+
+    protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= Arrived;
+
+    static void Puff(Node at) => MyGlobal.Instance.SmokeChara_Effect.Show(at.Position, MyGlobal.Instance.ActiveScene_Tf);
+
+    void Arrived(SceneNameType room)
+    {
+        furniture_Btn.Node.Active = room is >= SceneNameType.Floor1 and <= SceneNameType.Floor6;
+        if (FurnitureGlobal.Instance.furnitureSceneGlobal is { } layout)
+        {
+            layout.onCanUseChanged -= SetFurnitureBanCanUse;
+            layout.onCanUseChanged += SetFurnitureBanCanUse;
+            SetFurnitureBanCanUse(layout.CanAddMore);
+        }
+    }
+
+    void SetFurnitureBanCanUse(bool canUse)
+    {
+        roomFullPanel.Active = !canUse;
+        foreach (var list in furnitureContent) list.Enabled = canUse;
+        banshiTitle.SetInteractable(canUse);
+    }
+}

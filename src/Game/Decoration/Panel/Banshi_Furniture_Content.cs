@@ -1,0 +1,46 @@
+namespace Ribbonbell.Game;
+
+/// <summary>One tab's list in the catalogue: the kinds of its name that the room offers, built afresh in each room.</summary>
+public sealed class Banshi_Furniture_Content : Component
+{
+    /// <summary>Makes the list's picture of a kind, with a collider for a finger; the list makes it an item.</summary>
+    public required Func<FurnData, Node> makeItem;
+
+    /// <summary>Lays the items out in the strip that scrolls.</summary>
+    public required Action<UiRect, IReadOnlyList<Node>> layOut;
+
+    public required ScrollView list;
+
+    /// <summary>The picture of a kind, which its item shows smaller and its piece shows in the room.</summary>
+    public required Func<FurnData, Art> pictureOf;
+
+    SceneNameType builtFor = SceneNameType.None;
+
+    /// <summary>Every kind of its tab, in any room: their pictures are prepared with the scene.</summary>
+    public override IEnumerable<Art> Pictures => Entries.Select(pictureOf);
+
+    IEnumerable<FurnData> Entries => BanFurn.Instance.FurnDataDic.Values
+        .Where(entry => entry.furnTitle == Node.Name && entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.Ceiling);
+
+    public void Build(SceneNameType room)
+    {
+        if (room == builtFor) return;
+        builtFor = room;
+        var strip = list.Content.Node;
+        strip.DestroyChildren();
+        var items = Entries.Where(entry => entry.IsIn(room)).Select(entry =>
+        {
+            var item = makeItem(entry);
+            item.Add(new BanshiItem_Furniture()).InitBase(entry);
+            item.SetParent(strip, keepPose: false);
+            return item;
+        }).ToList();
+        layOut(list.Content, items);
+    }
+
+    protected override void OnEnabled() => Build(MyGlobal.Instance.ActiveScene_Enum);
+
+    protected override void OnStarted() => MyEvent.Instance.LoadSceneDone += Build;
+
+    protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= Build;
+}
