@@ -107,7 +107,7 @@ public sealed class PictureTests : IDisposable
         var rig =
             node.Add(new Rig(null, new Clip("open", 0.5f).MoveY("Lid", 0, 1), new Clip("jump", 1).MoveY("Lid", 3, 3).Fade("Lid", 1, 1)));
         node.SetParent(null);
-        rig.SetAlpha("Lid", 0.5f);
+        rig["Lid"].Get<Sprite>().Alpha = 0.5f;
 
         rig.Play("open");
         rig.Loop("jump", track: 1);

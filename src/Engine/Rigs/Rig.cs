@@ -86,10 +86,6 @@ public sealed class Rig(string? drawing, params Clip[] clips) : Component
         if (track > 0 && tracks[0] is { } beneath) Show(beneath);
     }
 
-    /// <summary>Sets the alpha of a slot's pictures, which no clip touches.</summary>
-    public void SetAlpha(string slot, float alpha) =>
-        this[slot].AllBelow<Sprite>(inactiveToo: true).ForEach(sprite => sprite.Alpha = alpha);
-
     /// <summary>Shows one of a slot's inner groups, or none, and hides the rest.</summary>
     public void ShowOnly(string slot, string? group)
     {

@@ -7,15 +7,12 @@ public class ShakeColl : MyCollButton
     const int ShakesPerSecond = 50;
 
     Tween? tweener;
-    Switch? shaking;
-
-    public bool IsShaking => shaking?.IsOn ?? false;
 
     protected override void OnStarted()
     {
         base.OnStarted();
         var rest = Node.LocalXY;
-        shaking = Switch.ByTaps(this, on =>
+        Switch.ByTaps(this, on =>
         {
             tweener?.Kill();
 
