@@ -94,7 +94,7 @@ static class BouquetScene
     static Node Progress() => Drawing.Load(Folder + "progress").Parts.ToNodes().Named("Progress").At((1.6, -4.4))
         .Set(bar => bar["Fill"].LocalScale = (0, 1));
 
-    static Node Butterfly(Vec2 at, float seconds) => Animated("Butterfly", Folder + "butterfly", at, new Clip("idle", seconds)
+    static Node Butterfly(Vec2 at, float seconds) => Animated("Butterfly", Folder + "butterfly", at, new Clip(ClipNames.Idle, seconds)
         .MoveX(Clip.Whole, 0, 0.9f, -0.3f, 0.5f, -0.7f, 0)
         .MoveY(Clip.Whole, 0, 0.7f, -0.5f, 0.4f, 0)
         .Turn(Clip.Whole, 0, -20, 15, -10, 20, 0)

@@ -27,7 +27,7 @@ public static class GameKit
     public static Node GoOnButton(string name) => UiButton(name, "ui/yes", PanelPlace with { Y = -4.25f })
         .Scaled(1.25f * Pixel)
         .Sorted(PanelOrder)
-        .With(new Rig(null, new Clip("idle", 1.1f).Scale(Clip.Whole, 1, 1.12f, 1)) { Idle = "idle" })
+        .With(new Rig(null, new Clip(ClipNames.Idle, 1.1f).Scale(Clip.Whole, 1, 1.12f, 1)) { Idle = ClipNames.Idle })
         .Hidden();
 
     /// <summary>A panel with a list for each set of cards. Lists that have a tab picture get a tab.</summary>

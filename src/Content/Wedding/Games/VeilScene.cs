@@ -16,7 +16,7 @@ static class VeilScene
 
     public static Node Make()
     {
-        var mannequin = Animated("Mannequin", Folder + "mannequin", Vec2.Zero, StockClips.Blink("idle"));
+        var mannequin = Animated("Mannequin", Folder + "mannequin", Vec2.Zero, StockClips.Blink(ClipNames.Idle));
         var module = Group("module", Head,
             Group("back"), mannequin, Group("front"), Group("toushi"),
             Point("down", (0, -5)), Point("middle", (0, 0.6)), Point("up", (0, 2)));
