@@ -62,6 +62,9 @@ public sealed partial class FurnitureSceneGlobal
     public void SaveAllFurnitureData()
     {
         Log.Debug("SaveData-------------");
+
+        // A piece still gliding to its place is saved where it is going.
+        foreach (var piece in Furnitures_InScene.Values.SelectMany(pieces => pieces)) piece.move_Tween?.Complete();
         FurnitureSiteType[] order = [FurnitureSiteType.InGround, FurnitureSiteType.OnGround, FurnitureSiteType.FrontWall, FurnitureSiteType.Ceiling];
         Record.furnitureDatas[nowSceneType] = [.. order.SelectMany(site => Furnitures_InScene[site]).Where(piece => piece.Exists())
             .Select(piece => piece.GetFurnitureData(Node))];

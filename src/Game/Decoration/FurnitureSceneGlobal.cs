@@ -52,6 +52,12 @@ public sealed partial class FurnitureSceneGlobal : Component
         StopLayout();
     }
 
+    static IEnumerable<Node> Matching(Node under, ReadOnlyMemory<string> names) => names.Length == 0
+        ? [under]
+        : under.Children.Where(child => child.Name == names.Span[0]).SelectMany(child => Matching(child, names[1..]));
+
+    static IEnumerable<Node> Matching(Node under, string[] names) => Matching(under, names.AsMemory());
+
     static string PathBelowTop(Node node) =>
         node.Parent is null || node.Parent == node.World.Root ? "" : $"{PathBelowTop(node.Parent)}{node.Name}/";
 
@@ -82,7 +88,8 @@ public sealed partial class FurnitureSceneGlobal : Component
     {
         var path = place.parPath ?? "";
         path = (path.StartsWith($"{Name}/", StringComparison.Ordinal) ? path[(Name.Length + 1)..] : path).TrimEnd('/');
-        var parent = path == "" ? Node : Node.Child(path);
+        // Two pieces of one kind have the same path: the seat nearest to where she was is hers.
+        var parent = path == "" ? Node : Matching(Node, path.Split('/')).MinBy(seat => (seat.XY - place.wPos).LengthSquared);
 
         // Neither is a fault: a boat is back at home in a new run, and whoever came through a door stands in no container.
         if (parent is null) Log.Warning($"这个小人路径不对  {nameof(CharaSaveData)}");

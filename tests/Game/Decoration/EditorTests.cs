@@ -33,4 +33,73 @@ public sealed class EditorTests
         game.Until(() => game.World.Root.FindBelow<Furniture_OnGround>() is not null);
         Assert.Equal(where, game.World.Root.FindBelow<Furniture_OnGround>()!.Node.XY);
     }
+
+    [Fact]
+    public void APieceDroppedOnTheTrashIsGoneAndUncounted()
+    {
+        using var game = Editing(SceneNameType.Floor4);
+        var rug = PullOut(game, "keting", "keting_001", onto: new Vec2(game.World.Camera!.Node.X - 3, -4.2f));
+        Assert.Equal(1, Layout.createdFurnitureCount);
+
+        game.Press(rug.Node).MoveTo(Trash.Node.XY).Hold(0.5f).Release();
+        game.Until(() => rug.IsDestroyed);
+        Assert.Equal(0, Layout.createdFurnitureCount);
+        game.Until(() => !Trash.Node.Active);
+    }
+
+    [Fact]
+    public void AFourthPieceThatFindsNoPlacePushesTheOldestFloatingOneOutAndClosingDeletesTheRest()
+    {
+        using var game = Editing(SceneNameType.Floor1);
+        var above = new Vec2(game.World.Camera!.Node.X - 2, 1);
+        var pieces = Enumerable.Range(0, 4).Select(_ => PullOut(game, "furniture", "furniture_001", onto: above)).ToList();
+
+        Assert.True(pieces[0].IsDestroyed);
+        Assert.Equal(pieces[1..], FloatFurniture.Instance.floatFurnitures);
+        Assert.Equal(3, Layout.createdFurnitureCount);
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        Assert.All(pieces, piece => Assert.True(piece.IsDestroyed));
+        Assert.Equal(0, Layout.createdFurnitureCount);
+    }
+
+    [Fact]
+    public void ARoomThatHoldsAllItMayStopsTheCatalogueUntilAPieceGoes()
+    {
+        using var game = Editing(SceneNameType.Floor2);
+        Layout.AddStuffCount(FurnitureGlobal.maxFurnitureCountEachScene - 1);
+        var picture = PullOut(game, "decorate", "decorate_001", onto: new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
+        Assert.True(game.Find("RoomFull").Active);
+        Assert.False(game.Find("furniture").Get<Banshi_Furniture_Content>().Enabled);
+
+        game.Press(picture.Node).MoveTo(Trash.Node.XY).Hold(0.5f).Release();
+        game.Until(() => !game.Find("RoomFull").Active);
+    }
+
+    static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
+    static FurnitureDel Trash => FurnitureDel.Current!;
+
+    static Play Editing(SceneNameType room)
+    {
+        var game = Play.InRoom(room);
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        return game;
+    }
+
+    /// <summary>Pulls a kind out of its tab's list, carries it there and lets go once the panel has made way.</summary>
+    static Furniture PullOut(Play game, string tab, string kind, Vec2 onto)
+    {
+        game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.show });
+        game.Tap($"{tab}Tab");
+        var item = game.Find($"{tab}/Cards/{kind}");
+        game.Until(() => item.ActiveInTree);
+        var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
+        var piece = item.Get<BanshiItem_Furniture>().toy_TC!;
+        game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });
+        finger.MoveTo(onto).Release();
+        game.Until(() => piece.move_Tween is not { IsAlive: true } && !Banshi_Furniture.Instance.IsSliding);
+        return piece;
+    }
 }
