@@ -83,6 +83,24 @@ public sealed class DropTargetTests
     }
 
     [Fact]
+    public void ABinHiddenWhileSomethingIsOverItShutsAndOpensAgainNextTime()
+    {
+        using var game = With(() => [PedalBin("Bin", "cake-shop/bin", (0, -3.2)), Teddy()]);
+        var (bin, lid, teddy) = (game.Find("Bin"), game.Find("Gaizi"), game.Find<Goods>("Teddy"));
+        var finger = game.Press(teddy).Carry("Bin").Hold(0.3f);
+        Assert.Equal(1, lid.LocalScale.Y);
+
+        bin.Active = false;
+        game.Wait(1);
+        bin.Active = true;
+        Assert.Equal(0, lid.LocalScale.Y);
+
+        finger.MoveBy((0.3f, 0)).Hold(0.3f);
+        Assert.Equal(1, lid.LocalScale.Y);
+        finger.Release();
+    }
+
+    [Fact]
     public void TheCakeFloatsOnlyWhileItIsOnItsStand()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);

@@ -15,7 +15,11 @@ public class BarbecueVessel : Vessel
         onChildRemoved += _ => QuietenIfEmpty();
     }
 
-    protected override void OnDisabled() => QuietenIfEmpty();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        QuietenIfEmpty();
+    }
 
     void Cook(Goods goods)
     {

@@ -70,7 +70,8 @@ public class TouShi : Toys
         FoldVeil();
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A veil that arrives on a head always lets its back part fall behind it, even if the wearer is carried away meanwhile.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A veil that arrives on a head always lets its back part fall behind it, even if the wearer is carried away meanwhile.")]
     void OnEnter(Vessel vessel)
     {
         if (vessel is not CharaTouVessel) return;

@@ -14,7 +14,8 @@ public class TouShi_MianMo : TouShi
 
     Node OnFace => field ??= Node["MaskInFace"];
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A worn mask cannot be taken off by hand, so it must always fade and go home, even when its wearer or room is away meanwhile.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A worn mask cannot be taken off by hand, so it must always fade and go home, even when its wearer or room is away meanwhile.")]
     public override void EnableColl(bool isInTou)
     {
         if (!isInTou) return;

@@ -40,7 +40,11 @@ public class Bed_Vessel : Vessel, ICharaVessel_LoadScene
         quilt?.Get<MyCollButton>().OnMouseClick += ToggleQuilt;
     }
 
-    protected override void OnDisabled() => snoring.Stop();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        snoring.Stop();
+    }
 
     void Sleep(Goods goods, bool asleep)
     {

@@ -61,7 +61,8 @@ public sealed class BanShi : MonoSingleton<BanShi>
     }
 
     /// <summary>Starts afresh the time after which the tray closes by itself.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The tray closes by itself when left alone, and hiding it does not stop the clock.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "The tray closes by itself when left alone, and hiding it does not stop the clock.")]
     public void CloseBanshi_Coro()
     {
         closeBanshi_Corotine?.Stop();

@@ -39,7 +39,8 @@ public partial class Goods
     public bool IsAtHome => Node.Parent == startParent && Vec2.Distance(Node.LocalXY, startPosL) < 0.05f && Node.LocalScale != Vec2.Zero;
 
     /// <summary>Vanishes, and turns up at home a second later.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A prop sent home turns up there a second later even if its room was left meanwhile; otherwise it would stay invisible.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A prop sent home turns up there a second later even if its room was left meanwhile; otherwise it would stay invisible.")]
     public virtual void RebuildAndInVessel()
     {
         away?.Stop();

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Ribbonbell.Game;
 
 /// <summary>Somewhere to put things: a table top, a plate, a bin, a chair, a hand. What it holds hangs below its node.</summary>
@@ -103,20 +101,29 @@ public class Vessel : MyTitle
         onChildRemoved?.Invoke(goods);
     }
 
-    /// <summary>Starts the hover hint, or keeps it going: it ends half a second after the last call.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The hover hint ends half a second after the last pass even if the container is hidden meanwhile, so that no lid stays open.")]
+    /// <summary>Starts the hover hint, or keeps it going: it ends half a second after the last call, or when the container goes.</summary>
     public void HitSth_Drag()
     {
         // This is called every step while a prop is carried over it, so the running hint is kept going rather than started afresh.
         hintStepsLeft = HintSteps;
         if (hint is not null) return;
         InHitSth_Drag();
-        hint = CoroutineUtils.StartCoroutine_z(this, Hinting());
+        hint = Run(Hinting());
     }
+
+    /// <summary>A hint dies with its container, and is taken down with it, so that no lid is left open.</summary>
+    protected override void OnDisabled() => EndHint();
 
     IEnumerable<Wait> Hinting()
     {
         while (hintStepsLeft-- > 0) yield return Wait.NextStep;
+        EndHint();
+    }
+
+    void EndHint()
+    {
+        if (hint is null) return;
+        hint.Stop();
         hint = null;
         RemoveHitSth_Drag();
     }

@@ -134,7 +134,8 @@ public class Shualian(Sprite sprite) : MyCollButton
 
     Routine? flash;
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A flash started just before a room switch still ends with the picture transparent.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A flash started just before a room switch still ends with the picture transparent.")]
     protected override void OnStarted()
     {
         base.OnStarted();

@@ -53,7 +53,8 @@ public class BalloonClick : MyCollButton
         OnTap(Pop);
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A popped balloon comes back even when its room is left meanwhile; it is itself hidden until then.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A popped balloon comes back even when its room is left meanwhile; it is itself hidden until then.")]
     void Pop()
     {
         soundTypes.PlayAny();

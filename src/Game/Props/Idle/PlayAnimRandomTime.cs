@@ -23,7 +23,8 @@ public class PlayAnimRandomTime : Component
 
     Rig Rig => field ??= Node.GetBelow<Rig>();
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The sound of a random animation keeps its own delay, which hiding the prop does not cut short.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "The sound of a random animation keeps its own delay, which hiding the prop does not cut short.")]
     public void PlayDBAmin()
     {
         if (Rig.Current != startAnimName) return;

@@ -12,7 +12,8 @@ public sealed class OpenLightOrder : MyCollButton
 
     public Node[] lightObjs = [];
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]
     protected override void OnStarted()
     {
         base.OnStarted();
@@ -20,7 +21,8 @@ public sealed class OpenLightOrder : MyCollButton
         OnTap(Switch);
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A row of lamps always switches to its end, even when the room is left meanwhile, so that none is left half-lit.")]
     void Switch()
     {
         SoundType.clickLight.Play();

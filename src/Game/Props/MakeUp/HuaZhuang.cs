@@ -44,7 +44,8 @@ public class HuaZhuang : Toys
 
     IEnumerable<Wait> HitTou() => Polls.UntilResting(HitTouOnDrag, head => MakeUp(head, head.Chara!), ProbeSeconds);
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A made-up face goes back to plain after its time, even when the room is switched meanwhile.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A made-up face goes back to plain after its time, even when the room is switched meanwhile.")]
     void MakeUp(CharaVessel head, Character character)
     {
         SoundType.huaZhuang.Play();

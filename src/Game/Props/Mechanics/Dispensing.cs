@@ -14,7 +14,8 @@ public static class Dispensing
         /// <param name="justMade">Told of the new prop before it is in the finger.</param>
         /// <param name="handedOver">Told once it is in the finger, or has dropped.</param>
         /// <param name="dropsIfLifted">Without a finger it stays wherever it is, without dropping.</param>
-        [SuppressMessage("ApiDesign", "RS0030", Justification = "What a dispenser makes is handed over once it is set up, even if the dispenser is hidden meanwhile.")]
+        [SuppressMessage("ApiDesign", "RS0030", Justification =
+            "What a dispenser makes is handed over once it is set up, even if the dispenser is hidden meanwhile.")]
         public Goods Dispense(Template template, Vec3 at, Action<Goods>? justMade = null, CallBack? handedOver = null,
             bool dropsIfLifted = true)
         {

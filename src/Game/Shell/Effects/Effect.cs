@@ -15,7 +15,8 @@ public sealed class Effect : Component
     /// <summary>Its time is up, and it is about to go. Listeners are forgotten once it has.</summary>
     public event Action? onCollect;
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The clock runs while the effect is hidden, so that an effect in a room that was left is over when the player comes back.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "The clock runs while the effect is hidden, so that an effect in a room that was left is over when the player comes back.")]
     protected override void OnEnabled()
     {
         hide_Coro?.Stop();

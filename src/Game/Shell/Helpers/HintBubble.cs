@@ -22,7 +22,8 @@ public class HintBubble : Component
     /// <summary>The hint is wanted: it comes back if its room is left and entered again.</summary>
     public bool isHintting { get; private set; }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Hiding the bubble does not stop its cycle by itself; only hiding the hint does.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "Hiding the bubble does not stop its cycle by itself; only hiding the hint does.")]
     public virtual void ShowHint(float delayHint = 0)
     {
         (isHintting, hintBubble.Active) = (true, true);

@@ -69,7 +69,8 @@ public sealed class Loading : Component
     /// <summary>Runs a hook now, but as a routine of its own: a fault in it must not leave the screen up for ever.</summary>
     void Call(Action? hook) => Run(Routine.Do(hook, Wait.None));
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The loading screen switches itself on and off, and its progress goes on through the scene load that it covers.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "The loading screen switches itself on and off, and its progress goes on through the scene load that it covers.")]
     void Show(IEnumerable<Wait> steps)
     {
         if (loadPanel is null) CoroutineUtils.StartCoroutine_z(this, Showing(steps));

@@ -8,7 +8,8 @@ public sealed class BadBall : Toys
     /// <summary>It has been picked up and let go in this run.</summary>
     public bool find { get; private set; }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "A hate ball that hurt someone is gone at the end of the frame, even when it was let go because a game is hiding its room.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification =
+        "A hate ball that hurt someone is gone at the end of the frame, even when it was let go because a game is hiding its room.")]
     public override void MouseUp()
     {
         if (!find) MyAnalytics.LogEvent("收集到憎恶魔法球的人数");
