@@ -15,6 +15,7 @@ public static class Town
         AdCountdown.AddTo(library);
         OlderPromotion.AddTo(library);
         RewardVideo.AddTo(library);
+        AppMap.AddTo(library);
         Effects.AddTo(library);
         Sprays.AddTo(library);
         Foods.AddTo(library);

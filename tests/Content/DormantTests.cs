@@ -23,8 +23,8 @@ public sealed class DormantTests
         typeof(AnalyticsAreaClick), typeof(AreaAnalytics), typeof(VantuUCBtn), typeof(MoreAppsView), typeof(MoreApp_Btn),
         typeof(Game_Unlock_BigImg), typeof(LoadingButton), typeof(HaoPingBtn), typeof(HighPraiseBtn), typeof(TivuPromoExample),
 
-        // Ads that the game never asks for, and their trial.
-        typeof(AdSdkSplashOpenAds), typeof(TestAdSdk),
+        // Ads that the game never asks for, their trial, and the empty button of the map of other apps.
+        typeof(AdSdkSplashOpenAds), typeof(TestAdSdk), typeof(BigMap_Btn),
 
         // Aids and trials for authors.
         typeof(ToSavePos), typeof(CreateTouShiEdit), typeof(ChangeTouShi_Edit), typeof(Repos), typeof(LoadingAsync),

@@ -8,17 +8,9 @@ public sealed class MoreApp_Btn : OutwardButton
 {
     public required string itemName;
 
-    protected override bool LeadsSomewhere => !string.IsNullOrEmpty(Target);
+    protected override bool LeadsSomewhere => MyGameAdress.CanOpen(itemName);
 
-    static bool IsForHuawei => Settings.Current.AppId.EndsWith("huawei", StringComparison.Ordinal);
-
-    string? Target => MyGameAdress.MyAdress.TryGetValue(itemName, out var app) ? IsForHuawei ? app.huawei : app.android : null;
-
-    protected override void Open()
-    {
-        if (IsForHuawei) DontDestory.OpenHuaweiMarket(Target);
-        else DontDestory.OpenMarket_Link(Target);
-    }
+    protected override void Open() => MyGameAdress.Open(itemName);
 }
 
 /// <summary>A picture button that promotes the next app each time it is shown.</summary>

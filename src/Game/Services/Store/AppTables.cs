@@ -44,4 +44,18 @@ public sealed record MySystem(string ios = "", string android = "", string huawe
 public static class MyGameAdress
 {
     public static IReadOnlyDictionary<string, MySystem> MyAdress => Settings.Current.MyAdress;
+
+    /// <summary>Whether an app has a page in the store that this build is for.</summary>
+    public static bool CanOpen(string key) => !string.IsNullOrEmpty(PageOf(key));
+
+    /// <summary>Opens an app's page in the store that this build is for.</summary>
+    public static void Open(string key)
+    {
+        if (IsForHuawei) DontDestory.OpenHuaweiMarket(PageOf(key));
+        else DontDestory.OpenMarket_Link(PageOf(key));
+    }
+
+    static bool IsForHuawei => Settings.Current.AppId.EndsWith("huawei", StringComparison.Ordinal);
+
+    static string? PageOf(string key) => MyAdress.TryGetValue(key, out var app) ? IsForHuawei ? app.huawei : app.android : null;
 }
