@@ -7,6 +7,7 @@ public sealed record PromoEntry(int film, Art icon, string titleZh, string title
 /// A rewarded film of our own: a cartoon of another of the maker's apps plays full screen and counts down; skipping it costs the
 /// reward, and watching it to the end earns it. A download button leads to the app's store page, if it has one.
 /// </summary>
+[Placed]
 public sealed class InsideRewardAd : MonoSingleton<InsideRewardAd>
 {
     public const string Template = "InsideRewardAd";

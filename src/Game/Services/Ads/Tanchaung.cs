@@ -6,6 +6,7 @@ namespace Ribbonbell.Game;
 /// The decoration catalogue's note that an ad is about to start: it counts five seconds down, then asks for a rewarded ad that brings
 /// the parked catalogue items back unlocked. It also holds those items while they are parked.
 /// </summary>
+[Placed]
 public sealed class Tanchaung : MonoSingleton<Tanchaung>
 {
     public const string Template = "Tanchaung";
