@@ -20,6 +20,7 @@ public static class Town
         Sprays.AddTo(library);
         Foods.AddTo(library);
         Catalogue.AddTo(library);
+        CoinPanels.AddTo(library);
         library.Add(Seaside.WishStars, Seaside.MakeWishStars);
 
         AddRoom(SceneNameType.SelectRoom, TownMap.Make);

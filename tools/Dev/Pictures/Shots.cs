@@ -24,6 +24,8 @@ public static class Shots
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
+        ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
+            .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
         ["Editor"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1)),
     };
 
