@@ -11,6 +11,7 @@ public static partial class Church
             Balls.Hate("Vestry", at: (-2, -4.7)),
             SkyWindow("Window", "church/vestry-window", at: (4.9, 0.2)),
             Scenery("Picture", "church/chapel-picture", at: (-3.4, 2.9)),
+            TalkingClock("TalkingClock", "church/talking-clock", at: (-7.2, 2.4)),
             Rug("Rug", "church/oval-rug", at: (3.6, -4.4)),
             LockedCupboard("LockedCupboard", "church/locked-cupboard", at: (-7, -3), goldKey,
                 inside:

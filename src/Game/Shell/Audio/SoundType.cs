@@ -220,4 +220,31 @@ public enum SoundType
     pickFlower,          // a flower or a plant is picked
     playhouse,           // a little door knocks and opens
     pickBrush,           // a crayon or brush is picked up
+    timeNow,             // the talking clock says "now it is"
+    timeAm,              // the talking clock says a.m.
+    timePm,              // the talking clock says p.m.
+    time0,               // the talking clock says 0
+    time1,               // the talking clock says 1
+    time2,               // the talking clock says 2
+    time3,               // the talking clock says 3
+    time4,               // the talking clock says 4
+    time5,               // the talking clock says 5
+    time6,               // the talking clock says 6
+    time7,               // the talking clock says 7
+    time8,               // the talking clock says 8
+    time9,               // the talking clock says 9
+    time10,              // the talking clock says 10
+    time11,              // the talking clock says 11
+    time12,              // the talking clock says 12
+    time13,              // the talking clock says 13
+    time14,              // the talking clock says 14
+    time15,              // the talking clock says 15
+    time16,              // the talking clock says 16
+    time17,              // the talking clock says 17
+    time18,              // the talking clock says 18
+    time19,              // the talking clock says 19
+    time20,              // the talking clock says 20
+    time30,              // the talking clock says 30
+    time40,              // the talking clock says 40
+    time50,              // the talking clock says 50
 }

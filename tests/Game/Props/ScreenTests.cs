@@ -1,0 +1,36 @@
+using static Ribbonbell.Game.SceneNameType;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>Screens that change what they show.</summary>
+public sealed class ScreenTests
+{
+    [Fact]
+    public void TheTelevisionGoesRoundItsProgrammesAndOff()
+    {
+        using var game = Play.InRoom(Floor6);
+        var screen = game.Find("Television/Screen");
+        string Showing() => screen.Active ? screen.Children.Single(show => show.Active && show.Name.StartsWith("Show")).Name : "off";
+
+        Assert.Equal("Show0", Showing());
+        Assert.Equal(["Show1", "Show2", "Show3", "off", "Show0", "Show1"], Enumerable.Range(0, 6).Select(_ =>
+        {
+            game.Tap("Television");
+            return Showing();
+        }));
+    }
+
+    [Fact]
+    public void AProgrammeRunsByItselfAlsoAfterTheRoomIsLeft()
+    {
+        using var game = Play.InRoom(Floor6);
+        var show = game.Find("Television/Screen/Show0");
+        string Frame() => show.Children.Single(frame => frame.Active).Name;
+
+        var seen = new HashSet<string>();
+        game.Until(() => seen.Add(Frame()) && seen.Count == show.Children.Count);
+        game.LeaveAndReturn();
+        var first = Frame();
+        game.Until(() => Frame() != first);
+    }
+}
