@@ -18,6 +18,7 @@ public sealed class Host : IDisposable
 
     public Host(string? dataFolder, ILogger logger)
     {
+        Allocator.Tune();
         Window = new(logger);
         World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));

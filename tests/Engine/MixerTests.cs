@@ -1,8 +1,14 @@
+using NVorbis;
+
 namespace Ribbonbell.Tests;
 
 /// <summary>Sounds that end by game time, with or without a speaker.</summary>
 public sealed class MixerTests
 {
+    const int BlockFrames = 512;
+
+    public static TheoryData<string> RoomTunes() => [.. FloorRooms.All.Select(room => $"music/{SceneMusicGlobal.MusicOf(room)}").Distinct()];
+
     [Fact]
     public void AOneShotEndsOnGameTimeAndALoopIsMixedUntilStopped()
     {
@@ -45,5 +51,62 @@ public sealed class MixerTests
         }
         var fullScale = 0.1f / Peak(0.1f);
         Assert.InRange(Peak(1.1f * fullScale), 0.9f, 0.999f);
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomTunes))]
+    public void ATuneThatLoopsComesBackSampleForSample(string tune)
+    {
+        using var game = Play.Empty();
+        var (mixer, whole) = (game.World.Mixer, Decoded(tune));
+        mixer.Mix(new float[2]);
+        mixer.Play("tune", SoundClip.Find(tune)!, loop: true);
+        game.Step();
+
+        var (block, worst) = (new float[2 * BlockFrames], 0f);
+        for (var frame = 0L; frame < whole.Length / 2 + Mixer.SampleRate; frame += BlockFrames)
+        {
+            mixer.Mix(block);
+            for (var i = 0; i < block.Length; i++) worst = Math.Max(worst, Math.Abs(block[i] - whole[(2 * frame + i) % whole.Length]));
+        }
+        Assert.InRange(worst, 0, 1e-5f);
+    }
+
+    [Fact]
+    public void EveryRoomsTuneIsHeardOnTheWayInAndAfterComingBack()
+    {
+        using var game = Play.InRoom(SceneNameType.SelectRoom, new() { Prepare = world => world.Mixer.Mix(new float[2]) });
+        foreach (var room in FloorRooms.All.Append(SceneNameType.Floor1))
+        {
+            game.GoTo(room);
+            Loudest(game, seconds: 1);
+            var tune = Assert.Single(game.World.Mixer.Voices, voice => voice is { Loops: true, IsPlaying: true, Place: null });
+            Assert.Equal(SceneMusicGlobal.MusicOf(room).ToString(), tune.Name);
+            Assert.InRange(Loudest(game, seconds: 1), 0.01f, 1);
+        }
+    }
+
+    /// <summary>Mixes a while in step with the game, and answers the loudest sample.</summary>
+    static float Loudest(Play game, float seconds)
+    {
+        var (block, loudest) = (new float[2 * BlockFrames], 0f);
+        for (var frame = 0; frame < seconds * Mixer.SampleRate; frame += BlockFrames)
+        {
+            if (frame % (Mixer.SampleRate / World.StepsPerSecond) < BlockFrames) game.Step();
+            game.World.Mixer.Mix(block);
+            loudest = Math.Max(loudest, block.Max(Math.Abs));
+        }
+        return loudest;
+    }
+
+    /// <summary>A file's samples as stereo, decoded whole.</summary>
+    static float[] Decoded(string path)
+    {
+        using var reader = new VorbisReader(Path.Combine(Assets.Folder, "sound", $"{path}.ogg"));
+        var (channels, samples) = (reader.Channels, new float[reader.TotalSamples * reader.Channels]);
+        var read = 0;
+        while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count) read += count;
+        return [.. Enumerable.Range(0, (int)reader.TotalSamples).SelectMany(frame =>
+            new[] { samples[frame * channels], samples[(frame + 1) * channels - 1] })];
     }
 }

@@ -8,6 +8,7 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
     readonly List<Voice> audible = [];
     readonly List<Voice> mixing = [];
+    float[] scratch = [];
     bool heard;
 
     public IReadOnlyList<Voice> Voices => voices;
@@ -38,8 +39,9 @@ public sealed class Mixer
             audible.Clear();
         }
         output.Clear();
+        if (scratch.Length < output.Length) scratch = new float[output.Length];
         for (var i = mixing.Count - 1; i >= 0; i--)
-            if (!mixing[i].AddTo(output))
+            if (!mixing[i].AddTo(output, scratch.AsSpan(0, output.Length)))
                 mixing.RemoveAt(i);
         foreach (ref var sample in output) sample = Limited(sample);
     }
@@ -62,10 +64,10 @@ public sealed class Mixer
 /// <summary>One playing of a clip.</summary>
 public sealed class Voice(string name, SoundClip clip, bool loop)
 {
-    Samples? samples;
+    Reading? reading;
     (float Left, float Right) placement, gain;
     volatile bool stopped;
-    int steps, cursor;
+    int steps;
 
     public string Name { get; } = name;
     public bool Loops { get; } = loop;
@@ -88,23 +90,24 @@ public sealed class Voice(string name, SoundClip clip, bool loop)
     }
 
     /// <summary>Adds its next samples, gliding to any new volume so that nothing clicks. False when there will be no more.</summary>
-    internal bool AddTo(Span<float> output)
+    /// <param name="scratch">Room for this voice's own samples, as long as the output.</param>
+    internal bool AddTo(Span<float> output, Span<float> scratch)
     {
         var last = stopped;
         if (steps == 0) return !last;
         var target = last ? (0, 0) : (Left: placement.Left * Volume, Right: placement.Right * Volume);
-        if (samples is null) (samples, gain) = (clip.Decode(), target);
+        if (reading is null) (reading, gain) = (clip.Open(Loops), target);
 
-        for (int frame = 0, frames = output.Length / 2; frame < frames && cursor < samples.FramesReady; frame++)
+        var (ready, frames) = (reading.Read(scratch), output.Length / 2);
+        for (var frame = 0; frame < ready; frame++)
         {
-            var (left, right) = samples[cursor++];
-            output[2 * frame] += left * float.Lerp(gain.Left, target.Left, (float)frame / frames);
-            output[2 * frame + 1] += right * float.Lerp(gain.Right, target.Right, (float)frame / frames);
-            if (Loops && cursor == samples.Frames) cursor = 0;
+            output[2 * frame] += scratch[2 * frame] * float.Lerp(gain.Left, target.Left, (float)frame / frames);
+            output[2 * frame + 1] += scratch[2 * frame + 1] * float.Lerp(gain.Right, target.Right, (float)frame / frames);
         }
         gain = target;
-        if (!last && cursor < samples.Frames) return true;
-        samples = null;
+        if (!last && !reading.Ended) return true;
+        reading.Close();
+        reading = null;
         return false;
     }
 }

@@ -3,16 +3,18 @@ using NVorbis;
 
 namespace Ribbonbell.Engine;
 
-/// <summary>An Ogg recording under assets/sound. It is decoded only when a device is there to play it.</summary>
+/// <summary>
+/// An Ogg recording under assets/sound. It is decoded only when a device is there to play it: a short one once and for all, a tune
+/// a little ahead of where each voice is, so that a tune never lies in memory whole.
+/// </summary>
 public sealed class SoundClip
 {
-    /// <summary>Longer clips are tunes, whose samples are let go when nothing plays them.</summary>
+    /// <summary>Longer clips are tunes.</summary>
     const float LongestKept = 8;
 
     static readonly ConcurrentDictionary<string, SoundClip> Loaded = new();
 
     readonly string file;
-    readonly WeakReference<Samples?> decoded = new(null);
     Samples? kept;
 
     SoundClip(string file)
@@ -30,16 +32,31 @@ public sealed class SoundClip
     public static SoundClip? Find(string path) =>
         Assets.Find($"sound/{path}.ogg") is { } file ? Loaded.GetOrAdd(file, name => new(name)) : null;
 
-    internal Samples Decode()
+    /// <summary>Opens the header of every clip on this thread, so that the frame thread never waits for one.</summary>
+    public static void FindAll()
     {
-        var samples = kept ?? (decoded.TryGetTarget(out var known) ? known : new(new VorbisReader(file)));
-        decoded.SetTarget(samples);
-        if (Seconds <= LongestKept) kept = samples;
-        return samples;
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Assets.Folder, "sound"), "*.ogg", SearchOption.AllDirectories))
+            Loaded.GetOrAdd(file, name => new(name));
     }
+
+    /// <summary>For the mixer's thread: a way through the samples from the start.</summary>
+    internal Reading Open(bool loop) =>
+        Seconds > LongestKept ? new Streamed(file, loop) : new Replay(kept ??= new(new VorbisReader(file)), loop);
 }
 
-/// <summary>A clip's samples, which can be played while the rest are still being decoded on another thread.</summary>
+/// <summary>One voice's way through a clip's samples, read in turn on the mixer's thread.</summary>
+abstract class Reading
+{
+    /// <summary>There will be no more.</summary>
+    public abstract bool Ended { get; }
+
+    /// <summary>Writes the next frames as interleaved stereo, and answers how many were ready.</summary>
+    public abstract int Read(Span<float> stereo);
+
+    public virtual void Close() { }
+}
+
+/// <summary>A short clip's samples, which can be played while the rest are still being decoded on another thread.</summary>
 sealed class Samples
 {
     const int HeadStartFrames = Mixer.SampleRate / 2;
@@ -73,4 +90,23 @@ sealed class Samples
 
     public (float Left, float Right) this[int frame] =>
         (values[frame * channels] / (float)short.MaxValue, values[(frame + 1) * channels - 1] / (float)short.MaxValue);
+}
+
+/// <summary>A short clip played from its decoded samples.</summary>
+sealed class Replay(Samples samples, bool loop) : Reading
+{
+    int cursor;
+
+    public override bool Ended => !loop && cursor >= samples.Frames;
+
+    public override int Read(Span<float> stereo)
+    {
+        var frames = 0;
+        for (; frames < stereo.Length / 2 && cursor < samples.FramesReady; frames++)
+        {
+            (stereo[2 * frames], stereo[2 * frames + 1]) = samples[cursor++];
+            if (loop && cursor == samples.Frames) cursor = 0;
+        }
+        return frames;
+    }
 }
