@@ -56,6 +56,7 @@ public sealed class World : IDisposable
     internal Roster Updating { get; } = new();
     internal Roster AfterUpdating { get; } = new();
     internal Scheduler Routines { get; } = new();
+    internal List<ScreenCover> Covers { get; } = [];
     internal Tweener Tweens { get; } = new();
 
     public void Enter() => current = this;

@@ -7,7 +7,8 @@ public sealed class MixerTests
 {
     const int BlockFrames = 512;
 
-    public static TheoryData<string> RoomTunes() => [.. FloorRooms.All.Select(room => $"music/{SceneMusicGlobal.MusicOf(room)}").Distinct()];
+    public static TheoryData<string> RoomTunes() =>
+        [.. FloorRooms.All.Select(room => $"music/{SceneMusicGlobal.MusicOf(room)}").Distinct()];
 
     [Fact]
     public void AOneShotEndsOnGameTimeAndALoopIsMixedUntilStopped()

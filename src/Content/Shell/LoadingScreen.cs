@@ -11,7 +11,8 @@ public static class LoadingScreen
 
     public static void AddTo(Library library)
     {
-        library.Add(Loading.Template, () => Group("Loading", Group("Canvas").With(new Canvas(Order))).With(new Loading()).Hidden());
+        library.Add(Loading.Template,
+            () => Group("Loading", Group("Canvas").With(new Canvas(Order))).With(new Loading(), new ScreenCover()).Hidden());
         library.Add(Loading.PanelTemplate, Panel);
     }
 

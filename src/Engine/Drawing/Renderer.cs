@@ -14,13 +14,14 @@ public sealed class Renderer(Atlas atlas)
     /// <summary>Picks branches to leave out.</summary>
     public Predicate<Node>? Hide { get; init; }
 
-    /// <summary>Draws what the main camera sees into an area of the canvas.</summary>
+    /// <summary>Draws what the main camera sees into an area of the canvas; under a cover, only that.</summary>
     public void Draw(SKCanvas canvas, SKRect area, World world)
     {
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear((world.Camera?.Background ?? Color.White).ToSkia());
-        if (world.Camera is { } camera) Draw(canvas, area, world.Root, camera.View);
+        var shown = world.Covers is [.., var cover] ? cover.Node : world.Root;
+        if (world.Camera is { } camera) Draw(canvas, area, shown, camera.View);
         canvas.Restore();
     }
 

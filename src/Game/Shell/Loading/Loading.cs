@@ -16,6 +16,11 @@ public sealed class Loading : Component
     const float FixedStep = 0.01f;
 
     Node? loadPanel;
+    Art[]? panelPictures;
+
+    /// <summary>The panel comes and goes, and must show the moment it is asked for: its pictures stay ready meanwhile.</summary>
+    public override IEnumerable<Art> Pictures => panelPictures ??=
+        [.. World.Templates[PanelTemplate].Make().Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures)];
 
     public static Loading Instance => World.Current.Service<Loading>() ?? Create(World.Current);
     public static bool IsShowing => World.Current.Service<Loading>()?.loadPanel is not null;
