@@ -6,7 +6,7 @@ namespace Ribbonbell.Content;
 /// </summary>
 public static class Catalogue
 {
-    /// <summary>The picture of each kind, which is its piece and, smaller, its item in the list.</summary>
+    /// <summary>The pictures of the first kinds, which the rooms drew; every later kind has its own in the furniture folder.</summary>
     static readonly Dictionary<furnitureType, string> Pictures = new()
     {
         [furnitureType.furniture_001] = "bridal-shop/sofa",
@@ -18,7 +18,7 @@ public static class Catalogue
     /// <summary>The tabs of the catalogue, in order, each a list of the kinds of that name, with the picture on its button.</summary>
     public static readonly (string Title, string Icon)[] Tabs =
     [
-        ("furniture", "bridal-shop/armchair"), ("keting", "bridal-shop/lace-rug"), ("decorate", "flower-shop/picture-tulips"),
+        ("furniture", "bridal-shop/armchair"), ("keting", "furniture/keting_015"), ("decorate", "flower-shop/picture-tulips"),
         ("electrical", "bridal-shop/chandelier"), ("food", "cake-shop/cake-picture"),
     ];
 
@@ -28,8 +28,8 @@ public static class Catalogue
     public static IReadOnlyDictionary<furnitureType, FurnData> Table { get; } =
         BanFurn.Parse(Assets.Csv(BanFurn.TablePath) ?? throw new ContentException($"There is no table \"{BanFurn.TablePath}\"."));
 
-    public static string PictureOf(furnitureType kind) =>
-        Pictures.GetValueOrDefault(kind) ?? throw new ContentException($"The catalogue's {kind} has no picture.");
+    /// <summary>The picture of a kind, which is its piece and, smaller, its item in the list.</summary>
+    public static string PictureOf(furnitureType kind) => Pictures.GetValueOrDefault(kind) ?? $"furniture/{kind}";
 
     /// <summary>A template for every kind that the table lists, at the path that the table's list gives it.</summary>
     public static void AddTo(Library library)

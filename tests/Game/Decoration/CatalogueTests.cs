@@ -41,4 +41,18 @@ public sealed class CatalogueTests
             Assert.True(piece.Has<Furniture>(), $"{entry.furnType} makes no piece.");
         }
     }
+
+    [Theory]
+    [InlineData(SceneNameType.Floor1)]
+    [InlineData(SceneNameType.Floor2)]
+    [InlineData(SceneNameType.Floor3)]
+    [InlineData(SceneNameType.Floor4)]
+    [InlineData(SceneNameType.Floor5)]
+    [InlineData(SceneNameType.Floor6)]
+    public void EveryEditableRoomOffersTheCommonPiecesAndEightOfItsOwn(SceneNameType room)
+    {
+        var offered = Catalogue.Table.Values.Where(entry => entry.IsIn(room)).ToList();
+        Assert.True(offered.Count(entry => entry.whichRoom == room.ToString()) >= 8, $"{room} has fewer than eight pieces of its own.");
+        Assert.All(Enum.GetValues<FurnitureSiteType>()[1..5], site => Assert.Contains(offered, entry => entry.furnSitType == site));
+    }
 }
