@@ -15,10 +15,10 @@ public static class AdCountdown
             Group("Popup",
                 Shade(),
                 UiImage("Frame", "ui/panel").Scaled(0.8f),
-                UiImage("Television", "ui/ad-sign", at: (0, 70)).Scaled(1.6f),
-                UiButton("yes", "ui/yes", at: (120, -120)).With(Text("Count", "", 34, at: (-120, -110))),
-                UiButton("nocn", "ui/no", at: (-120, -120)).Hidden(),
-                UiButton("noen", "ui/no", at: (-120, -120))),
+                UiImage("Television", "ui/ad-sign", at: (0, 75)).Scaled(1.5f),
+                UiButton("yes", "ui/yes", at: (120, -130)).With(Text("Count", "", 34, at: (-120, 100))),
+                UiButton("nocn", "ui/no", at: (-120, -130)).Hidden(),
+                UiButton("noen", "ui/no", at: (-120, -130))),
             parked
         ).With(new Canvas(Order), new Tanchaung { moveparent = parked });
     });

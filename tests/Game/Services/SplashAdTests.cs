@@ -102,7 +102,7 @@ public sealed class SplashAdTests
         game.Step();
 
         Assert.Equal("init addTestDevice initSplash showSplash cacheOpenAds", string.Join(' ', extension.Calls));
-        Assert.Equal("\ninit splash splash\ncall show splash timeout 6f\ncall cache open\nopen ad loaded", log.Text);
+        Assert.Equal("\ninit splash (unit)\ncall show splash timeout 6f\ncall cache (unit)\nopen ad loaded", log.Text);
     }
 
     [Theory]

@@ -19,11 +19,11 @@ public sealed class AdSdkSplashOpenAds : MonoSingleton<AdSdkSplashOpenAds>
         this.onSplashFinished = onSplashFinished;
         Listen();
         Ads.Init();
-        Log.Debug($"init splash {(MyConst.MyGameId.Ad_splash == "" ? "" : "(unit)")}");
+        Log.Debug($"init splash {Shown(MyConst.MyGameId.Ad_splash)}");
         Ads.InitSplash(MyConst.MyGameId.Ad_splash);
         Log.Debug("call show splash timeout 6f");
         Ads.ShowSplash(SplashTimeoutSeconds);
-        Log.Debug($"call cache {(MyConst.MyGameId.Ad_open == "" ? "" : "(unit)")}");
+        Log.Debug($"call cache {Shown(MyConst.MyGameId.Ad_open)}");
         Ads.CacheOpenAd(MyConst.MyGameId.Ad_open, 1);
     }
 
@@ -59,6 +59,9 @@ public sealed class AdSdkSplashOpenAds : MonoSingleton<AdSdkSplashOpenAds>
             ? [.. parts.Select(int.Parse), .. new int[Most - parts.Length]]
             : null;
     }
+
+    /// <summary>Whether there is a unit, and never the unit itself, which is the build's own.</summary>
+    internal static string Shown(string unit) => unit == "" ? "(none)" : "(unit)";
 
     void Listen()
     {

@@ -31,11 +31,11 @@ public sealed class TestAdSdk : Component
         Ads.OpenAdShowedCallback += () => Append("open ad showed");
         Ads.Init();
         Ads.AddTestDevice(units.Device);
-        Append("init splash " + units.Splash);
+        Append("init splash " + AdSdkSplashOpenAds.Shown(units.Splash));
         Ads.InitSplash(units.Splash);
         Append("call show splash timeout 6f");
         Ads.ShowSplash(AdSdkSplashOpenAds.SplashTimeoutSeconds);
-        Append("call cache " + units.Open);
+        Append("call cache " + AdSdkSplashOpenAds.Shown(units.Open));
         Ads.CacheOpenAd(units.Open, 1);
     }
 
