@@ -55,6 +55,29 @@ public sealed class ClockTests
         Assert.Equal(Expected(game.World.Clock.GetLocalNow()), Hands(clock), new AngleComparer());
     }
 
+    [Fact]
+    public void TheAlarmClockShowsTwoDigitsOfMinutesAndKeepsUpAfterTheRoomIsLeft()
+    {
+        using var game = Play.InRoom(Floor7, At(9, 4, 50));
+        var face = game.Find<NaoZhong>("AlarmClock").face!;
+        game.Until(() => face.Shown == "9:05");
+        game.LeaveAndReturn();
+        game.Until(() => face.Shown == "9:06", limitSeconds: 70);
+    }
+
+    [Fact]
+    public void TheWallClocksColonShowsForTheFirstHalfOfEachSecond()
+    {
+        using var game = Play.InRoom(Floor7, At(9, 5));
+        var face = game.Find<TimeClockItem>("DigitalClock").face!;
+        var seconds = game.World.Clock.GetLocalNow().ToUnixTimeSeconds();
+        game.Until(() => game.World.Clock.GetLocalNow().ToUnixTimeSeconds() > seconds);
+        game.Step();
+        Assert.Equal("9:05", face.Shown);
+        game.Wait(0.6f);
+        Assert.Equal("9 05", face.Shown);
+    }
+
     /// <summary>Where the hands should stand a moment after they were set, turned clockwise from twelve.</summary>
     static float[] Expected(DateTimeOffset now) =>
         [now.Hour % 12 * 30 + now.Minute * 0.5f, now.Minute * 6, now.Second * 6 + now.Millisecond * 0.006f];

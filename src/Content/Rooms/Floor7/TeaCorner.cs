@@ -23,7 +23,9 @@ public static partial class CakeShop
         Table("TeaTable", "cake-shop/tea-table", at: (5.6, -3.7),
             [Cup("Teacup", drink: "tea"), Pot("Teapot", "cake-shop/teapot", drink: "tea"),
              Toy("SugarBowl", "cake-shop/sugar-bowl", at: (1.3, 0))]),
-        Pet("Cat", "cake-shop/cat", at: (-1.6, -4.6), CakeShopClips.Cat, SoundType.catgary));
+        Pet("Cat", "cake-shop/cat", at: (-1.6, -4.6), CakeShopClips.Cat, SoundType.catgary),
+        DigitalClock("DigitalClock", "cake-shop/wall-clock-digital", at: (3.1, 2.3)),
+        AlarmClock("AlarmClock", "cake-shop/alarm-clock", at: (3.9, -4.8)));
 
     static Node CocoaPot() => Tipper("CocoaPot", "cake-shop/cocoa-pot", cup => Kettle.Fill(cup, "cocoa"));
 }
