@@ -162,6 +162,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
             page.Target?.Dispose();
             sheets.Return(page.Painted.Sheet);
             arriving = null;
+
+            // Between room switches the sheets would only be memory held.
+            if (finished.IsEmpty && packing.IsCompleted) sheets.Trim();
         }
     }
 

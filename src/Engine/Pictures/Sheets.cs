@@ -41,10 +41,13 @@ sealed class Sheets(int side, int kept) : IDisposable
         free.Release();
     }
 
-    public void Dispose()
+    /// <summary>Lets go of the sheets that are not in use; new ones are made when they are wanted.</summary>
+    public void Trim()
     {
         while (idle.TryTake(out var sheet)) sheet.Dispose();
     }
+
+    public void Dispose() => Trim();
 }
 
 /// <summary>Pixels to paint a page in.</summary>
