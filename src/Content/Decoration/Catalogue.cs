@@ -15,11 +15,30 @@ public static class Catalogue
         [furnitureType.electrical_001] = "bridal-shop/chandelier",
     };
 
+    /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
+    static readonly Dictionary<furnitureType, string> Foods = new()
+    {
+        [furnitureType.food_002] = "Cupcake",
+        [furnitureType.food_003] = "Donut",
+        [furnitureType.food_004] = "Cookie",
+        [furnitureType.food_005] = "HeartCookie",
+        [furnitureType.food_006] = "CakeSlice",
+        [furnitureType.food_007] = "IceCream",
+        [furnitureType.food_008] = "Pizza",
+        [furnitureType.food_009] = "Lollipop",
+        [furnitureType.food_010] = "Apple",
+        [furnitureType.food_011] = "Macaron",
+        [furnitureType.food_012] = "Watermelon",
+        [furnitureType.food_013] = "IceLolly",
+        [furnitureType.food_014] = "Croissant",
+        [furnitureType.food_015] = "Strawberry",
+    };
+
     /// <summary>The tabs of the catalogue, in order, each a list of the kinds of that name, with the picture on its button.</summary>
     public static readonly (string Title, string Icon)[] Tabs =
     [
         ("furniture", "bridal-shop/armchair"), ("keting", "furniture/keting_015"), ("decorate", "flower-shop/picture-tulips"),
-        ("electrical", "bridal-shop/chandelier"), ("food", "cake-shop/cake-picture"),
+        ("electrical", "bridal-shop/chandelier"), ("food", "food/cupcake"),
     ];
 
     /// <summary>How far below the top of the view a ceiling piece may hang on its cord, at the most and at the least.</summary>
@@ -29,12 +48,13 @@ public static class Catalogue
         BanFurn.Parse(Assets.Csv(BanFurn.TablePath) ?? throw new ContentException($"There is no table \"{BanFurn.TablePath}\"."));
 
     /// <summary>The picture of a kind, which is its piece and, smaller, its item in the list.</summary>
-    public static string PictureOf(furnitureType kind) => Pictures.GetValueOrDefault(kind) ?? $"furniture/{kind}";
+    public static string PictureOf(furnitureType kind) =>
+        Pictures.GetValueOrDefault(kind) ?? (Foods.TryGetValue(kind, out var food) ? Content.Foods.Named(food).pic! : $"furniture/{kind}");
 
     /// <summary>A template for every kind that the table lists, at the path that the table's list gives it.</summary>
     public static void AddTo(Library library)
     {
-        foreach (var entry in Table.Values.Where(entry => entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.Ceiling))
+        foreach (var entry in Table.Values.Where(entry => entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.toy))
             library.Add(BanFurn.TemplateOf(entry), () => Piece(entry));
     }
 
@@ -43,6 +63,7 @@ public static class Catalogue
         var (name, art) = (entry.furnType.ToString(), PictureOf(entry.furnType));
         return entry.furnSitType switch
         {
+            FurnitureSiteType.toy => Goods(entry.furnType),
             FurnitureSiteType.OnGround =>
                 Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl")).With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art)).With(TouchArea(art), new Furniture_InGround()),
@@ -50,6 +71,14 @@ public static class Catalogue
             _ => Picture(name, art, order: Layer.Fixture)
                 .With(Whole(art), Point("UpPoint", (0, LongestCord)), Point("DownPoint", (0, ShortestCord))).With(TouchArea(art), new Furniture_Ceiling()),
         };
+    }
+
+    /// <summary>A toy or a food that comes out of the catalogue: it has no home, and the trash takes it while the room is decorated.</summary>
+    static Node Goods(furnitureType kind)
+    {
+        var (name, art) = (kind.ToString(), PictureOf(kind));
+        var node = Foods.TryGetValue(kind, out var food) ? Food(food, rules: new Food_F()).Named(name) : Carried(name, art, new Toys_F());
+        return node.Set<Goods>(goods => (goods.canRebuild, goods.startInVessel) = (false, false));
     }
 
     /// <summary>The footprint by which a rug, a picture or a lamp is measured: the whole of it. It catches nothing.</summary>

@@ -38,7 +38,8 @@ public sealed class CatalogueTests
         {
             Assert.NotNull(Art.Load(Catalogue.PictureOf(entry.furnType)));
             var piece = game.World.Templates[BanFurn.TemplateOf(entry)].Make();
-            Assert.True(piece.Has<Furniture>(), $"{entry.furnType} makes no piece.");
+            Assert.True(entry.furnSitType == FurnitureSiteType.toy ? piece.Get<Goods>().Deletion is not null : piece.Has<Furniture>(),
+                $"{entry.furnType} makes no piece.");
         }
     }
 

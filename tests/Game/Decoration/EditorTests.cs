@@ -13,8 +13,8 @@ public sealed class EditorTests
         game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
         Assert.False(yoko.Node.Active);
 
-        var item = game.Find("furniture/Cards/furniture_001");
-        game.Until(() => item.ActiveInTree && !Banshi_Furniture.Instance.IsSliding);
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        var item = game.CatalogueItem("furniture", "furniture_001");
         var floor = game.World.Camera.Node.X;
         var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
         game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });
@@ -92,9 +92,7 @@ public sealed class EditorTests
     static Furniture PullOut(Play game, string tab, string kind, Vec2 onto)
     {
         game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.show });
-        game.Tap($"{tab}Tab");
-        var item = game.Find($"{tab}/Cards/{kind}");
-        game.Until(() => item.ActiveInTree);
+        var item = game.CatalogueItem(tab, kind);
         var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
         var piece = item.Get<BanshiItem_Furniture>().toy_TC!;
         game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });

@@ -34,12 +34,12 @@ public class BanshiItem_Furniture : TouchItem
 
     public override void OnTouchDrag()
     {
-        if (!canDrag || toy_TC is not { } piece) return;
-        if (isDragOut) ToyTCDrag(piece);
-        else if (startTouchPos_W.X - touchPos_W.X > PullOut)
+        if (!canDrag || !IsPrepared) return;
+        if (isDragOut) ToyTCDrag();
+        else if (startTouchPos_W.X - touchPos_W.X > PullOut && IsReady)
         {
             isDragOut = true;
-            ToyTCOutBanShi(piece);
+            ToyTCOutBanShi();
         }
     }
 
@@ -53,15 +53,22 @@ public class BanshiItem_Furniture : TouchItem
         if (canDrag) CreateToyTCInstance();
     }
 
-    void CreateToyTCInstance()
+    /// <summary>What the latest press made is still there to be given.</summary>
+    protected virtual bool IsPrepared => toy_TC is { } piece && piece.Exists();
+
+    /// <summary>What was made can follow the finger now.</summary>
+    protected virtual bool IsReady => true;
+
+    protected virtual void CreateToyTCInstance()
     {
         if (BanFurn.Instance.Entry(furnitureType) is not { } entry) return;
         toy_TC = World.Templates[BanFurn.TemplateOf(entry)].Spawn(new Vec3(OutOfSight, 0, 0), MyGlobal.Instance.ActiveScene_Tf).Get<Furniture>();
         (toy_TC.furnitureType, toy_TC.siteType) = (furnitureType, siteType);
     }
 
-    void ToyTCOutBanShi(Furniture piece)
+    protected virtual void ToyTCOutBanShi()
     {
+        var piece = toy_TC!;
         piece.OnFurnitureOutBanshi();
         piece.onShowBorder?.Invoke();
         piece.startTouchPos_W = touchPos_W;
@@ -75,35 +82,42 @@ public class BanshiItem_Furniture : TouchItem
         });
     }
 
-    void ToyTCDrag(Furniture piece)
+    protected virtual void ToyTCDrag() => FollowFinger(toy_TC!);
+
+    /// <summary>Moves what was brought out to where the finger is now.</summary>
+    protected void FollowFinger(TouchItem given)
     {
-        if (!piece.Exists()) return;
-        (piece.touchPos, piece.touchPos_W) = (touchPos, touchPos_W);
-        piece.DragMove();
-        piece.OnTouchDrag();
+        (given.touchPos, given.touchPos_W) = (touchPos, touchPos_W with { Z = given.Node.Z });
+        given.DragMove();
+        given.OnTouchDrag();
+    }
+
+    /// <summary>The piece is put down by the rule of its site, and counts against the room's limit.</summary>
+    protected virtual void ToyTCMouseUp()
+    {
+        toy_TC!.MouseUp();
+        FurnitureGlobal.Instance.furnitureSceneGlobal?.AddStuffCount(1);
+        After(PanelAfter, () =>
+        {
+            if (Banshi_Furniture.Instance.banshiPanel_showType != BanshiPanelShowType.hide) Banshi_Furniture.Instance.OpenClose_BtnClick();
+        });
+    }
+
+    /// <summary>A press let go without pulling out: what it made is not wanted.</summary>
+    protected virtual void ToyTCCollect()
+    {
+        if (toy_TC is { } piece && piece.Exists()) piece.Node.Destroy();
+        toy_TC = null;
     }
 
     void TouchUp()
     {
         Node.ScaleTo(1, BackSeconds);
         MoveCam.Instance.SetCanUse(true);
-        if (toy_TC is not { } piece || !piece.Exists())
-        {
-            (toy_TC, isDragOut) = (null, false);
-            return;
-        }
-        if (!isDragOut)
-        {
-            piece.Node.Destroy();
-            toy_TC = null;
-            return;
-        }
+        var wasOut = isDragOut;
         isDragOut = false;
-        piece.MouseUp();
-        FurnitureGlobal.Instance.furnitureSceneGlobal?.AddStuffCount(1);
-        After(PanelAfter, () =>
-        {
-            if (Banshi_Furniture.Instance.banshiPanel_showType != BanshiPanelShowType.hide) Banshi_Furniture.Instance.OpenClose_BtnClick();
-        });
+        if (!IsPrepared) ToyTCCollect();
+        else if (wasOut) ToyTCMouseUp();
+        else ToyTCCollect();
     }
 }

@@ -20,7 +20,7 @@ public sealed class Banshi_Furniture_Content : Component
     public override IEnumerable<Art> Pictures => Entries.Select(pictureOf);
 
     IEnumerable<FurnData> Entries => BanFurn.Instance.FurnDataDic.Values
-        .Where(entry => entry.furnTitle == Node.Name && entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.Ceiling);
+        .Where(entry => entry.furnTitle == Node.Name && entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.toy);
 
     public void Build(SceneNameType room)
     {
@@ -28,10 +28,11 @@ public sealed class Banshi_Furniture_Content : Component
         builtFor = room;
         var strip = list.Content.Node;
         strip.DestroyChildren();
-        var items = Entries.Where(entry => entry.IsIn(room)).Select(entry =>
+        // The room's own kinds come first, then those that every room offers.
+        var items = Entries.Where(entry => entry.IsIn(room)).OrderBy(entry => entry.whichRoom != room.ToString()).Select(entry =>
         {
             var item = makeItem(entry);
-            item.Add(new BanshiItem_Furniture()).InitBase(entry);
+            item.Add(entry.furnSitType == FurnitureSiteType.toy ? new BanshiItem_Toy() : new BanshiItem_Furniture()).InitBase(entry);
             item.SetParent(strip, keepPose: false);
             return item;
         }).ToList();

@@ -1,0 +1,62 @@
+namespace Ribbonbell.Tests;
+
+/// <summary>Toys and food pulled out of the catalogue: they come out into the finger, count against nothing, and can be binned or eaten.</summary>
+public sealed class CatalogueGoodsTests
+{
+    [Fact]
+    public void AFoodPulledOutLandsUncountedWithThePanelStillOpenAndIsEatenOnceTheEditorCloses()
+    {
+        using var game = Editing(SceneNameType.Floor5);
+        var floor = new Vec2(game.World.Camera!.Node.X - 3, -4.2f);
+        var cupcake = PullOut(game, "food", "food_002", floor);
+
+        game.Until(() => cupcake.move_Tween is not { IsAlive: true } && !cupcake.touchOn);
+        Assert.True(cupcake is Food_F { Node.ActiveInTree: true });
+        Assert.Equal(floor.X, cupcake.Node.X, 0.5f);
+        Assert.Equal(0, FurnitureGlobal.Instance.furnitureSceneGlobal!.createdFurnitureCount);
+        Assert.Equal(BanshiPanelShowType.show, Banshi_Furniture.Instance.banshiPanel_showType);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        var leah = game.Stand("Leah", game.World.Camera.Node.X + 2);
+        game.Give("food_002", leah.Mouth.Node);
+        Assert.Equal(CharacterFace.chi, leah.GetNowFace());
+    }
+
+    [Fact]
+    public void AToyLetGoOnTheTrashIsGoneAndOneNeverPulledOutIsNotMade()
+    {
+        using var game = Editing(SceneNameType.Floor1);
+        var item = game.CatalogueItem("keting", "keting_038");
+        game.Press(item).MoveBy((-0.8f, 0), steps: 4).Release();
+        Assert.Null(item.Get<BanshiItem_Toy>().toy_TCT);
+        Assert.Empty(Teddies(game));
+
+        var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
+        var teddy = item.Get<BanshiItem_Toy>().toy_TCT!;
+        game.Until(() => FurnitureDel.Current!.Node.Active);
+        finger.MoveTo(FurnitureDel.Current!.Node.XY).Hold(0.5f).Release();
+        game.Until(() => teddy.IsDestroyed || !teddy.Node.Active);
+        Assert.Empty(Teddies(game));
+    }
+
+    static IEnumerable<Toys_F> Teddies(Play game) =>
+        game.World.Root.AllBelow<Toys_F>().Where(toy => toy.Node.Name == "keting_038" && toy.Node.ActiveInTree);
+
+    static Play Editing(SceneNameType room)
+    {
+        var game = Play.InRoom(room);
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        return game;
+    }
+
+    static Goods PullOut(Play game, string tab, string kind, Vec2 onto)
+    {
+        var item = game.CatalogueItem(tab, kind);
+        var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
+        var goods = item.Get<BanshiItem_Toy>().toy_TCT!;
+        finger.MoveTo(onto).Release();
+        return goods;
+    }
+}
