@@ -41,6 +41,9 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
     public IReadOnlyDictionary<int, Art> allgamesp => field ??= games.Where(game => Numbered(game) && game.Wish is not null)
         .ToDictionary(game => game.Number, game => game.Wish!);
 
+    /// <summary>The friends' wish bubbles may show any of these while a game is open over the room.</summary>
+    public override IEnumerable<Art> Pictures => [.. allgamesp.Values, .. toJiaoTang is { } church ? [church] : Array.Empty<Art>()];
+
     public GameInfo? Game(int number) => games.FirstOrDefault(game => Numbered(game) && game.Number == number);
 
     /// <summary>Opens a game in a moment, unless another is on its way or open, or the room is being left.</summary>

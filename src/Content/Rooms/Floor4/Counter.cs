@@ -12,7 +12,8 @@ public static partial class FlowerShop
         Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)),
         Lamp("Pendant", "flower-shop/pendant", at: (0.3, Ceiling)).Sorted(Layer.Fixture),
         Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)),
-        Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie")]),
+        Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie"),
+            TissueBox("TissueBox", "flower-shop/tissue-box", "Tissue", "flower-shop/tissue")]),
         Shelf("Shelf", "flower-shop/wall-shelf", at: (5, 0.6),
         [
             LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" })
@@ -24,6 +25,7 @@ public static partial class FlowerShop
             LivelyToy("RingBox", "flower-shop/ring-box", FlowerShopClips.RingBox, new Toys(), at: (-1.9, 0))
                 .With(new PlayDBAnimFB { animName = "open" }).Sounding(SoundType.clickgift),
             Ware("rose-bouquet", at: (-0.8, 0)),
+            Printer("Printer", "flower-shop/printer", "PrintedPaper", "flower-shop/printed-paper", at: (3.5, 0)).Scaled(0.8f),
         ]).With(
             Pet("Till", "flower-shop/till", at: (1.7, 1.91), FlowerShopClips.Till, new ClickSkel()).Sounding(SoundType.posji).Depth(0),
             PayScreen(at: (0.45, 1.91))),

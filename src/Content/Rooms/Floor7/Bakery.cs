@@ -21,7 +21,8 @@ public static partial class CakeShop
         Cupboard("Worktop", "cake-shop/worktop", at: (-2.8, -3.25),
                 inside: [[Food("Bread"), Toy("PipingBag", "cake-shop/piping-bag"), Food("Bun"), Toy("Knife", "food/knife").Scaled(0.85f),
                     Food("Cheese")]],
-                [Food("SpongeCake", at: (-0.5, 0)), Food("Apple", at: (0.9, 0)), Toy("Timer", "cake-shop/timer", at: (2.2, 0))])
+                [Food("SpongeCake", at: (-0.5, 0)), Food("Apple", at: (0.65, 0)), Toy("Timer", "cake-shop/timer", at: (2.45, 0)),
+                    Toaster("Toaster", "cake-shop/toaster", at: (1.55, 0))])
             .With(Pet("Mixer", "cake-shop/mixer", at: (-2.05, 2.1), CakeShopClips.Mixer, SoundType.guozhi)),
         Cupboard("Oven", "cake-shop/oven", at: (1.9, -3.2), inside: [[Food("Dough")]],
                 [Food("Pancakes"), WindUp("Saucepan", "cake-shop/saucepan", SoundType.foodinpot, CakeShopClips.Boiling)])

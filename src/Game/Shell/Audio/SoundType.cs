@@ -247,4 +247,7 @@ public enum SoundType
     time30,              // the talking clock says 30
     time40,              // the talking clock says 40
     time50,              // the talking clock says 50
+    tissue,              // a tissue is pulled from its box
+    toaster,             // a toaster's lever is pressed
+    printer,             // a printer feeds a page through
 }

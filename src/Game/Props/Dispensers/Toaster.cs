@@ -1,0 +1,50 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ribbonbell.Game;
+
+/// <summary>A toaster: a tap makes it hum and pop, and a slice of toast comes out in front of it.</summary>
+public sealed class MianBaoToy : Toys_F
+{
+    const float ComeOutSeconds = 0.5f;
+
+    public required Template mianbao;
+
+    /// <summary>Where the toast comes out of the slot.</summary>
+    public required Node endpos;
+
+    public string playname = "", normalname = "";
+
+    /// <summary>Seconds from the tap to the toast.</summary>
+    public float time;
+
+    public Action<Goods>? onJustCreateSth;
+    public CallBack? onCreateSth;
+
+    public bool isplaying { get; private set; }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnTap(Click);
+    }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The toast comes even if the room is left while it toasts.")]
+    public void Click()
+    {
+        if (isplaying) return;
+        isplaying = true;
+        Node.GetBelow<Rig>().PlayThenLoop(playname, normalname);
+        CoroutineUtils.After(this, time, Create);
+    }
+
+    // Owned by the toaster, so that one deleted meanwhile makes no toast.
+    void Create()
+    {
+        isplaying = false;
+        SoundType.tusi.Play();
+        var toast = this.Dispense(mianbao, endpos.Position, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke(),
+            dropsIfLifted: false);
+        toast.Node.MoveTo(Node.XY, ComeOutSeconds);
+        toast.ThisSortingOrder = ThisSortingOrder + 1;
+    }
+}

@@ -1,0 +1,106 @@
+using static Ribbonbell.Content.Build;
+using static Ribbonbell.Tests.SmallRoom;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>Boxes and machines that hand out something new at a tap.</summary>
+public sealed class DispenserTests
+{
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 0)]
+    public void ATissueBoxHandsOutOneMoreThanItsCountAndThenLooksEmpty(int count, int tissues)
+    {
+        using var game = With(() => [TissueBox("Box", "flower-shop/tissue-box", "Tissue", "flower-shop/tissue", (-3, -4))
+            .Set<ChouZhi>(box => box.number = count), Bin("Bin", "seaside/bin", (4, -4))]);
+        var (sign, top) = (game.Find("Box").Find("Sign")!, game.Find("Box").XY + (0, 0.9));
+        for (var tap = 0; tap < tissues; tap++)
+        {
+            game.Tap(top);
+            game.Wait(1.5f);
+        }
+        Assert.Equal((tissues, true), (Made<Toys>(game, "Tissue").Count, sign.Active));
+
+        game.Tap(top);
+        game.Wait(1.5f);
+        Assert.Equal((tissues, false), (Made<Toys>(game, "Tissue").Count, sign.Active));
+        Assert.True(game.Heard(SoundType.tissue));
+    }
+
+    [Fact]
+    public void ATissueGoesWithTheFingerThatPullsItAndCanBeBinned()
+    {
+        using var game = With(() => [TissueBox("Box", "flower-shop/tissue-box", "Tissue", "flower-shop/tissue", (-3, -4)),
+            Bin("Bin", "seaside/bin", (4, -4))]);
+        game.Tap("Box");
+        game.Wait(1.5f);
+        var tissue = Made<Toys>(game, "Tissue").Single();
+        Assert.Equal(_MyTitleEnum.ground, tissue.parentVessel?.Mytitle);
+
+        game.Drag(tissue, "Bin");
+        game.Until(() => !tissue.Node.Active);
+        Assert.Empty(Made<Toys>(game, "Tissue"));
+    }
+
+    [Fact]
+    public void TheToasterMakesOneToastPerRunThatCanBeEatenAlsoAfterLeaving()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        game.Tap("Toaster");
+        var tapped = game.World.Time;
+        game.Wait(0.5f);
+        game.Tap("Toaster");
+        game.Until(() => Made<Food>(game, "Toast").Count > 0);
+        Assert.Equal(2.2f, game.World.Time - tapped, 0.1f);
+        game.Wait(2);
+        Assert.Single(Made<Food>(game, "Toast"));
+        Assert.True(game.Heard(SoundType.tusi));
+
+        game.LeaveAndReturn();
+        game.Tap("Toaster");
+        game.Wait(3);
+        var leah = Guest(game, x: game.Find("Toaster").X);
+        var toast = Made<Food>(game, "Toast");
+        Assert.Equal(2, toast.Count);
+        game.Drag(toast[0], leah.Mouth);
+        game.Until(() => !toast[0].Node.Active);
+    }
+
+    [Fact]
+    public void AToasterDeletedWhileItToastsMakesNoToast()
+    {
+        using var game = With(() => [Toaster("Toaster", "cake-shop/toaster", (0, -4))]);
+        game.Tap("Toaster");
+        game.Wait(0.5f);
+        game.Find("Toaster").Destroy();
+        game.Wait(3);
+        Assert.Empty(Made<Food>(game, "Toast"));
+    }
+
+    [Fact]
+    public void ThePrinterCannotBeMovedWhileItPrintsAndThenHandsOutAPage()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor4);
+        var printer = game.Find("Printer");
+        game.Tap(printer);
+        var tapped = game.World.Time;
+        game.Wait(1);
+        var home = printer.XY;
+        game.Press(printer).MoveBy((-2, 1), steps: 4).Release();
+        game.Tap(printer);
+        Assert.Equal(home, printer.XY);
+
+        game.Until(() => Made<Toys>(game, "PrintedPaper").Count > 0);
+        Assert.Equal(6, game.World.Time - tapped, 0.1f);
+        game.Wait(2);
+        var page = Made<Toys>(game, "PrintedPaper").Single();
+        Assert.NotNull(page.parentVessel);
+        Assert.Equal(printer["In"].XY, printer["Sheet"].XY);
+        game.Drag(page, "Bin");
+        game.Until(() => !page.Node.Active);
+    }
+
+    static List<T> Made<T>(Play game, string name) where T : Goods =>
+        [.. game.World.Root.AllBelow<T>().Where(goods => goods.Node.Name == name && goods.Node.Active)];
+}
