@@ -11,11 +11,17 @@ public static class RoomPictures
     {
         world.Joined += branch => atlas().Prepare(branch);
         MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
+        world.Provide<IPictureHost>(new Readiness(atlas));
     }
 
     static void ForgetOtherRooms(World world, Atlas atlas)
     {
         var others = MyGlobal.Instance.allSceneObj.Where(room => !room.Value.Active && room.Key != DontDestory.Instance.nextSceneName);
         atlas.KeepOnly(world.Root, except: [.. others.Select(room => room.Value)]);
+    }
+
+    sealed class Readiness(Func<Atlas> atlas) : IPictureHost
+    {
+        public bool Ready => atlas().IsSettled;
     }
 }

@@ -47,6 +47,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// <summary>How long those took, in all.</summary>
     public TimeSpan TimeOnTheSpot { get; private set; }
 
+    /// <summary>Nothing is being walked, packed or taken into use.</summary>
+    public bool IsSettled => toVisit.Count == 0 && packing.IsCompleted && finished.IsEmpty && arriving is null;
+
     /// <summary>For a canvas that only records: pictures are rasterised when the recording is played back.</summary>
     internal bool Defers { get; init; }
 
