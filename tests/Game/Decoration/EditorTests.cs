@@ -80,6 +80,24 @@ public sealed class EditorTests
     static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
     static FurnitureDel Trash => FurnitureDel.Current!;
 
+    [Fact]
+    public void ADoorTappedWhileEditingClosesTheEditorSoThatTheNextRoomCanBeLeft()
+    {
+        using var game = Editing(SceneNameType.Floor4);
+
+        // The catalogue is sent half away, to show the door that it covered.
+        game.Tap("FurnitureEditor/Panel/Handle");
+        game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });
+        game.Tap("CakeShopDoor");
+        game.Tap("CakeShopDoor");
+        game.UntilIn(SceneNameType.Floor7);
+
+        Assert.False(FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.True(game.Tray.open_Btn.Interactable);
+        game.Tap("BackButton");
+        game.UntilIn(SceneNameType.SelectRoom);
+    }
+
     static Play Editing(SceneNameType room)
     {
         var game = Play.InRoom(room);

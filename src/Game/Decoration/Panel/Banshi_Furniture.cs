@@ -167,12 +167,24 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         banshiTitle.ShowHideTitle(false);
         ShowHideBanshiPanel(BanshiPanelShowType.hide, 0);
         MyEvent.Instance.LoadSceneDone += Arrived;
+        MyEvent.Instance.startLoadingScene += CloseOnLeaving;
         Arrived(MyGlobal.Instance.ActiveScene_Enum);
     }
 
-    protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= Arrived;
+    protected override void OnDestroyed()
+    {
+        if (MyEvent.Existing is not { } events) return;
+        events.LoadSceneDone -= Arrived;
+        events.startLoadingScene -= CloseOnLeaving;
+    }
 
     static void Puff(Node at) => MyGlobal.Instance.SmokeChara_Effect.Show(at.Position, MyGlobal.Instance.ActiveScene_Tf);
+
+    /// <summary>A door may lead out while the editor is open; it closes here, since no other room could close it.</summary>
+    void CloseOnLeaving()
+    {
+        if (FurnitureGlobal.Instance.isEditingFurniture) ClosedFurnitureBanshi();
+    }
 
     void Arrived(SceneNameType room)
     {
