@@ -33,4 +33,32 @@ public sealed class ScreenTests
         var first = Frame();
         game.Until(() => Frame() != first);
     }
+
+    [Fact]
+    public void TheMagicMirrorShowsItsNextFaceForAFreshWhileAtEachTap()
+    {
+        using var game = Play.InRoom(Floor2);
+        var faces = game.Find("MagicMirror/Faces");
+        string Face() => faces.Children.Single(face => face.Active && face.Name.StartsWith("Face")).Name;
+        Assert.Equal(0, faces.Opacity);
+
+        game.Tap("MagicMirror");
+        game.Wait(Decorate_magic_03_Mirror.FadeInSeconds);
+        Assert.Equal((1f, "Face1"), (faces.Opacity, Face()));
+        game.Wait(4);
+        game.Tap("MagicMirror");
+        game.Wait(Decorate_magic_03_Mirror.ShownSeconds - 0.2f);
+        Assert.Equal((1f, "Face2"), (faces.Opacity, Face()));
+        game.Until(() => faces.Opacity == 0, limitSeconds: 2);
+    }
+
+    [Fact]
+    public void AMirrorLeftWhileItShowsIsCloudedWhenTheRoomComesBack()
+    {
+        using var game = Play.InRoom(Floor2);
+        game.Tap("MagicMirror");
+        game.Wait(1);
+        game.LeaveAndReturn();
+        Assert.Equal(0, game.Find("MagicMirror/Faces").Opacity);
+    }
 }

@@ -17,7 +17,8 @@ public static partial class Church
         ]),
         Picture("FairyFlower", "church/fairy-flower", at: (-0.6, -3.2)).Sorted().Standing()
             .With(TopOf("church/fairy-flower", new JinglingVessel { maxCount = 1, sound = SoundType.tianshiclick1 }).Set(WidenPerch)),
-        Chair("StoryChair", "church/chair", at: (1.9, -3.2)));
+        Chair("StoryChair", "church/chair", at: (1.9, -3.2)),
+        MagicMirror("MagicMirror", "church/magic-mirror", at: (3.6, -3.1)));
 
     static void WidenPerch(Node perch) => perch.Set<BoxCollider>(area => area.Box = area.Box.Grown(0.5f));
 }
