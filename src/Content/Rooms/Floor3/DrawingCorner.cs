@@ -1,6 +1,6 @@
 namespace Ribbonbell.Content;
 
-// The drawing board, whose drawings come to life.
+// The drawing board, whose drawings come to life, and a planter box.
 public static partial class Garden
 {
     static Node DrawingCorner(float x) => Corner("DrawingCorner", x,
@@ -13,6 +13,8 @@ public static partial class Garden
             new("star", () => Toy("Starfish", "seaside/starfish")),
             new("fish", () => Toy("Fish", "seaside/clownfish")),
             new("moon", () => Toy("Moon", "garden/moon-toy"))),
+        Planter("Planter", at: (5.2, -3.6), special: true),
+        GardenTool("YellowCan", "garden/sprinkler-can-yellow", new Zhongzi(), [FoodEnum.flowerLand], SoundType.plantaddwater, at: (6.9, -4.75)),
         Group(ByDay, Butterfly("Butterfly", colours: 2, at: (-7.8, 0.4))),
         Group(ByNight, Fireflies(at: (-7.5, -1.2))));
 }

@@ -5,11 +5,12 @@ public static partial class FlowerShop
 {
     const float Ceiling = 5.15f;
 
-    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 75.4f,
+    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 94.6f,
         FlowerStands(x: 0),
         Workbench(x: 21.6f),
         Greenhouse(x: 40.8f),
-        Counter(x: 60));
+        Allotment(x: 60),
+        Counter(x: 79.2f));
 
     /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
     static Node Ware(string picture, Vec2 at = default) =>

@@ -250,4 +250,5 @@ public enum SoundType
     tissue,              // a tissue is pulled from its box
     toaster,             // a toaster's lever is pressed
     printer,             // a printer feeds a page through
+    seedRattle,          // seeds rattle in a bag or a sack (loops)
 }
