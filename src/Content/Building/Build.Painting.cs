@@ -42,7 +42,7 @@ public static partial class Build
             SoundType.wipeBoard.Play();
         };
 
-        return Board(name, Art, at, new DR_MyPaint_Line(), canvas, "garden/crayon", () => new DR_Brush_Line())
+        return Board(name, Art, at, new DR_MyPaint_Line(), canvas, Lying("garden/crayon", () => new DR_Brush_Line()))
             .With(Group("Outlet", outlet, Point("Hint", area.Center - outlet).With(hint)), sponge);
     }
 
@@ -52,30 +52,69 @@ public static partial class Build
         const string Art = "seaside/painting-board";
         var canvas = Point("Canvas", default)
             .With(new BoxCollider(Drawing.Load(Art).FindMark("Canvas")!.Box), new Paint_LineRenderer { sounds = [SoundType.paintDab], sortingOrder = 1 });
-        return Board(name, Art, at, new MyPaint_Line(), canvas, "seaside/paintbrush", () => new Brush_Line());
+        return Board(name, Art, at, new MyPaint_Line(), canvas, Lying("seaside/paintbrush", () => new Brush_Line()));
     }
 
     /// <summary>
-    /// A picture with a canvas and its palette of the eight colours, half of them laid along the mark "Ledge" and half along "Bar".
+    /// An easel in a frame of its own, whose canvas takes dabs of paint: six pots of colour, a sponge, and the rainbow pot, whose
+    /// paint flows from one colour to the next.
     /// </summary>
-    static Node Board(string name, string art, Vec2 at, Palette palette, Node canvas, string brushArt, Func<PaintBrush> brush)
+    public static Node Easel(string name, Vec2 at)
     {
-        var rows = new[] { "Ledge", "Bar" }.Select(row => Drawing.Load(art).FindMark(row)!.Points).ToArray();
-        var brushes = Crayons.Select((crayon, i) =>
+        const string Art = "bridal-shop/easel";
+        float[] dabs = [0.06f, 0.1f, 0.16f];
+        var area = Drawing.Load(Art).GetMark("Canvas").Box;
+        var canvas = Point("Canvas", area.Center).With(new BoxCollider(Box.Around(Vec2.Zero, area.Size)), new Paint_SR { sound = SoundType.paintDab });
+        return Board(name, Art, at, new MyPainter_SR(), canvas, (i, place) =>
         {
-            var (row, place) = (rows[i / 4], i % 4);
-            var colour = $"{brushArt}-{crayon.Name}";
-            var lying = Art.Load(colour).Bounds.Height / 2;
-            var at = Vec2.Lerp(row[0], row[^1], (place + 0.5f) / 4) + Vec2.Up * lying;
-            var each = brush();
-            (each.color, each.brushSize) = (crayon.Color, CrayonWidths[i % CrayonWidths.Length]);
-            var button = new MyCollButton { clickPlaySound = false };
-            button.OnMouseClick += () => SoundType.pickBrush.Play();
-            return Picture(Capital(brushArt.Split('/')[^1]) + Capital(crayon.Name), colour, at, order: 3)
-                .With(TouchArea(colour), button, each);
+            var (colour, tint) = Crayons[i];
+            var (pot, brush) = i switch
+            {
+                6 => ("bridal-shop/paint-sponge", (Brush_SR)new Brush_SR()),
+                7 => ("bridal-shop/paint-pot-rainbow", new Floor_Brush_Colorful { colors = [.. Crayons.Take(6).Select(c => c.Color)] }),
+                _ => ($"bridal-shop/paint-pot-{colour}", new Floor_Brush()),
+            };
+            (brush.color, brush.brushSize) = (tint, dabs[i % dabs.Length]);
+            var name = i switch { 6 => "Sponge", 7 => "RainbowPot", _ => $"Pot{char.ToUpperInvariant(colour[0])}{colour[1..]}" };
+            var node = Picture(name, pot, place, order: 3);
+            if (brush is Floor_Brush) node.With(Picture("Brush", $"bridal-shop/brush-up-{(i == 7 ? "rainbow" : colour)}", (0.16, 0.2), order: 4));
+            return Picking(node.With(TouchArea(pot)), brush);
         });
-        return Picture(name, art, at).Sorted().Standing().With(palette).With(canvas, Group("Brushes", default, brushes));
+    }
 
-        static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
+    /// <summary>Crayons or brushes lying on the ledges, named after their picture and colour: "CrayonRed".</summary>
+    static Func<int, Vec2, Node> Lying(string art, Func<PaintBrush> brush) => (i, place) =>
+    {
+        var (colour, tint) = Crayons[i];
+        var picture = $"{art}-{colour}";
+        var each = brush();
+        (each.color, each.brushSize) = (tint, CrayonWidths[i % CrayonWidths.Length]);
+        return Picking(Picture(Capital(art.Split('/')[^1]) + Capital(colour), picture, place + Vec2.Up * (Art.Load(picture).Bounds.Height / 2), order: 3)
+            .With(TouchArea(picture)), each);
+    };
+
+    static Node Picking(Node brush, PaintBrush rules)
+    {
+        var button = new MyCollButton { clickPlaySound = false };
+        button.OnMouseClick += () => SoundType.pickBrush.Play();
+        return brush.With(button, rules);
+    }
+
+    /// <summary>A brush's touch area, moved down if need be, so that a finger on the canvas paints rather than picks.</summary>
+    static Box BelowThe(float top, Box area) => area.Max.Y <= top ? area : new(area.Min - Vec2.Up * (area.Max.Y - top), area.Max with { Y = top });
+
+    static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
+
+    /// <summary>
+    /// A picture with a canvas and a palette of eight brushes, half of them along its mark "Ledge" and half along "Bar", each made by
+    /// <paramref name="brushAt"/> for its number and place.
+    /// </summary>
+    static Node Board(string name, string art, Vec2 at, Palette palette, Node canvas, Func<int, Vec2, Node> brushAt)
+    {
+        var rows = new[] { "Ledge", "Bar" }.Select(row => Drawing.Load(art).GetMark(row).Points).ToArray();
+        var canvasBottom = canvas.LocalY + canvas.Get<BoxCollider>().Box.Min.Y;
+        var brushes = Crayons.Select((_, i) => brushAt(i, Vec2.Lerp(rows[i / 4][0], rows[i / 4][^1], (i % 4 + 0.5f) / 4))
+            .Set<BoxCollider>(area => area.Box = BelowThe(canvasBottom - area.Node.LocalY, area.Box)));
+        return Picture(name, art, at).Sorted().Standing().With(palette).With(canvas, Group("Brushes", default, brushes));
     }
 }

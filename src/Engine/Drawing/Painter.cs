@@ -96,6 +96,14 @@ sealed class Painter(Atlas atlas)
         canvas.DrawRect(cell, paint);
     }
 
+    /// <summary>Draws an image that the game paints, pixel for pixel, over a local box.</summary>
+    public void DrawImage(SKImage image, Box area, Color tint)
+    {
+        brush.Color = Color.White.Faded(tint.A).ToSkia();
+        brush.ColorFilter = Filter(tint.ToSkia().WithAlpha(255), SKColors.Black);
+        canvas.DrawImage(image, Rect(area), Smooth, brush);
+    }
+
     public void Stroke(Vec2 from, Vec2 to, float width, Color color) => canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
     public void Write(SKTextBlob text, float x, float baseline, Color color, float border) =>
         canvas.DrawText(text, x, baseline, Pen(color, border));

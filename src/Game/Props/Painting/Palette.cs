@@ -30,3 +30,6 @@ public abstract class Palette : Component
 
 /// <summary>Beside a board whose strokes are lines.</summary>
 public sealed class MyPaint_Line : Palette;
+
+/// <summary>Beside a canvas that brushes dab colour onto.</summary>
+public sealed class MyPainter_SR : Palette;
