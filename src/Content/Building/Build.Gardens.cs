@@ -33,7 +33,19 @@ public static partial class Build
     /// <summary>A flower bed of either set: the first set's cans find its kind of food, the second set's seed bags another.</summary>
     public static Node FlowerBed(string name, Vec2 at, FlowerLand land, FoodEnum kind) =>
         Picture(name, "garden/flower-plot", at).Sorted().Standing()
-            .With(new BoxCollider(Box.Around((0, 0.4), (1.5, 0.8))), new FoodTitle { foodType = kind }, land);
+            .With(new BoxCollider(Box.Around((0, 0.4), (1.5, 0.8))), new FoodTitle { foodType = kind }, land, GardenStagesForeseen());
+
+    /// <summary>What the beds may grow and give, for the pictures to be ready.</summary>
+    static Foreseen GardenStagesForeseen()
+    {
+        var library = World.Current.Templates;
+        return Foreseen.Of([
+            library[$"{FlowerLand.Templates}/Seeding"],
+            .. BedFlowers.SelectMany(flower => new[] { FlowerStates.growing, FlowerStates.grown }
+                .Select(stage => library[$"{FlowerLand.Templates}/{stage}_{flower.Kind}"])),
+            .. BedFlowers.Select(flower => new Template(flower.Name, () => PickedFlower(flower.Name, flower.Picked))),
+        ]);
+    }
 
     /// <summary>A watering can, seed bag or sack that tips what it holds over whatever the garden tool finds under it.</summary>
     public static Node GardenTool(string name, string art, GardenTool tool, IEnumerable<FoodEnum> finds, SoundType sound, Vec2 at = default)
@@ -85,7 +97,8 @@ public static partial class Build
         var seeds = Picture("Seeds", "garden/soil-seeds", (0, Soil), order: 1).Set(it => it.LocalScale = Vec2.Zero);
         var sprout = Grown("sprout").At((0, Soil)).Hidden();
         (box.zhongzi, box.miao) = (seeds, sprout.Get<PlantLogic>());
-        return Carried(name, "garden/soil-box", box, at).With(new FoodTitle { foodType = FoodEnum.flowerLand })
+        return Carried(name, "garden/soil-box", box, at)
+            .With(new FoodTitle { foodType = FoodEnum.flowerLand }, Foreseen.Of([.. box.second, box.jianjiao, .. box.thrid]))
             .With(seeds, sprout, Point("Sparkle", (0, Soil)).With(box.effect));
     }
 
@@ -131,7 +144,8 @@ public static partial class Build
             Point($"Plot{i + 1}", ((i - (plots - 1) / 2f) * Apart, Soil)).With(new BoxCollider(Box.Around((0, 0.3f), (1.6f, 0.8f))), new PlantItem()))
             .ToList();
         garden.allcollider = [.. spots.Select(spot => spot.Get<Collider>())];
-        return Picture(name, "flower-shop/grow-bed", at).Sorted().Standing().With(garden).With(spots);
+        return Picture(name, "flower-shop/grow-bed", at).Sorted().Standing()
+            .With(garden, Foreseen.Of([garden.seed, garden.small, .. garden.thried, .. garden.fouth])).With(spots);
 
         static Node Stage(string art) => Animated("Stage", art, default, Shooting, Nodding).Sorted(-1);
     }
@@ -174,5 +188,34 @@ public static partial class Build
             .With(new RopeBridge { StartPoint = outlet, EndPoint = nozzle })
             .With(outlet, nozzle);
         return Group(name, at, Picture("Tap", "flower-shop/hose-tap", default, order: 3), rope).Sorted(Layer.Fixture);
+    }
+}
+
+// Baskets that scatter what they hold, and the honey pot of the greenhouse.
+public static partial class Build
+{
+    /// <summary>A basket of the four bed flowers: one comes into the finger, and the three others fall out beside it.</summary>
+    public static Node FlowerBasket(string name, Vec2 at)
+    {
+        const string Art = "garden/flower-basket";
+        var flowers = BedFlowers.Select(flower => new Template($"Picked/{flower.Name}", () => PickedFlower(flower.Name, flower.Picked))).ToList();
+        var basket = new UL_DragToCreateFlowers { toCreate_Obj = flowers[0], flowers = [.. flowers.Skip(1)] };
+        return Picture(name, Art, at).Sorted().Standing().With(TouchArea(Art), basket, Foreseen.Of(flowers));
+    }
+
+    /// <summary>A crate of apples: one for the finger, and <paramref name="more"/> roll out beside it.</summary>
+    public static Node AppleCrate(string name, Vec2 at, int more)
+    {
+        var apple = new Template($"{name}/apple", () => Food("Apple"));
+        return Picture(name, "garden/apple-crate", at).Sorted().Standing()
+            .With(TouchArea("garden/apple-crate"), new Aut_DragToCreate { toCreate_Obj = apple, dropCount = more }, Foreseen.Of(apple));
+    }
+
+    /// <summary>A pot of honey that tips over and drips while it is carried.</summary>
+    public static Node HoneyPot(Vec2 at)
+    {
+        var drips = Sprays.Spout().Coloured([Color.Hex("#ffc94d")]);
+        (drips.Rate, drips.Heading, drips.Speed, drips.PlaysWhenEnabled) = (8, (260, 280), (0.4f, 0.8f), false);
+        return Food("Honey", at, new UL_DragRotateFood { dragShowPart = drips }).With(Point("Drips", (0, 0.55)).With(drips));
     }
 }

@@ -34,7 +34,7 @@ public static partial class Build
         };
         var hint = new Sprite(board.hintSprs[0]) { Order = 1 };
         board.hintSR = hint;
-        var canvas = Point("Canvas", default).With(new BoxCollider(area), new Demo1(), board);
+        var canvas = Point("Canvas", default).With(new BoxCollider(area), new Demo1(), board, Foreseen.Of(board.stuffs));
         var sponge = Tappable("Sponge", "garden/board-sponge", new MyCollButton(), at: (-2.7, -0.1)).Sorted(2);
         sponge.Get<MyCollButton>().OnMouseClick += () =>
         {

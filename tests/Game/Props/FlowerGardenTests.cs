@@ -84,13 +84,6 @@ public sealed class FlowerGardenTests
         PourOver(game, tool, bed).Hold(seconds).MoveTo(home + (0, 0.5)).Release();
     }
 
-    /// <summary>Takes a tool and holds it so that its stream falls on a bed.</summary>
-    static Play.Finger PourOver(Play game, string tool, Component bed)
-    {
-        var finger = game.Press(tool).Carry(bed.Node.XY + (0.8, 1.2));
-        var stream = game.Find(tool)["HitColl"].Get<Collider>().Bounds.Center;
-        return finger.MoveBy(bed.Node.Get<Collider>().Bounds.Center - stream, steps: 3);
-    }
 
     /// <summary>Waits until the flower can be picked, pulls it off, and puts it down.</summary>
     static void Pick(Play game, FlowerLand bed, string flower)
@@ -101,4 +94,7 @@ public sealed class FlowerGardenTests
         Assert.Equal((FlowerStates.nothing, FlowerType.nothing), (bed.nowStates, bed.createFlowerType));
         Assert.Contains(game.World.Root.Subtree(), node => node.Name == flower && node.ActiveInTree);
     }
+
+    static Play.Finger PourOver(Play game, string tool, Component bed) =>
+        Pouring.PourOver(game, tool, "HitColl", bed.Node.Get<Collider>().Bounds.Center);
 }

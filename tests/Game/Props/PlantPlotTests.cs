@@ -68,10 +68,6 @@ public sealed class PlantPlotTests
         Assert.All(segments.Zip(segments.Skip(1)), pair => Assert.InRange(Vec2.Distance(pair.First.posNow, pair.Second.posNow), 0.2f, 0.3f));
     }
 
-    static Play.Finger PourOver(Play game, string tool, Component plot)
-    {
-        var finger = game.Press(tool).Carry(plot.Node.XY + (0.8, 1.4));
-        var stream = game.Find(tool)["WaterColl"].Get<Collider>().Bounds.Center;
-        return finger.MoveBy(plot.Node.Get<Collider>().Bounds.Center - stream, steps: 3);
-    }
+    static Play.Finger PourOver(Play game, string tool, Component plot) =>
+        Pouring.PourOver(game, tool, "WaterColl", plot.Node.Get<Collider>().Bounds.Center);
 }

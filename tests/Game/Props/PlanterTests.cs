@@ -64,10 +64,6 @@ public sealed class PlanterTests
         Assert.Equal(Enumerable.Range(0, 12).Where(roll => roll != 7), rolls.Order());
     }
 
-    static Play.Finger PourOver(Play game, string tool, Component box)
-    {
-        var finger = game.Press(tool).Carry(box.Node.XY + (0.8, 1.5));
-        var stream = game.Find(tool)["HitColl"].Get<Collider>().Bounds.Center;
-        return finger.MoveBy(box.Node.Get<Collider>().Bounds.Center + (0, 0.6) - stream, steps: 3);
-    }
+    static Play.Finger PourOver(Play game, string tool, Component box) =>
+        Pouring.PourOver(game, tool, "HitColl", box.Node.Get<Collider>().Bounds.Center + (0, 0.6));
 }

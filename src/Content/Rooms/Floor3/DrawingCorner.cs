@@ -14,6 +14,7 @@ public static partial class Garden
             new("fish", () => Toy("Fish", "seaside/clownfish")),
             new("moon", () => Toy("Moon", "garden/moon-toy"))),
         Planter("Planter", at: (5.2, -3.6), special: true),
+        AppleCrate("AppleCrate", at: (2.6, -4.7), more: 2),
         GardenTool("YellowCan", "garden/sprinkler-can-yellow", new Zhongzi(), [FoodEnum.flowerLand], SoundType.plantaddwater, at: (6.9, -4.75)),
         Group(ByDay, Butterfly("Butterfly", colours: 2, at: (-7.8, 0.4))),
         Group(ByNight, Fireflies(at: (-7.5, -1.2))));

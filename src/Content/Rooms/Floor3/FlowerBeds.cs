@@ -7,6 +7,7 @@ public static partial class Garden
     [
         Scenery("Hedge", "garden/hydrangea-bush", at: (-8.9, -2.8)),
         Rug("Path", "garden/path", at: (-1.1, -4.6)),
+        FlowerBasket("FlowerBasket", at: (-1.4, -3.2)),
         FlowerBed("Bed1", at: (-6.6, -3.45), new UL_FlowerLand(), FoodEnum.flower),
         FlowerBed("Bed2", at: (-4.8, -3.45), new UL_FlowerLand(), FoodEnum.flower),
         FlowerBed("Bed3", at: (-3, -3.45), new UL_FlowerLand(), FoodEnum.flower),

@@ -13,6 +13,7 @@ public static partial class FlowerShop
             new SeedItem { index = i, touchDownSoundType = SoundType.seedRattle }, at: (-4.6 + i * 1.1, -4.85 + i % 2 * 0.15))),
         PlotTool("WateringCan", "garden/sprinkler-can-blue", new WaterGroup(), at: (0.4, -4.8)),
         Hose("Hose", at: (5.4, 0.2)).Scaled(1.5f),
+        HoneyPot(at: (-6.6, -4.8)),
         Swimmer("Bee", "flower-shop/bee", new(new(-6, 0.4f), new(4, 1.6f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
     ]);
 }
