@@ -35,7 +35,8 @@ public sealed class CatalogueGoodsTests
         var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
         var teddy = item.Get<BanshiItem_Toy>().toy_TCT!;
         game.Until(() => FurnitureDel.Current!.Node.Active);
-        finger.MoveTo(FurnitureDel.Current!.Node.XY).Hold(0.5f).Release();
+        // The bin keeps its place on the screen, so the finger goes there without panning the room.
+        finger.MoveToScreen(game.World.Camera!.WorldToScreen(FurnitureDel.Current!.Node.XY)).Hold(0.5f).Release();
         game.Until(() => teddy.IsDestroyed || !teddy.Node.Active);
         Assert.Empty(Teddies(game));
     }
