@@ -34,6 +34,12 @@ public static class Catalogue
         [furnitureType.food_015] = "Strawberry",
     };
 
+    /// <summary>Seats that hang on ropes from above the view.</summary>
+    static readonly HashSet<furnitureType> RopeChairs = [furnitureType.furniture_052];
+
+    /// <summary>Pieces whose group "Turns" a finger spins round, carrying the group "Upright" the right way up.</summary>
+    static readonly HashSet<furnitureType> Turning = [furnitureType.keting_044];
+
     /// <summary>The tabs of the catalogue, in order, each a list of the kinds of that name, with the picture on its button.</summary>
     public static readonly (string Title, string Icon)[] Tabs =
     [
@@ -64,14 +70,20 @@ public static class Catalogue
         return entry.furnSitType switch
         {
             FurnitureSiteType.toy => Goods(entry.furnType),
-            FurnitureSiteType.OnGround =>
-                Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl")).With(TouchArea(art), new Furniture_OnGround()),
+            FurnitureSiteType.OnGround when Turning.Contains(entry.furnType) => Unfolded(name, art, default).With(Footprint(art).Named("GroundColl"))
+                .With(TouchArea(art), new Furniture_OnGround()).Set(piece => piece.With(Turner(piece, art))),
+            FurnitureSiteType.OnGround => Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl"))
+                .With(TouchArea(art), RopeChairs.Contains(entry.furnType) ? new Furniture_OnGround_RopeChair() : new Furniture_OnGround()),
             FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art)).With(TouchArea(art), new Furniture_InGround()),
             FurnitureSiteType.FrontWall => Picture(name, art, order: Layer.Fixture).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
             _ => Picture(name, art, order: Layer.Fixture)
                 .With(Whole(art), Point("UpPoint", (0, LongestCord)), Point("DownPoint", (0, ShortestCord))).With(TouchArea(art), new Furniture_Ceiling()),
         };
     }
+
+    /// <summary>Where a finger takes hold of the turning group: it stays still itself, as the group spins under it.</summary>
+    static Node Turner(Node piece, string art) => Point("Turner", Drawing.Load(art).Pivot("Turns"))
+        .With(TouchArea($"{art}#Turns"), new Furniture_DragRotate { rotateTf = piece.Find("Turns")!, reverseTf = piece.Find("Upright") });
 
     /// <summary>A toy or a food that comes out of the catalogue: it has no home, and the trash takes it while the room is decorated.</summary>
     static Node Goods(furnitureType kind)

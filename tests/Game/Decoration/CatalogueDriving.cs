@@ -6,8 +6,33 @@ static class CatalogueDriving
     /// <summary>How far one push of a finger scrolls a list.</summary>
     const float Push = 1.5f;
 
+    extension(Play)
+    {
+        /// <summary>A room with the editor open and its panel come to rest.</summary>
+        public static Play Editing(SceneNameType room)
+        {
+            var game = Play.InRoom(room);
+            game.Tap("FurnitureButton");
+            game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+            return game;
+        }
+    }
+
     extension(Play game)
     {
+        /// <summary>Pulls a kind out of its tab's list, carries it there and lets go once the panel has made way.</summary>
+        public Furniture PullOut(string tab, string kind, Vec2 onto)
+        {
+            game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.show });
+            var item = game.CatalogueItem(tab, kind);
+            var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
+            var piece = item.Get<BanshiItem_Furniture>().toy_TC!;
+            game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });
+            finger.MoveTo(onto).Release();
+            game.Until(() => piece.move_Tween is not { IsAlive: true } && !Banshi_Furniture.Instance.IsSliding);
+            return piece;
+        }
+
         /// <summary>Opens a tab and scrolls its list with a finger until the item of a kind shows whole in the window.</summary>
         public Node CatalogueItem(string tab, string kind)
         {

@@ -6,7 +6,7 @@ public sealed class CatalogueGoodsTests
     [Fact]
     public void AFoodPulledOutLandsUncountedWithThePanelStillOpenAndIsEatenOnceTheEditorCloses()
     {
-        using var game = Editing(SceneNameType.Floor5);
+        using var game = Play.Editing(SceneNameType.Floor5);
         var floor = new Vec2(game.World.Camera!.Node.X - 3, -4.2f);
         var cupcake = PullOut(game, "food", "food_002", floor);
 
@@ -26,7 +26,7 @@ public sealed class CatalogueGoodsTests
     [Fact]
     public void AToyLetGoOnTheTrashIsGoneAndOneNeverPulledOutIsNotMade()
     {
-        using var game = Editing(SceneNameType.Floor1);
+        using var game = Play.Editing(SceneNameType.Floor1);
         var item = game.CatalogueItem("keting", "keting_038");
         game.Press(item).MoveBy((-0.8f, 0), steps: 4).Release();
         Assert.Null(item.Get<BanshiItem_Toy>().toy_TCT);
@@ -43,14 +43,6 @@ public sealed class CatalogueGoodsTests
 
     static IEnumerable<Toys_F> Teddies(Play game) =>
         game.World.Root.AllBelow<Toys_F>().Where(toy => toy.Node.Name == "keting_038" && toy.Node.ActiveInTree);
-
-    static Play Editing(SceneNameType room)
-    {
-        var game = Play.InRoom(room);
-        game.Tap("FurnitureButton");
-        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
-        return game;
-    }
 
     static Goods PullOut(Play game, string tab, string kind, Vec2 onto)
     {

@@ -37,8 +37,8 @@ public sealed class EditorTests
     [Fact]
     public void APieceDroppedOnTheTrashIsGoneAndUncounted()
     {
-        using var game = Editing(SceneNameType.Floor4);
-        var rug = PullOut(game, "keting", "keting_001", onto: new Vec2(game.World.Camera!.Node.X - 3, -4.2f));
+        using var game = Play.Editing(SceneNameType.Floor4);
+        var rug = game.PullOut("keting", "keting_001", onto: new Vec2(game.World.Camera!.Node.X - 3, -4.2f));
         Assert.Equal(1, Layout.createdFurnitureCount);
 
         game.Press(rug.Node).MoveTo(Trash.Node.XY).Hold(0.5f).Release();
@@ -50,9 +50,9 @@ public sealed class EditorTests
     [Fact]
     public void AFourthPieceThatFindsNoPlacePushesTheOldestFloatingOneOutAndClosingDeletesTheRest()
     {
-        using var game = Editing(SceneNameType.Floor1);
+        using var game = Play.Editing(SceneNameType.Floor1);
         var above = new Vec2(game.World.Camera!.Node.X - 2, 1);
-        var pieces = Enumerable.Range(0, 4).Select(_ => PullOut(game, "furniture", "furniture_001", onto: above)).ToList();
+        var pieces = Enumerable.Range(0, 4).Select(_ => game.PullOut("furniture", "furniture_001", onto: above)).ToList();
 
         Assert.True(pieces[0].IsDestroyed);
         Assert.Equal(pieces[1..], FloatFurniture.Instance.floatFurnitures);
@@ -67,9 +67,9 @@ public sealed class EditorTests
     [Fact]
     public void ARoomThatHoldsAllItMayStopsTheCatalogueUntilAPieceGoes()
     {
-        using var game = Editing(SceneNameType.Floor2);
+        using var game = Play.Editing(SceneNameType.Floor2);
         Layout.AddStuffCount(FurnitureGlobal.maxFurnitureCountEachScene - 1);
-        var picture = PullOut(game, "decorate", "decorate_001", onto: new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
+        var picture = game.PullOut("decorate", "decorate_001", onto: new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
         Assert.True(game.Find("RoomFull").Active);
         Assert.False(game.Find("furniture").Get<Banshi_Furniture_Content>().Enabled);
 
@@ -77,13 +77,10 @@ public sealed class EditorTests
         game.Until(() => !game.Find("RoomFull").Active);
     }
 
-    static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
-    static FurnitureDel Trash => FurnitureDel.Current!;
-
     [Fact]
     public void ADoorTappedWhileEditingClosesTheEditorSoThatTheNextRoomCanBeLeft()
     {
-        using var game = Editing(SceneNameType.Floor4);
+        using var game = Play.Editing(SceneNameType.Floor4);
 
         // The catalogue is sent half away, to show the door that it covered.
         game.Tap("FurnitureEditor/Panel/Handle");
@@ -98,24 +95,6 @@ public sealed class EditorTests
         game.UntilIn(SceneNameType.SelectRoom);
     }
 
-    static Play Editing(SceneNameType room)
-    {
-        var game = Play.InRoom(room);
-        game.Tap("FurnitureButton");
-        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
-        return game;
-    }
-
-    /// <summary>Pulls a kind out of its tab's list, carries it there and lets go once the panel has made way.</summary>
-    static Furniture PullOut(Play game, string tab, string kind, Vec2 onto)
-    {
-        game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.show });
-        var item = game.CatalogueItem(tab, kind);
-        var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
-        var piece = item.Get<BanshiItem_Furniture>().toy_TC!;
-        game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });
-        finger.MoveTo(onto).Release();
-        game.Until(() => piece.move_Tween is not { IsAlive: true } && !Banshi_Furniture.Instance.IsSliding);
-        return piece;
-    }
+    static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
+    static FurnitureDel Trash => FurnitureDel.Current!;
 }

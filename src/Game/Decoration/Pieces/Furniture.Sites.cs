@@ -21,6 +21,15 @@ public class Furniture_OnGround : Furniture
     }
 }
 
+/// <summary>A seat that hangs on long ropes from above: it is placed as any floor piece, and never dragged out of the view.</summary>
+public class Furniture_OnGround_RopeChair : Furniture_OnGround
+{
+    /// <summary>The lowest and the highest it may be held, in the world.</summary>
+    public (float Min, float Max) clampY = (-5.4f, 5.4f);
+
+    public override void SetPosition(Vec3 position) => base.SetPosition(position with { Y = Math.Clamp(position.Y, clampY.Min, clampY.Max) });
+}
+
 /// <summary>A rug: it lies in the floor, under everything that stands.</summary>
 public class Furniture_InGround : Furniture
 {

@@ -1,0 +1,45 @@
+namespace Ribbonbell.Tests;
+
+/// <summary>Pieces with a way of their own: a seat on ropes, and a pinwheel whose sails a finger spins.</summary>
+public sealed class GadgetPieceTests
+{
+    [Fact]
+    public void ASeatOnRopesIsNeverHeldOutOfTheViewAndIsPlacedOnTheFloor()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var x = game.World.Camera!.Node.X - 2;
+        var swing = game.PullOut("furniture", "furniture_052", onto: new Vec2(x, -3.6f));
+        Assert.IsType<Furniture_OnGround_RopeChair>(swing);
+
+        var finger = game.Press(swing.Node).MoveTo(new Vec2(x, 9));
+        Assert.InRange(swing.Node.Y, -5.4f, 5.4f);
+        finger.MoveTo(new Vec2(x, -3.8f)).Release();
+        game.Until(() => swing.move_Tween is not { IsAlive: true });
+        Assert.Contains(swing, FurnitureGlobal.Instance.furnitureSceneGlobal!.Furnitures_InScene[FurnitureSiteType.OnGround]);
+    }
+
+    [Fact]
+    public void APinwheelsSailsTurnUnderAFingerOnceTheEditorClosesAndItsMiddleStaysUpright()
+    {
+        using var game = Play.Editing(SceneNameType.Floor3);
+        var x = game.World.Camera!.Node.X - 2;
+        var pinwheel = game.PullOut("keting", "keting_044", onto: new Vec2(x, -3.8f));
+        var (sails, middle) = (pinwheel.Node.Find("Turns")!, pinwheel.Node.Find("Upright")!);
+        var placed = pinwheel.Node.XY;
+
+        // While the editor is open, a finger on the sails carries the whole piece.
+        game.Press(sails.ToWorld(Vec2.Zero)).MoveBy((0.6f, 0), steps: 4).Release();
+        game.Until(() => pinwheel.move_Tween is not { IsAlive: true });
+        Assert.Equal(0, sails.LocalAngle);
+        Assert.NotEqual(placed, pinwheel.Node.XY);
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        var hub = sails.ToWorld(Vec2.Zero);
+        game.Press(hub + new Vec2(0.8f, 0)).MoveTo(hub + new Vec2(0, 0.8f)).Release();
+        Assert.InRange(Math.Abs(Angles.Between(0, sails.LocalAngle)), 45, 135);
+        Assert.Equal(0, Angles.Between(0, middle.Angle), 0.5f);
+        Assert.Equal(hub, sails.ToWorld(Vec2.Zero));
+    }
+}
