@@ -65,6 +65,26 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void AFloatingPiecesFrameSwellsAndShrinksWhileAPlacedOnesStaysStill()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var floating = game.PullOut("furniture", "furniture_001", onto: new Vec2(game.World.Camera!.Node.X - 2, 1));
+        var placed = game.PullOut("furniture", "furniture_001", onto: new Vec2(game.World.Camera.Node.X - 3, -3.8f));
+        var (swelling, still) = (Frame(floating), Frame(placed));
+
+        var widths = Enumerable.Range(0, 8).Select(_ =>
+        {
+            game.Wait(0.25f);
+            Assert.Equal(0.07f, still.Width);
+            return swelling.Width;
+        }).ToList();
+        Assert.True(widths.Max() - widths.Min() > 0.04f, string.Join(" ", widths));
+
+        game.Press(floating.Node).MoveBy((0.5f, 0), steps: 3);
+        Assert.Equal(0.07f, Frame(floating).Width);
+    }
+
+    [Fact]
     public void ARoomThatHoldsAllItMayStopsTheCatalogueUntilAPieceGoes()
     {
         using var game = Play.Editing(SceneNameType.Floor2);
@@ -97,4 +117,5 @@ public sealed class EditorTests
 
     static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
     static FurnitureDel Trash => FurnitureDel.Current!;
+    static Line Frame(Furniture piece) => piece.Node["Border"].Get<Line>();
 }

@@ -1,12 +1,19 @@
 namespace Ribbonbell.Game;
 
-/// <summary>The rounded frame round a piece while it is being decorated: white where it stands, red while it floats, yellow while held.</summary>
+/// <summary>
+/// The rounded frame round a piece while it is being decorated: white where it stands, red and swelling gently in and out while it
+/// floats, yellow while held.
+/// </summary>
 public sealed class FurnitureBorder : Component
 {
     const float Width = 0.07f, Margin = 0.12f, Corner = 0.3f;
     const int CornerSteps = 5, OrderBehind = -1;
 
+    /// <summary>How wide a floating piece's frame grows, and how long it takes to grow or to shrink back.</summary>
+    const float PulseWidth = 0.14f, PulseSeconds = 1;
+
     Line line = null!;
+    Tween? pulse;
 
     /// <summary>Frames the piece's picture once; the frame is hidden until the editor shows it.</summary>
     public static FurnitureBorder Around(Furniture piece)
@@ -23,9 +30,23 @@ public sealed class FurnitureBorder : Component
     {
         Node.Active = true;
         line.Color = FurnitureGlobal.OutlineColor(look);
+        StopPulse();
+        if (look == OutLineMatType.red)
+            pulse = Tweens.Value(Node, () => line.Width, width => line.Width = width, PulseWidth, PulseSeconds).Eased(Ease.Linear).Looped(style: Loop.Yoyo);
     }
 
-    public void Hide() => Node.Active = false;
+    public void Hide()
+    {
+        StopPulse();
+        Node.Active = false;
+    }
+
+    void StopPulse()
+    {
+        pulse?.Kill();
+        pulse = null;
+        line.Width = Width;
+    }
 
     // Its own pictures, in its own units, whatever the piece's pose.
     static Box PictureBox(Node piece)
