@@ -42,8 +42,8 @@ public static partial class Build
             Point("Right", (right, FloorFront)),
             Point("middleRange", ((left + right) / 2, 0)),
             Group("CamPath", Point("Start", (left, 0)), Point("End", (right, 0))),
-            Surface("Wall", $"{surfaces}/wall", Layer.Wall),
-            Surface("Floor", $"{surfaces}/floor", Layer.Floor),
+            Surface("Wall", $"{surfaces}/wall", Layer.Wall).Paintable(RollerType.wallpaper),
+            Surface("Floor", $"{surfaces}/floor", Layer.Floor).Paintable(RollerType.floorTile),
             Point(MyGroundLine.ColliderName, (0, FloorBack)).With(new EdgeCollider((left - Overshoot, 0), (right + Overshoot, 0))),
             ground.With(corners)
         ).With(new ScenePlayItem(), new SceneMusicGlobal(), new FurnitureSceneGlobal { gameType = SalonGames.Of(room), frontWall_Coll2Ds = [wall.Get<Collider>()] });

@@ -45,6 +45,7 @@ public static class Catalogue
     [
         ("furniture", "bridal-shop/armchair"), ("keting", "furniture/keting_015"), ("decorate", "flower-shop/picture-tulips"),
         ("electrical", "bridal-shop/chandelier"), ("food", "food/cupcake"),
+        (RollerPanel.Title, "patterns/roller"),
     ];
 
     /// <summary>How far below the top of the view a ceiling piece may hang on its cord, at the most and at the least.</summary>
@@ -62,6 +63,7 @@ public static class Catalogue
     {
         foreach (var entry in Table.Values.Where(entry => entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.toy))
             library.Add(BanFurn.TemplateOf(entry), () => Piece(entry));
+        RollerPanel.AddTo(library);
     }
 
     static Node Piece(FurnData entry)

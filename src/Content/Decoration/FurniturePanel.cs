@@ -8,18 +8,18 @@ public static class FurniturePanel
     /// <summary>The panel's x in view, half away with only its handle showing, and put away.</summary>
     const float ShowX = 710, HalfShowX = 1190, HideX = 1300;
 
-    const float TabIcon = 104, TabPitch = 165, ItemPitch = 200;
+    const float TabIcon = 104, TabPitch = 140, ItemPitch = 200;
 
     static readonly Vec2 ButtonClosed = (862, 170), ButtonOpen = (370, 430);
 
-    static readonly Vec2 ListWindow = (280, 820), ListPlace = (50, -20), FirstTab = (-150, 330);
+    static readonly Vec2 ListWindow = (280, 820), ListPlace = (50, -20), FirstTab = (-150, 350);
 
     public static Node Make()
     {
         var button = UiButton("FurnitureButton", "furniture-ui/button", at: ButtonClosed).Hidden();
         var trash = UiImage("Trash", "furniture-ui/trash", at: (-1060, -180))
             .Set<UiRect>(rect => rect.Anchor = (0, 0.5)).With(new BoxCollider(Box.Around(Vec2.Zero, (170, 180))), new FurnitureDel());
-        var lists = Catalogue.Tabs.Select(tab => List(tab.Title)).ToArray();
+        var lists = Catalogue.Tabs.Select(tab => tab.Title == RollerPanel.Title ? RollerPanel.Make(ListPlace).Get<RollerTab>() : (Component)List(tab.Title)).ToArray();
         var tabs = Catalogue.Tabs.Select((tab, i) => UiButton($"{tab.Title}Tab", "wedding/games/tab", FirstTab + Vec2.Down * (i * TabPitch))
             .With(Icon(tab.Icon)).Get<Button>()).ToList();
         var titles = Group("Titles", tabs.Select(tab => tab.Node));

@@ -51,6 +51,14 @@ sealed class Painter(Atlas atlas)
         canvas.ClipRect(Rect(world));
     }
 
+    public void ClipCircle(Vec2 centre, float radius)
+    {
+        Place(Matrix3x2.Identity);
+        shore.AddCircle(centre.X, -centre.Y, radius);
+        using var circle = shore.Detach();
+        canvas.ClipPath(circle, antialias: true);
+    }
+
     /// <summary>What is drawn until the next restore is blended in as one.</summary>
     public void BeginLayer(Box world, SKBlendMode blend)
     {

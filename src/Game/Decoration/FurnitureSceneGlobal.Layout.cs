@@ -56,6 +56,7 @@ public sealed partial class FurnitureSceneGlobal
             Furnitures_InScene[record.siteType].Add(piece);
             AddStuffCount(1);
         }
+        InitRollers();
     }
 
     /// <summary>Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling.</summary>
@@ -68,6 +69,7 @@ public sealed partial class FurnitureSceneGlobal
         FurnitureSiteType[] order = [FurnitureSiteType.InGround, FurnitureSiteType.OnGround, FurnitureSiteType.FrontWall, FurnitureSiteType.Ceiling];
         Record.furnitureDatas[nowSceneType] = [.. order.SelectMany(site => Furnitures_InScene[site]).Where(piece => piece.Exists())
             .Select(piece => piece.GetFurnitureData(Node))];
+        SaveRollers();
         SaveReadInfo.Instance.CreateJson();
     }
 

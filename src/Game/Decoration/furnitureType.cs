@@ -51,6 +51,12 @@ public enum furnitureType
 
     floorTile_color,
     wallpaper_color,
+
+    floorTile_001, floorTile_002, floorTile_003, floorTile_004, floorTile_005, floorTile_006, floorTile_007, floorTile_008,
+    floorTile_009, floorTile_010, floorTile_011, floorTile_012,
+
+    wallpaper_001, wallpaper_002, wallpaper_003, wallpaper_004, wallpaper_005, wallpaper_006, wallpaper_007, wallpaper_008,
+    wallpaper_009, wallpaper_010, wallpaper_011, wallpaper_012,
 }
 
 /// <summary>Where in a room a kind of furniture may be put.</summary>

@@ -34,7 +34,7 @@ public sealed class CatalogueTests
     public void EveryKindThatTheShippedTableListsHasAPictureAndATemplate()
     {
         using var game = Play.Empty();
-        foreach (var entry in Catalogue.Table.Values)
+        foreach (var entry in Catalogue.Table.Values.Where(entry => entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.toy))
         {
             Assert.NotNull(Art.Load(Catalogue.PictureOf(entry.furnType)));
             var piece = game.World.Templates[BanFurn.TemplateOf(entry)].Make();

@@ -27,6 +27,9 @@ public static class Shots
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
         ["Editor"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1)),
+        ["Rollers"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1))
+            .Then(game => game.Tap("rollerTab")).Then(game => game.Tap("Wallpapers"))
+            .Then(game => game.Press(game.Find("wallpaper/Cards/wallpaper_003")).MoveBy((-2, 0)).MoveBy((-9.5, 0.5)).Hold(0.2f)),
     };
 
     public static void Take(string name, string file, float? cameraX = null)

@@ -26,7 +26,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     /// <summary>The sliding panel, and its lists of pieces, one for each tab.</summary>
     public UiRect furnitureBanshiPanel_RectTf = null!;
-    public List<Banshi_Furniture_Content> furnitureContent = [];
+    public List<Component> furnitureContent = [];
 
     public FurnitureDel furnitureDel = null!;
 
@@ -200,7 +200,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     void SetFurnitureBanCanUse(bool canUse)
     {
         roomFullPanel.Active = !canUse;
-        foreach (var list in furnitureContent) list.Enabled = canUse;
+        foreach (var list in furnitureContent.OfType<Banshi_Furniture_Content>()) list.Enabled = canUse;
         banshiTitle.SetInteractable(canUse);
     }
 }

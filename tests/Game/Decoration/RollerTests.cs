@@ -1,0 +1,140 @@
+namespace Ribbonbell.Tests;
+
+/// <summary>Floors and walls painted with a roller from the catalogue, and the paint found again after a restart.</summary>
+public sealed class RollerTests
+{
+    [Fact]
+    public void AWallpaperRolledOnTheWallPreviewsSpreadsAndStaysOnThatWallAloneAfterARestart()
+    {
+        using var game = Editing(SceneNameType.Floor1);
+        var finger = PullOut(game, "wallpaper", "wallpaper_003");
+        var wall = Surface("Wall");
+        finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
+        Assert.True(wall.preview.Node.Active);
+        Assert.False(game.World.Root.FindBelow<Roller_F>()!.noObj.Active);
+        var roller = game.World.Root.FindBelow<Roller_F>()!;
+        Assert.Equal(Roller_F.RideAbove.Y, roller.Node.Y - game.World.Camera.ScreenToWorld(finger.Pixel).Y, 2);
+
+        finger.Release();
+        Assert.True(roller.IsDestroyed);
+        Assert.Equal(furnitureType.none, wall.furnType);
+        game.Until(() => wall.furnType == furnitureType.wallpaper_003);
+        Assert.False(wall.preview.Node.Active);
+
+        CloseEditor(game);
+        game.RestartInRoom(SceneNameType.Floor1);
+        Assert.Equal(furnitureType.wallpaper_003, Surface("Wall").furnType);
+        Assert.True(Surface("Wall").pattern.Node.Active);
+        Assert.Equal(furnitureType.none, Surface("Floor").furnType);
+        Assert.False(Surface("Floor").pattern.Node.Active);
+    }
+
+    [Fact]
+    public void AFloorRollerOverTheWallShowsNoAndOnTheTrashIsDeletedLeavingEverythingAsItWas()
+    {
+        using var game = Editing(SceneNameType.Floor4);
+        var finger = PullOut(game, "floorTile", "floorTile_005");
+        var roller = game.World.Root.FindBelow<Roller_F>()!;
+        finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, 2));
+        Assert.True(roller.noObj.Active);
+        Assert.False(Surface("Wall").preview.Node.Active);
+
+        finger.MoveTo(new Vec2(game.World.Camera.Node.X - 3, -5));
+        Assert.True(Surface("Floor").preview.Node.Active);
+        finger.MoveTo(FurnitureDel.Current!.Node.XY).Hold(0.3f);
+        Assert.True(roller.isReadyDel);
+        Assert.False(Surface("Floor").preview.Node.Active);
+        finger.Release();
+        game.Until(() => roller.IsDestroyed);
+        Assert.All(Layout.rollers, surface => Assert.Equal(furnitureType.none, surface.furnType));
+    }
+
+    [Fact]
+    public void ThePlainColourCarriesThePickedColourAndClosingTheEditorMidSweepSavesTheNewFloor()
+    {
+        using var game = Editing(SceneNameType.Floor6);
+        game.Tap("rollerTab");
+        var picker = game.World.Root.FindBelow<ColorPicker>()!;
+        game.Until(() => picker.Node.ActiveInTree);
+        game.Press(game.Find("HueStrip")).MoveBy((0, 5)).Release();
+        game.Press(game.Find("BoxSlider")).MoveBy((5, 5)).Release();
+        Assert.Equal(new Color(1, 0, 0), picker.CurrentColor);
+
+        var finger = PullOut(game, "floorTile", "pureColor");
+        Assert.Equal(new Color(1, 0, 0), game.World.Root.FindBelow<Roller_F>()!.color);
+        finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, -4.5f)).Release();
+        game.Tap("FurnitureButton");
+        Assert.Equal(furnitureType.floorTile_color, Surface("Floor").furnType);
+        var saved = Assert.Single(game.Save.rollerDatas[SceneNameType.Floor6], record => record.parentPath == "Floor");
+        Assert.Equal(("FF0000", FurnitureSiteType.floorTile), (saved.colorHex, saved.siteType));
+    }
+
+    [Fact]
+    public void SavedRecordsThatCannotBePutBackArePassedOverAndTheRestAreRestored()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor2);
+        game.Save.rollerDatas[SceneNameType.Floor2] =
+        [
+            new() { furnitureType = furnitureType.wallpaper_002, parentPath = "Ceiling", colorHex = "FFFFFF" },
+            new() { furnitureType = furnitureType.furniture_001, parentPath = "Wall", colorHex = "FFFFFF" },
+            new() { furnitureType = furnitureType.floorTile_color, parentPath = "Floor", colorHex = "blue!" },
+            new() { furnitureType = furnitureType.none, parentPath = "Floor", colorHex = "FFFFFF" },
+            new() { furnitureType = furnitureType.wallpaper_color, parentPath = "Wall", colorHex = "3366cc" },
+        ];
+        SaveReadInfo.Instance.CreateJson();
+        game.RestartInRoom(SceneNameType.Floor2);
+
+        Assert.Equal(furnitureType.wallpaper_color, Surface("Wall").furnType);
+        Assert.Equal("3366CC", SceneRoller.ToHex(Surface("Wall").pattern.Color));
+        Assert.Equal(furnitureType.none, Surface("Floor").furnType);
+        Assert.Equal("FFFFFF", Surface("Floor").GetFloorTileData().colorHex);
+    }
+
+    [Theory]
+    [InlineData(FurnitureSiteType.floorTile, furnitureType.floorTile_color)]
+    [InlineData(FurnitureSiteType.wallpaper, furnitureType.wallpaper_color)]
+    public void EachListHasAPictureForAtLeastTwelvePatternsAndEndsWithItsPlainColour(FurnitureSiteType site, furnitureType colour)
+    {
+        var patterns = Catalogue.Table.Values.Where(entry => entry.furnSitType == site).ToList();
+        Assert.Equal(colour, patterns[^1].furnType);
+        Assert.True(patterns.Count >= 13);
+        Assert.All(patterns, entry => Assert.NotNull(Art.Load($"patterns/{entry.furnType}")));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 1f, "FF0000")]
+    [InlineData(1 / 3f, 1f, 1f, "00FF00")]
+    [InlineData(2 / 3f, 1f, 0.5f, "000080")]
+    [InlineData(0.5f, 0f, 1f, "FFFFFF")]
+    public void HueSaturationAndValueGiveTheColourTheyName(float hue, float saturation, float value, string hex) =>
+        Assert.Equal(hex, SceneRoller.ToHex(ColorPicker.FromHsv(hue, saturation, value)));
+
+    static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
+
+    static SceneRoller Surface(string name) => Layout.rollers.Single(surface => surface.Name == name);
+
+    static Play Editing(SceneNameType room)
+    {
+        var game = Play.InRoom(room);
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        return game;
+    }
+
+    static void CloseEditor(Play game)
+    {
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+    }
+
+    /// <summary>Opens the floor-and-wall tab at a list and pulls a roller out of one of its items.</summary>
+    static Play.Finger PullOut(Play game, string list, string item)
+    {
+        if (!game.Find(RollerPanel.Title).ActiveInTree) game.Tap("rollerTab");
+        game.Tap(list == "floorTile" ? "FloorTiles" : "Wallpapers");
+        var card = game.Find($"{list}/Cards/{item}");
+        game.Until(() => card.ActiveInTree);
+        return game.Press(card).MoveBy((-2, 0), steps: 10);
+    }
+}
