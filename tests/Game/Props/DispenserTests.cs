@@ -57,6 +57,9 @@ public sealed class DispenserTests
         Assert.Single(Made<Food>(game, "Toast"));
         Assert.True(game.Heard(SoundType.tusi));
 
+        // It lies on the worktop beside the toaster, not in the air where it came out.
+        Assert.Equal(game.Find("Toaster").Get<Goods>().parentVessel, Made<Food>(game, "Toast")[0].parentVessel);
+
         game.LeaveAndReturn();
         game.Tap("Toaster");
         game.Wait(3);

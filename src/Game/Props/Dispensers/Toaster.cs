@@ -44,7 +44,11 @@ public sealed class MianBaoToy : Toys_F
         SoundType.tusi.Play();
         var toast = this.Dispense(mianbao, endpos.Position, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke(),
             dropsIfLifted: false);
-        toast.Node.MoveTo(Node.XY, ComeOutSeconds);
+        // Unless a finger took it meanwhile, it comes to rest where the toaster stands.
+        toast.move_Tween = toast.Node.MoveTo(Node.XY, ComeOutSeconds).Then(() =>
+        {
+            if (!toast.touchOn && toast.parentVessel is null) toast.HitVessel();
+        });
         toast.ThisSortingOrder = ThisSortingOrder + 1;
     }
 }
