@@ -16,8 +16,17 @@ public sealed class Banshi_Furniture_Content : Component
 
     SceneNameType builtFor = SceneNameType.None;
 
-    /// <summary>Every kind of its tab, in any room: their pictures are prepared with the scene.</summary>
-    public override IEnumerable<Art> Pictures => Entries.Select(pictureOf);
+    /// <summary>
+    /// The kinds of its tab that the room being entered offers: their pictures are prepared behind its loading screen. On the map, which
+    /// has no catalogue, none are, so they never hold up a room's own pictures.
+    /// </summary>
+    public override IEnumerable<Art> Pictures => Upcoming is >= SceneNameType.Floor1 and <= SceneNameType.Floor6 and var room
+        ? Entries.Where(entry => entry.IsIn(room)).Select(pictureOf)
+        : [];
+
+    static SceneNameType Upcoming => DontDestory.Existing is { nextSceneName: not SceneNameType.None and var next }
+        ? next
+        : MyGlobal.Existing?.ActiveScene_Enum ?? SceneNameType.None;
 
     IEnumerable<FurnData> Entries => BanFurn.Instance.FurnDataDic.Values
         .Where(entry => entry.furnTitle == Node.Name && entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.toy);
@@ -41,7 +50,13 @@ public sealed class Banshi_Furniture_Content : Component
 
     protected override void OnEnabled() => Build(MyGlobal.Instance.ActiveScene_Enum);
 
-    protected override void OnStarted() => MyEvent.Instance.LoadSceneDone += Build;
+    protected override void OnStarted() => MyEvent.Instance.LoadSceneDone += Arrived;
 
-    protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= Build;
+    protected override void OnDestroyed() => MyEvent.Existing?.LoadSceneDone -= Arrived;
+
+    // A list out of sight is built when it is next shown.
+    void Arrived(SceneNameType room)
+    {
+        if (Node.ActiveInTree) Build(room);
+    }
 }
