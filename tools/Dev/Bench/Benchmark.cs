@@ -49,6 +49,7 @@ public sealed class Benchmark(Host host)
         var idleBytes = IdleBytesPerFrame();
         var dragBytes = DragBytesPerFrame();
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
+        var rolling = WorstRollingFrameMs();
 
         Print("draw_ms", draw);
         Print("floor_ms", floor);
@@ -63,6 +64,8 @@ public sealed class Benchmark(Host host)
         foreach (var (cause, share) in worstEntry.WorstFrame.Shares()) Print($"worst_loading_frame_{cause}", share);
         Print("frame_thread_pictures", late.Length);
         Print("peak_rss_mb", peakMemory / (1024.0 * 1024));
+        Print("worst_rolling_frame_ms", rolling.Worst);
+        Print("rolling_over_still", rolling.Median / rolling.Still);
     }
 
     (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
@@ -130,6 +133,53 @@ public sealed class Benchmark(Host host)
         {
             foreach (var (id, from) in fingers) world.Input.Move(id, from + Vec2.Towards(frame * DragDegreesPerFrame + id * 90) * DragReach);
             host.Frame();
+        }
+    }
+
+    /// <summary>
+    /// The slowest frame while a floor roller and then a wall roller are carried to and fro over their surface and let go, and their
+    /// pattern sweeps out, with the median of those frames over the median of as many frames of the room standing still. It is
+    /// measured in the bridal shop unless the room in view has an editor.
+    /// </summary>
+    (double Worst, double Median, double Still) WorstRollingFrameMs()
+    {
+        const int Finger = DragFingers + 2, Arrive = 30, Sweep = 90;
+        if (MyGlobal.Instance.ActiveScene_Enum is not (>= SceneNameType.Floor1 and <= SceneNameType.Floor6)) Enter(SceneNameType.Floor1);
+        var (world, camera, panel) = (host.World, host.World.Camera!, Banshi_Furniture.Instance);
+        panel.Open();
+        PlayUntil(() => !panel.IsSliding);
+        var tab = panel.furnitureContent.OfType<RollerTab>().First();
+        panel.ChangeFurnitureTitle(panel.furnitureContent.IndexOf(tab));
+        var frames = new List<double>();
+        var still = Enumerable.Range(0, DrawnFrames).Select(_ =>
+        {
+            host.Frame();
+            return host.LastFrame.Whole.TotalMilliseconds;
+        }).ToArray();
+        foreach (var list in new[] { tab.floorTiles, tab.wallpapers })
+        {
+            tab.Show(list.rollerType);
+            for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+            var from = camera.WorldToScreen(list.list.Content.Node.Children[1].XY);
+            var over = camera.WorldToScreen(new Vec2(camera.Node.X - 4, list.rollerType == RollerType.floorTile ? -4.5f : 1.5f));
+            world.Input.Press(Finger, from);
+            for (var frame = 0; frame < DrawnFrames; frame++)
+            {
+                var along = frame < Arrive ? Vec2.Lerp(from, over, (frame + 1f) / Arrive) : over + Vec2.Towards(frame * DragDegreesPerFrame) * DragReach;
+                world.Input.Move(Finger, along);
+                Measure();
+            }
+            world.Input.Release(Finger);
+            for (var frame = 0; frame < Sweep; frame++) Measure();
+        }
+        panel.ClosedFurnitureBanshi();
+        PlayUntil(() => !panel.IsSliding);
+        return (frames.Max(), Percentile(frames, 0.5), Percentile(still, 0.5));
+
+        void Measure()
+        {
+            host.Frame();
+            frames.Add(host.LastFrame.Whole.TotalMilliseconds);
         }
     }
 
