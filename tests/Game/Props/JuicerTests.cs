@@ -1,0 +1,63 @@
+using static Ribbonbell.Content.Build;
+using static Ribbonbell.Tests.SmallRoom;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>Pressing fruit into juice.</summary>
+public sealed class JuicerTests
+{
+    [Theory]
+    [InlineData("Orange", "juice")]
+    [InlineData("Strawberry", "berry")]
+    [InlineData("Lemon", "lemonade")]
+    public void AFruitLetGoOverTheJuicerGoesHomeAndMakesItsDrink(string fruit, string drink)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor5);
+        var (food, glass) = (game.Find<Food>(fruit), game.Find<ZhaZhiJi>().spriteRenderer);
+        game.Drag(food, "Juicer");
+        var dropped = game.World.Time;
+        game.Until(() => Made(game).Count > 0);
+        Assert.Equal(2.747f, game.World.Time - dropped, 0.1f);
+        Assert.True(game.Heard(SoundType.guozhi));
+        Assert.True(glass.Alpha > 0.9f);
+
+        game.Wait(1.5f);
+        var cup = Made(game).Single();
+        Assert.Equal([drink], Drinks(cup));
+        Assert.Equal(_MyTitleEnum.ground, cup.parentVessel?.Mytitle);
+        Assert.True(food.IsAtHome);
+        Assert.Equal(0, glass.Alpha);
+    }
+
+    [Fact]
+    public void AFruitLetGoBesideItMakesNothingAndTheJuicerWorksAfterLeaving()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor5);
+        var juicer = game.Find("Juicer");
+        game.Drag("Orange", juicer.XY + (-3, 0));
+        game.Wait(4);
+        Assert.Empty(Made(game));
+
+        game.LeaveAndReturn();
+        game.Drag("Lemon", "Juicer");
+        game.Wait(4);
+        var cup = Made(game).Single();
+        game.Drag(cup, "Bin");
+        game.Until(() => !cup.Node.Active || cup.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void AFruitWhoseDrinkTheJuicerLacksIsNamedWhenTheRoomIsBuilt()
+    {
+        var fault = Assert.Throws<ContentException>(() => With(() =>
+            [Juicer("Juicer", "seaside/juicer", (0, -4), ("#ffab4d", () => Cup("Glass", drink: "juice"))),
+             Pressed(Food("Lemon", (3, -4)), 1)]).Dispose());
+        Assert.Contains("Lemon", fault.Message);
+    }
+
+    static List<Cup> Made(Play game) =>
+        [.. game.World.Root.AllBelow<Cup>().Where(cup => !cup.canRebuild && cup.Node.Active)];
+
+    static string[] Drinks(Cup cup) => [.. cup.Node.Children.Where(part => part.Name.StartsWith("water_") && part.Active)
+        .Select(part => part.Name["water_".Length..])];
+}
