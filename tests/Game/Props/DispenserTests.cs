@@ -71,6 +71,20 @@ public sealed class DispenserTests
     }
 
     [Fact]
+    public void AToasterLeftWhileItToastsPutsNoToastIntoTheNextRoom()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        game.Tap("Toaster");
+        game.GoTo(SceneNameType.Floor4);
+        game.Wait(3);
+        Assert.Empty(Made<Food>(game, "Toast"));
+
+        game.GoTo(SceneNameType.Floor7);
+        game.Tap("Toaster");
+        game.Until(() => Made<Food>(game, "Toast").Count == 1);
+    }
+
+    [Fact]
     public void AToasterDeletedWhileItToastsMakesNoToast()
     {
         using var game = With(() => [Toaster("Toaster", "cake-shop/toaster", (0, -4))]);

@@ -41,13 +41,16 @@ public sealed class MianBaoToy : Toys_F
     void Create()
     {
         isplaying = false;
+
+        // A child who has gone to another room meanwhile finds no toast there, nor one hanging in the air on coming back.
+        if (!Node.ActiveInTree || DontDestory.Instance.IsSwitching) return;
         SoundType.tusi.Play();
         var toast = this.Dispense(mianbao, endpos.Position, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke(),
             dropsIfLifted: false);
         // Unless a finger took it meanwhile, it comes to rest where the toaster stands.
         toast.move_Tween = toast.Node.MoveTo(Node.XY, ComeOutSeconds).Then(() =>
         {
-            if (!toast.touchOn && toast.parentVessel is null) toast.HitVessel();
+            if (!toast.touchOn && toast.parentVessel is null && !DontDestory.Instance.IsSwitching) toast.HitVessel();
         });
         toast.ThisSortingOrder = ThisSortingOrder + 1;
     }

@@ -19,7 +19,10 @@ public static class Dispensing
         public Goods Dispense(Template template, Vec3 at, Action<Goods>? justMade = null, CallBack? handedOver = null,
             bool dropsIfLifted = true)
         {
-            var goods = GameObjectPool.Instance.CreateObject(template, at, MyGlobal.Instance.ActiveScene_Tf).Get<Goods>();
+            // It belongs to the dispenser's own room, which may have been left while it was being made.
+            var town = MyGlobal.Instance;
+            var room = town.allSceneObj.Values.FirstOrDefault(room => dispenser.Node.IsWithin(room)) ?? town.ActiveScene_Tf;
+            var goods = GameObjectPool.Instance.CreateObject(template, at, room).Get<Goods>();
             goods.canRebuild = goods.startInVessel = false;
             justMade?.Invoke(goods);
             CoroutineUtils.StartCoroutine_z(dispenser, DelayToInvoke.DelayToInvokeUntil(HandOver, () => goods.isInit));
