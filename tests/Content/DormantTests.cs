@@ -16,6 +16,9 @@ public sealed class DormantTests
         typeof(BackDoor_DB), typeof(FitLeftRightPoint), typeof(SceneWeather), typeof(Move_Star), typeof(MyUIBtn), typeof(CountDown),
         typeof(DoScaleSelf), typeof(DoFadeSelf), typeof(MyAllSprite), typeof(InputTrigger), typeof(CantEatTitle),
 
+        // A canvas on the screen with its brushes, which no room or panel shows.
+        typeof(Paint), typeof(Brush), typeof(MyPainter),
+
         // For other screen shapes and languages; the window is letterboxed, and in English.
         typeof(CamMatchWidth), typeof(A111), typeof(CameraUtil), typeof(TextSpacing), typeof(SetHintLanguage), typeof(SetLanguage_DB),
 

@@ -36,12 +36,15 @@ public class PaintBrush : Component
         if (Raise != 0) Node.MoveLocalTo(startLocalPos + Vec2.Up * (choose ? Raise : 0), RaiseSeconds);
     }
 
+    /// <summary>A tap on its own button picks it or puts it down.</summary>
+    protected virtual void ListenForTaps() => Node.GetOrAdd<MyCollButton>().OnTap(OnClick);
+
     protected override void OnStarted()
     {
         myPainter ??= Node.FindAbove<Palette>() ?? throw new ContentException($"{Node.Path} lies in no palette.");
         myPainter.brushes.Add(this);
         startLocalPos = Node.LocalXY;
-        Node.GetOrAdd<MyCollButton>().OnTap(OnClick);
+        ListenForTaps();
         if (isChoosed && PicksItselfAtStart) myPainter.ChooseBrush(this, true);
     }
 }
@@ -50,4 +53,14 @@ public class PaintBrush : Component
 public sealed class Brush_Line : PaintBrush
 {
     protected override bool PicksItselfAtStart => true;
+}
+
+/// <summary>A brush on the screen beside a canvas there: its size is in pixels, and it is a button of the screen's own.</summary>
+public sealed class Brush : PaintBrush
+{
+    public Brush() => brushSize = 50;
+
+    protected override float Raise => 20;
+
+    protected override void ListenForTaps() => Node.Get<Button>().Clicked += OnClick;
 }

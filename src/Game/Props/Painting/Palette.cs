@@ -33,3 +33,6 @@ public sealed class MyPaint_Line : Palette;
 
 /// <summary>Beside a canvas that brushes dab colour onto.</summary>
 public sealed class MyPainter_SR : Palette;
+
+/// <summary>Beside a canvas on the screen.</summary>
+public sealed class MyPainter : Palette;
