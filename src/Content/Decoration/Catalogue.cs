@@ -13,6 +13,7 @@ public static class Catalogue
         [furnitureType.keting_001] = "bridal-shop/lace-rug",
         [furnitureType.decorate_001] = "flower-shop/picture-tulips",
         [furnitureType.electrical_001] = "bridal-shop/chandelier",
+        [furnitureType.furniture_066] = "bridal-shop/easel",
     };
 
     /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
@@ -36,6 +37,9 @@ public static class Catalogue
 
     /// <summary>Seats that hang on ropes from above the view.</summary>
     static readonly HashSet<furnitureType> RopeChairs = [furnitureType.furniture_052];
+
+    /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>
+    static readonly HashSet<furnitureType> Easels = [furnitureType.furniture_066];
 
     /// <summary>Pieces whose group "Turns" a finger spins round, carrying the group "Upright" the right way up.</summary>
     static readonly HashSet<furnitureType> Turning = [furnitureType.keting_044];
@@ -74,6 +78,8 @@ public static class Catalogue
             FurnitureSiteType.toy => Goods(entry.furnType),
             FurnitureSiteType.OnGround when Turning.Contains(entry.furnType) => Unfolded(name, art, default).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), new Furniture_OnGround()).Set(piece => piece.With(Turner(piece, art))),
+            FurnitureSiteType.OnGround when Easels.Contains(entry.furnType) => Easel(name, default).With(Footprint(art).Named("GroundColl"))
+                .With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.OnGround => Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), RopeChairs.Contains(entry.furnType) ? new Furniture_OnGround_RopeChair() : new Furniture_OnGround()),
             FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art)).With(TouchArea(art), new Furniture_InGround()),

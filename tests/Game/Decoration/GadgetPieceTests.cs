@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-/// <summary>Pieces with a way of their own: a seat on ropes, and a pinwheel whose sails a finger spins.</summary>
+/// <summary>Pieces with a way of their own: a seat on ropes, a pinwheel whose sails a finger spins, and an easel to paint on.</summary>
 public sealed class GadgetPieceTests
 {
     [Fact]
@@ -42,4 +42,29 @@ public sealed class GadgetPieceTests
         Assert.Equal(0, Angles.Between(0, middle.Angle), 0.5f);
         Assert.Equal(hub, sails.ToWorld(Vec2.Zero));
     }
+
+    [Fact]
+    public void AnEaselFromTheCatalogueMovesAsAWholeWhilePlacedAndTakesPaintOnceTheEditorCloses()
+    {
+        using var game = Play.Editing(SceneNameType.Floor2);
+        var x = game.World.Camera!.Node.X - 2;
+        var easel = game.PullOut("furniture", "furniture_066", onto: new Vec2(x, -3.8f));
+        var canvas = easel.Node.FindBelow<Paint_SR>()!;
+        var placed = easel.Node.XY;
+
+        game.Press(canvas.Node.XY).MoveBy((0.6f, 0), steps: 4).Release();
+        game.Until(() => easel.move_Tween is not { IsAlive: true });
+        Assert.NotEqual(placed, easel.Node.XY);
+        Assert.Equal(0, Painted(canvas));
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        game.Tap(easel.Node.FindBelow<Floor_Brush_Colorful>()!);
+        game.Press(canvas.Node.XY).MoveBy((0.5f, 0.3f), steps: 4).Release();
+        Assert.True(Painted(canvas) > 100);
+    }
+
+    static int Painted(Paint_SR canvas) => Enumerable.Range(0, canvas.SR!.PixelWidth)
+        .Sum(x => Enumerable.Range(0, canvas.SR.PixelHeight).Count(y => canvas.SR.GetPixel(x, y).A > 0));
 }

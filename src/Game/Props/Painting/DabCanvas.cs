@@ -37,6 +37,9 @@ public abstract class DabCanvas : Component, IPaintCanvas
         area.Dragged += touch => Drag(touch.Position);
         area.Released += _ => Release();
         this.WhenDisabled(sourceItem.Stop);
+
+        // In a piece of furniture, a finger on the canvas moves the piece while the editor places it.
+        this.WhilePlaced(placing => area.Enabled = !placing);
     }
 
     void Press(Vec2 screen)

@@ -36,8 +36,12 @@ public class PaintBrush : Component
         if (Raise != 0) Node.MoveLocalTo(startLocalPos + Vec2.Up * (choose ? Raise : 0), RaiseSeconds);
     }
 
-    /// <summary>A tap on its own button picks it or puts it down.</summary>
-    protected virtual void ListenForTaps() => Node.GetOrAdd<MyCollButton>().OnTap(OnClick);
+    /// <summary>A tap on its own button picks it or puts it down. In a piece of furniture, the editor moves the piece under it instead.</summary>
+    protected virtual void ListenForTaps()
+    {
+        Node.GetOrAdd<MyCollButton>().OnTap(OnClick);
+        this.WhilePlaced(placing => Node.Get<Collider>().Enabled = !placing);
+    }
 
     protected override void OnStarted()
     {
