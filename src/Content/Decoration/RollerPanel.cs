@@ -39,6 +39,7 @@ public static class RollerPanel
     public static void AddTo(Library library)
     {
         foreach (var (kind, path) in Templates) library.Add(path, () => Roller(kind));
+        library.Add(ColorPickEffect.Name, ColorPickEffect.Make);
     }
 
     /// <summary>Makes a floor or wall of a room paintable, over the whole of its picture.</summary>
@@ -56,8 +57,18 @@ public static class RollerPanel
     {
         const int RollerOrder = 320;
         return Group("Roller", Picture("Picture", "patterns/roller", (0, -0.36f)), Picture("no", "patterns/no", (0.45f, -0.7f)))
-            .With(new SortingGroup(RollerOrder), new Roller_F { hitRollerType = kind });
+            .With(new SortingGroup(RollerOrder), new Roller_F { hitRollerType = kind }, new DragMoveCam());
     }
+
+    /// <summary>Sparkles that fly from the colour picker into a plain-colour item, in the colour picked.</summary>
+    static readonly Template ColorPickEffect = new("Furniture/colorPickEffect", () =>
+    {
+        var sparkles = new Particles("effects/sparkle", "effects/twinkle")
+        {
+            Order = 10, Rate = 45, Trails = true, Life = (0.5f, 0.9f), Speed = (0.2f, 0.6f), Size = (0.9f, 1.4f), Growth = 0.3f, Spin = (-180, 180),
+        };
+        return Group("ColorPickEffect").Scaled(Art.PixelsPerUnit).With(sparkles, new BanFurn_ColorPickEffect { ps = sparkles });
+    });
 
     static BanFurn_FloorTile List(string title, RollerType kind, ColorPicker picker)
     {
@@ -66,7 +77,8 @@ public static class RollerPanel
         var colour = Card("pureColor", SceneRoller.PatternOf(kind == RollerType.floorTile ? furnitureType.floorTile_color : furnitureType.wallpaper_color))
             .Scaled(CardScale).With(new BoxCollider(Box.Around(Vec2.Zero, (176, 176))));
         var tint = colour.Find("Icon")!.Children[0].Get<Sprite>();
-        var item = colour.Add(new BanShiItem_FloorTile_Color { colorPicker = picker, colorImg = tint });
+        var item = colour.Add(new BanShiItem_FloorTile_Color { colorPicker = picker, colorImg = tint, effect = ColorPickEffect });
+        colour.Add(Foreseen.Of(ColorPickEffect));
         var list = new BanFurn_FloorTile
         {
             rollerType = kind,

@@ -28,6 +28,36 @@ public sealed class CoinDialogTests
     }
 
     [Fact]
+    public void FromAnOpenEditorTheWayToTheBridalShopClosesItSavingTheRoomAndTheWayBackSkipsThatRoom()
+    {
+        using var game = Play.InRoom(SceneNameType.SelectRoom);
+        game.GoTo(SceneNameType.Floor2);
+        game.GoTo(SceneNameType.Floor4);
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel);
+        game.Tap("CoinNotEnough/panel/confirm_Btn");
+        game.UntilIn(SceneNameType.Floor1);
+        Assert.False(FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.True(game.Save.furnitureDatas.ContainsKey(SceneNameType.Floor4));
+        Assert.Equal([SceneNameType.Floor2, SceneNameType.SelectRoom], DontDestory.Instance.sceneNameLayer);
+
+        game.Tap("BackButton");
+        game.UntilIn(SceneNameType.SelectRoom);
+    }
+
+    [Fact]
+    public void InARoomWithNothingToGoBackToTheWayToTheBridalShopStillOpensIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor4);
+        Assert.Empty(DontDestory.Instance.sceneNameLayer);
+        GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel);
+        game.Tap("CoinNotEnough/panel/confirm_Btn");
+        game.UntilIn(SceneNameType.Floor1);
+        Assert.Empty(DontDestory.Instance.sceneNameLayer);
+    }
+
+    [Fact]
     public void TheConfirmationSpendsOnlyOnYesAndForgetsWhatItWasAskedBefore()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);

@@ -70,6 +70,55 @@ public sealed class RollerTests
     }
 
     [Fact]
+    public void LettingGoOfThePickerSendsSparklesOfTheColourIntoThePlainColourWhichFadeAndGoBackToThePool()
+    {
+        using var game = Editing(SceneNameType.Floor3);
+        game.Tap("rollerTab");
+        game.Tap("Wallpapers");
+        var item = game.Find("wallpaper/Cards/pureColor");
+        game.Until(() => item.ActiveInTree);
+        game.Press(game.Find("BoxSlider")).MoveBy((0.4f, 0.4f)).Release();
+
+        var sparkles = Assert.Single(game.World.Root.AllBelow<BanFurn_ColorPickEffect>());
+        Assert.Equal(game.World.Root.FindBelow<ColorPicker>()!.CurrentColor, sparkles.ps.Colors[0]);
+        Assert.True(Vec2.Distance(game.Find("BoxHandle").XY, sparkles.Node.XY) < 0.05f);
+        var start = sparkles.Node.LocalXY;
+        var end = sparkles.Node.Parent!.ToLocal(item.XY);
+        game.Wait(0.5f);
+        Assert.Equal(BanFurn_ColorPickEffect.At(start, end, 0.5f).X, sparkles.Node.LocalX, 5);
+        Assert.True(sparkles.Node.LocalX < Math.Min(start.X, end.X) - 20, "it swerves aside on the way");
+        game.Wait(0.6f);
+        Assert.True(Vec2.Distance(item.XY, sparkles.Node.XY) < 0.01f);
+        Assert.False(sparkles.ps.IsEmitting);
+        game.Wait(2.1f);
+        Assert.False(sparkles.Node.Active);
+
+        game.Press(game.Find("BoxSlider")).MoveBy((-0.2f, 0)).Release();
+        Assert.Same(sparkles, Assert.Single(game.World.Root.AllBelow<BanFurn_ColorPickEffect>(inactiveToo: true)));
+        Assert.True(sparkles.Node.Active);
+    }
+
+    [Fact]
+    public void ARollerHeldNearTheEdgeOfTheScreenPansTheRoomAlongButNotWhileItRestsOnTheTrash()
+    {
+        using var game = Editing(SceneNameType.Floor2);
+        var camera = game.World.Camera!;
+        var finger = PullOut(game, "wallpaper", "wallpaper_002");
+        var x = camera.Node.X;
+        finger.MoveTo(new Vec2(camera.View.Max.X - 0.6f, 2.5f)).Hold(1);
+        Assert.True(camera.Node.X > x + 1, $"the room stays at {camera.Node.X}");
+        var roller = game.World.Root.FindBelow<Roller_F>()!;
+        Assert.InRange(roller.Node.X, camera.View.Min.X, camera.View.Max.X);
+
+        finger.MoveToScreen(camera.WorldToScreen(FurnitureDel.Current!.Node.XY)).Hold(0.3f);
+        Assert.True(roller.isReadyDel);
+        x = camera.Node.X;
+        finger.Hold(1);
+        Assert.Equal(x, camera.Node.X);
+        finger.Release();
+    }
+
+    [Fact]
     public void SavedRecordsThatCannotBePutBackArePassedOverAndTheRestAreRestored()
     {
         using var game = Play.InRoom(SceneNameType.Floor2);
