@@ -6,7 +6,7 @@ namespace Ribbonbell.Content;
 /// </summary>
 public static class Catalogue
 {
-    /// <summary>The pictures of the first kinds, which the rooms drew; every later kind has its own in the furniture folder.</summary>
+    /// <summary>The kinds whose pictures the rooms drew; every other kind has its own in the furniture folder.</summary>
     static readonly Dictionary<furnitureType, string> Pictures = new()
     {
         [furnitureType.furniture_001] = "bridal-shop/sofa",
@@ -14,6 +14,50 @@ public static class Catalogue
         [furnitureType.decorate_001] = "flower-shop/picture-tulips",
         [furnitureType.electrical_001] = "bridal-shop/chandelier",
         [furnitureType.furniture_066] = "bridal-shop/easel",
+
+        // The furniture that stands in the rooms from the start, so that it can be moved and thrown away, and more of it added.
+        [furnitureType.furniture_053] = "bridal-shop/armchair",
+        [furnitureType.furniture_054] = "bridal-shop/pouf",
+        [furnitureType.furniture_055] = "bridal-shop/tea-table",
+        [furnitureType.keting_045] = "bridal-shop/rug",
+        [furnitureType.decorate_029] = "bridal-shop/couple-portrait",
+        [furnitureType.decorate_030] = "bridal-shop/dress-poster",
+        [furnitureType.furniture_056] = "church/pew",
+        [furnitureType.furniture_057] = "church/chair",
+        [furnitureType.furniture_058] = "church/day-bed",
+        [furnitureType.furniture_059] = "church/book-table",
+        [furnitureType.keting_046] = "church/oval-rug",
+        [furnitureType.keting_047] = "church/story-rug",
+        [furnitureType.decorate_031] = "church/banner",
+        [furnitureType.decorate_032] = "church/chapel-picture",
+        [furnitureType.furniture_060] = "garden/bench",
+        [furnitureType.furniture_061] = "garden/garden-chair",
+        [furnitureType.furniture_062] = "garden/toadstool-seat",
+        [furnitureType.furniture_063] = "garden/hay-bale",
+        [furnitureType.furniture_064] = "garden/picnic-table",
+        [furnitureType.keting_048] = "garden/blanket",
+        [furnitureType.keting_049] = "garden/stump",
+        [furnitureType.furniture_065] = "flower-shop/tulip-sofa",
+        [furnitureType.keting_065] = "flower-shop/daisy-stool",
+        [furnitureType.keting_050] = "flower-shop/wicker-chair",
+        [furnitureType.keting_051] = "flower-shop/round-table",
+        [furnitureType.keting_052] = "flower-shop/rug",
+        [furnitureType.keting_053] = "flower-shop/leaf-rug",
+        [furnitureType.decorate_033] = "flower-shop/picture-bee",
+        [furnitureType.keting_054] = "seaside/deck-chair",
+        [furnitureType.keting_055] = "seaside/barrel-stool",
+        [furnitureType.keting_056] = "seaside/picnic-table",
+        [furnitureType.keting_057] = "seaside/beach-towel",
+        [furnitureType.keting_058] = "seaside/party-chair",
+        [furnitureType.keting_059] = "salon/sofa",
+        [furnitureType.keting_060] = "salon/pouffe",
+        [furnitureType.keting_061] = "cake-shop/heart-chair",
+        [furnitureType.keting_062] = "salon/coffee-table",
+        [furnitureType.keting_063] = "salon/oval-rug",
+        [furnitureType.keting_064] = "salon/bath-mat",
+        [furnitureType.decorate_034] = "salon/poster-buns",
+        [furnitureType.decorate_035] = "salon/poster-curls",
+        [furnitureType.decorate_036] = "salon/poster-braid",
     };
 
     /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
@@ -34,6 +78,9 @@ public static class Catalogue
         [furnitureType.food_014] = "Croissant",
         [furnitureType.food_015] = "Strawberry",
     };
+
+    /// <summary>Beds, with a mattress to lie on and a quilt to pull up.</summary>
+    static readonly HashSet<furnitureType> Beds = [furnitureType.furniture_058];
 
     /// <summary>Seats that hang on ropes from above the view.</summary>
     static readonly HashSet<furnitureType> RopeChairs = [furnitureType.furniture_052];
@@ -80,6 +127,7 @@ public static class Catalogue
                 .With(TouchArea(art), new Furniture_OnGround()).Set(piece => piece.With(Turner(piece, art))),
             FurnitureSiteType.OnGround when Easels.Contains(entry.furnType) => Easel(name, default).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), new Furniture_OnGround()),
+            FurnitureSiteType.OnGround when Beds.Contains(entry.furnType) => Bed(name, art, default).With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.OnGround => Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), RopeChairs.Contains(entry.furnType) ? new Furniture_OnGround_RopeChair() : new Furniture_OnGround()),
             FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art)).With(TouchArea(art), new Furniture_InGround()),
@@ -87,6 +135,25 @@ public static class Catalogue
             _ => Picture(name, art, order: Layer.Fixture)
                 .With(Whole(art), Point("UpPoint", (0, LongestCord)), Point("DownPoint", (0, ShortestCord))).With(TouchArea(art), new Furniture_Ceiling()),
         };
+    }
+
+    /// <summary>
+    /// Makes furniture that stands in a room from the start a piece of a kind, which the editor moves and throws away as it does what
+    /// the catalogue gave. The kind's picture is the furniture's own. Chairs, tables and beds have their footprint already.
+    /// </summary>
+    public static Node Movable(this Node furniture, furnitureType kind)
+    {
+        var (site, art) = (Table[kind].furnSitType, PictureOf(kind));
+        Furniture piece = site switch
+        {
+            FurnitureSiteType.OnGround => new Furniture_OnGround(),
+            FurnitureSiteType.InGround => new Furniture_InGround(),
+            FurnitureSiteType.FrontWall => new Furniture_FrontWall(),
+            _ => throw new ContentException($"{furniture.Name} cannot stand in a room as a {kind}, which goes on the {site}."),
+        };
+        if (site != FurnitureSiteType.OnGround) furniture.With(Whole(art));
+        (piece.furnitureType, piece.siteType) = (kind, site);
+        return furniture.With(TouchArea(art), piece);
     }
 
     /// <summary>Where a finger takes hold of the turning group: it stays still itself, as the group spins under it.</summary>

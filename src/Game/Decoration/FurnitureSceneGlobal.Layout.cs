@@ -31,6 +31,17 @@ public sealed partial class FurnitureSceneGlobal
 
     List<FurnSaveData> Saved => Record.furnitureDatas.GetValueOrDefault(nowSceneType) ?? (Record.furnitureDatas[nowSceneType] = []);
 
+    IEnumerable<string> Removed => (Record.furnitureRemoved.GetValueOrDefault(nowSceneType) ?? []).OfType<string>();
+
+    /// <summary>The furniture that stood in the room when it was built, by where it stood, whether or not it is still there.</summary>
+    readonly Dictionary<string, Furniture> standing = [];
+
+    /// <summary>What the save names that this room cannot put back: it is written again as it was, and nothing of it is lost.</summary>
+    readonly List<FurnSaveData> unplaced = [];
+
+    static readonly FurnitureSiteType[] SiteOrder =
+        [FurnitureSiteType.InGround, FurnitureSiteType.OnGround, FurnitureSiteType.FrontWall, FurnitureSiteType.Ceiling];
+
     public void AddStuffCount(int addedCount)
     {
         createdFurnitureCount += addedCount;
@@ -39,36 +50,69 @@ public sealed partial class FurnitureSceneGlobal
 
     public void SetFurnitureBanCanUse(bool canUse) => onCanUseChanged?.Invoke(canUse);
 
-    /// <summary>Puts back what the save says stood in the room. A kind that the catalogue no longer has is passed over.</summary>
+    /// <summary>
+    /// Puts the room as the save says: the furniture that stood there from the start where it was moved to, or gone if it was thrown
+    /// away, and every piece that was added. What the save names but the room no longer has, a kind, a site or a piece, is passed over
+    /// and kept for the next save; what the save does not name stands where the room was built with it.
+    /// </summary>
     public void InitFurniture()
     {
         Log.Debug("InitData-------------");
+        foreach (var piece in Node.AllBelow<Furniture>(inactiveToo: true))
+            standing[piece.standing ??= piece.PathIn(Node)] = piece;
+        foreach (var path in Removed)
+            if (standing.GetValueOrDefault(path) is { } gone && gone.Exists()) gone.Node.Destroy();
+
+        var claimed = new HashSet<Furniture>();
         foreach (var record in Saved.OfType<FurnSaveData>())
         {
-            if (BanFurn.Instance.Entry(record.furnitureType) is not { } entry || World.Templates.Find(BanFurn.TemplateOf(entry)) is not { } template)
+            if (Restored(record) is not { } piece || !claimed.Add(piece))
             {
-                Log.Warning($"A saved {record.furnitureType} is not in the catalogue.");
+                Log.Warning($"A saved {record.furnitureType} ({record.siteType}) has no place in {nowSceneType} now.");
+                unplaced.Add(record);
                 continue;
             }
-            var piece = template.Spawn(new Vec3(-500, 0, 0), Node).Get<Furniture>();
-            (piece.furnitureType, piece.siteType) = (record.furnitureType, record.siteType);
             piece.SetFurnitureData(record, Node);
             Furnitures_InScene[record.siteType].Add(piece);
+            AddStuffCount(1);
+        }
+        foreach (var piece in standing.Values.Where(piece => piece.Exists() && !claimed.Contains(piece)))
+        {
+            if (piece.Footprint?.Find<Collider>() is { Bounds: var footprint }) piece.endBounds = Box.Around(footprint.Center, footprint.Size);
+            Furnitures_InScene[piece.siteType].Add(piece);
             AddStuffCount(1);
         }
         InitRollers();
     }
 
-    /// <summary>Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling.</summary>
+    // The piece that a record names: furniture that stood here, or a new piece of a kind that the catalogue still has for that site.
+    Furniture? Restored(FurnSaveData record)
+    {
+        if (!SiteOrder.Contains(record.siteType)) return null;
+        if (record.standing is { } path)
+            return standing.GetValueOrDefault(path) is { } piece && piece.Exists() && piece.siteType == record.siteType ? piece : null;
+        if (BanFurn.Instance.Entry(record.furnitureType) is not { } entry || entry.furnSitType != record.siteType) return null;
+        if (World.Templates.Find(BanFurn.TemplateOf(entry)) is not { } template) return null;
+        var spawned = template.Spawn(new Vec3(-500, 0, 0), Node).Get<Furniture>();
+        (spawned.furnitureType, spawned.siteType) = (record.furnitureType, record.siteType);
+        return spawned;
+    }
+
+    /// <summary>
+    /// Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling, after what could not be put back;
+    /// and which of the furniture that stood here from the start is gone.
+    /// </summary>
     public void SaveAllFurnitureData()
     {
         Log.Debug("SaveData-------------");
 
         // A piece still gliding to its place is saved where it is going.
         foreach (var piece in Furnitures_InScene.Values.SelectMany(pieces => pieces)) piece.move_Tween?.Complete();
-        FurnitureSiteType[] order = [FurnitureSiteType.InGround, FurnitureSiteType.OnGround, FurnitureSiteType.FrontWall, FurnitureSiteType.Ceiling];
-        Record.furnitureDatas[nowSceneType] = [.. order.SelectMany(site => Furnitures_InScene[site]).Where(piece => piece.Exists())
-            .Select(piece => piece.GetFurnitureData(Node))];
+        var pieces = SiteOrder.SelectMany(site => Furnitures_InScene[site]).Where(piece => piece.Exists()).ToList();
+        Record.furnitureDatas[nowSceneType] = [.. unplaced, .. pieces.Select(piece => piece.GetFurnitureData(Node))];
+        var kept = pieces.Select(piece => piece.standing).OfType<string>().ToHashSet();
+        Record.furnitureRemoved[nowSceneType] =
+            [.. standing.Keys.Where(path => !kept.Contains(path)), .. Removed.Where(path => !standing.ContainsKey(path)).Distinct()];
         SaveRollers();
         SaveReadInfo.Instance.CreateJson();
     }

@@ -33,6 +33,17 @@ static class CatalogueDriving
             return piece;
         }
 
+        /// <summary>Pulls a toy or a food out of its tab's list and lets it go at a place, where its own rules take it.</summary>
+        public Goods PullOutGoods(string tab, string kind, Vec2 onto)
+        {
+            game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.show });
+            var item = game.CatalogueItem(tab, kind);
+            var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
+            var goods = item.Get<BanshiItem_Toy>().toy_TCT!;
+            finger.MoveTo(onto).Release();
+            return goods;
+        }
+
         /// <summary>Opens a tab and scrolls its list with a finger until the item of a kind shows whole in the window.</summary>
         public Node CatalogueItem(string tab, string kind)
         {

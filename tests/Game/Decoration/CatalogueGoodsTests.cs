@@ -7,13 +7,14 @@ public sealed class CatalogueGoodsTests
     public void AFoodPulledOutLandsUncountedWithThePanelStillOpenAndIsEatenOnceTheEditorCloses()
     {
         using var game = Play.Editing(SceneNameType.Floor5);
+        var standing = FurnitureGlobal.Instance.furnitureSceneGlobal!.createdFurnitureCount;
         var floor = new Vec2(game.World.Camera!.Node.X - 3, -4.2f);
-        var cupcake = PullOut(game, "food", "food_002", floor);
+        var cupcake = game.PullOutGoods("food", "food_002", floor);
 
         game.Until(() => cupcake.move_Tween is not { IsAlive: true } && !cupcake.touchOn);
         Assert.True(cupcake is Food_F { Node.ActiveInTree: true });
         Assert.Equal(floor.X, cupcake.Node.X, 0.5f);
-        Assert.Equal(0, FurnitureGlobal.Instance.furnitureSceneGlobal!.createdFurnitureCount);
+        Assert.Equal(standing, FurnitureGlobal.Instance.furnitureSceneGlobal!.createdFurnitureCount);
         Assert.Equal(BanshiPanelShowType.show, Banshi_Furniture.Instance.banshiPanel_showType);
 
         game.Tap("FurnitureButton");
@@ -43,13 +44,4 @@ public sealed class CatalogueGoodsTests
 
     static IEnumerable<Toys_F> Teddies(Play game) =>
         game.World.Root.AllBelow<Toys_F>().Where(toy => toy.Node.Name == "keting_038" && toy.Node.ActiveInTree);
-
-    static Goods PullOut(Play game, string tab, string kind, Vec2 onto)
-    {
-        var item = game.CatalogueItem(tab, kind);
-        var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
-        var goods = item.Get<BanshiItem_Toy>().toy_TCT!;
-        finger.MoveTo(onto).Release();
-        return goods;
-    }
 }

@@ -15,13 +15,13 @@ public sealed class EditorTests
 
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         var item = game.CatalogueItem("furniture", "furniture_001");
-        var floor = game.World.Camera.Node.X;
+        var (floor, standing) = (game.World.Camera.Node.X, Layout.createdFurnitureCount);
         var finger = game.Press(item).MoveBy((-2, 0), steps: 10);
+        var piece = item.Get<BanshiItem_Furniture>().toy_TC!;
         game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.halfShow });
         finger.MoveTo(new Vec2(floor, -3.6f)).Release();
-        game.Until(() => game.World.Root.FindBelow<Furniture_OnGround>() is { } placed && placed.endBounds != default);
-        var piece = game.World.Root.FindBelow<Furniture_OnGround>()!;
-        Assert.Equal(1, FurnitureGlobal.Instance.furnitureSceneGlobal!.createdFurnitureCount);
+        game.Until(() => piece.endBounds != default);
+        Assert.Equal(standing + 1, Layout.createdFurnitureCount);
 
         game.Until(() => Banshi_Furniture.Instance is { IsSliding: false, banshiPanel_showType: BanshiPanelShowType.show });
         game.Tap("FurnitureButton");
@@ -30,20 +30,21 @@ public sealed class EditorTests
         var where = piece.Node.XY;
 
         game.RestartInRoom(SceneNameType.Floor1);
-        game.Until(() => game.World.Root.FindBelow<Furniture_OnGround>() is not null);
-        Assert.Equal(where, game.World.Root.FindBelow<Furniture_OnGround>()!.Node.XY);
+        game.Until(() => NewPieces(game).Any());
+        Assert.Equal(where, NewPieces(game).Single().Node.XY);
     }
 
     [Fact]
     public void APieceDroppedOnTheTrashIsGoneAndUncounted()
     {
         using var game = Play.Editing(SceneNameType.Floor4);
+        var standing = Layout.createdFurnitureCount;
         var rug = game.PullOut("keting", "keting_001", onto: new Vec2(game.World.Camera!.Node.X - 3, -4.2f));
-        Assert.Equal(1, Layout.createdFurnitureCount);
+        Assert.Equal(standing + 1, Layout.createdFurnitureCount);
 
         game.Press(rug.Node).MoveTo(Trash.Node.XY).Hold(0.5f).Release();
         game.Until(() => rug.IsDestroyed);
-        Assert.Equal(0, Layout.createdFurnitureCount);
+        Assert.Equal(standing, Layout.createdFurnitureCount);
         game.Until(() => !Trash.Node.Active);
     }
 
@@ -51,17 +52,18 @@ public sealed class EditorTests
     public void AFourthPieceThatFindsNoPlacePushesTheOldestFloatingOneOutAndClosingDeletesTheRest()
     {
         using var game = Play.Editing(SceneNameType.Floor1);
+        var standing = Layout.createdFurnitureCount;
         var above = new Vec2(game.World.Camera!.Node.X - 2, 1);
         var pieces = Enumerable.Range(0, 4).Select(_ => game.PullOut("furniture", "furniture_001", onto: above)).ToList();
 
         Assert.True(pieces[0].IsDestroyed);
         Assert.Equal(pieces[1..], FloatFurniture.Instance.floatFurnitures);
-        Assert.Equal(3, Layout.createdFurnitureCount);
+        Assert.Equal(standing + 3, Layout.createdFurnitureCount);
 
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         game.Tap("FurnitureButton");
         Assert.All(pieces, piece => Assert.True(piece.IsDestroyed));
-        Assert.Equal(0, Layout.createdFurnitureCount);
+        Assert.Equal(standing, Layout.createdFurnitureCount);
     }
 
     [Fact]
@@ -88,7 +90,7 @@ public sealed class EditorTests
     public void ARoomThatHoldsAllItMayStopsTheCatalogueUntilAPieceGoes()
     {
         using var game = Play.Editing(SceneNameType.Floor2);
-        Layout.AddStuffCount(FurnitureGlobal.maxFurnitureCountEachScene - 1);
+        Layout.AddStuffCount(FurnitureGlobal.maxFurnitureCountEachScene - 1 - Layout.createdFurnitureCount);
         var picture = game.PullOut("decorate", "decorate_001", onto: new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
         Assert.True(game.Find("RoomFull").Active);
         Assert.False(game.Find("furniture").Get<Banshi_Furniture_Content>().Enabled);
@@ -114,6 +116,9 @@ public sealed class EditorTests
         game.Tap("BackButton");
         game.UntilIn(SceneNameType.SelectRoom);
     }
+
+    /// <summary>The pieces in the room that did not stand there from the start.</summary>
+    static IEnumerable<Furniture> NewPieces(Play game) => game.World.Root.AllBelow<Furniture>().Where(piece => piece.standing is null);
 
     static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
     static FurnitureDel Trash => FurnitureDel.Current!;

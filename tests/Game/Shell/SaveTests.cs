@@ -16,7 +16,7 @@ public sealed class SaveTests
         Assert.Equal(
             "{dataVersion:0,storeVersion_ios:0.0.1,firstInGame:true,OpenGameTimes:0,GetInRoom:0,watchedOPAnim:false,coin:0,level:1,exp:0,"
             + "levels:{},exps:{},coinadds:{},allspecial:{},unlockFoodEnum:[1],justUnlockFoodEnum:0,getRewardStuffs:[],"
-            + "randomRewardStuffs:null,justRewardStuff:[],furnitureDatas:{},rollerDatas:{},"
+            + "randomRewardStuffs:null,justRewardStuff:[],furnitureDatas:{},rollerDatas:{},furnitureRemoved:{},"
             + "lock_ByAds_List:[],lock_Chaye_List:[],lock_ByCoin_Dic:{},unlockFloorID:[],"
             + "beginnerLead:false,beginnerLead_Furn:false,inSceneCharaData:{},furnTitleAnchorPos:{},impressions:{},sign:[0,0,0,0,0,0,0],"
             + "day:5,index:0,goodnum:0,bednum:0,outGameToSelect:0,picDect:{},pictime:{},ballDect:{},showhighprise:false}",

@@ -6,7 +6,7 @@ public static partial class BridalShop
     static Node DressRails(float x) => Corner("DressRails", x,
         Garland("Garland", x: 4.2f),
         Scenery("SuitPoster", "bridal-shop/suit-poster", at: (4.9, 2.9)).Scaled(0.8f),
-        Rug("Rug", "bridal-shop/lace-rug", at: (-4.4, -4.4)),
+        Rug("Rug", "bridal-shop/lace-rug", at: (-4.4, -4.4)).Movable(furnitureType.keting_001),
         Shelf("WallRail", "bridal-shop/wall-rail", at: (-4.4, 3),
             [
                 Tray("StripedBox", "bridal-shop/hat-box"), Toy("Gloves", "bridal-shop/gloves"),

@@ -7,7 +7,7 @@ public static partial class BridalShop
         Balls.Friendship("Cabinet", at: (9.35, 1.7)),
         Garland("Garland", x: -8.2f),
         Garland("RightGarland", x: 7.6f),
-        Rug("Rug", "bridal-shop/rug", at: (-0.8, -4.35)),
+        Rug("Rug", "bridal-shop/rug", at: (-0.8, -4.35)).Movable(furnitureType.keting_045),
         Booth(at: (-7.6, -2.7)),
         Pet("Mirror", "bridal-shop/tall-mirror", at: (-4.1, -3), BridalShopClips.Mirror, SoundType.stepstar)
             .With(Footprint("bridal-shop/tall-mirror")),
@@ -27,7 +27,7 @@ public static partial class BridalShop
                 Toy("CrystalScent", "bridal-shop/crystal-scent"),
                 Toy("Hairbrush", "bridal-shop/hairbrush"), Toy("HandMirror", "bridal-shop/hand-mirror"),
             ]),
-        Chair("Pouf", "bridal-shop/pouf", at: (5.6, -4.5)),
+        Chair("Pouf", "bridal-shop/pouf", at: (5.6, -4.5)).Movable(furnitureType.furniture_054),
         Cupboard("JewelCabinet", "bridal-shop/jewel-cabinet", at: (8.1, -3),
             inside:
             [

@@ -14,7 +14,7 @@ public static partial class BridalShop
             Balls.Friendship("Chimney", at: (-2.75, 2.5)),
             Garland("Garland", x: -6),
             LightString("FairyLights", "bridal-shop/fairy-lights", at: (2.6, 4.7)),
-            Rug("Rug", "bridal-shop/rug", at: (2.4, -4.35)),
+            Rug("Rug", "bridal-shop/rug", at: (2.4, -4.35)).Movable(furnitureType.keting_045),
             DollsHouse(at: (-5, -3.1)),
             ShapeBoard("Puzzle", "bridal-shop/puzzle-board", at: (0.9, 2.3), SoundType.stepstar, shapes),
             Shelf("PuzzleShelf", "bridal-shop/wall-shelf", at: (0.9, 0.4), shapes),

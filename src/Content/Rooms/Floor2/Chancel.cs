@@ -12,7 +12,7 @@ public static partial class Church
             Pillar(x: -11.4f).Named("LeftPillar"),
             Pillar(x: 11.4f),
             Scenery("Apse", "church/apse", at: (0, Skirting)),
-            Scenery("Banner", "church/banner", at: (-9.2, 4)),
+            Scenery("Banner", "church/banner", at: (-9.2, 4)).Movable(furnitureType.decorate_031),
             Altar.Make(at: (0, -3.1)),
             Candelabra("LeftCandelabra", at: (-6.7, -3.2)),
             Candelabra("RightCandelabra", at: (6.7, -3.2)),

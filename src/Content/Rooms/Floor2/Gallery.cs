@@ -5,10 +5,10 @@ public static partial class Church
 {
     static Node Gallery(float x) => Corner("Gallery", x,
         Scenery("Swag", "church/flower-swag", at: (0, 4.2)),
-        Scenery("Banner", "church/banner", at: (-4.3, 3.6)),
+        Scenery("Banner", "church/banner", at: (-4.3, 3.6)).Movable(furnitureType.decorate_031),
         Window("Rings", x: 6),
         Pillar(x: 9),
-        Rug("Rug", "church/oval-rug", at: (0, -4.35)),
+        Rug("Rug", "church/oval-rug", at: (0, -4.35)).Movable(furnitureType.keting_046),
         DoorOut("GardenDoor", "church/garden-door", at: (-7.3, Skirting), to: SceneNameType.Floor3),
         Table("Showcase", "church/gallery", at: (0, -3),
             [
@@ -22,7 +22,7 @@ public static partial class Church
         [
             Toy("GuestBook", "church/guest-book", at: (-0.9, 0)), Toy("Quill", "church/quill", at: (0.3, 0)),
             Toy("Card", "church/envelope", at: (1.2, 0)),
-        ]),
+        ]).Movable(furnitureType.furniture_059),
         FirstVisit("Dolores", at: (-4.3, -4.2)),
         LivelyToy("Confetti", "church/confetti-cone", ChurchClips.Confetti, Trick(SoundType.boom3), at: (3.6, -4.7)).Lying(),
         LivelyToy("Bubbles", "church/bubbles", ChurchClips.Bubbles, Trick(SoundType.paopao), at: (5.6, -4.8)),

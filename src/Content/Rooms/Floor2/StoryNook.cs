@@ -5,7 +5,7 @@ public static partial class Church
 {
     static Node StoryNook(float x) => Corner("StoryNook", x,
         Scenery("Mobile", "church/star-mobile", at: (-1.9, 5.45)).Scaled(1.4f),
-        Rug("StoryRug", "church/story-rug", at: (0.9, -4.55)),
+        Rug("StoryRug", "church/story-rug", at: (0.9, -4.55)).Movable(furnitureType.keting_047),
         Picture("Cloud", "church/cloud", at: (-1.6, 0.7)).Sorted(Layer.Fixture)
             .With(TopOf("church/cloud", new Vessel { sound = SoundType.tianshiclick1 }))
             .With(new MakeVesselFloat()),
@@ -17,7 +17,7 @@ public static partial class Church
         ]),
         Picture("FairyFlower", "church/fairy-flower", at: (-0.6, -3.2)).Sorted().Standing()
             .With(TopOf("church/fairy-flower", new JinglingVessel { maxCount = 1, sound = SoundType.tianshiclick1 }).Set(WidenPerch)),
-        Chair("StoryChair", "church/chair", at: (1.9, -3.2)),
+        Chair("StoryChair", "church/chair", at: (1.9, -3.2)).Movable(furnitureType.furniture_057),
         MagicMirror("MagicMirror", "church/magic-mirror", at: (3.6, -3.1)));
 
     static void WidenPerch(Node perch) => perch.Set<BoxCollider>(area => area.Box = area.Box.Grown(0.5f));

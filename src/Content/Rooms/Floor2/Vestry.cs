@@ -10,9 +10,9 @@ public static partial class Church
             Balls.Friendship("Vestry", at: (6.3, -1.25)),
             Balls.Hate("Vestry", at: (-2, -4.7)),
             SkyWindow("Window", "church/vestry-window", at: (4.9, 0.2)),
-            Scenery("Picture", "church/chapel-picture", at: (-3.4, 2.9)),
+            Scenery("Picture", "church/chapel-picture", at: (-3.4, 2.9)).Movable(furnitureType.decorate_032),
             TalkingClock("TalkingClock", "church/talking-clock", at: (-7.2, 2.4)),
-            Rug("Rug", "church/oval-rug", at: (3.6, -4.4)),
+            Rug("Rug", "church/oval-rug", at: (3.6, -4.4)).Movable(furnitureType.keting_046),
             LockedCupboard("LockedCupboard", "church/locked-cupboard", at: (-7, -3), goldKey,
                 inside:
                 [
@@ -32,7 +32,7 @@ public static partial class Church
             Drawer("NightStand", "church/night-stand", at: (1.5, -3.1), inside: [Toy("Letter", "church/envelope")],
                     [LivelyToy("AlarmClock", "church/alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
                 .With(Lamp("BedsideLamp", "church/bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),
-            Bed("DayBed", "church/day-bed", at: (5, -3.3)),
+            Bed("DayBed", "church/day-bed", at: (5, -3.3)).Movable(furnitureType.furniture_058),
             Garment("star-pyjamas", at: (6.2, -4.9)),
             Bin("Bin", "church/bin", at: (8.4, -3.1)),
             Carried("GoldKey", "church/gold-key", goldKey, at: (-4.9, -4.5)),

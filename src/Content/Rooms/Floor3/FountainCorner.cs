@@ -12,7 +12,7 @@ public static partial class Garden
         Rug("Path", "garden/path", at: (4.6, -4.9)),
         Pond(at: (-5.6, -4.2)),
         Fountain(at: (0, -3.6)),
-        Chair("Bench", "garden/bench", at: (5.9, -3.3)),
+        Chair("Bench", "garden/bench", at: (5.9, -3.3)).Movable(furnitureType.furniture_060),
         Lamp("LampPost", "garden/lamp-post", at: (-2.6, -3)),
         Pet("Peacock", "garden/peacock", at: (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()).Sounding(SoundType.tianshiclick1),
         Pet("Gnome", "garden/gnome", at: (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),

@@ -15,7 +15,7 @@ public static partial class Garden
         Pet("Pony", "garden/pony", at: (-8.4, -4.1), PetClips.Pony, SoundType.ma).Mirrored(),
         Pet("Hen", "garden/hen", at: (3.4, -4.6), BirdClips.Hen, SoundType.bird),
         Pet("Hedgehog", "garden/hedgehog", at: (1.2, -4.9), PetClips.Hedgehog, new ClickSkel()).Sounding(SoundType.tuzi),
-        Chair("HayBale", "garden/hay-bale", at: (-5.5, -3.1)),
+        Chair("HayBale", "garden/hay-bale", at: (-5.5, -3.1)).Movable(furnitureType.furniture_063),
         Table("Wheelbarrow", "garden/wheelbarrow", at: (-1.6, -5), [Toy("Pumpkin", "garden/pumpkin"), Food("Carrot")]),
         Table("Shelves", "garden/garden-shelf", at: (3, -3.1),
             [Toy("Birdhouse", "garden/birdhouse"), Toy("Trowel", "garden/trowel"), Toy("PineCone", "garden/pine-cone")],

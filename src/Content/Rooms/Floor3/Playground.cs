@@ -17,7 +17,7 @@ public static partial class Garden
         [
             LivelyToy("Monkey", "garden/monkey", GardenToyClips.Monkey,
                 new AnimToys_F { animName = "clash", dragSound = SoundType.bgm4, touchDownSoundType = SoundType.houzi }),
-        ]),
+        ]).Movable(furnitureType.keting_049),
         LivelyToy("MagicHat", "garden/magic-hat", GardenToyClips.MagicHat, Trick(SoundType.gezi), at: (-1.5, -5)),
         LivelyToy("Dragon", "garden/dragon", GardenToyClips.Dragon,
             new DragonToys { normal = "rest", ondrag = "fly", inhand = "cuddle", touchDownSoundType = SoundType.reddragon },

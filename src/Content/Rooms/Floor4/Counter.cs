@@ -9,11 +9,11 @@ public static partial class FlowerShop
         Window(at: (-5.2, -0.1)),
         Scenery("Sign", "flower-shop/wreath-sign", at: (5, 3.3)),
         Scenery("Palm", "flower-shop/palm", at: (13.4, -2.85)),
-        Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)),
+        Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)).Movable(furnitureType.keting_052),
         Lamp("Pendant", "flower-shop/pendant", at: (0.3, Ceiling)).Sorted(Layer.Fixture),
-        Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)),
+        Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)).Movable(furnitureType.furniture_065),
         Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie"),
-            TissueBox("TissueBox", "flower-shop/tissue-box", "Tissue", "flower-shop/tissue")]),
+            TissueBox("TissueBox", "flower-shop/tissue-box", "Tissue", "flower-shop/tissue")]).Movable(furnitureType.keting_051),
         Shelf("Shelf", "flower-shop/wall-shelf", at: (5, 0.6),
         [
             LivelyToy("Teddy", "flower-shop/teddy", FlowerShopClips.Teddy, new ClickChangeSkelToy { normal = "rest", click = "wave" })

@@ -26,9 +26,9 @@ public static partial class Seaside
         Dispenser("CoolBox", "seaside/cool-box", at: (-6.2, -4.7), "IceLolly", () => Food("IceLolly")),
         Dispenser("BallCrate", "seaside/toy-crate", at: (-9, -3.5), "BeachBall", () => Toy("BeachBall", "seaside/beach-ball")),
         Table("PicnicTable", "seaside/picnic-table", at: (13.4, -3.5),
-            [Food("Skewer"), Food("Corn"), Toy("Sauce", "seaside/sauce-bottle")]),
-        Chair("Stool", "seaside/barrel-stool", at: (11.1, -3.5)),
-        Chair("Stool2", "seaside/barrel-stool", at: (16, -3.5)),
+            [Food("Skewer"), Food("Corn"), Toy("Sauce", "seaside/sauce-bottle")]).Movable(furnitureType.keting_056),
+        Chair("Stool", "seaside/barrel-stool", at: (11.1, -3.5)).Movable(furnitureType.keting_055),
+        Chair("Stool2", "seaside/barrel-stool", at: (16, -3.5)).Movable(furnitureType.keting_055),
         Toy("Tongs", "seaside/tongs", at: (5, -4.3)),
         FirstVisit("Ryan", at: (16, -2.7)),
         Pet("Parrot", "seaside/parrot", at: (-2.9, 3.85), SeasideClips.Parrot, SoundType.yingwuhuang).Scaled(0.85f).Depth(-3.2f));

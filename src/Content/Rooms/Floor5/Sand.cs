@@ -7,7 +7,7 @@ public static partial class Seaside
 
     static Node Sand(float x) => Corner("Sand", x,
         Balls.Friendship("BeachHut", at: (-3.15, 1.65)),
-        Rug("Towel", "seaside/beach-towel", at: (2.2, -4.5)),
+        Rug("Towel", "seaside/beach-towel", at: (2.2, -4.5)).Movable(furnitureType.keting_057),
         Palm("Palm", at: (-8.4, -2.92)),
         Cupboard("BeachHut", "seaside/beach-hut", at: (-4.6, -3), inside:
         [
@@ -15,8 +15,8 @@ public static partial class Seaside
             [Toy("FlipFlops", "seaside/flip-flops"), Tray("Basket", "seaside/picnic-basket")],
         ]),
         Rotator("Parasol", "seaside/parasol", at: (2, -3), part: "Canopy", limit: 20),
-        Chair("DeckChair", "seaside/deck-chair", at: (0.6, -3.3)),
-        Chair("DeckChair2", "seaside/deck-chair", at: (3.4, -3.3)),
+        Chair("DeckChair", "seaside/deck-chair", at: (0.6, -3.3)).Movable(furnitureType.keting_054),
+        Chair("DeckChair2", "seaside/deck-chair", at: (3.4, -3.3)).Movable(furnitureType.keting_054),
         FloatHolder("GiantClam", "seaside/giant-clam", at: (-10.2, -5), Toy("Pearl", "seaside/pearl")),
         Carried("Conch", "seaside/conch", new Conch { touchDownSoundType = SoundType.beike }, at: (-8.1, -4.9))
             .With(Point("Glints", (0, 0.6)).With(Effects.Twinkling(1.2f, 0.9f))).Set(conch => conch["Glints"].Index = 0),

@@ -29,8 +29,8 @@ public static partial class Seaside
         Blower("BubbleMachine", "seaside/bubble-machine", at: (-5.4, -4.9), Sprays.Bubbles(reach: 3.5f, size: 0.8f), SoundType.paopao,
             on: true, SeasideClips.BubbleMachine),
         Popper("ConfettiCannon", "seaside/confetti-cannon", at: (6.2, -4.5), Sprays.Confetti, SoundType.boom3, CommonClips.Jolt),
-        Chair("Chair", "seaside/party-chair", at: (8.3, -5)),
-        Chair("Chair2", "seaside/party-chair", at: (10.5, -5)),
+        Chair("Chair", "seaside/party-chair", at: (8.3, -5)).Movable(furnitureType.keting_058),
+        Chair("Chair2", "seaside/party-chair", at: (10.5, -5)).Movable(furnitureType.keting_058),
         Wand("BubbleWand", "seaside/bubble-wand", Sprays.Bubbles(perSecond: 3).PerUnit(2.5f), SoundType.paopao, at: (-4.4, -5)).Lying(),
         Table("PartyTable", "seaside/buffet-table", at: (13.2, -3.1),
         [

@@ -5,7 +5,7 @@ public static partial class Salon
 {
     static Node Styling(float x) => Corner("Styling", x,
         Scenery("Garland", "salon/bow-garland", at: (-5, 4.9)),
-        Scenery("Poster", "salon/poster-curls", at: (6.7, 3.2)),
+        Scenery("Poster", "salon/poster-curls", at: (6.7, 3.2)).Movable(furnitureType.decorate_035),
         Station("Station", x: -7,
             Toy("Comb", "salon/comb"),
             Carried("Scissors", "salon/scissors", Buzzing(SoundType.hairjiandao)),

@@ -9,7 +9,7 @@ public static partial class Salon
         SkyWindow("Window", "salon/round-window", at: (-1.6, 2.6)),
         Scenery("Bubbles", "salon/wall-bubbles", at: (5.4, 3.2)),
         Scenery("Fern", "salon/hanging-fern", at: (-4.9, Ceiling + 0.5f)),
-        Rug("BathMat", "salon/bath-mat", at: (2, -4.4)),
+        Rug("BathMat", "salon/bath-mat", at: (2, -4.4)).Movable(furnitureType.keting_064),
         CeilingLamp("Lamp", x: 1.2f),
         Shelf("Shelf", "salon/long-shelf", at: (-6.3, 1.2),
         [
@@ -30,7 +30,7 @@ public static partial class Salon
         Trembler("Washer", "salon/washer", at: (6.2, -3.1), SoundType.wash, SalonClips.Washer)
             .With(Tops("salon/washer", [Toy("Soap", "salon/soap")])).With(Footprint("salon/washer")),
         Dispenser("TowelBasket", "salon/towel-stack", at: (8.4, -3.5), "Towel", () => Toy("Towel", "salon/towel")),
-        Chair("Stool", "salon/pouffe", at: (-4.4, -4.6)),
+        Chair("Stool", "salon/pouffe", at: (-4.4, -4.6)).Movable(furnitureType.keting_060),
         Duck("Duck").At((-0.6, -4.5)).Standing(),
         Floater("ToySailboat", "seaside/toy-sailboat", at: (4.9, -4.7)));
 

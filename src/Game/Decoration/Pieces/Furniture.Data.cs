@@ -12,7 +12,11 @@ public partial class Furniture
         parentPath = PathBelow(room),
         SortingOrder = ThisSortingOrder,
         endBounds = new() { center = endBounds.Center.WithZ(0), size = endBounds.Size.WithZ(0) },
+        standing = standing,
     };
+
+    /// <summary>Its path below the room: the names of its parents and its own, joined by "/".</summary>
+    public string PathIn(Node room) => PathBelow(room) + Name;
 
     /// <summary>
     /// Stands it where the record says. A parent that the room no longer has is the room itself, so that the piece is never left

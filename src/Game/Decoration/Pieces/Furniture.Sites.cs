@@ -4,7 +4,7 @@ namespace Ribbonbell.Game;
 public class Furniture_OnGround : Furniture
 {
     /// <summary>What is let go over it lands through this, while the editor is closed.</summary>
-    public Vessel? ground_Vessel => Node.Find("GroundColl")?.Find<Vessel>();
+    public Vessel? ground_Vessel => Footprint?.Find<Vessel>();
 
     public void PutOnFloor() => ground_Vessel?.Enabled = true;
 

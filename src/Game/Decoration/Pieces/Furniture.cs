@@ -24,6 +24,12 @@ public partial class Furniture : TouchItem, ISortingOrder
 
     public SceneNameType nowSceneType;
 
+    /// <summary>
+    /// For a piece that stood in its room when the room was built, where it stood: its path below the room. It never changes, wherever
+    /// the piece is moved, since the save finds the piece by it.
+    /// </summary>
+    public string? standing;
+
     /// <summary>The drawing order that its picture has where it belongs, on a wall or under a ceiling.</summary>
     public int restOrder;
     public Tween? move_Tween;
@@ -41,8 +47,11 @@ public partial class Furniture : TouchItem, ISortingOrder
 
     public Furniture() => canMove = true;
 
-    /// <summary>The collider of its footprint: "GroundColl" below it, or its own.</summary>
-    public Collider groundSpace_Coll2D => field ??= Node.Find("GroundColl")?.Find<Collider>() ?? this_Coll2D;
+    /// <summary>What it takes up on its site: "GroundColl" below it, or the footprint of furniture that stood in the room from the start.</summary>
+    public Node? Footprint => Node.Find("GroundColl") ?? Node.Child("Footprint");
+
+    /// <summary>The collider of its footprint, or its own.</summary>
+    public Collider groundSpace_Coll2D => field ??= Footprint?.Find<Collider>() ?? this_Coll2D;
 
     /// <summary>Its footprint where it is now.</summary>
     public Box groundSpaceBounds => Box.Around(Node.XY - offsetBoundsCenter, groundSpace_Coll2D.Bounds.Size);

@@ -40,6 +40,9 @@ public sealed class MyDataInfo
     // Each room's decoration, and the catalogue's locks.
     public Dictionary<SceneNameType, List<FurnSaveData>> furnitureDatas = [];
     public Dictionary<SceneNameType, List<RollerSaveData>> rollerDatas = [];
+
+    /// <summary>The furniture that stood in each room from the start and has been thrown away, by where it stood.</summary>
+    public Dictionary<SceneNameType, List<string>> furnitureRemoved = [];
     public List<furnitureType> lock_ByAds_List = [];
     public List<furnitureType> lock_Chaye_List = [];
     public Dictionary<furnitureType, int> lock_ByCoin_Dic = [];

@@ -9,7 +9,7 @@ public sealed class CharaSaveData
     public string? parPath;
 }
 
-/// <summary>A piece of furniture that the player placed.</summary>
+/// <summary>A piece of furniture in a room: one that the player placed, or one that stood there and may have been moved.</summary>
 public sealed class FurnSaveData
 {
     public furnitureType furnitureType;
@@ -20,6 +20,9 @@ public sealed class FurnSaveData
     public string? parentPath;
     public int SortingOrder;
     public BoundsData? endBounds;
+
+    /// <summary>For furniture that stood in the room from the start, where it stood: its path below the room.</summary>
+    public string? standing;
 }
 
 /// <summary>A floor or wall that the player painted.</summary>

@@ -1,0 +1,99 @@
+namespace Ribbonbell.Tests;
+
+/// <summary>
+/// Each room that can be decorated, as a child first decorates it: a piece of every site out of the catalogue, furniture of the room
+/// and new pieces moved and thrown away, a friend on a chair that is moved, and after a restart the room as it was left.
+/// </summary>
+public sealed class WalkThroughTests
+{
+    /// <summary>In each room, a chair that stood there from the start, on which a friend sits, and another piece to throw away.</summary>
+    public static TheoryData<SceneNameType, string, string, string> Rooms => new()
+    {
+        { SceneNameType.Floor1, "Lounge/Armchair", "Lounge/Portrait", "Yoko" },
+        { SceneNameType.Floor2, "Pews/MiddlePew", "Vestry/Rug", "Leah" },
+        { SceneNameType.Floor3, "PicnicLawn/GardenChair", "PicnicLawn/Blanket", "Aaron" },
+        { SceneNameType.Floor4, "Counter/Sofa", "Counter/Rug", "Tilda" },
+        { SceneNameType.Floor5, "Buffet/Stool", "Buffet/Stool2", "Yoko" },
+        { SceneNameType.Floor6, "WaitingCorner/Sofa", "WaitingCorner/Poster", "Leah" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void ARoomDecoratedAsAChildWouldIsFoundAsItWasLeftAfterARestart(SceneNameType room, string chairPath, string binned, string friendName)
+    {
+        using var game = Play.InRoom(room);
+        var chair = game.Find(chairPath).Get<Furniture>();
+        var friend = game.BringOut(friendName, onto: $"{chairPath}/Seat");
+        Assert.Same(chair, friend.Node.FindAbove<Furniture>());
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        Assert.False(friend.Node.Active);
+
+        // The chair moves with her on it, and a piece of every site comes out near it.
+        Move(game, chair, by: (1.5f, 0));
+        var x = game.World.Camera!.Node.X;
+        Furniture[] added =
+        [
+            game.PullOut("keting", "keting_001", onto: new Vec2(x - 5, -4.1f)),
+            game.PullOut("furniture", "furniture_002", onto: new Vec2(x - 1, -4.5f)),
+            game.PullOut("decorate", "decorate_002", onto: new Vec2(x - 4, 1.8f)),
+            game.PullOut("electrical", "electrical_006", onto: new Vec2(x - 2, 4.2f)),
+        ];
+        Assert.All(added, piece => Assert.Contains(piece, Layout.Furnitures_InScene[piece.siteType]));
+        var toy = game.PullOutGoods("keting", "keting_038", onto: new Vec2(x - 3, -4.4f));
+        game.Until(() => !toy.touchOn && toy.move_Tween is not { IsAlive: true });
+        Assert.True(toy.Node.ActiveInTree);
+
+        // A new piece moves, and furniture of the room and a new piece go in the trash.
+        Move(game, added[1], by: (-2, 0.6f));
+        var doomed = game.Find(binned).Get<Furniture>();
+        var extra = game.PullOut("furniture", "furniture_003", onto: new Vec2(x - 7, -4));
+        foreach (var piece in new[] { doomed, extra }) Bin(game, piece);
+        Assert.Equal(Pieces(game).Count, Layout.createdFurnitureCount);
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        game.Until(() => friend.Node.Active);
+        Assert.Same(chair, friend.Node.FindAbove<Furniture>());
+        var (left, sitting) = (Snapshot(game), friend.Node.XY);
+
+        game.RestartInRoom(room);
+        game.Wait(1);
+        Assert.Equal(left, Snapshot(game));
+        Assert.Equal(Pieces(game).Count, Layout.createdFurnitureCount);
+        Assert.False(game.World.Root.Find(binned)?.Exists() ?? false);
+        var back = game.World.Root.AllBelow<Character>().Single(character => character.Name == friendName);
+        Assert.Equal(chairPath, back.Node.FindAbove<Furniture>()?.standing?.Replace("Ground/", ""));
+        Assert.Equal(sitting.X, back.Node.X, 0.2f);
+        Assert.Equal(sitting.Y, back.Node.Y, 0.2f);
+    }
+
+    static void Move(Play game, Furniture piece, Vec2 by)
+    {
+        var before = piece.Node.XY;
+        game.Press(piece.Node).MoveBy(by, steps: 8).Release();
+        game.Until(() => piece.move_Tween is not { IsAlive: true });
+        Assert.Contains(piece, Layout.Furnitures_InScene[piece.siteType]);
+        Assert.True(Vec2.Distance(before, piece.Node.XY) > 0.3f, $"{piece.Name} stayed at {before}.");
+    }
+
+    static void Bin(Play game, Furniture piece)
+    {
+        var finger = game.Press(piece.Node);
+        game.Until(() => FurnitureDel.Current!.Node.Active);
+        finger.MoveToScreen(game.World.Camera!.WorldToScreen(FurnitureDel.Current!.Node.XY)).Hold(0.5f).Release();
+        game.Until(() => piece.IsDestroyed);
+    }
+
+    static List<Furniture> Pieces(Play game) => MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Furniture>();
+
+    // Every piece of the room: its kind, where it stood from the start if it did, its place and its parent.
+    static string[] Snapshot(Play game) =>
+    [
+        .. Pieces(game).Select(piece => $"{piece.furnitureType} {piece.standing} {piece.Node.X:0.00},{piece.Node.Y:0.00} in {piece.Node.Parent!.Name}")
+            .Order(),
+    ];
+
+    static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
+}
