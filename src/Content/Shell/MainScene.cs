@@ -15,7 +15,9 @@ public static class MainScene
         var reference = new Camera(main: false);
         var (albumButton, album) = Album.Make();
         var (ballCounter, ballFlight) = Balls.Counter();
-        var buttons = Group("Buttons", BackButton(), ballCounter, albumButton, FurniturePanel.Make()).With(new Canvas(ButtonsOrder));
+        var helpButton = HelpPages.Button();
+        var buttons = Group("Buttons", BackButton(), ballCounter, CoinCounter(), albumButton, FurniturePanel.Make(), helpButton)
+            .With(new Canvas(ButtonsOrder));
         var bigHeart = Group("BigHeart", at: (0, -12), Picture("Lace", "wedding/church/big-heart", order: BigHeartOrder).Scaled(0.16f))
             .Scaled(6);
 
@@ -29,6 +31,7 @@ public static class MainScene
             GameScreen.Host(buttons, games ?? Games.All),
             Favour.Manager(),
             album,
+            HelpPages.Make(helpButton),
             Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),
             room
         ).With(new MyGlobal
@@ -43,6 +46,12 @@ public static class MainScene
             unUseDayLightScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],
         });
     }
+
+    /// <summary>The coins, on a little plate beside the back button.</summary>
+    static Node CoinCounter() => Group("CoinCounter", at: (-640, 468),
+        UiImage("Plate", "ui/counter", takesTouches: false).Scaled(0.9f),
+        UiImage("Coin", "ui/coin", at: (-84, 0), takesTouches: false).Scaled(0.9f),
+        Panels.Text("Number", "0", size: 52, at: (30, 0))).With(new Furn_CoinDisplay());
 
     // It leads to the map however many doors the player came through: that is the one way out that a child needs to learn.
     static Node BackButton() => UiButton("BackButton", "ui/back", at: Panels.WayBack)

@@ -1,0 +1,32 @@
+namespace Ribbonbell.Game;
+
+/// <summary>The coin counter, which shows the coins in the save in every room but the cafe's and the kitchen.</summary>
+public sealed class Furn_CoinDisplay : Component
+{
+    public Label coinText = null!;
+
+    public static bool ShowsIn(SceneNameType room) => room is not (SceneNameType.Floor1 or SceneNameType.MakeFood);
+
+    public void UpdateCoin() => coinText.Text = SaveReadInfo.Instance.DataInfo.coin.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override void OnStarted()
+    {
+        coinText = Node.FindBelow<Label>() ?? throw new ContentException($"{Node.Path} has no text for the coins.");
+        MyEvent.Instance.onUpdateCoin += UpdateCoin;
+        MyEvent.Instance.LoadSceneDone += Arrived;
+        Arrived(MyGlobal.Instance.ActiveScene_Enum);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (MyEvent.Existing is not { } events) return;
+        events.onUpdateCoin -= UpdateCoin;
+        events.LoadSceneDone -= Arrived;
+    }
+
+    void Arrived(SceneNameType room)
+    {
+        Node.Active = ShowsIn(room);
+        if (Node.Active) UpdateCoin();
+    }
+}
