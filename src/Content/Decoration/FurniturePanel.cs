@@ -10,6 +10,8 @@ public static class FurniturePanel
 
     const float TabIcon = 104, TabPitch = 140, ItemPitch = 200;
 
+    const string FoodTab = "food";
+
     static readonly Vec2 ButtonClosed = (862, 170), ButtonOpen = (370, 430);
 
     static readonly Vec2 ListWindow = (280, 820), ListPlace = (50, -20), FirstTab = (-150, 350);
@@ -52,14 +54,11 @@ public static class FurniturePanel
     {
         var strip = new UiRect(ListWindow with { Y = 0 }) { Pivot = (0.5, 1) };
         var view = new ScrollView(strip, vertical: true);
-        var list = new Banshi_Furniture_Content
-        {
-            list = view,
-            pictureOf = entry => Catalogue.PictureOf(entry.furnType),
-            makeItem = entry => Card(entry.furnType.ToString(), Catalogue.PictureOf(entry.furnType))
-                .With(new BoxCollider(Box.Around(Vec2.Zero, (176, 176)))),
-            layOut = LayOut,
-        };
+        // The food list holds each item in a holder of its own.
+        var list = title == FoodTab ? new Banshi_Furniture_Content_Food() : new Banshi_Furniture_Content();
+        (list.list, list.pictureOf, list.layOut) = (view, entry => Catalogue.PictureOf(entry.furnType), LayOut);
+        list.makeItem = entry => Card(entry.furnType.ToString(), Catalogue.PictureOf(entry.furnType))
+            .With(new BoxCollider(Box.Around(Vec2.Zero, (176, 176))));
         Group(title, ListPlace, Group("Cards", (0, ListWindow.Y / 2)).With(strip))
             .With(new UiRect(ListWindow), new Image(), new ClipBox(), view, list)
             .Hidden();

@@ -49,6 +49,7 @@ static class CatalogueDriving
         {
             game.Tap($"{tab}Tab");
             var item = game.Find($"{tab}/Cards/{kind}");
+            if (!item.Has<BanshiItem_Furniture>()) item = item.Children[0];
             game.Until(() => item.ActiveInTree);
             var window = game.Find(tab);
             for (var pushes = 0; !Shows(window, item); pushes++)

@@ -56,4 +56,46 @@ public sealed class CatalogueTests
         Assert.True(offered.Count(entry => entry.whichRoom == room.ToString()) >= 8, $"{room} has fewer than eight pieces of its own.");
         Assert.All(Enum.GetValues<FurnitureSiteType>()[1..5], site => Assert.Contains(offered, entry => entry.furnSitType == site));
     }
+
+    [Fact]
+    public void AListShowsTheRoomsOwnKindsFirstWithSparklesAndTheNextRoomsOnceThere()
+    {
+        using var game = Play.Editing(SceneNameType.Floor2);
+        game.Tap("furnitureTab");
+        var strip = game.Find("furniture/Cards");
+        Assert.Equal(Kinds("furniture", SceneNameType.Floor2), strip.Children.Select(item => item.Name));
+        var own = Catalogue.Table.Values.Count(entry => entry.furnTitle == "furniture" && entry.whichRoom == "Floor2");
+        Assert.All(strip.Children.Take(own), item => Assert.NotNull(item.FindBelow<Particles>()));
+        Assert.All(strip.Children.Skip(own), item => Assert.Null(item.FindBelow<Particles>()));
+
+        // A card glints over the whole of it, in units of a hundred, ten times a second for each hundred of its longer side.
+        var (glints, card) = (strip.Children[0].FindBelow<Particles>()!, strip.Children[0].Get<UiRect>().Size);
+        Assert.Equal((card.X / 100, card.Y / 100), (glints.Area.Width, glints.Area.Height));
+        Assert.Equal(Math.Max(card.X, card.Y) / 10, glints.Rate, 0.01f);
+
+        game.Tap("FurnitureButton");
+        game.GoTo(SceneNameType.Floor3);
+        game.Tap("FurnitureButton");
+        game.Tap("furnitureTab");
+        Assert.Equal(Kinds("furniture", SceneNameType.Floor3), game.Find("furniture/Cards").Children.Select(item => item.Name));
+    }
+
+    [Fact]
+    public void TheFoodListHoldsEachItemInAHolderOfItsKindAndNamesItByItsPlace()
+    {
+        using var game = Play.Editing(SceneNameType.Floor5);
+        game.Tap("foodTab");
+        var holders = game.Find("food/Cards").Children;
+        Assert.Equal(Kinds("food", SceneNameType.Floor5), holders.Select(holder => holder.Name));
+        var first = Catalogue.Table.Values.First(entry => entry.furnTitle == "food" && entry.whichRoom == FurnData.Everywhere);
+        Assert.Equal("0", game.Find($"food/Cards/{first.furnType}").Children.Single().Name);
+        Assert.IsType<BanshiItem_Toy_Food>(game.Find($"food/Cards/{first.furnType}/0").Get<BanshiItem_Furniture>());
+    }
+
+    static IEnumerable<string> Kinds(string tab, SceneNameType room)
+    {
+        var kinds = Catalogue.Table.Values.Where(entry => entry.furnTitle == tab && entry.IsIn(room));
+        return [.. kinds.Where(entry => entry.whichRoom == room.ToString()).Concat(kinds.Where(entry => entry.whichRoom != room.ToString()))
+            .Select(entry => entry.furnType.ToString())];
+    }
 }

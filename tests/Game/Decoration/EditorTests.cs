@@ -9,9 +9,13 @@ public sealed class EditorTests
         using var game = Play.InRoom(SceneNameType.Floor1);
         var yoko = game.BringOut("Yoko", onto: new Vec2(game.World.Camera!.Node.X - 3, -4.5f));
         game.CloseTray();
+        var (trayButton, restY) = (game.Tray.open_Btn, game.Tray.open_Btn.Node.LocalY);
         game.Tap("FurnitureButton");
         game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
         Assert.False(yoko.Node.Active);
+        game.Wait(0.6f);
+        Assert.False(trayButton.Interactable);
+        Assert.True(trayButton.Node.LocalY < restY - 150, "The tray's button stays in the way.");
 
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         var item = game.CatalogueItem("furniture", "furniture_001");
@@ -27,6 +31,8 @@ public sealed class EditorTests
         game.Tap("FurnitureButton");
         game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
         Assert.True(yoko.Node.Active);
+        game.Until(() => trayButton.Node.LocalY == restY);
+        Assert.True(trayButton.Interactable);
         var where = piece.Node.XY;
 
         game.RestartInRoom(SceneNameType.Floor1);

@@ -12,6 +12,9 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 {
     const float SlideSeconds = 0.5f;
 
+    /// <summary>How far the tray's button goes down, out of the way, while a room is being arranged.</summary>
+    const float TrayButtonDrop = 190;
+
     /// <summary>The panel's x where it is in view, where it waits half away, and where it is put away.</summary>
     public float showX, halfShowX, hideX;
 
@@ -36,7 +39,10 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     public BanshiPanelShowType banshiPanel_showType { get; private set; } = BanshiPanelShowType.hide;
 
     bool sliding;
-    Tween? slide;
+    Tween? slide, trayButtonSlide;
+
+    /// <summary>Where the tray's button rests, taken when it first goes away.</summary>
+    float? trayButtonY;
 
     /// <summary>The friends that went out of sight when the editor opened, wherever they have been taken since.</summary>
     readonly List<Figure> hidden = [];
@@ -137,12 +143,16 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
             Puff(character.Node);
         }
         tray.open_Btn.Interactable = false;
+        var button = tray.open_Btn.Node;
+        trayButtonY ??= button.LocalY;
+        SlideTrayButton(trayButtonY.Value - TrayButtonDrop);
     }
 
     public void ShowSceneChara()
     {
         var tray = BanShi.Instance;
         tray.open_Btn.Interactable = true;
+        if (trayButtonY is { } rest) SlideTrayButton(rest);
         foreach (var character in hidden.Where(character => character.Exists()))
         {
             character.Node.Active = true;
@@ -176,6 +186,12 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         if (MyEvent.Existing is not { } events) return;
         events.LoadSceneDone -= Arrived;
         events.startLoadingScene -= CloseOnLeaving;
+    }
+
+    void SlideTrayButton(float y)
+    {
+        trayButtonSlide?.Kill();
+        trayButtonSlide = BanShi.Instance.open_Btn.Node.MoveLocalYTo(y, SlideSeconds);
     }
 
     static void Puff(Node at) => MyGlobal.Instance.SmokeChara_Effect.Show(at.Position, MyGlobal.Instance.ActiveScene_Tf);

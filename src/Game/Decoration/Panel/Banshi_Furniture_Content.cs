@@ -1,18 +1,24 @@
 namespace Ribbonbell.Game;
 
-/// <summary>One tab's list in the catalogue: the kinds of its name that the room offers, built afresh in each room.</summary>
-public sealed class Banshi_Furniture_Content : Component
+/// <summary>
+/// One tab's list in the catalogue: the kinds of its name that the room offers, built afresh in each room. The room's own kinds come
+/// first, each with a sparkle, then those that every room offers.
+/// </summary>
+public class Banshi_Furniture_Content : Component
 {
+    /// <summary>Glints a second for each hundred units of an item's longer side, over the whole item.</summary>
+    const float GlintsPerHundred = 10, Hundred = 100;
+
     /// <summary>Makes the list's picture of a kind, with a collider for a finger; the list makes it an item.</summary>
-    public required Func<FurnData, Node> makeItem;
+    public Func<FurnData, Node> makeItem = null!;
 
     /// <summary>Lays the items out in the strip that scrolls.</summary>
-    public required Action<UiRect, IReadOnlyList<Node>> layOut;
+    public Action<UiRect, IReadOnlyList<Node>> layOut = null!;
 
-    public required ScrollView list;
+    public ScrollView list = null!;
 
     /// <summary>The picture of a kind, which its item shows smaller and its piece shows in the room.</summary>
-    public required Func<FurnData, Art> pictureOf;
+    public Func<FurnData, Art> pictureOf = null!;
 
     SceneNameType builtFor = SceneNameType.None;
 
@@ -37,15 +43,34 @@ public sealed class Banshi_Furniture_Content : Component
         builtFor = room;
         var strip = list.Content.Node;
         strip.DestroyChildren();
-        // The room's own kinds come first, then those that every room offers.
-        var items = Entries.Where(entry => entry.IsIn(room)).OrderBy(entry => entry.whichRoom != room.ToString()).Select(entry =>
-        {
-            var item = makeItem(entry);
-            item.Add(entry.furnSitType == FurnitureSiteType.toy ? new BanshiItem_Toy() : new BanshiItem_Furniture()).InitBase(entry);
-            item.SetParent(strip, keepPose: false);
-            return item;
-        }).ToList();
-        layOut(list.Content, items);
+        var own = Entries.Where(entry => entry.whichRoom == room.ToString()).ToList();
+        var common = Entries.Where(entry => entry.whichRoom is FurnData.Everywhere or "").ToList();
+        var items = own.Select((entry, i) => Sparkling(Made(entry, i, strip))).Concat(common.Select((entry, i) => Made(entry, i, strip))).ToList();
+        layOut(list.Content, [.. items.Select(item => ListedAs(item))]);
+    }
+
+    /// <summary>What stands in the list for an item: the item itself.</summary>
+    protected virtual Node ListedAs(Node item) => item;
+
+    /// <summary>Makes the item of a kind, the <paramref name="index"/>th of the room's own or of the common ones, and puts it in the list.</summary>
+    protected virtual Node Made(FurnData entry, int index, Node strip)
+    {
+        var item = makeItem(entry);
+        item.Add(entry.furnSitType == FurnitureSiteType.toy ? new BanshiItem_Toy() : new BanshiItem_Furniture()).InitBase(entry);
+        item.SetParent(strip, keepPose: false);
+        return item;
+    }
+
+    /// <summary>The room's own kinds glint all over, the more the larger they are.</summary>
+    static Node Sparkling(Node item)
+    {
+        if (MyGlobal.Instance.specialStar is not { } template) return item;
+        var size = item.Find<UiRect>()?.Size ?? item.Find<BoxCollider>()?.Box.Size ?? Vec2.Zero;
+        var sparkle = GameObjectPool.Instance.CreateObject(template, item.Position, item);
+        (sparkle.LocalPosition, sparkle.LocalScale) = (Vec3.Zero, Vec2.One * Hundred);
+        if (sparkle.FindBelow<Particles>(inactiveToo: true) is { } glints)
+            (glints.Area, glints.Rate) = (Box.Around(Vec2.Zero, size / Hundred), Math.Max(size.X, size.Y) * GlintsPerHundred / Hundred);
+        return item;
     }
 
     protected override void OnEnabled() => Build(MyGlobal.Instance.ActiveScene_Enum);
@@ -58,5 +83,22 @@ public sealed class Banshi_Furniture_Content : Component
     void Arrived(SceneNameType room)
     {
         if (Node.ActiveInTree) Build(room);
+    }
+}
+
+/// <summary>The food list: each item sits in a holder of its kind's name, and is itself named by its place among the room's own kinds or the common ones.</summary>
+public sealed class Banshi_Furniture_Content_Food : Banshi_Furniture_Content
+{
+    protected override Node ListedAs(Node item) => item.Parent!;
+
+    protected override Node Made(FurnData entry, int index, Node strip)
+    {
+        var wrapper = new Node(entry.furnType.ToString()).With(new UiRect(Vec2.Zero));
+        wrapper.SetParent(strip, keepPose: false);
+        var item = makeItem(entry);
+        item.Name = index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        item.Add(entry.furnSitType == FurnitureSiteType.toy ? new BanshiItem_Toy_Food() : new BanshiItem_Furniture()).InitBase(entry);
+        item.SetParent(wrapper, keepPose: false);
+        return item;
     }
 }
