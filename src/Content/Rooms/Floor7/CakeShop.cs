@@ -3,11 +3,12 @@ namespace Ribbonbell.Content;
 /// <summary>The cake shop, corner by corner.</summary>
 public static partial class CakeShop
 {
-    public static Node Make() => Room(SceneNameType.Floor7, "cake-shop", left: -9.6f, right: 70.2f,
+    public static Node Make() => Room(SceneNameType.Floor7, "cake-shop", left: -9.6f, right: 89.4f,
         Counter(x: 0),
         TeaCorner(x: 22.2f),
         Bakery(x: 41.4f),
-        GiftCorner(x: 60.6f));
+        GiftCorner(x: 60.6f),
+        BakingCorner(x: 79.8f));
 
     /// <summary>A toy that a tap sets going, with a sound, until the next tap.</summary>
     static Node WindUp(string name, string art, SoundType sound, Clip going) =>

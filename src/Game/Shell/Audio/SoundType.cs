@@ -251,4 +251,7 @@ public enum SoundType
     toaster,             // a toaster's lever is pressed
     printer,             // a printer feeds a page through
     seedRattle,          // seeds rattle in a bag or a sack (loops)
+    eggcrack,            // an egg is cracked into a bowl
+    flourpour,           // flour is tipped into a bowl
+    tierswap,            // two tiers of the display cake change places
 }
