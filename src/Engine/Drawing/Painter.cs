@@ -35,6 +35,27 @@ sealed class Painter(Atlas atlas)
             * Matrix3x2.CreateTranslation(area.Left, area.Top);
     }
 
+    /// <summary>Where the world lands on the canvas, and which part of it is drawn.</summary>
+    public (Matrix3x2 WorldToCanvas, Box View) Frame
+    {
+        get => (worldToCanvas, View);
+        set => (worldToCanvas, View) = value;
+    }
+
+    /// <summary>
+    /// From now on draws the world box <paramref name="view"/> over a local box of a node, and nothing outside that box, until the
+    /// canvas and <see cref="Frame"/> are restored.
+    /// </summary>
+    public void LookThrough(Box view, Box area, Matrix3x2 localToWorld, bool mirrored)
+    {
+        Place(localToWorld);
+        canvas.ClipRect(Rect(area), antialias: true);
+        var scale = new Vector2(area.Width / view.Width * (mirrored ? -1 : 1), area.Height / view.Height);
+        var viewToLocal = Matrix3x2.CreateTranslation(-view.Center.X, -view.Center.Y) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(area.Center.X, area.Center.Y);
+        (worldToCanvas, View) = (viewToLocal * localToWorld * worldToCanvas, view);
+    }
+
     /// <summary>Sets the local frame for what is drawn next.</summary>
     public void Place(Matrix3x2 localToWorld)
     {

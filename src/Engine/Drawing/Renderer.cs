@@ -8,6 +8,8 @@ public sealed class Renderer(Atlas atlas)
 {
     readonly Painter painter = new(atlas);
     readonly List<Item> items = [];
+    Node drawn = null!;
+    LiveView? looking;
 
     public Atlas Atlas => atlas;
 
@@ -29,6 +31,7 @@ public sealed class Renderer(Atlas atlas)
     {
         canvas.Save();
         painter.Begin(canvas, area, view);
+        drawn = branch;
         DrawGroup(branch, new(1, null, null));
         canvas.Restore();
     }
@@ -51,7 +54,7 @@ public sealed class Renderer(Atlas atlas)
 
     void Collect(Node node, Context context, bool isRoot = false)
     {
-        if (!node.Active || node.Opacity <= 0 || Hide?.Invoke(node) == true) return;
+        if (!node.Active || node.Opacity <= 0 || Hide?.Invoke(node) == true || node == (looking?.Unseen ?? looking?.Node)) return;
         var (components, outer) = (node.Components, context);
         context = context with { Opacity = context.Opacity * node.Opacity };
         for (var i = 0; i < components.Count; i++)
@@ -78,12 +81,25 @@ public sealed class Renderer(Atlas atlas)
         if (context.Clip is { } clip) painter.Clip(clip.Bounds);
         if (context.Mask is not null) painter.BeginLayer(visual.Bounds, SKBlendMode.SrcOver);
         visual.Draw(painter, visual.Color.Faded(context.Opacity));
+        if (visual is LiveView live && looking is null) DrawLive(live);
         if (context.Mask is { } mask)
         {
             painter.BeginLayer(visual.Bounds, mask.Outside ? SKBlendMode.DstOut : SKBlendMode.DstIn);
             mask.Shape.Draw(painter, Color.White);
         }
         if (depth >= 0) painter.Restore(depth);
+    }
+
+    /// <summary>Draws the world again, as the live view's camera sees it, inside the live view. A live view in there is left blank.</summary>
+    void DrawLive(LiveView live)
+    {
+        var (depth, frame) = (painter.Save(), painter.Frame);
+        looking = live;
+        painter.LookThrough(live.Seen, live.Area, live.Node.Matrix, live.Mirrored);
+        DrawGroup(drawn, new(1, null, null));
+        looking = null;
+        painter.Frame = frame;
+        painter.Restore(depth);
     }
 
     /// <summary>What a node takes over from its ancestors.</summary>

@@ -51,6 +51,23 @@ public sealed class Art
 
     public static Art From(SKImage image, string name = "bitmap") => new(name, image, new Vec2(image.Width, image.Height) / PixelsPerUnit);
 
+    /// <summary>
+    /// A bitmap of the pixels of a capture whose pixels are made when first needed, such as <see cref="Camera.Expose"/>'s, made now
+    /// and on the calling thread. The capture is given back.
+    /// </summary>
+    public Art Developed()
+    {
+        var source = Bitmap ?? throw new InvalidOperationException($"{Name} is no bitmap.");
+        var pixels = source.ToRasterImage(ensurePixelData: true);
+        if (pixels != source) source.Dispose();
+        return From(pixels, Name);
+    }
+
+    /// <summary>Gives back the pixels of a bitmap made at run time, which must not be drawn again. A picture of a file is shared, and stays.</summary>
+    public void Free() => Bitmap?.Dispose();
+
+    public bool IsFreed => Bitmap is { Handle: 0 };
+
     public byte[] ToPng()
     {
         using var data = (Bitmap ?? Atlas.Rasterise(this, PixelsPerUnit)).Encode(SKEncodedImageFormat.Png, 100);

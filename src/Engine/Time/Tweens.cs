@@ -68,6 +68,17 @@ public static class Tweens
         /// <summary>Fades the node and all below it.</summary>
         public ValueTween FadeTo(float opacity, float seconds) => Value(node, () => node.Opacity, v => node.Opacity = v, opacity, seconds);
 
+        /// <summary>
+        /// Swells by up to <paramref name="by"/> and springs back about its scale, <paramref name="vibrato"/> times, less each time, and
+        /// ends at the scale that it began at.
+        /// </summary>
+        public Tween Punch(Vec2 by, float seconds, int vibrato)
+        {
+            var rest = node.LocalScale;
+            return Value(node, () => 0f, t => node.LocalScale = rest + by * (MathF.Sin(t * MathF.PI * vibrato) * (1 - t)), 1, seconds)
+                .Eased(Ease.Linear);
+        }
+
         /// <summary>Trembles about its local position, less and less, and ends where it began.</summary>
         public Tween Shake(float seconds, float strength, int shakesPerSecond = 10)
         {

@@ -11,6 +11,8 @@ public static partial class FlowerShop
         Scenery("Palm", "flower-shop/palm", at: (13.4, -2.85)),
         Rug("Rug", "flower-shop/rug", at: (-4.8, -4.4)).Movable(furnitureType.keting_052),
         Lamp("Pendant", "flower-shop/pendant", at: (0.3, Ceiling)).Sorted(Layer.Fixture),
+        PopUpBoard("FlowerCards", "flower-shop/flower-card-board", at: (-1.5, 0.1), "Tulip", "Daisy", "Sunflower", "Bluebell")
+            .Sorted(Layer.Fixture),
         Chair("Sofa", "flower-shop/tulip-sofa", at: (-6.6, -3.2)).Movable(furnitureType.furniture_065),
         Table("TeaTable", "flower-shop/round-table", at: (-2.9, -3.5), [Cup("Teacup", drink: "tea"), Food("HeartCookie"),
             TissueBox("TissueBox", "flower-shop/tissue-box", "Tissue", "flower-shop/tissue")]).Movable(furnitureType.keting_051),

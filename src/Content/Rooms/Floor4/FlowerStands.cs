@@ -9,6 +9,8 @@ public static partial class FlowerShop
         Scenery("Garland2", "flower-shop/garland", at: (11.2, 4.7)),
         Scenery("Sign", "flower-shop/wreath-sign", at: (4.5, 3.3)),
         Scenery("Picture", "flower-shop/picture-bee", at: (-2.9, 2.8)).Movable(furnitureType.decorate_033),
+        FlowerDisplay("FlowerWindow", "flower-shop/flower-window", at: (1.2, 0.2),
+            "flower-shop/rose-bouquet", "flower-shop/sunny-bouquet", "flower-shop/spring-bouquet", "flower-shop/hydrangea"),
         Rug("Rug", "flower-shop/rug", at: (1, -4.5)).Movable(furnitureType.keting_052),
         Door("GardenDoor", "flower-shop/garden-door", at: (-7.6, -2.7), to: SceneNameType.Floor3),
         Arrival(at: (-7.4, -4), SceneNameType.Floor3),

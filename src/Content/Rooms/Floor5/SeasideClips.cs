@@ -73,4 +73,21 @@ static class SeasideClips
 
     public static readonly Clip[] Drum =
         [new Clip("tap", 0.4f).Turn("Stick", 0, -35, 22, 0).ScaleY("Body", 1, 1, 0.85f, 1).ScaleX("Body", 1, 1, 1.08f, 1)];
+
+    /// <summary>The dancers at the piano: they sway, answer a tap, and dance in two ways while it plays.</summary>
+    public static readonly Clip[] Bear =
+    [
+        Sway(ClipNames.Swaying, "Head", degrees: 6),
+        new Clip(ClipNames.Tapped, 0.8f).MoveY("Body", 0, 0.3f, 0).Turn("Head", 0, 12, -12, 0),
+        new Clip(ClickPiano.Dancing, 0.6f).MoveY("Body", 0, 0.22f, 0).Turn("ArmL", 0, -70, 0).Turn("ArmR", 0, 70, 0).Turn("Head", -6, 6, -6),
+        new Clip(ClickPiano.DancingToo, 1.2f).Turn("Body", 0, 8, 0, -8, 0).Turn("ArmL", 0, -100, -40, -100, 0).Turn("ArmR", 0, 40, 100, 40, 0),
+    ];
+
+    public static readonly Clip[] Singer =
+    [
+        Sway(ClipNames.Swaying, "Head", degrees: 5),
+        new Clip(ClipNames.Tapped, 0.8f).ScaleY("Body", 1, 1.08f, 0.95f, 1).Turn("Head", 0, -10, 10, 0),
+        new Clip(ClickPiano.Dancing, 0.7f).MoveY("Body", 0, 0.25f, 0).Turn("ArmL", 0, 60, 0).Turn("Head", -8, 8, -8),
+        new Clip(ClickPiano.DancingToo, 1.4f).Turn("Body", 0, -7, 0, 7, 0).MoveX("Body", 0, -0.2f, 0, 0.2f, 0).Turn("ArmL", 0, 90, 20, 90, 0),
+    ];
 }

@@ -8,6 +8,8 @@ public static partial class CakeShop
         Balls.Hate("Conveyor", at: (10.4, -4.6)),
         Door("FlowerShopDoor", "cake-shop/door", at: (-7.7, Skirting), to: SceneNameType.Floor4),
         Scenery("Awning", "cake-shop/awning", at: (0.4, 3.7)),
+        TimedScreen("MenuScreen", "cake-shop/menu-screen", at: (-4.6, 2.2), seconds: 1.5f,
+            "food/cupcake", "food/donut", "food/cake-slice", "food/macaron", "food/ice-cream").Sorted(Layer.Fixture),
         Scenery("Bunting", "cake-shop/bunting", at: (8.3, 4.5)),
         Scenery("Picture", "cake-shop/cake-picture", at: (12.75, 2.7)),
         Scenery("Peg", "cake-shop/peg", at: (12.75, 0.7)),

@@ -43,6 +43,9 @@ public class ClickSkel : MyCollButton
 
     public void ChangeNormal(string name) => normal = name;
 
+    /// <summary>One whose touch area another prop has switched off, as a piano does to its dancers, takes no finger.</summary>
+    public override bool CanClick() => base.CanClick() && Node.Find<Collider>() is not { Enabled: false };
+
     protected override void OnStarted()
     {
         base.OnStarted();

@@ -1,0 +1,18 @@
+namespace Ribbonbell.Content;
+
+// The piano with its two dancers, the jukebox and a speaker that pulses.
+public static partial class Seaside
+{
+    static Node Bandstand(float x) => Corner("Bandstand", x,
+        Scenery("BandBunting", "seaside/bunting", at: (0, 4.4)),
+        Scenery("BandLights", "seaside/party-lights", at: (-5.6, 3.2)),
+        Jukebox("Jukebox", "seaside/jukebox", at: (-7, -3.1), SoundType.bgm2, SoundType.bgm3, SoundType.bgm5),
+        PulsingSpeaker("SpeakerTower", "seaside/speaker-tower", at: (-4.4, -3.15), ("Tweeter", 0.4f, 0.25f, 10), ("Woofer", 0.6f, 0.3f, 14)),
+        Piano("Piano", "seaside/piano", at: (1, -3.1),
+            Chair("PianoBench", "seaside/piano-bench", at: (1, -5.1)),
+            Pet("Bear", "seaside/bear", at: (-2.1, -4.6), SeasideClips.Bear, new ClickSkel()),
+            Pet("Singer", "seaside/singer", at: (4.4, -4.7), SeasideClips.Singer, new ClickSkel())),
+        Palm("BandPalm", at: (8, -2.95)),
+        Carried("Maracas2", "seaside/maracas", Squeaky(SoundType.fenmotiaoliao), at: (-7.6, -5)).Lying(),
+        Carried("BandTambourine", "seaside/tambourine", Squeaky(SoundType.lingdang), at: (6.8, -5.1)));
+}
