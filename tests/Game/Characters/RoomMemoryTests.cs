@@ -134,6 +134,31 @@ public sealed class RoomMemoryTests
     }
 
     [Fact]
+    public void WhatComesHomeToAPlaceKeptForSomebodyAwayTakesItWithoutFetchingHerFromTheTray()
+    {
+        using var game = TwoRooms(() => [MagicStand("Stand", "cake-shop/turntable", (3, -3), Toy("Teddy", "cake-shop/teddy")),
+            Bin("Bin", "flower-shop/bin", (-3, -3.1))], () => []);
+        var (plate, teddy) = (game.Find<Vessel>("Stand/Plate"), game.Find<Goods>("Teddy"));
+        game.Drag(teddy, new Vec2(0, -4));
+        var leah = game.BringOut("Leah", plate);
+        Assert.Equal([leah], plate.Contents);
+
+        // The teddy is on its way home when the room is left, and arrives while she waits in the tray.
+        game.Drag(teddy, "Bin");
+        game.GoTo(Floor4);
+        game.Wait(2);
+        Assert.True(leah.IsInTray);
+        game.AssertNobodyIsLost();
+
+        game.GoTo(Floor7);
+        Assert.Equal([teddy], plate.Contents);
+        Assert.True(teddy.IsAtHome);
+        Assert.False(leah.IsInTray);
+        game.AssertNobodyIsLost();
+        new Inspector(game).CheckAtRest();
+    }
+
+    [Fact]
     public void WithNoArrivalForHerDoorSheStaysInTheTrayAndHerOldSeatIsFree()
     {
         using var game = TwoRooms(() => [], () => [Arrival((-4, -4), Floor3)]);

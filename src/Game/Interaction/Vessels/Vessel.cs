@@ -46,6 +46,12 @@ public class Vessel : MyTitle
         goods.Node.SetParent(Node);
 
         var pushedOut = maxCount != Unlimited && itemCount > maxCount ? GetLastGoods() : null;
+        if (pushedOut is not null && pushedOut != goods && pushedOut.parentVessel != this)
+        {
+            // The place was only kept for somebody who is away: she is not here to be pushed, and finds it taken when she is back.
+            Uncount(pushedOut);
+            pushedOut = null;
+        }
         if (pushedOut is not null) GetOutVessel(pushedOut);
         if (pushedOut != goods) goods.parentVessel = this;
         goods.onInVessel?.Invoke(this);
