@@ -43,6 +43,29 @@ public sealed class DeletableGoodsTests
     }
 
     [Fact]
+    public void WhatOfTheRoomLiesOnADeletedThingGoesHome()
+    {
+        using var game = With(() => [Carried("Tray", "bridal-shop/hat-box", new Toys_F(), (0, -4)).With(Tops("bridal-shop/hat-box", [])),
+            Toy("Bear", "cake-shop/teddy", (5, -4)), Food("Apple", at: (-5, -4))]);
+        var (tray, bear, apple) = (game.Find("Tray"), game.Find<Goods>("Bear"), game.Find<Food>("Apple"));
+        var top = tray.FindBelow<Vessel>()!.Node;
+        game.Tap(apple);
+        game.Wait(1);
+        var piece = game.Find<Food_Cut>();
+        game.Drag(bear, top);
+        game.Drag(piece, top);
+        game.Wait(1);
+        Assert.Equal((top, top, false), (bear.Node.Parent, piece.Node.Parent, apple.Node.Active));
+
+        AddTrash(editing: true);
+        game.Press(tray).Hold(0.3f).MoveTo(TrashPlace).Release();
+        game.Wait(3);
+        Assert.True(tray.IsDestroyed);
+        Assert.Equal((false, true, bear.startParent), (bear.IsDestroyed, bear.IsAtHome, bear.Node.Parent));
+        Assert.True(apple is { IsDestroyed: false, IsAtHome: true, Node.Active: true });
+    }
+
+    [Fact]
     public void ACharacterOnADeletedThingGoesToTheTray()
     {
         using var game = With(() => [Carried("Pouf", "bridal-shop/pouf", new Toys_F(), (0, -4)).WithSeats("bridal-shop/pouf")]);

@@ -73,6 +73,23 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void WhatOfTheRoomIsLeftOnAFloatingPieceGoesHomeWhenClosingDeletesIt()
+    {
+        using var game = Play.Editing(SceneNameType.Floor3);
+        var bell = game.Find<Goods>("HandBell");
+        var piece = game.PullOut("electrical", "electrical_003", onto: new Vec2(bell.Node.X, 1));
+        game.Drag(bell, piece.Node.FindBelow<Vessel>()!);
+        game.Wait(1);
+        Assert.True(bell.Node.IsWithin(piece.Node));
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Wait(3);
+        Assert.True(piece.IsDestroyed);
+        Assert.Equal((false, true, bell.startParent), (bell.IsDestroyed, bell.IsAtHome, bell.Node.Parent));
+    }
+
+    [Fact]
     public void AFloatingPiecesFrameSwellsAndShrinksWhileAPlacedOnesStaysStill()
     {
         using var game = Play.Editing(SceneNameType.Floor1);

@@ -50,6 +50,7 @@ public sealed class Deletion(Goods goods)
     void Delete()
     {
         foreach (var passenger in goods.Node.AllBelow<IChara>()) passenger.PutInBanShi();
+        Goods.SendHomeFrom(goods.Node);
         foreach (var deleted in goods.Node.AllBelow<Goods>()) deleted.Deletion?.onDel?.Invoke();
         goods.Node.Destroy();
         FurnitureDel.Current?.HideDelTool(SlideSeconds);

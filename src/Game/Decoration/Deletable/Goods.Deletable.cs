@@ -18,6 +18,28 @@ public partial class Goods
         MyOnTouchDown += Deletion.OfferTrash;
     }
 
+    /// <summary>
+    /// Before a piece goes for good, sends home whatever of the room rests on it, or goes back where it came from: only the piece's
+    /// own load and what the catalogue made go with it.
+    /// </summary>
+    public static void SendHomeFrom(Node piece)
+    {
+        foreach (var goods in piece.AllBelow<Goods>())
+            if (goods is not Figure && goods.Node != piece && !goods.GoesWith(piece) && goods.RestsDirectlyOn(piece))
+                goods.RebuildAndInVessel();
+    }
+
+    bool GoesWith(Node piece) => (Deletion is not null && !canRebuild) || (startParent.Exists() && startParent.IsWithin(piece));
+
+    /// <summary>Nothing that goes home by itself, taking it along, lies between it and the piece.</summary>
+    bool RestsDirectlyOn(Node piece)
+    {
+        for (var node = Node.Parent; node is not null && node != piece; node = node.Parent)
+            if (node.Find<Goods>() is { } holder && !holder.GoesWith(piece))
+                return false;
+        return true;
+    }
+
     void Release()
     {
         if (Deletion?.DeleteIfParked() != true) MouseUp();

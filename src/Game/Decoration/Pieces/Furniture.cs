@@ -157,12 +157,13 @@ public partial class Furniture : TouchItem, ISortingOrder
     /// <summary>The floor's rule, which the other sites replace.</summary>
     public virtual void HitVessel(Vec2 point) => FurnitureHitSth.Instance.DropOnFloor(this, point, FurnitureHitSth.Instance.HitGround);
 
-    /// <summary>Takes it out of the game, sending whoever sat in it back to the tray.</summary>
+    /// <summary>Takes it out of the game, sending whoever sat in it back to the tray and what lay on it home.</summary>
     public void Delete()
     {
         if (!this.Exists()) return;
         onDelFurniture?.Invoke();
         ResetFurnitureChara();
+        Goods.SendHomeFrom(Node);
         Node.Destroy();
     }
 
