@@ -34,6 +34,21 @@ public sealed class CupboardTests
     }
 
     [Fact]
+    public void WhatIsLaidOnAGarmentTakenOutBeforeTheDoorsShutCanStillBePickedUp()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor5);
+        var (suit, cream) = (game.Find<Goods>("swimsuit"), game.Find<Goods>("SunCream"));
+        game.Tap("Sand/BeachHut/Doors/Closed");
+        game.Drag(suit, suit.Node.XY + (5, -1.5));
+        game.Wait(1);
+        game.Tap("Sand/BeachHut/Doors/Opened");
+
+        game.Drag(cream, suit.Node["Pile"].Get<Vessel>());
+        game.Wait(1);
+        Assert.Equal((suit.Node["Pile"], true), (cream.Node.Parent, cream.canTouch));
+    }
+
+    [Fact]
     public void ADrawerShowsItsThingsUntilItHasSlidShut()
     {
         using var game = Play.InRoom(SceneNameType.Floor1);

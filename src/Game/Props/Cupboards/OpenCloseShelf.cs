@@ -72,6 +72,7 @@ public class OpenCloseShelf_Coll : Openable, ISilencesClicks
 
     void ShutIn(Goods goods)
     {
-        if (!isOpened) goods.SetCanDrag(false);
+        // A container that has been carried out of the cupboard, such as a garment, is no longer behind its doors.
+        if (!isOpened && goods.Node.IsWithin(stuffPar)) goods.SetCanDrag(false);
     }
 }
