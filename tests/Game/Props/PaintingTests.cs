@@ -51,5 +51,23 @@ public sealed class PaintingTests
         Assert.False(game.IsSounding(SoundType.paintDab));
     }
 
+    [Theory]
+    [InlineData(Floor5, "PaintingBoard")]
+    [InlineData(Floor3, "DrawingBoard")]
+    [InlineData(Floor1, "Easel")]
+    public void ABrushPutDownInMidStrokeLetsTheRoomBePannedAgainWhenTheFingerLifts(SceneNameType room, string board)
+    {
+        using var game = Play.InRoom(room);
+        var canvas = ((Component)game.Find(board).FindBelow<IPaintCanvas>()!).Node.Get<Collider>().Bounds;
+        var brush = game.Find(board).FindBelow<PaintBrush>()!;
+        game.Tap(brush);
+        var finger = game.PressScreen(Pixel(game, canvas.Center));
+        Assert.False(MoveCam.Instance.canUse);
+
+        game.Tap(brush);
+        finger.Release();
+        Assert.True(MoveCam.Instance.canUse);
+    }
+
     static Vec2 Pixel(Play game, Vec2 world) => game.World.Camera!.WorldToScreen(world);
 }

@@ -67,7 +67,9 @@ public abstract class DabCanvas : Component, IPaintCanvas
     void Release()
     {
         sourceItem.Stop();
-        if (!canDraw) return;
+
+        // The brush may have been put down meanwhile; the room is given back all the same.
+        if (!startDraw) return;
         MoveCam.Instance.SetCanUse(true);
         startDraw = false;
     }

@@ -23,6 +23,9 @@ public class Paint_LineRenderer : Component, IPaintCanvas
 
     protected readonly OwnedSound sourceItem = new();
 
+    /// <summary>A finger that began a stroke is down, and the room stays still under it.</summary>
+    bool holdsRoom;
+
     public bool CanDraw { get => canDraw; set => canDraw = value; }
     public float BrushSize { get => brushSize; set => brushSize = value; }
     public Color ChoosedColor { get => choosedColor; set => choosedColor = value; }
@@ -39,6 +42,7 @@ public class Paint_LineRenderer : Component, IPaintCanvas
     protected virtual void OnPress(Vec2 finger)
     {
         if (!canDraw) return;
+        holdsRoom = true;
         MoveCam.Instance.SetCanUse(false);
         if (sounds.Count > 0) sourceItem.Loop(World.Random.Pick(sounds));
         NewLine(finger);
@@ -53,7 +57,10 @@ public class Paint_LineRenderer : Component, IPaintCanvas
     protected virtual void OnRelease()
     {
         sourceItem.Stop();
-        if (!canDraw) return;
+
+        // The brush may have been put down meanwhile; the room is given back all the same.
+        if (!holdsRoom) return;
+        holdsRoom = false;
         MoveCam.Instance.SetCanUse(true);
         paintPos.Clear();
         ren = null;
