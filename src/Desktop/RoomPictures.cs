@@ -1,8 +1,8 @@
 namespace Ribbonbell.Desktop;
 
 /// <summary>
-/// Keeps the pictures of the town ready as pixels: whatever joins the tree is prepared, and at a room switch only the room being left
-/// and the one being entered keep theirs.
+/// Keeps the pictures of the town ready as pixels: whatever joins the tree is prepared, and at a room switch only the room being entered
+/// keeps its own. The room being left goes too: the loading screen covers it from the start of the switch to the end.
 /// </summary>
 public static class RoomPictures
 {
@@ -16,7 +16,7 @@ public static class RoomPictures
 
     static void ForgetOtherRooms(World world, Atlas atlas)
     {
-        var others = MyGlobal.Instance.allSceneObj.Where(room => !room.Value.Active && room.Key != DontDestory.Instance.nextSceneName);
+        var others = MyGlobal.Instance.allSceneObj.Where(room => room.Key != DontDestory.Instance.nextSceneName);
         atlas.KeepOnly(world.Root, except: [.. others.Select(room => room.Value)]);
     }
 

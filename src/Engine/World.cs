@@ -57,6 +57,10 @@ public sealed class World : IDisposable
     internal Roster AfterUpdating { get; } = new();
     internal Scheduler Routines { get; } = new();
     internal List<ScreenCover> Covers { get; } = [];
+
+    /// <summary>What can be seen: the branch of the latest screen cover that is live, or else the whole tree.</summary>
+    public Node Shown => Covers is [.., var cover] ? cover.Node : Root;
+
     internal Tweener Tweens { get; } = new();
 
     public void Enter() => current = this;

@@ -49,7 +49,10 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
-    /// <summary>Keeps the atlas as the window does, and draws the whole room in view each step, after waiting for what is under way.</summary>
+    /// <summary>
+    /// Keeps the atlas as the window does, and draws the whole room in view each step, or what covers it, after waiting for what is
+    /// under way.
+    /// </summary>
     PlayOptions Watching() => new()
     {
         Prepare = world => RoomPictures.Follow(world, () => atlas),
@@ -60,7 +63,7 @@ public sealed class PreparedPicturesTests : IDisposable
             if (MyGlobal.Existing?.leftRange is { } left && MyGlobal.Existing.rightDownRange is { } right)
                 view = Box.Enclosing([view.Min, view.Max, new(left.X - Margin, view.Min.Y), new(right.X + Margin, view.Max.Y)]);
             var size = view.Size * PixelsPerUnit;
-            renderer.Draw(surface.Canvas, SKRect.Create(size.X, size.Y), world.Root, view);
+            renderer.Draw(surface.Canvas, SKRect.Create(size.X, size.Y), world.Shown, view);
         },
     };
 }

@@ -22,8 +22,7 @@ public sealed class Renderer(Atlas atlas)
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear((world.Camera?.Background ?? Color.White).ToSkia());
-        var shown = world.Covers is [.., var cover] ? cover.Node : world.Root;
-        if (world.Camera is { } camera) Draw(canvas, area, shown, camera.View);
+        if (world.Camera is { } camera) Draw(canvas, area, world.Shown, camera.View);
         canvas.Restore();
     }
 

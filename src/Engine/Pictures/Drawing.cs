@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -19,6 +20,11 @@ public sealed partial class Drawing
 
     static readonly ConcurrentDictionary<string, Drawing> Loaded = new(StringComparer.OrdinalIgnoreCase);
     static readonly Lock Parser = new();
+
+    /// <summary>Half the nursery's budget.</summary>
+    const long SweepEvery = 4 << 20;
+
+    static long sweptAt;
 
     readonly XElement svg;
     readonly ConcurrentDictionary<string, Art> groups = new();
@@ -79,6 +85,14 @@ public sealed partial class Drawing
     /// <summary>Turns elements into drawing commands around the origin; the result's cull rectangle is what they cover.</summary>
     SKPicture Record(IEnumerable<XElement> elements)
     {
+        var picture = Read(elements);
+        Sweep();
+        return picture;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    SKPicture Read(IEnumerable<XElement> elements)
+    {
         var page = new XElement(svg.Name,
             svg.Attributes().Where(attribute => attribute.Name.LocalName is not ("viewBox" or "width" or "height")),
             new XAttribute("viewBox", $"{-Reach} {-Reach} {2 * Reach} {2 * Reach}"),
@@ -99,5 +113,18 @@ public sealed partial class Drawing
         canvas.Translate(-Reach, -Reach);
         reader.Picture?.Playback(canvas);
         return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// Reading an SVG leaves megabytes of objects behind. A collection that comes in the middle of a reading copies all that it has
+    /// built so far, and stops every thread meanwhile, the drawing one too; so once a few megabytes lie dead, they are collected
+    /// between two readings, when there is next to nothing to copy.
+    /// </summary>
+    static void Sweep()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - Interlocked.Read(ref sweptAt) < SweepEvery) return;
+        Interlocked.Exchange(ref sweptAt, allocated);
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 }
