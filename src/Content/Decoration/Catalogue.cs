@@ -130,7 +130,8 @@ public static class Catalogue
             FurnitureSiteType.OnGround when Beds.Contains(entry.furnType) => Bed(name, art, default).With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.OnGround => Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), RopeChairs.Contains(entry.furnType) ? new Furniture_OnGround_RopeChair() : new Furniture_OnGround()),
-            FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art)).With(TouchArea(art), new Furniture_InGround()),
+            FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art))
+                .With(TouchArea(art), entry.furnType == Guidance.LeadKind ? new Lead_Furniture() : new Furniture_InGround()),
             FurnitureSiteType.FrontWall => Picture(name, art, order: Layer.Fixture).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
             _ => Picture(name, art, order: Layer.Fixture)
                 .With(Whole(art), Point("UpPoint", (0, LongestCord)), Point("DownPoint", (0, ShortestCord))).With(TouchArea(art), new Furniture_Ceiling()),

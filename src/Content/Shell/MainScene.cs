@@ -31,6 +31,7 @@ public static class MainScene
             GameScreen.Host(buttons, games ?? Games.All),
             Favour.Manager(),
             album,
+            Guidance.Make(buttons.FindBelow<BanshiTitle_Furniture>(inactiveToo: true)!),
             HelpPages.Make(helpButton),
             Group("GameUI").With(new Canvas(PopUpsOrder), new GameUI()),
             room
