@@ -20,7 +20,7 @@ public static partial class Build
         AnimatedLamp(name, art, at, lit, new Clip("", 1), sound, steps);
 
     /// <summary>A fire that a tap puts out and lights again; <paramref name="catching"/> plays backwards as it dies.</summary>
-    public static Node Fire(string name, string art, Vec2 at, Clip catching, Clip burning, float steps = 2)
+    public static Node Fire(string name, string art, Vec2 at, Clip catching, Clip burning, float steps = 2, params Clip[] more)
     {
         var fire = new OpenLightDB
         {
@@ -32,7 +32,19 @@ public static partial class Build
         };
         var button = new MyCollButton { clickPlaySound = false };
         button.OnMouseClick += () => (fire.isOpen ? SoundType.fireclose : SoundType.fireopen).Play();
-        return Tappable(name, art, button, at, catching, burning).With(fire);
+        return Tappable(name, art, button, at, [catching, burning, .. more]).With(fire);
+    }
+
+    /// <summary>
+    /// The hearth of a <see cref="Fire"/>, within <paramref name="mouth"/>: food put there burns up, and the fire's group "Fire" flares
+    /// with <paramref name="flare"/>, one of its clips, and throws sparks, which it also does a little while it burns.
+    /// </summary>
+    public static Node Hearth(this Node fire, Box mouth, float logs, Clip flare)
+    {
+        var sparks = Sprays.Embers(width: mouth.Width * 0.6f);
+        fire.Find("Fire")!.With(Point("Sparks", (0, 0.3)).With(sparks));
+        var hearth = new FireplaceVessel { fireUAC = fire.Get<Rig>(), flareName = flare.Name, firePart = sparks };
+        return fire.With(Container("Hearth", hearth, mouth, (mouth.Min.X + 0.3f, logs), (mouth.Max.X - 0.3f, logs)));
     }
 
     /// <summary>Lights on a wall that a tap switches in turn: the groups "Bulb1", "Bulb2" and so on.</summary>

@@ -43,6 +43,36 @@ public static class Sprays
         Stream(14, heading, spread: 16, speed: 2, life: 0.7f, size: 0.28f, "effects/puff").Coloured([Color.Hex(tint)])
             .With(spray => spray.Growth = 2.4f);
 
+    /// <summary>The flames of a gas ring, low and lively.</summary>
+    public static Particles Flames(float width) =>
+        Stream(26, heading: 90, spread: 8, speed: 0.5f, life: 0.45f, size: 0.32f, "effects/flame").Over(width, 0.04f)
+            .With(spray => (spray.Growth, spray.FadeShare, spray.Trails) = (0.4f, 0.5f, false));
+
+    /// <summary>Steam rising from a pot, in the colour of what is in it.</summary>
+    public static Particles Steam(float width, string tint = "#ffffff") =>
+        Stream(5, heading: 90, spread: 10, speed: 0.8f, life: 1.4f, size: 0.5f, "effects/steam", "effects/puff").Over(width, 0.05f)
+            .Coloured([Color.Hex(tint)]).Running().With(spray => (spray.Growth, spray.FadeShare, spray.Trails) = (1.8f, 0.7f, false));
+
+    /// <summary>Bubbles that pop up over the surface of something boiling.</summary>
+    public static Particles Boiling(float width) =>
+        Stream(6, heading: 90, spread: 20, speed: 0.35f, life: 0.5f, size: 0.22f, "effects/bubble").Over(width, 0.05f).Running()
+            .With(spray => (spray.Growth, spray.Trails) = (1.5f, false));
+
+    /// <summary>What falls from a shaker or a bottle as it is tipped.</summary>
+    public static Particles Sprinkle(Art grain, params string[] tints) =>
+        Stream(22, heading: 250, spread: 18, speed: 1.4f, life: 0.7f, size: 0.18f, grain).Coloured([.. tints.Select(Color.Hex)])
+            .With(spray => (spray.Gravity, spray.Trails) = (5, false));
+
+    /// <summary>Drops that a kettle pours, in the colour of its drink.</summary>
+    public static Particles Pouring(string tint) =>
+        Stream(18, heading: 270, spread: 8, speed: 1.6f, life: 0.5f, size: 0.26f, "effects/drop").Coloured([Color.Hex(tint)])
+            .With(spray => (spray.Gravity, spray.Trails) = (6, false));
+
+    /// <summary>Sparks that fly up from a fire, a few at a time.</summary>
+    public static Particles Embers(float width) =>
+        Stream(2, heading: 90, spread: 25, speed: 1.4f, life: 0.9f, size: 0.2f, "effects/twinkle").Over(width, 0.1f)
+            .Coloured([Color.Hex("#ffd66e"), Color.Hex("#ff9a4d")]).Running().With(spray => spray.Trails = false);
+
     /// <summary>A handful let go at once, each time it is played.</summary>
     public static Particles Handful(params Art[] pictures) => Effects.Burst(7, reach: 1.3f, size: 0.6f, pictures)
         .With(spray => (spray.PlaysWhenEnabled, spray.Order, spray.Gravity) = (false, Order, 2));

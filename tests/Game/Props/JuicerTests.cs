@@ -55,6 +55,40 @@ public sealed class JuicerTests
         Assert.Contains("Lemon", fault.Message);
     }
 
+    [Fact]
+    public void TheFruitPressTurnsToTheJuiceOfEachFruitAndItsKettlePoursIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        var press = game.Find<JuiceMachine>("TeaCorner/FruitPress");
+        var (kettle, glass) = (game.Find<Kettle>("TeaCorner/FruitPress/Stand/JuiceKettle"), game.Find<Cup>("JuiceGlass"));
+        Assert.Equal("orange", kettle.waterName);
+
+        var mango = game.Find<Food>("TeaCorner/FruitPress/Tray/Mango");
+        game.Drag(mango, "TeaCorner/FruitPress/Press");
+        game.Wait(0.2f);
+        Assert.Equal((JuiceMachine.JuiceFruitType.mango_green, "mango_green"), (press.nowJuiceType, kettle.waterName));
+        Assert.Equal("cake-shop/fruit-press#JuiceMango", press.juiceSR.Art!.Name);
+        Assert.Equal("cake-shop/juice-kettle#Mango", kettle.Node.Child("Kettle")!.Get<Sprite>().Art!.Name);
+        game.Until(() => mango.IsAtHome);
+
+        // A kettle put back after the juice changed takes the new juice when it lands.
+        game.Drag(kettle, "TeaCorner/DrinksBar");
+        game.Wait(1);
+        game.Drag("TeaCorner/FruitPress/Tray/Grapes", "TeaCorner/FruitPress/Press");
+        game.Wait(1);
+        Assert.Equal("mango_green", kettle.waterName);
+        game.Drag(kettle, "TeaCorner/FruitPress/Stand");
+        game.Wait(1);
+        Assert.Equal("grape_Purple", kettle.waterName);
+
+        game.LeaveAndReturn();
+        game.Press(kettle).Carry(glass.Node.XY + (0.9, 0.9)).Hold(1.2f).Release();
+        Assert.Equal(["grape_Purple"], Drinks(glass));
+        var leah = Guest(game, x: glass.Node.X + 2);
+        game.Drag(glass, leah.Mouth);
+        game.Until(() => glass.isEmpty);
+    }
+
     static List<Cup> Made(Play game) =>
         [.. game.World.Root.AllBelow<Cup>().Where(cup => !cup.canRebuild && cup.Node.Active)];
 

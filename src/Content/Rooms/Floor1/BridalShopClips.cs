@@ -55,6 +55,11 @@ static class BridalShopClips
 
     public static readonly Clip FireCatching = new Clip("catch", 0.6f).Scale("Fire", 0, 1.15f, 1);
 
+    /// <summary>What the fire does on its own track when it is fed, over whatever it was doing.</summary>
+    public static readonly Clip FireFlaring = new Clip("dj", 1.2f)
+        .Scale("Flame", 1, 1.5f, 1.3f, 1.55f, 1.2f, 1).Scale("FlameLeft", 1, 1.4f, 1.25f, 1.45f, 1.1f, 1)
+        .Scale("FlameRight", 1, 1.35f, 1.5f, 1.3f, 1.15f, 1);
+
     public static readonly Clip FireBurning = new Clip("burn", 1.1f)
         .ScaleY("Flame", 1, 1.12f, 0.94f, 1).Turn("Flame", -3, 3, -3)
         .ScaleY("FlameLeft", 1, 0.8f, 1.1f, 1).ScaleY("FlameRight", 0.9f, 1.12f, 0.8f, 0.9f);

@@ -17,7 +17,9 @@ public static partial class BridalShop
             Pet("Clock", "bridal-shop/wall-clock", at: (7.7, 2.3), BridalShopClips.Clock, SoundType.zhong).Sorted(Layer.Fixture),
             Lamp("FloorLamp", "bridal-shop/floor-lamp", at: (-8.6, -2.95), steps: 2),
             Chair("Sofa", "bridal-shop/sofa", at: (-5.4, -3.3)).Movable(furnitureType.furniture_001),
-            Fire("Fireplace", "bridal-shop/fireplace", at: (-0.1, -2.95), BridalShopClips.FireCatching, BridalShopClips.FireBurning)
+            Fire("Fireplace", "bridal-shop/fireplace", at: (-0.1, -2.95), BridalShopClips.FireCatching, BridalShopClips.FireBurning,
+                    more: BridalShopClips.FireFlaring)
+                .Hearth(new((-1.3, 0.05), (1.3, 1.7)), logs: 0.4f, BridalShopClips.FireFlaring)
                 .With(Tops("bridal-shop/fireplace",
                 [
                     Toy("PhotoFrame", "bridal-shop/photo-frame"), Carried("LightWand", "bridal-shop/light-wand", wand),
@@ -27,7 +29,7 @@ public static partial class BridalShop
             LivelyToy("Kitten", "bridal-shop/kitten", BridalShopClips.Kitten, Trick(SoundType.catgary), at: (-0.9, -4.3)),
             Toy("HeartCushion", "bridal-shop/heart-cushion", at: (1.2, -4.7)),
             Table("TeaTable", "bridal-shop/tea-table", at: (4.2, -3.6),
-                [Cup("Teacup", drink: "tea"), Food("HeartCookie"), Food("Macaron")]).Movable(furnitureType.furniture_055),
+                [Cup("Teacup", drink: "tea"), Food("HeartCookie"), Food("Macaron"), Food("Marshmallow")]).Movable(furnitureType.furniture_055),
             Chair("Armchair", "bridal-shop/armchair", at: (7.4, -3.2)).Movable(furnitureType.furniture_053),
             Bin("Bin", "bridal-shop/bin", at: (9.9, -3.2)),
             FirstVisit("Hazel", at: (-4.4, -2.3)),

@@ -44,6 +44,9 @@ public static partial class Garden
         {
             var place = twig.Center + Vec2.Down * 0.4f;
             var holder = new Vessel { maxCount = 1, onlyInclude = true, putInEase = Ease.OutQuad };
-            return Container(twig.Id, holder, twig.Box.Grown(0.15f).Moved(Vec2.Down * 0.3f), place).With(Food("Apple", place).Scaled(0.8f));
+            return Container(twig.Id, holder, twig.Box.Grown(0.15f).Moved(Vec2.Down * 0.3f), place).With(Food("Apple", place, Regrowing()).Scaled(0.8f));
         }));
+
+    /// <summary>An apple that, eaten or binned, grows back on its twig from its stalk.</summary>
+    static Food_CustomGrow Regrowing() => new() { rebPointType = Food_CustomGrow.RebuildPointType.top, isDropAnim = false };
 }

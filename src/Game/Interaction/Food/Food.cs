@@ -48,12 +48,18 @@ public class Food : Toys
 
     public override void RebuildAndInVessel()
     {
+        SendIngredientsHome();
+        base.RebuildAndInVessel();
+    }
+
+    /// <summary>Sends home what it was made from, and takes it out of its container.</summary>
+    protected void SendIngredientsHome()
+    {
         foreach (var ingredient in FoodTitle.foodElem)
             if (ingredient is { IsDestroyed: false, FoodGoods: Food food })
                 food.RebuildAndInVessel();
         FoodTitle.foodElem.Clear();
         parentVessel?.GetOutVessel(this);
-        base.RebuildAndInVessel();
     }
 
     public override void RebuildReset()
