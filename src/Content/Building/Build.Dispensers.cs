@@ -36,4 +36,26 @@ public static partial class Build
         var rules = new PrintToy { paper = new(page, () => Toy(page, pageArt)), target = sheet, start = start, end = end };
         return Carried(name, art, rules, at).With(sheet, start, end);
     }
+
+    /// <summary>A toilet-roll holder on the wall, with a sheet hanging from its anchor "Out"; its group "Roll" thins as sheets go.</summary>
+    public static Node ToiletRoll(string name, string art, string sheet, string sheetArt, Vec2 at)
+    {
+        const float Thinnest = 0.5f;
+        var holder = Unfolded(name, art, at).Sorted(Layer.Fixture).Depth(0);
+        var (roll, hang) = (holder.Find("Roll")!, Drawing.Load(art).Pivot("Out"));
+        var rules = new ToiletPaper { toCreate_Obj = new(sheet, () => Toy(sheet, sheetArt)), startLocalPos = hang + (0, 0.3), endLocalPos = hang };
+        rules.onChangePaperCount = left => roll.LocalScale = new(Thinnest + (1 - Thinnest) * left / rules.maxCount, 1);
+        return holder.With(rules);
+    }
+
+    /// <summary>
+    /// A toilet that flushes at a tap on its tank, its group "Handle" pressed and "Swirl" shown, unless something sits on its "Seat".
+    /// </summary>
+    public static Node Toilet(string name, string art, Vec2 at)
+    {
+        var flush = new Clip(ClipNames.Tap, 1.6f).Turn("Handle", 0, -30, -30, 0, 0).Show("Swirl", 0, 1, 1, 1, 0).Turn("Swirl", 0, 8, -8, 8, 0)
+            .Turn("Lid", 0, 0, -6, 0, 0);
+        return Chime(name, art, at, SoundType.toilet, new Clip(ClipNames.Idle, 1), flush).WithSeats(art)
+            .Set(toilet => toilet.Find("Seat")!.With(new ToiletChair())).With(Footprint(art));
+    }
 }

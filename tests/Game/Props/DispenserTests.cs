@@ -118,6 +118,41 @@ public sealed class DispenserTests
         game.Until(() => !page.Node.Active);
     }
 
+    [Fact]
+    public void TheToiletRollHandsOutItsSheetsOneByOneAndABinnedSheetLetsOneMoreOut()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor6);
+        var roll = game.Find<ToiletPaper>("Washroom/ToiletRoll");
+        roll.maxCount = 2;
+        game.Wait(1);
+        var first = roll.createdPaper!.Get<Goods>();
+        game.Drag(first, roll.Node.XY + (1.5, -4.2));
+        game.Wait(1);
+        var second = roll.createdPaper!.Get<Goods>();
+        game.Drag(second, roll.Node.XY + (-1.5, -4.2));
+        game.Wait(1);
+        Assert.Equal((null, 0), (roll.createdPaper, roll.Left));
+
+        game.Drag(first, "Washroom/Bin");
+        game.Until(() => roll.createdPaper is not null);
+        Assert.Equal(0, roll.Left);
+    }
+
+    [Fact]
+    public void TheToiletDoesNotFlushWhileSomethingSitsOnIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor6);
+        var toilet = game.Find<MyCollButton>("Washroom/Toilet");
+        game.Drag("Duck3", "Washroom/Toilet/Seat");
+        game.Wait(1);
+        Assert.False(toilet.canClick);
+        game.Drag("Duck3", toilet.Node.XY + (2.5, -1.2));
+        game.Wait(1);
+        game.Tap(toilet);
+        game.Wait(0.5f);
+        Assert.True(toilet.canClick && game.Heard(SoundType.toilet));
+    }
+
     static List<T> Made<T>(Play game, string name) where T : Goods =>
         [.. game.World.Root.AllBelow<T>().Where(goods => goods.Node.Name == name && goods.Node.Active)];
 }

@@ -18,8 +18,9 @@ public static partial class CakeShop
         Stove("Stove", "cake-shop/stove", at: (-3.6, -3.2), [CookingPot("CookingPot", "cake-shop/cooking-pot")],
             SoupPot("SoupPot", "cake-shop/soup-pot")),
         Cupboard("Worktop", "cake-shop/worktop", at: (2.6, -3.25),
-            inside: [[Food("Carrot").Named("Carrot2"), Food("Corn").Named("Corn2"), Food("Tomato").Named("Tomato2")]],
-            [Food("Tomato"), Food("Carrot"), Food("Lettuce"), Food("Corn"), Food("Cucumber"), PotLid("PotLid", "cake-shop/pot-lid")]),
+            inside: [[Food("Cucumber"), Food("Corn").Named("Corn2"), Food("Tomato").Named("Tomato2")]],
+            // Vegetables that pile up when they meet lie apart.
+            [Food("Tomato"), Food("Corn"), Food("Carrot"), PotLid("PotLid", "cake-shop/pot-lid"), Food("Lettuce")]),
         PedalBin("Bin", "cake-shop/bin", at: (7.6, -3.2)),
         Chair("Stool", "cake-shop/heart-chair", at: (-8, -3.5)),
         Pet("Mouse", "cake-shop/mouse", at: (-6.6, -4.6), CakeShopClips.Mouse, SoundType.tuzi));

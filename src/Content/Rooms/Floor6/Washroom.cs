@@ -1,0 +1,17 @@
+namespace Ribbonbell.Content;
+
+// A little washroom at the end of the salon.
+public static partial class Salon
+{
+    static Node Washroom(float x) => Corner("Washroom", x,
+        SkyWindow("Window", "salon/round-window", at: (-2.4, 2.6)),
+        Scenery("Fern", "salon/hanging-fern", at: (3.6, Ceiling + 0.5f)),
+        Rug("Mat", "salon/bath-mat", at: (-1.6, -4.4)),
+        CeilingLamp("Lamp", x: 0.8f),
+        Toilet("Toilet", "salon/toilet", at: (-2.4, -3.3)),
+        ToiletRoll("ToiletRoll", "salon/toilet-roll", "ToiletPaper", "salon/toilet-paper", at: (-0.2, -0.4)),
+        Basin("Basin", "salon/basin", at: (2.6, -3.1)),
+        Bin("Bin", "salon/bin", at: (5.4, -3.2)),
+        Shelf("Shelf", "salon/shelf", at: (2.6, 1.4), [Toy("Soap", "salon/soap"), Toy("Towel", "salon/towel")]),
+        Duck("Duck3").At((0.6, -4.6)).Standing());
+}
