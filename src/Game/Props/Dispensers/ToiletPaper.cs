@@ -46,6 +46,13 @@ public class ToiletPaper : Component
             var goods = sheet.Get<Goods>();
             goods.canRebuild = goods.startInVessel = false;
             goods.move_Tween = sheet.MoveLocalTo(endLocalPos, SlideSeconds);
+
+            // It hangs in the holder until it is taken.
+            if (Node.Find<Vessel>() is { } hook)
+            {
+                hook.Count(goods);
+                goods.parentVessel = hook;
+            }
             sheet.GetOrAdd<ToiletPaperItem>().Init(this, isDownRebuild);
         }
         onChangePaperCount?.Invoke(Left);
