@@ -45,8 +45,7 @@ public static partial class Build
         var (roll, hang) = (holder.Find("Roll")!, Drawing.Load(art).Pivot("Out"));
         var rules = new ToiletPaper { toCreate_Obj = new(sheet, () => Toy(sheet, sheetArt)), startLocalPos = hang + (0, 0.3), endLocalPos = hang };
         rules.onChangePaperCount = left => roll.LocalScale = new(Thinnest + (1 - Thinnest) * left / rules.maxCount, 1);
-        var hook = new Vessel { Mytitle = _MyTitleEnum.neverIn, maxCount = 1 };
-        return holder.With(new BoxCollider(Box.Around(hang + (0, -0.4), (0.6, 0.8))), hook, rules);
+        return holder.With(rules);
     }
 
     /// <summary>

@@ -88,9 +88,10 @@ public sealed partial class Inspector(Play game)
         foreach (var figure in figures)
         {
             var node = figure.Node;
-            var isFound = figure.IsInTray || node.IsWithin(town.ActiveScene_Tf!) || carried.Exists(held => node.IsWithin(held.Node));
-            // While the room is being decorated, the friends in it wait out of sight.
+            // While the room is being decorated, the friends in it wait out of sight, some of them on pieces that float above it.
             var isHidden = !node.Active && FurnitureGlobal.Existing?.isEditingFurniture == true;
+            var isFound = figure.IsInTray || node.IsWithin(town.ActiveScene_Tf!) || carried.Exists(held => node.IsWithin(held.Node))
+                || (isHidden && FloatFurniture.Existing is { } row && node.IsWithin(row.Node));
             if ((!node.Active && !isHidden) || !isFound) Fail($"{node} is lost: neither in the tray, in the room nor in a hand.");
             if (tray.outBanshiChara.Count(other => other == figure) != (figure.IsInTray ? 0 : 1)) Fail($"The tray has miscounted {node}.");
         }

@@ -47,12 +47,8 @@ public class ToiletPaper : Component
             goods.canRebuild = goods.startInVessel = false;
             goods.move_Tween = sheet.MoveLocalTo(endLocalPos, SlideSeconds);
 
-            // It hangs in the holder until it is taken.
-            if (Node.Find<Vessel>() is { } hook)
-            {
-                hook.Count(goods);
-                goods.parentVessel = hook;
-            }
+            // Where it hangs is where it belongs until it is taken.
+            When(() => goods.isInit, () => (goods.startParent, goods.startPosL) = (Node, endLocalPos.WithZ(goods.startPosL.Z)));
             sheet.GetOrAdd<ToiletPaperItem>().Init(this, isDownRebuild);
         }
         onChangePaperCount?.Invoke(Left);
