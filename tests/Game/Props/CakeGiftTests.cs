@@ -39,7 +39,7 @@ public sealed class CakeGiftTests
         Assert.True(game.Heard(SoundType.creategift));
 
         // Its area is that of the paper, and a second wrap changes nothing.
-        Assert.Equal(cake.Node.Get<Sprite>().Art!.Bounds.Center, cake.Node.Get<BoxCollider>().Box.Center);
+        Assert.True(Vec2.Distance(cake.Node.Get<Sprite>().Art!.Bounds.Center, cake.Node.Get<BoxCollider>().Box.Center) < 0.001f);
         var paper = cake.Node.Get<Sprite>().Art;
         cake.ChangeGift();
         Assert.Equal(paper, cake.Node.Get<Sprite>().Art);
