@@ -117,9 +117,11 @@ public sealed class EditorTests
         var picture = game.PullOut("decorate", "decorate_001", onto: new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
         Assert.True(game.Find("RoomFull").Active);
         Assert.False(game.Find("furniture").Get<Banshi_Furniture_Content>().Enabled);
+        Assert.DoesNotContain(game.World.Root.AllBelow<BanshiItem_Furniture>(), item => item.Node.ActiveInTree);
 
         game.Press(picture.Node).MoveTo(Trash.Node.XY).Hold(0.5f).Release();
         game.Until(() => !game.Find("RoomFull").Active);
+        Assert.Contains(game.World.Root.AllBelow<BanshiItem_Furniture>(), item => item.Node.ActiveInTree);
     }
 
     [Fact]

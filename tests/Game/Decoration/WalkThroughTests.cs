@@ -48,7 +48,7 @@ public sealed class WalkThroughTests
         Move(game, added[1], by: (-2, 0.6f));
         var doomed = game.Find(binned).Get<Furniture>();
         var extra = game.PullOut("furniture", "furniture_003", onto: new Vec2(x - 7, -4));
-        foreach (var piece in new[] { doomed, extra }) Bin(game, piece);
+        foreach (var piece in new[] { doomed, extra }) game.ThrowAway(piece);
         Assert.Equal(Pieces(game).Count, Layout.createdFurnitureCount);
 
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
@@ -69,6 +69,29 @@ public sealed class WalkThroughTests
         Assert.Equal(sitting.Y, back.Node.Y, 0.2f);
     }
 
+    [Theory]
+    [InlineData(SceneNameType.Floor3)]
+    [InlineData(SceneNameType.Floor6)]
+    public void ARoomFilledToTheLimitShowsItsNoticeAndKeepsEveryPieceAfterARestart(SceneNameType room)
+    {
+        using var game = Play.Editing(room);
+        game.FillToTheLimit();
+        Assert.True(game.Find("RoomFull").Active);
+        Assert.Equal(FurnitureGlobal.maxFurnitureCountEachScene, Layout.createdFurnitureCount);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.Equal(FurnitureGlobal.maxFurnitureCountEachScene, Pieces(game).Count);
+        var left = Snapshot(game);
+
+        game.RestartInRoom(room);
+        game.Wait(1);
+        Assert.Equal(left, Snapshot(game));
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.True(game.Find("RoomFull").Active);
+    }
+
     static void Move(Play game, Furniture piece, Vec2 by)
     {
         var before = piece.Node.XY;
@@ -76,14 +99,6 @@ public sealed class WalkThroughTests
         game.Until(() => piece.move_Tween is not { IsAlive: true });
         Assert.Contains(piece, Layout.Furnitures_InScene[piece.siteType]);
         Assert.True(Vec2.Distance(before, piece.Node.XY) > 0.3f, $"{piece.Name} stayed at {before}.");
-    }
-
-    static void Bin(Play game, Furniture piece)
-    {
-        var finger = game.Press(piece.Node);
-        game.Until(() => FurnitureDel.Current!.Node.Active);
-        finger.MoveToScreen(game.World.Camera!.WorldToScreen(FurnitureDel.Current!.Node.XY)).Hold(0.5f).Release();
-        game.Until(() => piece.IsDestroyed);
     }
 
     static List<Furniture> Pieces(Play game) => MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Furniture>();

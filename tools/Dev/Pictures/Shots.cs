@@ -32,9 +32,25 @@ public static class Shots
             .Then(game => game.Press(game.Find("wallpaper/Cards/wallpaper_003")).MoveBy((-2, 0)).MoveBy((-9.5, 0.5)).Hold(0.2f)),
     };
 
+    /// <summary>Each room that can be decorated, filled with pieces until it holds all that it may, and the editor closed again.</summary>
+    static readonly Dictionary<string, SceneNameType> Filled = Enumerable.Range((int)SceneNameType.Floor1, 6).Select(number => (SceneNameType)number)
+        .ToDictionary(room => $"{room}Full", room => room, StringComparer.OrdinalIgnoreCase);
+
+    static Shots()
+    {
+        foreach (var (name, room) in Filled)
+            Screens[name] = () => Play.Editing(room).Then(game => game.FillToTheLimit()).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1));
+    }
+
     public static void Take(string name, string file, float? cameraX = null)
     {
         var isRoom = Enum.TryParse<SceneNameType>(name, ignoreCase: true, out var room) && !Screens.ContainsKey(name);
+        if (Filled.TryGetValue(name, out var filled) && cameraX is null)
+        {
+            using var full = Screens[name]();
+            File.WriteAllBytes(file, WholeRoom(full.Find(filled.ToString()), full.World.Camera!).ToPng());
+            return;
+        }
         if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
 
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();

@@ -216,7 +216,8 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     void SetFurnitureBanCanUse(bool canUse)
     {
         roomFullPanel.Active = !canUse;
-        foreach (var list in furnitureContent.OfType<Banshi_Furniture_Content>()) list.Enabled = canUse;
+        // The notice stands in for the lists, which would seem to offer more.
+        foreach (var list in furnitureContent.OfType<Banshi_Furniture_Content>()) list.Enabled = list.list.Content.Node.Active = canUse;
         banshiTitle.SetInteractable(canUse);
     }
 }
