@@ -5,17 +5,19 @@ public static partial class Build
 {
     /// <summary>
     /// A stove that a tap on its front lights: flames at its anchors "Ring1", "Ring2"… A pot goes on its "Top" mark, over the first
-    /// ring; <paramref name="onTop"/> stands over the second.
+    /// ring; <paramref name="onTop"/> stands over the last.
     /// </summary>
     public static Node Stove(string name, string art, Vec2 at, Node[] pots, params Node[] onTop)
     {
+        // Pots stand on the grates, a little above the rings, so that the flames show under them.
+        const float Above = 0.14f;
         var drawing = Drawing.Load(art);
         var rings = drawing.Parts.Children.Where(part => part.Name.StartsWith("Ring", StringComparison.Ordinal))
-            .Select(part => Point(part.Name, part.Position).With(Sprays.Flames(width: 0.7f))).ToArray();
+            .Select(part => Point(part.Name, part.Position).With(Sprays.Flames(width: 1.1f))).ToArray();
         var stove = new Stove { lizi = [.. rings.Select(ring => ring.Get<Particles>())] };
         var hob = Top(drawing.GetMark("Top"), new Vessel { Mytitle = _MyTitleEnum.pot, maxCount = 1 }, pots);
         return Picture(name, art, at).Sorted().Standing()
-            .With(rings).With(hob.Named("Hob").AboveTheFloorOf(at)).With(onTop.Select(thing => thing.At(rings[^1].LocalXY)))
+            .With(rings).With(hob.Named("Hob").AboveTheFloorOf(at)).With(onTop.Select(thing => thing.At(rings[^1].LocalXY + (0, Above))))
             .With(Footprint(art)).With(TouchArea(art), new MyCollButton(), stove)
             .Set<MyCollButton>(button => button.OnMouseClick += () => (stove.isopen ? SoundType.fireclose : SoundType.fireopen).Play());
     }
@@ -60,7 +62,8 @@ public static partial class Build
     public static Node SoupPot(string name, string art, Vec2 at = default)
     {
         var drawing = Drawing.Load(art);
-        var pot = Unfolded(name, art, at);
+        // In front of the flames under it.
+        var pot = Unfolded(name, art, at).Sorted(2);
         var steam = Sprays.Steam(width: 1, tint: "#fffaf2");
         pot.Find("Steam")!.With(steam, Sprays.Boiling(width: 0.9f));
         var top = drawing.GetMark("Top");

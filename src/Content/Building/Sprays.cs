@@ -45,8 +45,8 @@ public static class Sprays
 
     /// <summary>The flames of a gas ring, low and lively.</summary>
     public static Particles Flames(float width) =>
-        Stream(26, heading: 90, spread: 8, speed: 0.5f, life: 0.45f, size: 0.32f, "effects/flame").Over(width, 0.04f)
-            .With(spray => (spray.Growth, spray.FadeShare, spray.Trails) = (0.4f, 0.5f, false));
+        Stream(34, heading: 90, spread: 8, speed: 0.3f, life: 0.4f, size: 0.26f, "effects/flame").Over(width, 0.04f)
+            .With(spray => (spray.Growth, spray.FadeShare, spray.Trails, spray.Order) = (0.4f, 0.5f, false, 1));
 
     /// <summary>Steam rising from a pot, in the colour of what is in it.</summary>
     public static Particles Steam(float width, string tint = "#ffffff") =>
@@ -60,12 +60,12 @@ public static class Sprays
 
     /// <summary>What falls from a shaker or a bottle as it is tipped.</summary>
     public static Particles Sprinkle(Art grain, params string[] tints) =>
-        Stream(22, heading: 250, spread: 18, speed: 1.4f, life: 0.7f, size: 0.18f, grain).Coloured([.. tints.Select(Color.Hex)])
+        Stream(22, heading: 250, spread: 18, speed: 1.4f, life: 0.7f, size: 0.24f, grain).Coloured([.. tints.Select(Color.Hex)])
             .With(spray => (spray.Gravity, spray.Trails) = (5, false));
 
     /// <summary>Drops that a kettle pours, in the colour of its drink.</summary>
     public static Particles Pouring(string tint) =>
-        Stream(18, heading: 270, spread: 8, speed: 1.6f, life: 0.5f, size: 0.26f, "effects/drop").Coloured([Color.Hex(tint)])
+        Stream(18, heading: 270, spread: 8, speed: 1.6f, life: 0.5f, size: 0.26f, "effects/drop-white").Coloured([Color.Hex(tint)])
             .With(spray => (spray.Gravity, spray.Trails) = (6, false));
 
     /// <summary>Sparks that fly up from a fire, a few at a time.</summary>

@@ -12,7 +12,7 @@ public static partial class CakeShop
         [
             Seasoning("SaltShaker", "cake-shop/salt-shaker", SoundType.fenmotiaoliao, Sprays.Sprinkle("effects/grain", "#ffffff")),
             Seasoning("PepperMill", "cake-shop/pepper-mill", SoundType.tiaoliao, Sprays.Sprinkle("effects/grain", "#6b4550", "#94604a")),
-            Seasoning("SauceBottle", "cake-shop/sauce-bottle", SoundType.watertiaoliao, Sprays.Sprinkle("effects/drop", "#f2637f")),
+            Seasoning("SauceBottle", "cake-shop/sauce-bottle", SoundType.watertiaoliao, Sprays.Sprinkle("effects/drop-white", "#f2637f")),
             Cup("Mug"),
         ]),
         Stove("Stove", "cake-shop/stove", at: (-3.6, -3.2), [CookingPot("CookingPot", "cake-shop/cooking-pot")],
