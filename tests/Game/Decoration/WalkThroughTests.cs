@@ -92,6 +92,28 @@ public sealed class WalkThroughTests
         Assert.True(game.Find("RoomFull").Active);
     }
 
+    [Fact]
+    public void AFriendOnAChairLeftFloatingWaitsOnItUnseenAndIsInTheTrayWhenClosingDeletesIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var chair = game.Find("Lounge/Armchair").Get<Furniture>();
+        var yoko = game.BringOut("Yoko", onto: "Lounge/Armchair/Seat");
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+
+        game.Press(chair.Node).MoveTo(new Vec2(chair.Node.X, 1.5f)).Release();
+        game.Until(() => FloatFurniture.Existing?.floatFurnitures.Contains(chair) == true);
+        Assert.True(yoko.Node.IsWithin(chair.Node));
+        new Inspector(game).CheckNow();
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.True(chair.IsDestroyed);
+        Assert.True(yoko is { IsInTray: true, Node.Active: true });
+        game.AssertNobodyIsLost();
+    }
+
     static void Move(Play game, Furniture piece, Vec2 by)
     {
         var before = piece.Node.XY;
