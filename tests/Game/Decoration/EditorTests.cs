@@ -90,6 +90,20 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void NobodyComesOutOfTheTrayWhileItClosesForTheEditor()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        game.OpenTray();
+        var leah = game.Tray.FitScroll.Characters.First();
+        var finger = game.PressInTray(leah);
+        game.Tap("FurnitureButton");
+        finger.MoveToScreen((Screen.Width / 2f, Screen.Height / 2f)).Release();
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        Assert.True(leah.IsInTray);
+        new Inspector(game).CheckNow();
+    }
+
+    [Fact]
     public void AFloatingPiecesFrameSwellsAndShrinksWhileAPlacedOnesStaysStill()
     {
         using var game = Play.Editing(SceneNameType.Floor1);

@@ -38,6 +38,9 @@ public abstract partial class Figure
     void PullFromTray()
     {
         if (touchPos_W.Y - startTouchPos_W.Y < PullOutHeight) return;
+
+        // While the room is being decorated the friends wait out of sight, and the tray, which may still be closing, keeps them.
+        if (FurnitureGlobal.Existing?.isEditingFurniture == true) return;
         if (Enum.TryParse<SoundType>(Name.ToLowerInvariant(), out var voice)) nameSourceItem.Play(voice);
 
         // It leaves in this very step, so that no release can find it half out.
