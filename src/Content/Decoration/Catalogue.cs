@@ -14,6 +14,9 @@ public static class Catalogue
         [furnitureType.decorate_001] = "flower-shop/picture-tulips",
         [furnitureType.electrical_001] = "bridal-shop/chandelier",
         [furnitureType.furniture_066] = "bridal-shop/easel",
+        [Jukebox] = "seaside/jukebox",
+        [SpeakerTower] = "seaside/speaker-tower",
+        [Gramophone] = "bridal-shop/gramophone",
 
         // The furniture that stands in the rooms from the start, so that it can be moved and thrown away, and more of it added.
         [furnitureType.furniture_053] = "bridal-shop/armchair",
@@ -85,6 +88,18 @@ public static class Catalogue
     /// <summary>Seats that hang on ropes from above the view.</summary>
     static readonly HashSet<furnitureType> RopeChairs = [furnitureType.furniture_052];
 
+    /// <summary>Things that play music or show that it plays.</summary>
+    public const furnitureType Jukebox = furnitureType.electrical_076, SpeakerTower = furnitureType.electrical_075,
+        Gramophone = furnitureType.keting_069;
+
+    /// <summary>Those among them that are made as they stand in a room.</summary>
+    static readonly Dictionary<furnitureType, Func<string, Node>> Players = new()
+    {
+        [Jukebox] = name => Seaside.Jukebox(name, default),
+        [SpeakerTower] = name => Seaside.SpeakerTower(name, default),
+        [Gramophone] = name => Build.Gramophone(name, "bridal-shop/gramophone"),
+    };
+
     /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>
     static readonly HashSet<furnitureType> Easels = [furnitureType.furniture_066];
 
@@ -122,7 +137,10 @@ public static class Catalogue
         var (name, art) = (entry.furnType.ToString(), PictureOf(entry.furnType));
         return entry.furnSitType switch
         {
+            FurnitureSiteType.toy when Players.TryGetValue(entry.furnType, out var make) => Homeless(make(name)),
             FurnitureSiteType.toy => Goods(entry.furnType),
+            FurnitureSiteType.OnGround when Players.TryGetValue(entry.furnType, out var make) =>
+                make(name).With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.OnGround when Turning.Contains(entry.furnType) => Unfolded(name, art, default).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), new Furniture_OnGround()).Set(piece => piece.With(Turner(piece, art))),
             FurnitureSiteType.OnGround when Easels.Contains(entry.furnType) => Easel(name, default).With(Footprint(art).Named("GroundColl"))
@@ -161,12 +179,15 @@ public static class Catalogue
     static Node Turner(Node piece, string art) => Point("Turner", Drawing.Load(art).Pivot("Turns"))
         .With(TouchArea($"{art}#Turns"), new Furniture_DragRotate { rotateTf = piece.Find("Turns")!, reverseTf = piece.Find("Upright") });
 
+    /// <summary>What comes out of the catalogue has no home, and the trash takes it while the room is decorated.</summary>
+    static Node Homeless(Node node) => node.Set<Goods>(goods => (goods.canRebuild, goods.startInVessel) = (false, false));
+
     /// <summary>A toy or a food that comes out of the catalogue: it has no home, and the trash takes it while the room is decorated.</summary>
     static Node Goods(furnitureType kind)
     {
         var (name, art) = (kind.ToString(), PictureOf(kind));
         var node = Foods.TryGetValue(kind, out var food) ? Food(food, rules: new Food_F()).Named(name) : Carried(name, art, new Toys_F());
-        return node.Set<Goods>(goods => (goods.canRebuild, goods.startInVessel) = (false, false));
+        return Homeless(node);
     }
 
     /// <summary>The footprint by which a rug, a picture or a lamp is measured: the whole of it. It catches nothing.</summary>

@@ -124,4 +124,23 @@ public sealed class MusicTests
         game.Wait(FadeSeconds);
         Assert.Equal(nameof(SoundType.liushengji), Music);
     }
+
+    [Fact]
+    public void AJukeboxAndAGramophoneFromTheCatalogueAnswerOnceTheEditorCloses()
+    {
+        using var game = Play.Editing(Floor2);
+        var x = game.World.Camera!.Node.X;
+        var jukebox = game.PullOut("electrical", nameof(furnitureType.electrical_076), onto: new Vec2(x - 3, -3.8f));
+        var gramophone = game.PullOutGoods("keting", nameof(furnitureType.keting_069), onto: new Vec2(x + 3, -4.4f));
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+
+        game.Tap(jukebox.Node["CD1"]);
+        game.Wait(FadeSeconds);
+        Assert.Equal(nameof(SoundType.bgm3), Music);
+        game.Tap(gramophone);
+        game.Wait(FadeSeconds);
+        Assert.Equal((nameof(SoundType.liushengji), true), (Music, gramophone.Node.GetBelow<LiuShengJi>().isturnning));
+    }
 }

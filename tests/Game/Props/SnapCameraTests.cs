@@ -23,7 +23,7 @@ public sealed class SnapCameraTests
         }
 
         Assert.Equal([2, 1, 1], holders.Select(holder => holder.Contents.Count));
-        game.Until(() => photos.All(photo => photo.Shown is not null), limitSeconds: 2);
+        photos.ForEach(photo => Develop(game, photo));
         using var sunset = SKBitmap.Decode(photos[0].Shown!.ToPng());
         using var hearts = SKBitmap.Decode(photos[1].Shown!.ToPng());
 
@@ -55,19 +55,25 @@ public sealed class SnapCameraTests
         using var game = Play.InRoom(Floor5);
         game.Tap("Camera");
         game.Wait(Developing);
-        var photo = game.Find<PhotoPrint>("PhotoBoard/Top1");
-        game.Until(() => photo.Shown is not null, limitSeconds: 2);
+        var photo = Develop(game, game.Find<PhotoPrint>("PhotoBoard/Top1"));
         var snapshot = photo.Shown!;
 
         photo.OnReused();
         Assert.True(snapshot.IsFreed);
         game.Tap("Camera");
         game.Wait(Developing);
-        var print = game.Find<PhotoPrint>("PhotoBoard/Top2");
-        game.Until(() => print.Shown is not null, limitSeconds: 2);
-        var another = print.Shown!;
+        var another = Develop(game, game.Find<PhotoPrint>("PhotoBoard/Top2")).Shown!;
         game.Find("PhotoBoard/Top2").GetBelow<Goods>().Node.Destroy();
         Assert.True(another.IsFreed);
+    }
+
+    /// <summary>Its pixels are made on another thread, which may be slow on a busy machine.</summary>
+    static PhotoPrint Develop(Play game, PhotoPrint photo)
+    {
+        photo.Developing?.Wait();
+        game.Step(2);
+        Assert.NotNull(photo.Shown);
+        return photo;
     }
 
     static bool Near(SKColor seen, string hex)

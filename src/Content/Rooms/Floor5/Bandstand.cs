@@ -6,8 +6,8 @@ public static partial class Seaside
     static Node Bandstand(float x) => Corner("Bandstand", x,
         Scenery("BandBunting", "seaside/bunting", at: (0, 4.4)),
         Scenery("BandLights", "seaside/party-lights", at: (-5.6, 3.2)),
-        Jukebox("Jukebox", "seaside/jukebox", at: (-7, -3.1), SoundType.bgm2, SoundType.bgm3, SoundType.bgm5),
-        PulsingSpeaker("SpeakerTower", "seaside/speaker-tower", at: (-4.4, -3.15), ("Tweeter", 0.4f, 0.25f, 10), ("Woofer", 0.6f, 0.3f, 14)),
+        Jukebox("Jukebox", at: (-7, -3.1)),
+        SpeakerTower("SpeakerTower", at: (-4.4, -3.15)),
         Piano("Piano", "seaside/piano", at: (1, -3.1),
             Chair("PianoBench", "seaside/piano-bench", at: (1, -5.1)),
             Pet("Bear", "seaside/bear", at: (-2.1, -4.6), SeasideClips.Bear, new ClickSkel()),
@@ -15,4 +15,12 @@ public static partial class Seaside
         Palm("BandPalm", at: (8, -2.95)),
         Carried("Maracas2", "seaside/maracas", Squeaky(SoundType.fenmotiaoliao), at: (-7.6, -5)).Lying(),
         Carried("BandTambourine", "seaside/tambourine", Squeaky(SoundType.lingdang), at: (6.8, -5.1)));
+
+    /// <summary>A jukebox whose three CDs play the violin, the saxophone and the trumpet.</summary>
+    public static Node Jukebox(string name, Vec2 at) =>
+        Build.Jukebox(name, "seaside/jukebox", at, SoundType.bgm2, SoundType.bgm3, SoundType.bgm5);
+
+    /// <summary>A speaker whose two cones pulse, each in its own way.</summary>
+    public static Node SpeakerTower(string name, Vec2 at) =>
+        PulsingSpeaker(name, "seaside/speaker-tower", at, ("Tweeter", 0.4f, 0.25f, 10), ("Woofer", 0.6f, 0.3f, 14));
 }

@@ -100,6 +100,9 @@ public sealed class PhotoPrint : Component, IReused
 
     public Art? Shown => shown;
 
+    /// <summary>The snapshot that is on its way, if one is.</summary>
+    public Task? Developing => developing;
+
     public void Show(Task<Art> snapshot)
     {
         Free();
