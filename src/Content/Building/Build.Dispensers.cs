@@ -50,12 +50,17 @@ public static partial class Build
 
     /// <summary>
     /// A toilet that flushes at a tap on its tank, its group "Handle" pressed and "Swirl" shown, unless something sits on its "Seat".
+    /// The tank has a node of its own, so that the toilet can also be a piece that the editor moves.
     /// </summary>
     public static Node Toilet(string name, string art, Vec2 at)
     {
         var flush = new Clip(ClipNames.Tap, 1.6f).Turn("Handle", 0, -30, -30, 0, 0).Show("Swirl", 0, 1, 1, 1, 0).Turn("Swirl", 0, 8, -8, 8, 0)
             .Turn("Lid", 0, 0, -6, 0, 0);
-        return Chime(name, art, at, SoundType.toilet, new Clip(ClipNames.Idle, 1), flush).WithSeats(art)
-            .Set(toilet => toilet.Find("Seat")!.With(new ToiletChair())).With(Footprint(art));
+        var toilet = Animated(name, art, at, new Clip(ClipNames.Idle, 1), flush).Standing().WithSeats(art).With(Footprint(art));
+        var rig = toilet.Get<Rig>();
+        var button = new ClickPlaySound { soundType = SoundType.toilet, clickPlaySound = false };
+        button.OnMouseClick += () => rig.Play(ClipNames.Tap, track: 1);
+        toilet.Find("Seat")!.With(new ToiletChair { myCollButton = button });
+        return toilet.With(Point("Tank", default).With(TouchArea(art), button));
     }
 }

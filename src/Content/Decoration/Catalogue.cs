@@ -61,6 +61,7 @@ public static class Catalogue
         [furnitureType.decorate_034] = "salon/poster-buns",
         [furnitureType.decorate_035] = "salon/poster-curls",
         [furnitureType.decorate_036] = "salon/poster-braid",
+        [furnitureType.keting_066] = "salon/toilet",
     };
 
     /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
@@ -102,6 +103,9 @@ public static class Catalogue
 
     /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>
     static readonly HashSet<furnitureType> Easels = [furnitureType.furniture_066];
+
+    /// <summary>Toilets that flush at a tap, as in the salon's washroom.</summary>
+    static readonly HashSet<furnitureType> Toilets = [furnitureType.keting_066];
 
     /// <summary>Pieces whose group "Turns" a finger spins round, carrying the group "Upright" the right way up.</summary>
     static readonly HashSet<furnitureType> Turning = [furnitureType.keting_044];
@@ -145,6 +149,8 @@ public static class Catalogue
                 .With(TouchArea(art), new Furniture_OnGround()).Set(piece => piece.With(Turner(piece, art))),
             FurnitureSiteType.OnGround when Easels.Contains(entry.furnType) => Easel(name, default).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), new Furniture_OnGround()),
+            FurnitureSiteType.OnGround when Toilets.Contains(entry.furnType) => Toilet(name, art, default)
+                .Set(toilet => toilet.Find("Footprint")!.Name = "GroundColl").With(new BoxCollider(Art.Load(art).Bounds), new Furniture_OnGround()),
             FurnitureSiteType.OnGround when Beds.Contains(entry.furnType) => Bed(name, art, default).With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.OnGround => Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), RopeChairs.Contains(entry.furnType) ? new Furniture_OnGround_RopeChair() : new Furniture_OnGround()),

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-/// <summary>Pieces with a way of their own: a seat on ropes, a pinwheel whose sails a finger spins, and an easel to paint on.</summary>
+/// <summary>Pieces with a way of their own: a seat on ropes, a pinwheel whose sails a finger spins, an easel to paint on, and a toilet.</summary>
 public sealed class GadgetPieceTests
 {
     [Fact]
@@ -63,6 +63,23 @@ public sealed class GadgetPieceTests
         game.Tap(easel.Node.FindBelow<Floor_Brush_Colorful>()!);
         game.Press(canvas.Node.XY).MoveBy((0.5f, 0.3f), steps: 4).Release();
         Assert.True(Painted(canvas) > 100);
+    }
+
+    [Fact]
+    public void AToiletFromTheCatalogueFlushesOnceTheEditorCloses()
+    {
+        using var game = Play.Editing(SceneNameType.Floor6);
+        var x = game.World.Camera!.Node.X - 2;
+        var toilet = game.PullOut("keting", "keting_066", onto: new Vec2(x, -3.8f));
+        game.Until(() => toilet.move_Tween is not { IsAlive: true });
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        var tank = toilet.Node.FindBelow<MyCollButton>()!;
+        game.Tap(tank);
+        game.Wait(0.5f);
+        Assert.True(game.Heard(SoundType.toilet));
     }
 
     static int Painted(Paint_SR canvas) => Enumerable.Range(0, canvas.SR!.PixelWidth)

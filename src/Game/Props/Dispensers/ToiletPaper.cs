@@ -103,7 +103,9 @@ public sealed class ToiletPaperItem : Component
     {
         if (!waitsForBin) return;
         (waitsForFinger, waitsForBin) = (false, false);
-        toiltePaper?.AddPaper();
+
+        // A holder that was thrown away meanwhile takes nothing back.
+        if (toiltePaper.Exists()) toiltePaper.AddPaper();
     }
 }
 
@@ -113,7 +115,10 @@ public sealed class ToiletPaperItem : Component
 /// </summary>
 public sealed class ToiletChair : Component
 {
-    public MyCollButton myCollButton => field ??= Node.FindAbove<MyCollButton>() ?? throw new ContentException($"{Node.Path} has no toilet.");
+    /// <summary>The toilet's button; unless it is set, the nearest on the seat or above it.</summary>
+    public MyCollButton? myCollButton;
+
+    MyCollButton Button => myCollButton ??= Node.FindAbove<MyCollButton>() ?? throw new ContentException($"{Node.Path} has no toilet.");
 
     Vessel Seat => field ??= Node.Get<Vessel>();
 
@@ -123,7 +128,7 @@ public sealed class ToiletChair : Component
         Seat.onChildRemoved += Left;
     }
 
-    void Sat(Goods goods) => myCollButton.canClick = false;
+    void Sat(Goods goods) => Button.canClick = false;
 
-    void Left(Goods goods) => myCollButton.canClick = true;
+    void Left(Goods goods) => Button.canClick = true;
 }
