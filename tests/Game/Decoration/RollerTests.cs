@@ -6,8 +6,8 @@ public sealed class RollerTests
     [Fact]
     public void AWallpaperRolledOnTheWallPreviewsSpreadsAndStaysOnThatWallAloneAfterARestart()
     {
-        using var game = Editing(SceneNameType.Floor1);
-        var finger = PullOut(game, "wallpaper", "wallpaper_003");
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var finger = game.PullRoller("wallpaper", "wallpaper_003");
         var wall = Surface("Wall");
         finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
         Assert.True(wall.preview.Node.Active);
@@ -32,8 +32,8 @@ public sealed class RollerTests
     [Fact]
     public void AFloorRollerOverTheWallShowsNoAndOnTheTrashIsDeletedLeavingEverythingAsItWas()
     {
-        using var game = Editing(SceneNameType.Floor4);
-        var finger = PullOut(game, "floorTile", "floorTile_005");
+        using var game = Play.Editing(SceneNameType.Floor4);
+        var finger = game.PullRoller("floorTile", "floorTile_005");
         var roller = game.World.Root.FindBelow<Roller_F>()!;
         finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, 2));
         Assert.True(roller.noObj.Active);
@@ -52,7 +52,7 @@ public sealed class RollerTests
     [Fact]
     public void ThePlainColourCarriesThePickedColourAndClosingTheEditorMidSweepSavesTheNewFloor()
     {
-        using var game = Editing(SceneNameType.Floor6);
+        using var game = Play.Editing(SceneNameType.Floor6);
         game.Tap("rollerTab");
         var picker = game.World.Root.FindBelow<ColorPicker>()!;
         game.Until(() => picker.Node.ActiveInTree);
@@ -60,7 +60,7 @@ public sealed class RollerTests
         game.Press(game.Find("BoxSlider")).MoveBy((5, 5)).Release();
         Assert.Equal(new Color(1, 0, 0), picker.CurrentColor);
 
-        var finger = PullOut(game, "floorTile", "pureColor");
+        var finger = game.PullRoller("floorTile", "pureColor");
         Assert.Equal(new Color(1, 0, 0), game.World.Root.FindBelow<Roller_F>()!.color);
         finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, -4.5f)).Release();
         game.Tap("FurnitureButton");
@@ -72,7 +72,7 @@ public sealed class RollerTests
     [Fact]
     public void LettingGoOfThePickerSendsSparklesOfTheColourIntoThePlainColourWhichFadeAndGoBackToThePool()
     {
-        using var game = Editing(SceneNameType.Floor3);
+        using var game = Play.Editing(SceneNameType.Floor3);
         game.Tap("rollerTab");
         game.Tap("Wallpapers");
         var item = game.Find("wallpaper/Cards/pureColor");
@@ -101,9 +101,9 @@ public sealed class RollerTests
     [Fact]
     public void ARollerHeldNearTheEdgeOfTheScreenPansTheRoomAlongButNotWhileItRestsOnTheTrash()
     {
-        using var game = Editing(SceneNameType.Floor2);
+        using var game = Play.Editing(SceneNameType.Floor2);
         var camera = game.World.Camera!;
-        var finger = PullOut(game, "wallpaper", "wallpaper_002");
+        var finger = game.PullRoller("wallpaper", "wallpaper_002");
         var x = camera.Node.X;
         finger.MoveTo(new Vec2(camera.View.Max.X - 0.6f, 2.5f)).Hold(1);
         Assert.True(camera.Node.X > x + 1, $"the room stays at {camera.Node.X}");
@@ -162,28 +162,10 @@ public sealed class RollerTests
 
     static SceneRoller Surface(string name) => Layout.rollers.Single(surface => surface.Name == name);
 
-    static Play Editing(SceneNameType room)
-    {
-        var game = Play.InRoom(room);
-        game.Tap("FurnitureButton");
-        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
-        return game;
-    }
-
     static void CloseEditor(Play game)
     {
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         game.Tap("FurnitureButton");
         game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
-    }
-
-    /// <summary>Opens the floor-and-wall tab at a list and pulls a roller out of one of its items.</summary>
-    static Play.Finger PullOut(Play game, string list, string item)
-    {
-        if (!game.Find(RollerPanel.Title).ActiveInTree) game.Tap("rollerTab");
-        game.Tap(list == "floorTile" ? "FloorTiles" : "Wallpapers");
-        var card = game.Find($"{list}/Cards/{item}");
-        game.Until(() => card.ActiveInTree);
-        return game.Press(card).MoveBy((-2, 0), steps: 10);
     }
 }

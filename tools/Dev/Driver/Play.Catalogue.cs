@@ -58,6 +58,26 @@ public sealed partial class Play
         return item;
     }
 
+    /// <summary>Opens the floor-and-wall tab at a list, scrolls to an item and pulls a roller out of it: the finger still holds it.</summary>
+    public Finger PullRoller(string list, string name)
+    {
+        if (!Find(RollerPanel.Title).ActiveInTree) Tap("rollerTab");
+        Tap(list == "floorTile" ? "FloorTiles" : "Wallpapers");
+        var item = Find($"{list}/Cards/{name}");
+        Until(() => item.ActiveInTree);
+
+        // The finger stays on the window where it is on the screen, and is held still before it lifts, so that the short strip is
+        // not flung past a small item.
+        var window = item.FindAbove<ScrollView>()!.Node;
+        for (var pushes = 0; !Shows(window, item); pushes++)
+        {
+            if (pushes >= 100) throw new TimeoutException($"{name} never scrolls into sight.");
+            var up = item.ToWorld(Vec2.Zero).Y < window.ToWorld(Vec2.Zero).Y;
+            Press(window).MoveBy((0, up ? ListPush : -ListPush), steps: 6).Hold(0.2f).Release();
+        }
+        return Press(item).MoveBy((-2, 0), steps: 10);
+    }
+
     /// <summary>
     /// With the editor open, pulls pieces of the common kinds out one after another, spread along the room, until it holds all that it
     /// may. What finds no place goes in the trash.
