@@ -12,6 +12,14 @@ shot.SetAction(given => Attempt(() => Shots.Take(given.GetRequiredValue(name), g
 var sheet = new Command("sheet", "Draw a labelled contact sheet of the pictures in a folder") { folder, file };
 sheet.SetAction(given => Attempt(() => ContactSheet.Draw(given.GetRequiredValue(folder), given.GetRequiredValue(file))));
 
+var table = new Argument<string>("FILE.csv");
+var catalogue = new Command("catalogue", "Write the furniture catalogue's table out again, as the game reads it") { table };
+catalogue.SetAction(given => Attempt(() =>
+{
+    File.WriteAllText(given.GetRequiredValue(table), BanFurn.Export(Catalogue.Table.Values));
+    Console.WriteLine("保存成功");
+}));
+
 var bench = new Command("bench", "Measure speed and memory in the real window");
 bench.SetAction(_ => Attempt(Benchmark.Run));
 
@@ -28,7 +36,7 @@ monkey.SetAction(given =>
 const string About = """
     The developer's tool. Besides its commands, "./dev sounds [NAME...]" bakes the sounds and "./dev pictures" remakes the README's.
     """;
-return new RootCommand(About) { shot, sheet, bench, monkey }.Parse(args).Invoke();
+return new RootCommand(About) { shot, sheet, catalogue, bench, monkey }.Parse(args).Invoke();
 
 static int Attempt(Action work)
 {

@@ -30,7 +30,8 @@ public static class FurniturePanel
         var handle = UiButton("Handle", "furniture-ui/handle", at: (-275, 0));
         var panel = UiImage("Panel", "furniture-ui/panel", at: (HideX, -20)).With(handle, titles).With(lists.Select(list => list.Node)).With(full);
 
-        return Group("FurnitureEditor", button, panel, trash).With(new UiRect(Screen.Size)).With(new Banshi_Furniture
+        var celebration = Celebration();
+        return Group("FurnitureEditor", button, panel, trash, celebration).With(new UiRect(Screen.Size)).With(new Banshi_Furniture
         {
             showX = ShowX,
             halfShowX = HalfShowX,
@@ -46,7 +47,22 @@ public static class FurniturePanel
             furnitureContent = [.. lists],
             furnitureDel = trash.Get<FurnitureDel>(),
             roomFullPanel = full,
+            lock_ByCoin_Obj = new("CoinLock", () => Group("CoinLock", Group("Badge", LockBadge,
+                UiImage("Coin", "ui/coin", takesTouches: false).Scaled(0.6f), Panels.Caption("", (0, -40), 34).Named("NeedCoin")))),
+            lock_ByAds_Spr = "ui/ad-sign",
+            unlockStar_Effect = World.Current.Templates["Effect/unlockStar"],
         });
+    }
+
+    /// <summary>Where a lock's badge sits on an item: its lower right corner.</summary>
+    static readonly Vec2 LockBadge = (56, -56);
+
+    /// <summary>A shade over everything, and the area above it in which the icons of what an ad unlocked pop up.</summary>
+    static Node Celebration()
+    {
+        var shade = Panels.Shade().Hidden();
+        var area = Group("Area").With(new UiRect((1200, 600)));
+        return Group("Celebration", shade, area).With(new CreatThings { masks = shade, area = area.Get<UiRect>() });
     }
 
     /// <summary>One tab's list: a window onto a strip of items that scrolls up and down.</summary>

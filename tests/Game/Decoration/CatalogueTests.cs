@@ -31,6 +31,15 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void TheExportWritesEveryFieldSoThatTheShippedTableReadsBackTheSame()
+    {
+        var lines = BanFurn.Export(Catalogue.Table.Values).Split('\n');
+        Assert.Contains("furniture_001,OnGround,1,furniture,,common", lines);
+        Assert.Contains("floorTile_001,floorTile,0,floorTile,1,", lines);
+        Assert.Equal(Catalogue.Table.Values, BanFurn.Parse(string.Join('\n', lines)).Values);
+    }
+
+    [Fact]
     public void EveryKindThatTheShippedTableListsHasAPictureAndATemplate()
     {
         using var game = Play.Empty();

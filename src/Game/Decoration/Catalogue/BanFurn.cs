@@ -47,6 +47,22 @@ public sealed class BanFurn : PlainSingleton<BanFurn>
 
         static ContentException Fault(int line, string what) => new($"Line {line + 1} of the table \"{TablePath}\" {what}.");
     }
+
+    /// <summary>
+    /// The table as the authors export it: a first line that the reader passes over, then a line to an entry with all six fields that
+    /// the reader needs, the pattern scale written only for floor tiles and wallpapers.
+    /// </summary>
+    public static string Export(IEnumerable<FurnData> entries)
+    {
+        var text = new System.Text.StringBuilder("1111111\n");
+        foreach (var entry in entries)
+        {
+            var patterned = entry.furnSitType is FurnitureSiteType.floorTile or FurnitureSiteType.wallpaper;
+            var ratio = patterned ? entry.maskRatio.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+            text.Append($"{entry.furnType},{entry.furnSitType},{(entry.isAlighButtom ? 1 : 0)},{entry.furnTitle},{ratio},{entry.whichRoom}\n");
+        }
+        return text.ToString();
+    }
 }
 
 /// <summary>One kind in the catalogue: where it goes, which list shows it, and in which rooms.</summary>

@@ -4,7 +4,7 @@ namespace Ribbonbell.Game;
 /// A picture in the catalogue from which a piece is pulled: a finger that moves left out of the panel brings the piece with it, and
 /// letting go puts the piece down by the rule of its site.
 /// </summary>
-public class BanshiItem_Furniture : TouchItem
+public partial class BanshiItem_Furniture : TouchItem
 {
     /// <summary>How far left of where it came down a finger goes before the piece comes out.</summary>
     const float PullOut = 1;
@@ -50,7 +50,7 @@ public class BanshiItem_Furniture : TouchItem
     {
         Node.ScaleTo(PressedScale, PressSeconds);
         MoveCam.Instance.SetCanUse(false);
-        if (canDrag) CreateToyTCInstance();
+        if (canDrag && lockType == LockType_Furniture.unlock) CreateToyTCInstance();
     }
 
     /// <summary>What the latest press made is still there to be given.</summary>
@@ -114,6 +114,12 @@ public class BanshiItem_Furniture : TouchItem
     {
         Node.ScaleTo(1, BackSeconds);
         MoveCam.Instance.SetCanUse(true);
+        if (lockType != LockType_Furniture.unlock)
+        {
+            // A finger that scrolled the list over it did not mean it.
+            if (Vec2.Distance(startTouchPos_W.XY, touchPos_W.XY) < PullOut) TouchClick();
+            return;
+        }
         var wasOut = isDragOut;
         isDragOut = false;
         if (!IsPrepared) ToyTCCollect();

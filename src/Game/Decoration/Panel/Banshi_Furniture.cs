@@ -33,6 +33,13 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     public FurnitureDel furnitureDel = null!;
 
+    /// <summary>The price badge of an item that costs coins, with its "NeedCoin" text; the sign of one that comes with an ad.</summary>
+    public Template lock_ByCoin_Obj = null!;
+    public Art lock_ByAds_Spr = null!;
+
+    /// <summary>The stars where an item is unlocked.</summary>
+    public Template unlockStar_Effect = null!;
+
     /// <summary>What the panel shows instead of its lists once the room holds all that it may.</summary>
     public Node roomFullPanel = null!;
 
@@ -47,7 +54,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     /// <summary>The friends that went out of sight when the editor opened, wherever they have been taken since.</summary>
     readonly List<Figure> hidden = [];
 
-    public override IEnumerable<Art> Pictures => [furnitureSpr, confirmSpr];
+    public override IEnumerable<Art> Pictures => [furnitureSpr, confirmSpr, lock_ByAds_Spr];
 
     /// <summary>The panel is on its way in or out, and its buttons wait for it.</summary>
     public bool IsSliding => sliding;
@@ -161,14 +168,35 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         hidden.Clear();
     }
 
-    /// <summary>The ad popup's answer: puts every parked item of the save record's lock list back where it was parked from.</summary>
+    /// <summary>
+    /// The ad popup's answer. Every item of the save record's lock list that waits out of its list goes back where it was; after an ad
+    /// each is unlocked too, and their icons are celebrated.
+    /// </summary>
     public static void ShowallHidden(bool unlock)
     {
         var popup = Tanchaung.Instance;
         popup.isunlock = unlock;
-        foreach (var type in SaveReadInfo.Instance.DataInfo.lock_Chaye_List)
-            if (popup.moveparent.Children.FirstOrDefault(item => item.Name == type.ToString()) is { } item) popup.Unpark(item);
+        // The popup also stands on its own, without the catalogue round it.
+        var (editor, celebration) = (Placed<Banshi_Furniture>(), Placed<CreatThings>());
+        foreach (var type in SaveReadInfo.Instance.DataInfo.lock_Chaye_List.ToList())
+        {
+            var parked = popup.moveparent.Children.FirstOrDefault(item => item.Name == type.ToString());
+            if (unlock)
+            {
+                parked?.FindBelow<BanshiItem_Furniture>(inactiveToo: true)?.UnlockThis(true, true);
+                if (editor?.IconOf(type) is { } icon) celebration?.allunlockbyads.Add(icon);
+            }
+            if (parked is not null) popup.Unpark(parked);
+        }
+        if (unlock) celebration?.ShowUnlock();
+
+        static T? Placed<T>() where T : MonoSingleton<T>, new() => World.Current.Root.FindBelow<T>(inactiveToo: true) is null ? null : MonoSingleton<T>.Instance;
     }
+
+    /// <summary>The picture of a kind, as its list shows it.</summary>
+    Art? IconOf(furnitureType kind) => BanFurn.Instance.Entry(kind) is { } entry
+        ? furnitureContent.OfType<Banshi_Furniture_Content>().FirstOrDefault(list => list.Name == entry.furnTitle)?.pictureOf(entry)
+        : null;
 
     protected override void OnStarted()
     {

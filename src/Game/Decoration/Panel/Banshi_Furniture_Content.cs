@@ -47,7 +47,20 @@ public class Banshi_Furniture_Content : Component
         var common = Entries.Where(entry => entry.whichRoom is FurnData.Everywhere or "").ToList();
         var items = own.Select((entry, i) => Sparkling(Made(entry, i, strip))).Concat(common.Select((entry, i) => Made(entry, i, strip))).ToList();
         layOut(list.Content, [.. items.Select(item => ListedAs(item))]);
+        InitLockFurn();
     }
+
+    /// <summary>Locks the items that the save's tables name. It follows every build, so that a room's own items are locked too.</summary>
+    public void InitLockFurn()
+    {
+        var record = SaveReadInfo.Instance.DataInfo;
+        foreach (var kind in record.lock_ByCoin_Dic.Keys) ItemOf(kind)?.LockThis(LockType_Furniture.byCoin);
+        foreach (var kind in record.lock_ByAds_List) ItemOf(kind)?.LockThis(LockType_Furniture.byAds);
+    }
+
+    // The item of a kind, or in the food list the one in the holder of that name.
+    BanshiItem_Furniture? ItemOf(furnitureType kind) =>
+        list.Content.Node.Find(kind.ToString())?.FindBelow<BanshiItem_Furniture>(inactiveToo: true);
 
     /// <summary>What stands in the list for an item: the item itself.</summary>
     protected virtual Node ListedAs(Node item) => item;
