@@ -8,7 +8,7 @@ namespace Ribbonbell.Game;
 public sealed class BigCakeM : MonoSingleton<BigCakeM>
 {
     public const string MiddleSlot = "cake2";
-    const float SwapSeconds = 0.01f, PuffRise = 2.8f;
+    const float SwapSeconds = 0.01f;
 
     /// <summary>The slots, bottom to top; the middle one is named <see cref="MiddleSlot"/>.</summary>
     public Node one = null!, two = null!, three = null!;
@@ -40,7 +40,8 @@ public sealed class BigCakeM : MonoSingleton<BigCakeM>
         CanClick(false);
         SoundType.tierswap.Play();
         var middle = Middle;
-        MyGlobal.Instance.BigerSmoke_Effect.Show((middle.Node.XY + Vec2.Up * PuffRise).WithZ(middle.Node.Z), Node);
+        // The puff hides the two tiers while they change places.
+        MyGlobal.Instance.BigerSmoke_Effect.Show(middle.Node.Get<Collider>().Bounds.Center.WithZ(middle.Node.Z), Node);
         middle.Node.ScaleTo(0, SwapSeconds);
         tapped.Node.ScaleTo(0, SwapSeconds).Then(() =>
         {

@@ -86,8 +86,10 @@ public sealed class CakeDecorate : Component
         {
             yield return Wait.Seconds(Polls.Interval);
             if (Floor7Registry.Open is not { } shop) continue;
+            // A cake shut in the oven is out of reach.
             foreach (var cake in shop.allCakeItem.ToList())
-                if (cake.Node.ActiveInTree && cake.this_Coll2D.Bounds.Overlaps(Goods.this_Coll2D.Bounds)) cake.ChangeColor(index);
+                if (cake is { canTouch: true, Node.ActiveInTree: true } && cake.this_Coll2D.Bounds.Overlaps(Goods.this_Coll2D.Bounds))
+                    cake.ChangeColor(index);
         }
     }
 }
