@@ -90,6 +90,30 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void AThingWhoseTableWasThrownAwayComesBackFromTheBinWhereItLayWhenTheTableWent()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor3);
+        var (melon, table) = (game.Find<Goods>("Watermelon"), game.Find("PicnicLawn/PicnicTable").Get<Furniture>());
+        game.Drag(melon, new Vec2(melon.Node.X + 2, -4.5f));
+        var lay = melon.Node.X;
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        var finger = game.Press(table.Node);
+        game.Until(() => FurnitureDel.Current!.Node.Active);
+        finger.MoveToScreen(game.World.Camera!.WorldToScreen(FurnitureDel.Current!.Node.XY)).Hold(0.5f).Release();
+        game.Until(() => table.IsDestroyed);
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+
+        game.Drag(melon, "PicnicLawn/Bin");
+        game.Wait(4);
+        Assert.True(melon.Node.IsWithin(MyGlobal.Instance.ActiveScene_Tf!) && melon.Node.ActiveInTree);
+        Assert.Equal(lay, melon.Node.X, 0.1f);
+        new Inspector(game).CheckAtRest();
+    }
+
+    [Fact]
     public void NobodyComesOutOfTheTrayWhileItClosesForTheEditor()
     {
         using var game = Play.InRoom(SceneNameType.Floor1);

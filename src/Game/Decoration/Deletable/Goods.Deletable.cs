@@ -20,14 +20,23 @@ public partial class Goods
 
     /// <summary>
     /// Before a piece goes for good, sends home whatever of the room rests on it, or goes back where it came from: only the piece's
-    /// own load and what the catalogue made go with it.
+    /// own load and what the catalogue made go with it. What lives on it but lies elsewhere is given a home of its own.
     /// </summary>
     public static void SendHomeFrom(Node piece)
     {
         foreach (var goods in piece.AllBelow<Goods>())
             if (goods is not Figure && goods.Node != piece && !goods.GoesWith(piece) && goods.RestsDirectlyOn(piece))
                 goods.RebuildAndInVessel();
+
+        // What lived on it but is elsewhere now would come home to nowhere: from now on it comes back where it is, and drops from there.
+        if (MyGlobal.Instance.ActiveScene_Tf is not { } room) return;
+        foreach (var goods in piece.World.Root.AllBelow<Goods>(inactiveToo: true))
+            if (goods is not Figure && goods.startParent.Exists() && goods.startParent.IsWithin(piece) && !goods.Node.IsWithin(piece))
+                goods.MoveHomeInto(room);
     }
+
+    void MoveHomeInto(Node room) =>
+        (startParent, startPosL, reToVesselType) = (room, room.ToLocal(Node.XY).WithZ(0), RebuildToVesselEnum.reHitVessel);
 
     bool GoesWith(Node piece) => (Deletion is not null && !canRebuild) || (startParent.Exists() && startParent.IsWithin(piece));
 
