@@ -114,6 +114,50 @@ public sealed class WalkThroughTests
         game.AssertNobodyIsLost();
     }
 
+    [Fact]
+    public void ASaveThatNamesWhatTheRoomNoLongerHasOpensItWithWhatCanBePlacedAndKeepsTheRest()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor4);
+        FurnSaveData Piece(furnitureType kind, FurnitureSiteType site, Vec2 at, string? standing = null, string parent = "Ground/") => new()
+        {
+            furnitureType = kind, siteType = site, pos_W = at.WithZ(0), parentPath = parent, standing = standing,
+            endBounds = new() { center = at.WithZ(0), size = new(1, 1, 0) },
+        };
+        FurnSaveData[] lost =
+        [
+            Piece(furnitureType.decorate_087, FurnitureSiteType.FrontWall, (3, 1)),
+            Piece(furnitureType.furniture_002, FurnitureSiteType.FrontWall, (4, 1)),
+            Piece(furnitureType.keting_052, FurnitureSiteType.InGround, (5, -4), standing: "Ground/Attic/Rug"),
+        ];
+        game.Save.furnitureDatas[SceneNameType.Floor4] =
+        [
+            .. lost,
+            Piece(furnitureType.furniture_001, FurnitureSiteType.OnGround, (-1, -3.6f), parent: "Ground/Nowhere/"),
+            Piece(furnitureType.furniture_065, FurnitureSiteType.OnGround, (-8, -3.4f), standing: "Ground/Counter/Sofa"),
+        ];
+        game.Save.furnitureRemoved[SceneNameType.Floor4] = ["Ground/Counter/Rug", "Ground/Cellar/Rug"];
+        SaveReadInfo.Instance.CreateJson();
+
+        game.RestartInRoom(SceneNameType.Floor4);
+        game.Wait(1);
+        var room = MyGlobal.Instance.ActiveScene_Tf!;
+        var added = Assert.Single(Pieces(game), piece => piece.standing is null);
+        Assert.Equal((furnitureType.furniture_001, room), (added.furnitureType, added.Node.Parent));
+        Assert.Equal(new Vec2(-8, -3.4f), Pieces(game).Single(piece => piece.standing == "Ground/Counter/Sofa").Node.XY);
+        Assert.Null(room.Find("Counter/Rug"));
+        Assert.Equal(Pieces(game).Count, Layout.createdFurnitureCount);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        var saved = game.Save.furnitureDatas[SceneNameType.Floor4];
+        Assert.All(lost, record => Assert.Contains(saved, kept => (kept.furnitureType, kept.siteType, kept.standing, kept.pos_W) ==
+            (record.furnitureType, record.siteType, record.standing, record.pos_W)));
+        Assert.Equal(Pieces(game).Count + lost.Length, saved.Count);
+        Assert.Equal(["Ground/Counter/Rug", "Ground/Cellar/Rug"], game.Save.furnitureRemoved[SceneNameType.Floor4]);
+    }
+
     static void Move(Play game, Furniture piece, Vec2 by)
     {
         var before = piece.Node.XY;
