@@ -41,14 +41,14 @@ public static partial class Build
     }
 
     /// <summary>A gramophone to carry, whose "Record" turns and whose tone "Arm" lowers onto it while it plays.</summary>
-    public static Node Gramophone(string name, string art, Vec2 at = default)
+    public static Node Gramophone(string name, string art, Vec2 at = default, Toys? rules = null)
     {
         var toy = Unfolded(name, art, at);
         var (area, notes) = (TouchArea(art), Sprays.Notes());
         notes.PlaysWhenEnabled = false;
         toy["Arm"].LocalAngle = LiuShengJi.ArmLifted;
         toy["Horn"].With(notes);
-        return toy.With(area, Resident(new Toys_F(), area.Box)).With(Point("HandPoint", area.Box.Center),
+        return toy.With(area, Resident(rules ?? new Toys(), area.Box)).With(Point("HandPoint", area.Box.Center),
             Point("Player", default).With(new LiuShengJi { yuanpan = toy["Record"], zhizhen = toy["Arm"], particle = notes }));
     }
 }

@@ -27,7 +27,7 @@ public static partial class Build
     public static Node SnapCamera(string name, string art, Vec2 at, Template photo, Camera sees, params Vessel[] holders) =>
         Unfolded(name, art, at).Set(camera => camera.With(Footprint(art)).With(TouchArea(art), new TakePicture
         {
-            renderTexture = sees, photo_Obj = photo, start_Tf = camera["Out"],
+            renderTexture = sees, photo_Obj = photo, start_Tf = camera["Out"], clickPlaySound = false,
             flashLight_Big = camera["FlashLight_Big"], flashLight_Small = camera["FlashLight_Small"], allvessel = holders,
         }));
 

@@ -98,7 +98,7 @@ public static class Catalogue
     {
         [Jukebox] = name => Seaside.Jukebox(name, default),
         [SpeakerTower] = name => Seaside.SpeakerTower(name, default),
-        [Gramophone] = name => Build.Gramophone(name, "bridal-shop/gramophone"),
+        [Gramophone] = name => Build.Gramophone(name, "bridal-shop/gramophone", rules: new Toys_F()),
     };
 
     /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>

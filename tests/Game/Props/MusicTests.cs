@@ -89,7 +89,7 @@ public sealed class MusicTests
     public void TheGramophoneTurnsWithItsTuneAndIgnoresTapsWhileItsArmMoves()
     {
         using var game = Play.InRoom(Floor1);
-        var (player, record) = (game.Find<LiuShengJi>("Gramophone/Player"), game.Find("Gramophone/Record"));
+        var (player, record) = (game.Find<LiuShengJi>("Gramophone/Player"), game.Find("Gramophone/Turntable/Record"));
 
         game.Tap("Gramophone");
         game.Wait(0.2f);
@@ -104,6 +104,7 @@ public sealed class MusicTests
         game.Tap("Gramophone");
         game.Wait(FadeSeconds);
         Assert.Equal((nameof(SoundType.BgNormal), false), (Music, player.isturnning));
+        Assert.Equal("MusicTable", game.Find("Gramophone").Parent!.Parent!.Name);
     }
 
     [Fact]

@@ -1,8 +1,9 @@
 namespace Ribbonbell.Game;
 
 /// <summary>
-/// A gramophone on a toy. A tap sets its record turning, lowers the tone arm and plays its tune in place of the music; the next tap
-/// lifts the arm, stops the record and plays the tune of a gramophone at rest. Taps while the arm moves are ignored.
+/// A gramophone on a toy, which may be one that can be deleted. A tap sets its record turning, lowers the tone arm and plays its tune
+/// in place of the music; the next tap lifts the arm, stops the record and plays the tune of a gramophone at rest. Taps while the arm
+/// moves are ignored.
 /// </summary>
 public class LiuShengJi : Component
 {
@@ -14,12 +15,12 @@ public class LiuShengJi : Component
     public bool isturnning;
     public bool canclick = true;
 
-    Toys_F? toys_;
+    Toys? toys_;
     Tween? rotatetween, zhizhentween;
 
     protected override void OnStarted()
     {
-        toys_ = Node.Parent?.Get<Toys_F>();
+        toys_ = Node.Parent?.Get<Toys>();
         toys_?.OnTap(Click);
 
         // A gramophone that is left with its room stops; one that stands still is left alone, and so is the music.
