@@ -89,6 +89,18 @@ public sealed class JuicerTests
         game.Until(() => glass.isEmpty);
     }
 
+    [Fact]
+    public void AFruitWhoseJuiceThePressDoesNotKnowGoesHomeAndLeavesTheJuiceAsItWas()
+    {
+        using var game = With(() => [FruitPress("FruitPress", "cake-shop/fruit-press", "cake-shop/juice-kettle", (0, -3.2),
+                Juicy(Food("Mango"), JuiceMachine.JuiceFruitType.mango_green))
+            .Set(press => press.FindBelow<JuiceMachine>()!.juiceInfos.RemoveAt(1))]);
+        var (press, mango) = (game.Find<JuiceMachine>("FruitPress/Press"), game.Find<Food>("Mango"));
+        game.Drag(mango, press.Node);
+        game.Until(() => mango.IsAtHome);
+        Assert.Equal((JuiceMachine.JuiceFruitType.orange, "orange"), (press.nowJuiceType, game.Find<Kettle>("JuiceKettle").waterName));
+    }
+
     static List<Cup> Made(Play game) =>
         [.. game.World.Root.AllBelow<Cup>().Where(cup => !cup.canRebuild && cup.Node.Active)];
 
