@@ -23,6 +23,11 @@ catalogue.SetAction(given => Attempt(() =>
 var bench = new Command("bench", "Measure speed and memory in the real window");
 bench.SetAction(_ => Attempt(Benchmark.Run));
 
+var room = new Argument<SceneNameType>("ROOM") { Description = "A room, such as Floor6" };
+var steps = new Argument<string[]>("STEP") { Description = "tap:NAME, drag:NAME:X,Y (by units), drag:NAME:ONTO or wait:SECONDS", Arity = ArgumentArity.OneOrMore };
+var recording = new Command("record", "Play touches in a room of the real window; its speaker writes what is heard") { room, steps };
+recording.SetAction(given => Attempt(() => Recording.Run(given.GetValue(room), given.GetRequiredValue(steps))));
+
 var (seed, gestures) = (new Argument<int>("SEED"), new Argument<int>("GESTURES"));
 var faultShot = new Option<string?>("--shot") { Description = "Draw the screen to this PNG file if something goes wrong" };
 var monkey = new Command("monkey", "Play at random, and stop at the first thing that is wrong") { seed, gestures, faultShot };
@@ -36,7 +41,7 @@ monkey.SetAction(given =>
 const string About = """
     The developer's tool. Besides its commands, "./dev sounds [NAME...]" bakes the sounds and "./dev pictures" remakes the README's.
     """;
-return new RootCommand(About) { shot, sheet, catalogue, bench, monkey }.Parse(args).Invoke();
+return new RootCommand(About) { shot, sheet, catalogue, bench, recording, monkey }.Parse(args).Invoke();
 
 static int Attempt(Action work)
 {

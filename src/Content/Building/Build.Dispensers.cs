@@ -48,6 +48,10 @@ public static partial class Build
         return holder.With(rules);
     }
 
+    /// <summary>Gives a toilet-roll holder a display, with the places "D0" and "D1", of how many sheets may still come out.</summary>
+    public static Node WithPaperCounter(this Node holder, string art, Vec2 at) => holder.With(Unfolded("PaperCounter", art, at).Set(counter =>
+        counter.With(new Floor_ShowLeftPaper { toiletPaper = holder.Get<ToiletPaper>(), textMesh = new([counter["D0"], counter["D1"]]) })));
+
     /// <summary>
     /// A toilet that flushes at a tap on its tank, its group "Handle" pressed and "Swirl" shown, unless something sits on its "Seat".
     /// The tank has a node of its own, so that the toilet can also be a piece that the editor moves.

@@ -31,11 +31,13 @@ public static partial class Build
     /// <summary>
     /// A bed with its head end on the left. The "Seat" mark is the middle of the mattress; a "Quilt" group unfolds from its pivot.
     /// </summary>
-    public static Node Bed(string name, string art, Vec2 at)
+    /// <param name="bed">The rules of the bed, such as those of one in a piece of furniture.</param>
+    public static Node Bed(string name, string art, Vec2 at, Bed_Vessel? bed = null)
     {
         var drawing = Drawing.Load(art);
         var (middle, picture) = (drawing.GetMark("Seat").Center, drawing.Parts.ToNodes());
-        var bed = new Bed_Vessel { quilt = picture.Find("Quilt"), openScale = (2.15, 1.45) };
+        bed ??= new Bed_Vessel();
+        (bed.quilt, bed.openScale) = (picture.Find("Quilt"), (2.15, 1.45));
         bed.quilt?.Sorted(Layer.Front).With(TouchArea($"{art}#Quilt"), new MyCollButton()).Sounding(SoundType.lianzi);
 
         // Held with her middle over the mattress, a character has her feet below the bed.

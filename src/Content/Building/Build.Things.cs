@@ -13,9 +13,18 @@ public static partial class Build
     public static Node Toy(string name, string art, Vec2 at = default) => Carried(name, art, new Toys(), at);
 
     /// <summary>Any kind of goods, drawn as a flat picture or, given clips, as a rig.</summary>
-    public static Node Carried(string name, string art, Goods goods, Vec2 at = default, params Clip[] clips)
+    public static Node Carried(string name, string art, Goods goods, Vec2 at = default, params Clip[] clips) =>
+        Carried(clips.Length > 0 ? Animated(name, art, at, clips) : Picture(name, art, at).Sorted(), art, goods);
+
+    /// <summary>Goods with a child for each named group of its picture, whose rule shows, hides or moves those parts.</summary>
+    public static Node CarriedInParts(string name, string art, Func<Node, Goods> goods, Vec2 at = default)
     {
-        var node = clips.Length > 0 ? Animated(name, art, at, clips) : Picture(name, art, at).Sorted();
+        var node = Drawing.Load(art).Parts.ToNodes().Named(name).At(at).Sorted();
+        return Carried(node, art, goods(node));
+    }
+
+    static Node Carried(Node node, string art, Goods goods)
+    {
         var area = TouchArea(art);
         if (!art.Contains('#') && node.Find("HandPoint") is null)
             node.With(Point("HandPoint", Drawing.Load(art).HasGroup("HandPoint") ? Drawing.Load(art).Pivot("HandPoint") : area.Box.Center));

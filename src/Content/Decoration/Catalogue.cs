@@ -104,6 +104,20 @@ public static class Catalogue
     /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>
     static readonly HashSet<furnitureType> Easels = [furnitureType.furniture_066];
 
+    /// <summary>Pieces whose group "Carpet" floats up and down, with whoever sits on it.</summary>
+    static readonly HashSet<furnitureType> FlyingCarpets = [furnitureType.furniture_067];
+
+    /// <summary>Pieces that a tap sets moving, and what moves them.</summary>
+    static readonly Dictionary<furnitureType, Func<string, string, Node>> Lively = new()
+    {
+        [furnitureType.decorate_088] = (name, art) => Tapped(name, art, PieceClips.Picture, rig => new Floor_HuaKuang { armature = rig }, Layer.Fixture)
+            .With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
+        [furnitureType.keting_070] = (name, art) => Standing(Tapped(name, art, PieceClips.Mimosa, rig => new Floor_HanXiuCao { armature = rig }), art),
+        [furnitureType.keting_071] = Vase,
+        [furnitureType.keting_072] = (name, art) => Standing(Unfolded(name, art, default).Set(bed =>
+            bed.With(new Floor_ShowHideObjOnBorder { obj_OnBorderHide = bed["Kitten"], obj_OnBorderShow = bed["Blanket"] })), art),
+    };
+
     /// <summary>Toilets that flush at a tap, as in the salon's washroom.</summary>
     static readonly HashSet<furnitureType> Toilets = [furnitureType.keting_066];
 
@@ -145,15 +159,21 @@ public static class Catalogue
             FurnitureSiteType.toy => Goods(entry.furnType),
             FurnitureSiteType.OnGround when Players.TryGetValue(entry.furnType, out var make) =>
                 make(name).With(TouchArea(art), new Furniture_OnGround()),
+            _ when Lively.TryGetValue(entry.furnType, out var lively) => lively(name, art),
             FurnitureSiteType.OnGround when Turning.Contains(entry.furnType) => Unfolded(name, art, default).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), new Furniture_OnGround()).Set(piece => piece.With(Turner(piece, art))),
             FurnitureSiteType.OnGround when Easels.Contains(entry.furnType) => Easel(name, default).With(Footprint(art).Named("GroundColl"))
                 .With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.OnGround when Toilets.Contains(entry.furnType) => Toilet(name, art, default)
                 .Set(toilet => toilet.Find("Footprint")!.Name = "GroundColl").With(new BoxCollider(Art.Load(art).Bounds), new Furniture_OnGround()),
-            FurnitureSiteType.OnGround when Beds.Contains(entry.furnType) => Bed(name, art, default).With(TouchArea(art), new Furniture_OnGround()),
+            FurnitureSiteType.OnGround when Beds.Contains(entry.furnType) => Bed(name, art, default, new Floor_BedVessel())
+                .With(TouchArea(art), new Furniture_OnGround()),
+            FurnitureSiteType.OnGround when RopeChairs.Contains(entry.furnType) => Moving(name, art, "Swing", Art.Load(art).Bounds.Max with { X = 0 },
+                new Furniture_OnGround_RopeChair(), (swing, seat) => new Floor_RopeChair_Rotate { chairVessel = seat, rotatePoint = swing }),
+            FurnitureSiteType.OnGround when FlyingCarpets.Contains(entry.furnType) => Moving(name, art, "Carpet", Drawing.Load(art).Pivot("Carpet"),
+                new Furniture_OnGround(), (carpet, _) => new Floor_FlyingCarpet { carpet = carpet }),
             FurnitureSiteType.OnGround => Table(name, art, default).WithSeats(art).With(Footprint(art).Named("GroundColl"))
-                .With(TouchArea(art), RopeChairs.Contains(entry.furnType) ? new Furniture_OnGround_RopeChair() : new Furniture_OnGround()),
+                .With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art))
                 .With(TouchArea(art), entry.furnType == Guidance.LeadKind ? new Lead_Furniture() : new Furniture_InGround()),
             FurnitureSiteType.FrontWall => Picture(name, art, order: Layer.Fixture).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
@@ -179,6 +199,43 @@ public static class Catalogue
         if (site != FurnitureSiteType.OnGround) furniture.With(Whole(art));
         (piece.furnitureType, piece.siteType) = (kind, site);
         return furniture.With(TouchArea(art), piece);
+    }
+
+    /// <summary>
+    /// A floor piece whose picture and seat hang from a part that moves about <paramref name="pivot"/>: a swing on its ropes, a carpet
+    /// that floats.
+    /// </summary>
+    static Node Moving(string name, string art, string part, Vec2 pivot, Furniture piece, Func<Node, Vessel, Component> gadget)
+    {
+        var drawing = Drawing.Load(art);
+        var parted = drawing.HasGroup(part);
+        var seat = Seat("Seat", drawing.GetMark("Seat").Center - pivot);
+        var moving = Point(part, pivot).With(parted ? Picture("Picture", $"{art}#{part}") : Picture("Picture", art, -pivot), seat);
+        var whole = Point(name, default).Sorted().Standing().With(Footprint(art), Footprint(art).Named("GroundColl"));
+        if (parted) whole.With(Picture("Ground", $"{art}#Ground"));
+        return whole.With(moving).With(TouchArea(art), piece).With(gadget(moving, seat.Get<Vessel>()));
+    }
+
+    /// <summary>A piece whose picture plays clips, with a button of its own that is there also while the editor is closed.</summary>
+    static Node Tapped(string name, string art, Clip[] clips, Func<Rig, MyCollButton> button, int order = 0)
+    {
+        var look = Animated("Look", art, default, clips);
+        return Point(name, default).Sorted(order).With(look, Point("Button", default).With(TouchArea(art), button(look.Get<Rig>())));
+    }
+
+    /// <summary>Stands a piece on the floor, where the editor measures it by its picture.</summary>
+    static Node Standing(Node piece, string art) =>
+        piece.Standing().With(Footprint(art), Footprint(art).Named("GroundColl")).With(TouchArea(art), new Furniture_OnGround());
+
+    /// <summary>A vase whose "Bouquet" sways once it is placed, and which shows its whole picture still while it is being placed.</summary>
+    static Node Vase(string name, string art)
+    {
+        var rig = new Rig(null, PieceClips.Vase);
+        var flowers = Point("Flower", Drawing.Load(art).Pivot("Bouquet")).With(Picture("Bouquet", $"{art}#Bouquet")).With(rig);
+        var still = Picture("Still", art).Hidden();
+        var button = new Floor_InsFlower { armature = rig, flowerTf = flowers, penObj = still };
+        return Standing(Point(name, default).Sorted().With(Picture("Vase", $"{art}#Vase"), flowers, still,
+            Point("Button", default).With(TouchArea(art), button)), art);
     }
 
     /// <summary>Where a finger takes hold of the turning group: it stays still itself, as the group spins under it.</summary>

@@ -57,6 +57,8 @@ public enum furnitureType
 
     wallpaper_001, wallpaper_002, wallpaper_003, wallpaper_004, wallpaper_005, wallpaper_006, wallpaper_007, wallpaper_008,
     wallpaper_009, wallpaper_010, wallpaper_011, wallpaper_012,
+
+    furniture_067, decorate_088, keting_070, keting_071, keting_072,
 }
 
 /// <summary>Where in a room a kind of furniture may be put.</summary>

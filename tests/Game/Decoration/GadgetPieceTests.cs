@@ -1,6 +1,6 @@
 namespace Ribbonbell.Tests;
 
-/// <summary>Pieces with a way of their own: a seat on ropes, a pinwheel whose sails a finger spins, an easel to paint on, and a toilet.</summary>
+/// <summary>Pieces with a way of their own: a seat on ropes, a flying carpet, a pinwheel, an easel, a toilet, and ones that a tap sets going.</summary>
 public sealed class GadgetPieceTests
 {
     [Fact]
@@ -80,6 +80,135 @@ public sealed class GadgetPieceTests
         game.Tap(tank);
         game.Wait(0.5f);
         Assert.True(game.Heard(SoundType.toilet));
+    }
+
+    [Fact]
+    public void ASeatOnRopesSwingsItsSitterOnceTheEditorIsClosedAndHangsStillWhileItIsPlaced()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var x = game.World.Camera!.Node.X - 2;
+        var swing = game.PullOut("furniture", "furniture_052", onto: new Vec2(x, -3.6f));
+        var (ropes, seat) = (swing.Node["Swing"], swing.Node.GetBelow<Chair>());
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+
+        var sitter = game.BringOut("Leah", onto: seat.Node);
+        var angles = new List<float>();
+        for (var step = 0; step < 5 * World.StepsPerSecond; step++, game.Step()) angles.Add(Angles.Between(0, ropes.LocalAngle));
+        Assert.Same(seat, sitter.parentVessel);
+        Assert.Equal(5, angles.Max(), 0.2f);
+        Assert.Equal(-5, angles.Min(), 0.2f);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.Equal(0, ropes.LocalAngle);
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        game.Wait(1.5f);
+        Assert.NotEqual(0, ropes.LocalAngle);
+
+        game.Drag(sitter, new Vec2(x + 4, -4));
+        Assert.Equal(0, ropes.LocalAngle);
+    }
+
+    [Fact]
+    public void AFlyingCarpetFloatsOnceItIsPlacedAndComesDownWhileItIsMoved()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var x = game.World.Camera!.Node.X - 2;
+        var piece = game.PullOut("furniture", "furniture_067", onto: new Vec2(x, -3.8f));
+        var carpet = piece.Node["Carpet"];
+        var rest = carpet.LocalY;
+        game.Wait(1);
+        Assert.Equal(rest, carpet.LocalY);
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        game.Wait(2);
+        Assert.Equal(1.1f, carpet.LocalY, 0.05f);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        game.Press(piece.Node).MoveBy((0.5, 0)).Release();
+        Assert.Equal(rest, carpet.LocalY);
+    }
+
+    [Fact]
+    public void APictureAndAMimosaAnswerATapOnceAtATimeAndThenKeepMoving()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var x = game.World.Camera!.Node.X;
+        var picture = game.PullOut("decorate", "decorate_088", onto: new Vec2(x - 3, 1.5f));
+        var mimosa = game.PullOut("keting", "keting_070", onto: new Vec2(x + 2, -3.8f));
+        CloseEditor(game);
+
+        foreach (var piece in new[] { picture, mimosa })
+        {
+            var (button, rig) = (piece.Node.GetBelow<Floor_HuaKuang>(), piece.Node.GetBelow<Rig>());
+            game.Tap(button);
+            Assert.Equal(Floor_HuaKuang.Tapped, rig.Current);
+            Assert.False(button.canClick);
+            game.Until(() => rig.Current == Floor_HuaKuang.Resting);
+            Assert.True(button.canClick);
+            game.Wait(4);
+            Assert.True(rig.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void AVaseShowsItsStillPictureWhilePlacedAndSwaysAfterAndAKittenHopsOutOfItsBedMeanwhile()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var x = game.World.Camera!.Node.X;
+        var vase = game.PullOut("keting", "keting_071", onto: new Vec2(x - 3, -3.8f)).Node.GetBelow<Floor_InsFlower>();
+        var bed = game.PullOut("keting", "keting_072", onto: new Vec2(x + 2, -3.8f)).Node;
+        Assert.True(vase.penObj.Active);
+        Assert.False(vase.flowerTf.Active);
+        Assert.False(bed["Kitten"].Active);
+        Assert.True(bed["Blanket"].Active);
+
+        CloseEditor(game);
+        Assert.True(bed["Kitten"].Active);
+        Assert.False(bed["Blanket"].Active);
+        Assert.False(vase.penObj.Active);
+        var angles = new List<float>();
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++, game.Step()) angles.Add(Angles.Between(0, vase.flowerTf.LocalAngle));
+        Assert.Equal(8, angles.Max(), 0.3f);
+        Assert.Equal(-8, angles.Min(), 0.3f);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.Equal(0, vase.flowerTf.LocalAngle);
+        Assert.True(vase.penObj.Active);
+    }
+
+    [Fact]
+    public void ABedFromTheCatalogueStopsItsSleepersDreamsWhileItIsPlaced()
+    {
+        using var game = Play.Editing(SceneNameType.Floor2);
+        var x = game.World.Camera!.Node.X - 2;
+        var bed = game.PullOut("furniture", "furniture_058", onto: new Vec2(x, -3.6f));
+        CloseEditor(game);
+        var mattress = bed.Node.GetBelow<Floor_BedVessel>();
+        game.BringOut("Leah", onto: mattress.Node);
+        var dreams = mattress.Node["Z_Particle"];
+        game.Until(() => dreams.Active);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.False(dreams.Active);
+        CloseEditor(game);
+        Assert.True(dreams.Active);
+    }
+
+    static void CloseEditor(Play game)
+    {
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
     }
 
     static int Painted(Paint_SR canvas) => Enumerable.Range(0, canvas.SR!.PixelWidth)

@@ -80,7 +80,7 @@ public sealed partial class Play
 
     /// <summary>
     /// With the editor open, pulls pieces of the common kinds out one after another, spread along the room, until it holds all that it
-    /// may. What finds no place goes in the trash.
+    /// may. What finds no place, or is pushed out of its own, goes in the trash.
     /// </summary>
     public void FillToTheLimit()
     {
@@ -97,8 +97,10 @@ public sealed partial class Play
             var (tab, kind, y) = kinds[i % kinds.Length];
             World.Camera!.Node.X = float.Lerp(least, most, i * 0.37f % 1);
             Step();
-            var piece = PullOut(tab, kind, new Vec2(World.Camera.Node.X - 4 + i % 3, y));
-            if (FloatFurniture.Instance.floatFurnitures.Contains(piece)) ThrowAway(piece);
+            PullOut(tab, kind, new Vec2(World.Camera.Node.X - 4 + i % 3, y));
+
+            // A piece may also push one that stood beside it out of its place.
+            foreach (var floating in FloatFurniture.Instance.floatFurnitures.ToList()) ThrowAway(floating);
         }
     }
 

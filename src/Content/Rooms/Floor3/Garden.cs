@@ -5,7 +5,7 @@ namespace Ribbonbell.Content;
 /// </summary>
 public static partial class Garden
 {
-    const float Left = -86.4f, Right = 48;
+    const float Left = -105.6f, Right = 48;
     const string ByDay = "ByDay", ByNight = "ByNight";
 
     /// <summary>What is drawn at this order shines through the night.</summary>
@@ -15,6 +15,7 @@ public static partial class Garden
     {
         var room = Room(SceneNameType.Floor3, "garden", Left, Right,
             Band("Fence", "garden/fence", Layer.Scenery),
+            Fairground(x: -96),
             FlowerBeds(x: -76.8f),
             DrawingCorner(x: -57.6f),
             Playground(x: -38.4f),

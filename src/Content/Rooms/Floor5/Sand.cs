@@ -23,6 +23,7 @@ public static partial class Seaside
         Toy("Scallop", "seaside/scallop", at: (-6.7, -4.8)).Buried(Drift),
         HeadWear("sunglasses", at: (1.1, -4.5)),
         Toy("SunCream", "seaside/sun-cream", at: (3.5, -4.6)),
+        OpensInHand("LittleParasol", "seaside/little-parasol", at: (-3.3, -4.9)).Lying(),
         Toy("Kite", "seaside/kite", at: (5, -3.7)).Lying(),
         Toy("Coconut", "seaside/coconut", at: (-7.3, -3.5)),
         Toy("Surfboard", "seaside/surfboard", at: (-1.9, -3.15)),

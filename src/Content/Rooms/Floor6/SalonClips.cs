@@ -11,7 +11,6 @@ static class SalonClips
     public static readonly Clip[] Plant =
         [Sway(ClipNames.Idle, "Body", degrees: 2, seconds: 4), new Clip("tap", 0.7f).Scale("Body", 1, 1.1f, 0.95f, 1.04f, 1)];
     public static readonly Clip[] Duck = [new Clip(ClipNames.Idle, 2.4f).Turn("Wing", 0, 0, 0, 0, 24, 0, 24, 0)];
-    public static readonly Clip[] Washer = [new Clip("running", 0.5f).Spin("Drum", -360)];
     public static readonly Clip[] Hood = [new Clip("running", 0.5f).Turn("Body", -1.5f, 1.5f, -1.5f).Scale("Heart", 1, 1.5f, 1)];
 
     public static readonly Clip[] Bath =

@@ -15,7 +15,7 @@ public static partial class Salon
         Chime("BarberPole", "salon/barber-pole", at: (-5.5, 1.6), SoundType.jiandao, SalonClips.BarberPole).Sorted(Layer.Fixture),
         CeilingLamp("Lamp", x: -1.9f),
         Television("Television", "salon/wall-tv", at: (-1.6, 0.5)).Sorted(Layer.Fixture),
-        Table("FrontDesk", "salon/front-desk", at: (-3.6, -3.2), [Food("Lollipop").At((-0.1, 0))]),
+        Table("FrontDesk", "salon/front-desk", at: (-3.6, -3.2), [Food("Lollipop").At((-0.55, 0)), CardReader("CardReader", "salon/card-reader", SoundType.posji).At((0.2, 0))]),
         Chime("DeskBell", "salon/desk-bell", at: (-4.8, -1.3), SoundType.lingdang, CommonClips.Jolt).Depth(-3.15f),
         CoinBox("PiggyBank", "salon/piggy-bank", at: (-2.4, -1.3), CommonClips.Jolt).Depth(-3.15f),
         Chair("Sofa", "salon/sofa", at: (2, -3.1)).Movable(furnitureType.keting_059),

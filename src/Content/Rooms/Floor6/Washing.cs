@@ -25,9 +25,9 @@ public static partial class Salon
         LeverBasin("HairBasin", "salon/hair-basin", at: (-7.1, -1.2)).Depth(-3.15f),
         Basin("Basin", "salon/basin", at: (-2.6, -3.1)),
         Bath("Bath", "salon/bath", at: (2, -3.4), SalonClips.Bath),
-        Shelf("CandleShelf", "salon/shelf", at: (7, 0.9), [Duck("Duck2").At((0.9, 0))]),
+        Shelf("CandleShelf", "salon/shelf", at: (7, 0.9), [Diffuser("Diffuser", "salon/diffuser", "#eadcff").At((0.2, 0)), Duck("Duck2").At((0.9, 0))]),
         Glowing("Candle", "salon/candle", at: (6.1, 0.9), CommonClips.Flame, SoundType.fireopen, steps: 1).Sorted(Layer.Fixture),
-        Trembler("Washer", "salon/washer", at: (6.2, -3.1), SoundType.wash, SalonClips.Washer)
+        WashingMachine("Washer", "salon/washer", at: (6.2, -3.1))
             .With(Tops("salon/washer", [Toy("Soap", "salon/soap")])).With(Footprint("salon/washer")),
         Dispenser("TowelBasket", "salon/towel-stack", at: (8.4, -3.5), "Towel", () => Toy("Towel", "salon/towel")),
         Chair("Stool", "salon/pouffe", at: (-4.4, -4.6)).Movable(furnitureType.keting_060),

@@ -9,7 +9,8 @@ public static partial class Salon
         Rug("Mat", "salon/bath-mat", at: (-1.6, -4.4)),
         CeilingLamp("Lamp", x: 0.8f),
         Toilet("Toilet", "salon/toilet", at: (-2.4, -3.3)),
-        ToiletRoll("ToiletRoll", "salon/toilet-roll", "ToiletPaper", "salon/toilet-paper", at: (-0.2, -0.4)),
+        ToiletRoll("ToiletRoll", "salon/toilet-roll", "ToiletPaper", "salon/toilet-paper", at: (-0.2, -0.4))
+            .WithPaperCounter("salon/paper-counter", at: (1.1, 0.2)),
         Basin("Basin", "salon/basin", at: (2.6, -3.1)),
         Bin("Bin", "salon/bin", at: (5.4, -3.2)),
         Shelf("Shelf", "salon/shelf", at: (2.6, 1.4), [Toy("Soap", "salon/soap"), Toy("Towel", "salon/towel")]),

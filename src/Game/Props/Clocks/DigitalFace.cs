@@ -2,9 +2,9 @@ namespace Ribbonbell.Game;
 
 /// <summary>
 /// The lit digits of a clock's face: four places of seven bars each, "a" to "g", and a colon between the hours and the minutes.
-/// The hour has no leading zero, and the minutes always have two digits, so 9:05 reads "9:05".
+/// The hour has no leading zero, and the minutes always have two digits, so 9:05 reads "9:05". Without a colon it shows a number.
 /// </summary>
-public sealed class DigitalFace(Node[] places, Node colon)
+public sealed class DigitalFace(Node[] places, Node? colon = null)
 {
     static readonly string[] Lit = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
 
@@ -16,8 +16,17 @@ public sealed class DigitalFace(Node[] places, Node colon)
         Digit(places[1], hour % 10);
         Digit(places[2], minute / 10);
         Digit(places[3], minute % 10);
-        colon.Active = withColon;
+        colon?.Active = withColon;
         Shown = $"{hour}{(withColon ? ":" : " ")}{minute:00}";
+    }
+
+    /// <summary>A count, with no leading zeros; one too large for the places shows its last digits.</summary>
+    public void Show(int number)
+    {
+        var rest = Math.Max(number, 0);
+        for (var place = places.Length - 1; place >= 0; place--, rest /= 10)
+            Digit(places[place], rest > 0 || place == places.Length - 1 ? rest % 10 : null);
+        Shown = $"{Math.Max(number, 0)}";
     }
 
     static void Digit(Node place, int? digit)

@@ -3,9 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Ribbonbell.Game;
 
 /// <summary>
-/// How a dispenser hands out something new, such as a tissue or a slice of toast. It is lent by the pool and put in the room, it has
-/// no home to go back to, and once it is ready it goes into the finger that touches the dispenser, so that the child drags it away
-/// without lifting that finger. If the finger has lifted meanwhile, it drops where it was made.
+/// How a dispenser hands out something new, such as a tissue, a slice of toast or a ticket. It is lent by the pool and put in the
+/// dispenser's room, it has no home to go back to, and once it is ready it goes into the finger that touches the dispenser, so that
+/// the child drags it away without lifting that finger. If the finger has lifted meanwhile, it drops where it was made.
 /// </summary>
 public static class Dispensing
 {
@@ -14,21 +14,8 @@ public static class Dispensing
         /// <param name="justMade">Told of the new prop before it is in the finger.</param>
         /// <param name="handedOver">Told once it is in the finger, or has dropped.</param>
         /// <param name="dropsIfLifted">Without a finger it stays wherever it is, without dropping.</param>
-        [SuppressMessage("ApiDesign", "RS0030", Justification =
-            "What a dispenser makes is handed over once it is set up, even if the dispenser is hidden meanwhile.")]
         public Goods Dispense(Template template, Vec3 at, Action<Goods>? justMade = null, CallBack? handedOver = null,
-            bool dropsIfLifted = true)
-        {
-            // It belongs to the dispenser's own room, which may have been left while it was being made.
-            var town = MyGlobal.Instance;
-            var room = town.allSceneObj.Values.FirstOrDefault(room => dispenser.Node.IsWithin(room)) ?? town.ActiveScene_Tf;
-            var goods = GameObjectPool.Instance.CreateObject(template, at, room).Get<Goods>();
-            goods.canRebuild = goods.startInVessel = false;
-            justMade?.Invoke(goods);
-            CoroutineUtils.StartCoroutine_z(dispenser, DelayToInvoke.DelayToInvokeUntil(HandOver, () => goods.isInit));
-            return goods;
-
-            void HandOver()
+            bool dropsIfLifted = true) => dispenser.HandOut(template, at, justMade: justMade, ready: goods =>
             {
                 if (dispenser.FingerID >= 0)
                 {
@@ -37,7 +24,28 @@ public static class Dispensing
                 }
                 else if (dropsIfLifted) goods.HitVessel();
                 handedOver?.Invoke();
-            }
+            });
+    }
+
+    extension(Component owner)
+    {
+        /// <summary>
+        /// Lends a new prop, with no home of its own, to the room that the owner stands in, and calls back once it is set up, even if
+        /// the owner is hidden meanwhile.
+        /// </summary>
+        /// <param name="parent">Where in that room it goes; the room itself unless it is given.</param>
+        [SuppressMessage("ApiDesign", "RS0030", Justification =
+            "What a dispenser makes is handed over once it is set up, even if the dispenser is hidden meanwhile.")]
+        public Goods HandOut(Template template, Vec3 at, Action<Goods> ready, Node? parent = null, Action<Goods>? justMade = null)
+        {
+            // It belongs to the owner's own room, which may have been left while it was being made.
+            var town = MyGlobal.Instance;
+            var room = town.allSceneObj.Values.FirstOrDefault(room => owner.Node.IsWithin(room)) ?? town.ActiveScene_Tf;
+            var goods = GameObjectPool.Instance.CreateObject(template, at, parent ?? room).Get<Goods>();
+            goods.canRebuild = goods.startInVessel = false;
+            justMade?.Invoke(goods);
+            CoroutineUtils.StartCoroutine_z(owner, DelayToInvoke.DelayToInvokeUntil(() => ready(goods), () => goods.isInit));
+            return goods;
         }
     }
 }

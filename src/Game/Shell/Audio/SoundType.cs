@@ -254,4 +254,7 @@ public enum SoundType
     eggcrack,            // an egg is cracked into a bowl
     flourpour,           // flour is tipped into a bowl
     tierswap,            // two tiers of the display cake change places
+    cartRoll,            // a cart rolls along its rails (loops)
+    toyCarHorn,          // a toy car toots as somebody gets in
+    starLamp,            // a lamp's stars twinkle out
 }

@@ -1,0 +1,18 @@
+namespace Ribbonbell.Content;
+
+// A little fair past the flower beds: a high striker, a wheel of treats, a seesaw, a ride-on car and a flower cart on its rails.
+public static partial class Garden
+{
+    static Node Fairground(float x) => Corner("Fairground", x,
+        Scenery("Poplar", "garden/poplar", at: (-8.6, -2.65)),
+        HighStriker("HighStriker", "garden/high-striker", at: (-7.6, -3.0)),
+        Scenery("Hydrangeas", "garden/hydrangea-bush", at: (8.8, -2.8)),
+        Bunting("Bunting", x: 1.2f),
+        ToyCar("ToyCar", "garden/toy-car", at: (-5.4, -3.4), drive: 0.9f, SoundType.toyCarHorn),
+        Seesaw("Seesaw", "garden/seesaw", at: (-0.4, -3.2), limit: 18),
+        TreatWheel("TreatWheel", "garden/treat-wheel", "garden/treat-basket", at: (5.4, -2.9), radius: 1.38f,
+            Food("Cupcake"), Food("Donut"), Food("Macaron"), Food("Lollipop")),
+        SwayingBalloon("HeartBalloon", "seaside/heart-balloon", at: (7.9, -0.6)),
+        MineCart("FlowerCart", "garden/mine-cart", "garden/rails", at: (0.6, -4.7), length: 7, SoundType.cartRoll),
+        Toy("PlayBall", "garden/ball", at: (-7.6, -4.9)));
+}
