@@ -65,5 +65,5 @@ public static partial class Build
     }
 
     /// <summary>A ticket, which the machine's slot takes before anything else it is let go over.</summary>
-    public static Node Ticket() => Toy("Ticket", TicketArt).Set<Goods>(ticket => ticket.hitTitles.Insert(0, _MyTitleEnum.justticket));
+    public static Node Ticket() => Toy("Ticket", TicketArt).Set<Goods>(ticket => ticket.hitTitles.Add(_MyTitleEnum.justticket));
 }

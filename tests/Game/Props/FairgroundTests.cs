@@ -105,4 +105,17 @@ public sealed class FairgroundTests
         var climbed = game.Until(() => puck.LocalY >= pad.maxY - 0.001f);
         Assert.Equal(3 * (pad.maxY - stopped) / (pad.maxY - pad.minY), climbed, 0.3f);
     }
+
+    [Fact]
+    public void APanOnTheCampStoveHidesItsHotPlateUntilItIsLiftedOff()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor3);
+        var (plate, hob, pan) = (game.Find("CampStove/HotPlate"), game.Find<Floor_PanVessel>("CampStove/Hob"), game.Find<Goods>("FryingPan"));
+        Assert.True(plate.Active);
+        game.Drag(pan, hob.Node);
+        game.Until(() => !plate.Active);
+        Assert.Same(hob, pan.parentVessel);
+        game.Drag(pan, pan.Node.XY + (2, -1));
+        Assert.True(plate.Active);
+    }
 }

@@ -1,6 +1,7 @@
 namespace Ribbonbell.Content;
 
-// A little fair past the flower beds: a high striker, a wheel of treats, a seesaw, a ride-on car and a flower cart on its rails.
+// A little fair past the flower beds: a high striker, a wheel of treats, a seesaw, a ride-on car, a flower cart on its rails and a
+// camp stove.
 public static partial class Garden
 {
     static Node Fairground(float x) => Corner("Fairground", x,
@@ -14,5 +15,7 @@ public static partial class Garden
             Food("Cupcake"), Food("Donut"), Food("Macaron"), Food("Lollipop")),
         SwayingBalloon("HeartBalloon", "seaside/heart-balloon", at: (7.9, -0.6)),
         MineCart("FlowerCart", "garden/mine-cart", "garden/rails", at: (0.6, -4.7), length: 7, SoundType.cartRoll),
-        Toy("PlayBall", "garden/ball", at: (-7.6, -4.9)));
+        Toy("PlayBall", "garden/ball", at: (-7.6, -4.9)),
+        CampStove("CampStove", "garden/camp-stove", "garden/hot-plate", at: (3.1, -4.0),
+            Toy("FryingPan", "garden/frying-pan", at: (1.7, -0.9)), Food("Corn")));
 }

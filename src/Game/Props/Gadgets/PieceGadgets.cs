@@ -133,3 +133,32 @@ public sealed class Floor_PoleVessel : Vessel
             moveYTween = floatTf.MoveLocalYTo(minY, duration).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo));
     }
 }
+
+/// <summary>A hob: while a pan stands on it, the spot where food cooks on the hob itself is hidden, or else shut to food.</summary>
+public sealed class Floor_PanVessel : Vessel
+{
+    /// <summary>The spot that a pan blocks.</summary>
+    public required Vessel foodVessel;
+
+    /// <summary>Hides the spot, rather than shutting it to food.</summary>
+    public bool isHideTar = true;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Block(itemCount > 0);
+        onChildAddedFin += _ => Block(true);
+        onChildRemoved += _ => Block(false);
+    }
+
+    void Block(bool blocked)
+    {
+        if (isHideTar)
+        {
+            foodVessel.Node.Active = !blocked;
+            return;
+        }
+        foodVessel.SetVesselCanUse(!blocked);
+        foreach (var goods in foodVessel.Node.AllBelow<Goods>()) goods.SetCanDrag(!blocked);
+    }
+}
