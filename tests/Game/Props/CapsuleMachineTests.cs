@@ -114,6 +114,24 @@ public sealed class CapsuleMachineTests
     }
 
     [Fact]
+    public void APaidMachineTakesNoSecondTicketAndTheButtonAlonePopsTheBubbleUp()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor6);
+        var machine = game.Find<NiuDanM>();
+        machine.tishi.Active = false;
+        game.Tap("CapsuleMachine/Button");
+        Assert.True(machine.tishi.Active);
+        Assert.DoesNotContain(nameof(SoundType.StartNiudan), game.Sounds);
+
+        Pay(game);
+        var second = TakeTicket(game);
+        game.Drag(second, "Slot");
+        game.Wait(2);
+        Assert.True(second.Node.Active);
+        Assert.NotEqual("Slot", second.parentVessel?.Node.Name);
+    }
+
+    [Fact]
     public void AFingerStillOnTheStandFindsTheTicketWaitingAtItsOutlet()
     {
         using var game = Play.InRoom(SceneNameType.Floor6);
