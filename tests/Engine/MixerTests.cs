@@ -73,6 +73,20 @@ public sealed class MixerTests
         Assert.InRange(worst, 0, 1e-5f);
     }
 
+    [Theory]
+    [MemberData(nameof(RoomTunes))]
+    public void ATuneIsDecodedWithNothingLeftForTheCollector(string tune)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var decoder = Decoder.Open(Path.Combine(Assets.Folder, "sound", $"{tune}.ogg"));
+        var block = new float[BlockFrames * decoder.Channels];
+        decoder.Read(block);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10 * Mixer.SampleRate; frame += BlockFrames) Assert.True(decoder.Read(block) > 0);
+        // A decoder that makes its buffers afresh leaves megabytes in these ten seconds; the warming up of the code, a few kilobytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 10);
+    }
+
     [Fact]
     public void EveryRoomsTuneIsHeardOnTheWayInAndAfterComingBack()
     {

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using NVorbis;
 
 namespace Ribbonbell.Engine;
 
@@ -20,10 +19,10 @@ public sealed class SoundClip
     SoundClip(string file)
     {
         this.file = file;
-        using var reader = new VorbisReader(file);
-        if (reader.SampleRate != Mixer.SampleRate || reader.Channels > 2)
+        using var decoder = Decoder.Open(file);
+        if (decoder.SampleRate != Mixer.SampleRate || decoder.Channels > 2)
             throw new ContentException($"{file} is not 44.1 kHz mono or stereo.");
-        Seconds = (float)reader.TotalTime.TotalSeconds;
+        Seconds = (float)decoder.Frames / Mixer.SampleRate;
     }
 
     public float Seconds { get; }
@@ -41,7 +40,7 @@ public sealed class SoundClip
 
     /// <summary>For the mixer's thread: a way through the samples from the start.</summary>
     internal Reading Open(bool loop) =>
-        Seconds > LongestKept ? new Streamed(file, loop) : new Replay(kept ??= new(new VorbisReader(file)), loop);
+        Seconds > LongestKept ? new Streamed(file, loop) : new Replay(kept ??= new(Decoder.Open(file)), loop);
 }
 
 /// <summary>One voice's way through a clip's samples, read in turn on the mixer's thread.</summary>
@@ -65,21 +64,21 @@ sealed class Samples
     readonly int channels;
     volatile int ready;
 
-    public Samples(VorbisReader reader)
+    public Samples(Decoder decoder)
     {
-        (channels, Frames) = (reader.Channels, (int)reader.TotalSamples);
+        (channels, Frames) = (decoder.Channels, (int)decoder.Frames);
         values = new short[Frames * channels];
         var block = new float[HeadStartFrames * channels];
         DecodeNext();
         Task.Run(() =>
         {
-            using (reader)
+            using (decoder)
                 while (ready < Frames) DecodeNext();
         });
 
         void DecodeNext()
         {
-            var (first, count) = (ready * channels, reader.ReadSamples(block, 0, block.Length));
+            var (first, count) = (ready * channels, decoder.Read(block) * channels);
             for (var i = 0; i < Math.Min(count, values.Length - first); i++) values[first + i] = (short)(block[i] * short.MaxValue);
             ready = count == 0 ? Frames : Math.Min(Frames, ready + count / channels);
         }

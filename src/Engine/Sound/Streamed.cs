@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Ribbonbell.Engine;
 
 /// <summary>
@@ -18,7 +16,7 @@ sealed class Streamed : Reading
 
     readonly float[] ring = new float[2 * RingFrames];
     readonly string file;
-    VorbisReader reader;
+    Decoder decoder;
     readonly float[] chunk;
     readonly int channels;
     readonly bool loop;
@@ -28,8 +26,8 @@ sealed class Streamed : Reading
 
     public Streamed(string file, bool loop)
     {
-        (this.file, reader, this.loop) = (file, new VorbisReader(file), loop);
-        channels = reader.Channels;
+        (this.file, decoder, this.loop) = (file, Decoder.Open(file), loop);
+        channels = decoder.Channels;
         chunk = new float[ChunkFrames * channels];
         while (!finished && Volatile.Read(ref written) < HeadStartFrames) finished = !Decode();
         Task.Factory.StartNew(Feed, TaskCreationOptions.LongRunning);
@@ -81,7 +79,7 @@ sealed class Streamed : Reading
             // A file that cannot be read on ends the tune there.
             finished = true;
             decoded.Release();
-            reader.Dispose();
+            decoder.Dispose();
         }
     }
 
@@ -91,14 +89,14 @@ sealed class Streamed : Reading
     /// </summary>
     bool Decode()
     {
-        var frames = (int)Math.Min(reader.ReadSamples(chunk, 0, chunk.Length) / channels, reader.TotalSamples - passed);
+        var frames = (int)Math.Min(decoder.Read(chunk), decoder.Frames - passed);
         passed += frames;
         if (frames <= 0)
         {
-            if (!loop || reader.TotalSamples == 0) return false;
+            if (!loop || decoder.Frames == 0) return false;
             // A seek back would decode the start a little differently; a fresh decoder gives the very samples of the first time.
-            reader.Dispose();
-            (reader, passed) = (new VorbisReader(file), 0);
+            decoder.Dispose();
+            (decoder, passed) = (Decoder.Open(file), 0);
             return true;
         }
         var first = Volatile.Read(ref written);
