@@ -38,6 +38,22 @@ public sealed class PictureTests : IDisposable
         Assert.Equal([new(-0.5f, 0.8f), new(0.5f, 0.8f)], drawing.GetMark("Top").Points);
     }
 
+    [Fact]
+    public void ADrawingThatLetGoOfItsTextReadsItAgainForWhatIsAskedLater()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "puppet.svg");
+        File.WriteAllText(file, Puppet);
+        var (kept, again) = (new Drawing("puppet", Puppet), new Drawing("puppet", Puppet, file));
+
+        // Once all that was cut out of it is recorded, the text is let go.
+        again.Whole.ToPng();
+        Assert.Equal(kept.Group("Arm").ToPng(), again.Group("Arm").ToPng());
+        Assert.Equal(kept.Pivot("Hand"), again.Pivot("Hand"));
+        Assert.Equal(Pixels(kept.Parts.ToNodes()).Pixels, Pixels(again.Parts.ToNodes()).Pixels);
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("<svg")]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg'/>")]

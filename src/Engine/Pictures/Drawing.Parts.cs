@@ -54,14 +54,17 @@ public sealed partial class Drawing
         }
     }
 
-    Art Layer(string name, XElement pivot, XElement[] shapes) =>
-        new(name, () => Record(shapes.Select(shape => Cut(shape, pivot))), frame: null);
+    Art Layer(string name, XElement pivot, XElement[] shapes)
+    {
+        lock (treeLock) unrecorded++;
+        return new(name, () => Record(shapes.Select(shape => Cut(shape, pivot)), cut: true), frame: null);
+    }
 
     /// <summary>A copy of a shape with all the styles it inherits, placed relative to the pivot group.</summary>
     XElement Cut(XElement shape, XElement pivot)
     {
         var (copy, inside) = (new XElement(shape), true);
-        foreach (var ancestor in shape.Ancestors().TakeWhile(ancestor => ancestor != svg))
+        foreach (var ancestor in shape.Ancestors().TakeWhile(ancestor => ancestor.Parent is not null))
         {
             var clipsHere = inside;
             inside &= ancestor != pivot;
