@@ -41,6 +41,9 @@ public static class Town
     public static void Open(World world, Template? scene = null)
     {
         world.LoadScene(scene ?? world.Templates["Start"]);
+
+        // The loading screen comes the moment it is asked for, so its pictures get ready while the title plays.
+        _ = Loading.Instance;
         TivuFMKUtils.Init();
         VantuUser.DoInit();
         _ = QuitTime.Instance;

@@ -5,7 +5,8 @@ namespace Ribbonbell.Desktop;
 public readonly record struct DrawCost(TimeSpan Pictures, TimeSpan OnTheSpot, TimeSpan Drawing, TimeSpan Present);
 
 /// <summary>Where the time of one frame went. The rules' steps are what is left of the whole besides drawing and collections.</summary>
-public readonly record struct FrameCost(TimeSpan Whole, TimeSpan Collections, DrawCost Draw)
+/// <param name="Collection">The oldest generation that a collection in the frame reached, or -1.</param>
+public readonly record struct FrameCost(TimeSpan Whole, TimeSpan Collections, int Collection, DrawCost Draw)
 {
     /// <summary>Each cause with its share of the whole.</summary>
     public IEnumerable<(string Cause, double Share)> Shares()

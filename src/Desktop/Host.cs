@@ -38,13 +38,15 @@ public sealed class Host : IDisposable
     public void Frame()
     {
         if (StepsDue < 1) SDL_DelayNS((ulong)(Math.Max(0, 1 - StepsDue) * World.StepSeconds * 1e9));
-        var (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        var (start, paused, collections) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), Collections());
         Window.Poll(World);
 
         var due = Math.Max(1, (int)StepsDue);
         stepsTaken += due;
         for (var step = Math.Min(due, MostStepsAtOnce); step > 0; step--) World.Step(step == 1 ? draw : null);
-        LastFrame = new(Stopwatch.GetElapsedTime(start), GC.GetTotalPauseDuration() - paused, Window.LastDraw);
+        var now = Collections();
+        var oldest = now.Old != collections.Old ? 2 : now.Middle != collections.Middle ? 1 : now.Young != collections.Young ? 0 : -1;
+        LastFrame = new(Stopwatch.GetElapsedTime(start), GC.GetTotalPauseDuration() - paused, oldest, Window.LastDraw);
         rehearsal ??= Task.Run(Rehearsal.Run);
     }
 
@@ -57,6 +59,8 @@ public sealed class Host : IDisposable
         speaker?.Dispose();
         Window.Dispose();
     }
+
+    static (int Young, int Middle, int Old) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
     double StepsDue => clock.Elapsed.TotalSeconds * World.StepsPerSecond - stepsTaken;
 

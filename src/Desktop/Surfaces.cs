@@ -37,8 +37,11 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    /// <summary>What Skia may keep for masks, text and photos. The atlas pages are ours, and do not count.</summary>
-    const long ScratchBytes = 32 << 20;
+    /// <summary>
+    /// What Skia may keep for masks, text and photos. The atlas pages are ours, and do not count. Skia fills whatever it is allowed,
+    /// and under a software driver that is the process's own memory.
+    /// </summary>
+    const long ScratchBytes = 16 << 20;
 
     SKSurface? target;
     SKSizeI targetSize;

@@ -30,9 +30,11 @@ public sealed class Benchmark(Host host)
         host.Frame();
         var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
+        // A player watches the logo before the start button comes; what the first frames show is made on the spot.
+        PlayUntil(() => host.Window.Atlas.IsSettled);
+        var lateBefore = host.Window.Atlas.RasterisedOnTheSpot.Count;
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
-        var lateBefore = host.Window.Atlas.RasterisedOnTheSpot.Count;
         var entries = FloorRooms.All.Select(Enter).ToArray();
         var late = host.Window.Atlas.RasterisedOnTheSpot.Skip(lateBefore).ToArray();
         var worstEntry = entries.MaxBy(entry => entry.WorstFrameMs);
@@ -42,7 +44,11 @@ public sealed class Benchmark(Host host)
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
         Console.Error.WriteLine($"In {busiest}, with {MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Character>().Count} characters out.");
-        Console.Error.WriteLine($"The worst loading frame was on the way into {worstEntry.Room}.");
+        Console.Error.WriteLine($"The worst loading frame was on the way into {worstEntry.Room}{worstEntry.WorstFrame.Collection switch
+        {
+            < 0 => "",
+            var generation => $", and it took a collection of generation {generation}",
+        }}.");
         if (late.Length > 0) Console.Error.WriteLine($"Rasterised on the frame thread: {string.Join(", ", late.Distinct())}.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));

@@ -15,6 +15,12 @@ public sealed class Loading : Component
 
     const float FixedStep = 0.01f;
 
+    /// <summary>How long the bar waits, when it is full, for a slow machine to ready the pictures.</summary>
+    const float LongestPictureWait = 5;
+
+    /// <summary>Where the bar stops while the pictures are not ready.</summary>
+    const float NearlyFull = 0.95f;
+
     Node? loadPanel;
     Art[]? panelPictures;
 
@@ -47,6 +53,17 @@ public sealed class Loading : Component
             Call(onFinished);
             yield return allowClose is null ? Wait.Seconds(LingerSeconds) : Wait.Until(allowClose);
         }
+    }
+
+    /// <summary>
+    /// A progress that stops short of full while the pictures of the tree are being readied, for a few seconds at most, so that what
+    /// comes next is first seen with all its pictures rather than drawn while they are made.
+    /// </summary>
+    public static Func<float> UntilPicturesAreReady()
+    {
+        var world = World.Current;
+        var until = world.Time + MinDuration + LongestPictureWait;
+        return () => world.Service<IPictureHost>() is { Ready: false } && world.Time < until ? NearlyFull : 1;
     }
 
     /// <summary>Fills the bar over about a hundred steps, with nothing behind it.</summary>

@@ -6,12 +6,6 @@ public sealed partial class DontDestory
     const float StoreRoomAfter = 1.5f;
     const int StepsToSettle = 2;
 
-    /// <summary>How long the bar waits, when it is full, for a slow machine to ready the room's pictures.</summary>
-    const float LongestPictureWait = 5;
-
-    /// <summary>Where the bar stops while the pictures are not ready.</summary>
-    const float NearlyFull = 0.95f;
-
     /// <summary>The rooms that the player came through, the latest on top.</summary>
     public Stack<SceneNameType> sceneNameLayer { get; private set; } = [];
 
@@ -63,11 +57,8 @@ public sealed partial class DontDestory
     {
         var room = nextSceneName;
         var loaded = false;
-        var until = World.Time + Loading.MinDuration + LongestPictureWait;
-        Loading.Instance.Load_ByProgress(Progress, Loading.MinDuration, onStart: Leave, onFinished: Arrive, allowClose: () => !switching);
-
-        // So that the room is first seen with all its pictures, rather than drawn while they are made.
-        float Progress() => World.Service<IPictureHost>() is { Ready: false } && World.Time < until ? NearlyFull : 1;
+        Loading.Instance.Load_ByProgress(
+            Loading.UntilPicturesAreReady(), Loading.MinDuration, onStart: Leave, onFinished: Arrive, allowClose: () => !switching);
 
         void Leave()
         {

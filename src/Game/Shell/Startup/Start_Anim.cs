@@ -21,7 +21,8 @@ public sealed class Start_Anim : Component
     public static void LoadMainScene()
     {
         var world = World.Current;
-        Loading.Instance.Load_ByProgress(() => 1, Loading.MinDuration, onStart: () => world.LoadScene(world.Templates["Main"]));
+        Loading.Instance.Load_ByProgress(
+            Loading.UntilPicturesAreReady(), Loading.MinDuration, onStart: () => world.LoadScene(world.Templates["Main"]));
     }
 
     /// <summary>Keeps the whole width in view on a screen that is taller than the one it was drawn for.</summary>
