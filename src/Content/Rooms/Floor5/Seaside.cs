@@ -3,14 +3,14 @@ namespace Ribbonbell.Content;
 /// <summary>The seaside party, corner by corner.</summary>
 public static partial class Seaside
 {
-    const float LeftEnd = -9.6f, RightEnd = 135.4f;
+    const float LeftEnd = -9.6f, RightEnd = 143.4f;
 
     /// <summary>The sky and the far sea are the room's wall, so what is in them is drawn just in front of that.</summary>
     const int FarOff = Layer.Wall + 1;
 
     public static Node Make() => Room(SceneNameType.Floor5, "seaside", LeftEnd, RightEnd,
-        Sky(), Sea(x: 0), Sand(x: 22), CastleCorner(x: 34.5f), Buffet(x: 52), Stage(x: 79.3f),
-        Bandstand(x: 106.6f), PhotoBooth(x: 125.8f));
+        Sky(), Sea(x: 0), Sand(x: 22), CastleCorner(x: 34.5f), Buffet(x: 52),
+        IceCreamStall("IceCreamStall", at: (72.4f, -2.95f), cones: (75.6f, -3.3f)), Stage(x: 87.3f), Bandstand(x: 114.6f), PhotoBooth(x: 133.8f));
 
     static Node Sky() => Group("Sky",
         Heavens(),

@@ -257,4 +257,5 @@ public enum SoundType
     cartRoll,            // a cart rolls along its rails (loops)
     toyCarHorn,          // a toy car toots as somebody gets in
     starLamp,            // a lamp's stars twinkle out
+    icescoop,            // a scoop of ice cream lands on a cone
 }

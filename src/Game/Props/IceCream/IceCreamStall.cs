@@ -1,0 +1,116 @@
+namespace Ribbonbell.Game;
+
+/// <summary>
+/// The seaside ice-cream stall: its tubs and the scoop that each tub puts on a cone held over it. A cone carries one scoop.
+/// </summary>
+[Placed]
+public sealed class HaiTan : MonoSingleton<HaiTan>
+{
+    /// <summary>The tubs, in the order in which a cone over two of them is served.</summary>
+    public Collider[] allIceBallclollider = [];
+
+    /// <summary>The scoop of each flavour, by the tub's number.</summary>
+    public Template[] allball = [];
+
+    public bool Serves(int index) => index >= 0 && index < allball.Length;
+}
+
+/// <summary>A tub of the ice-cream stall. Touching it hands out a scoop of its own; a cone held over it takes one.</summary>
+public sealed class DragIceBall : DragToCreateSth
+{
+    /// <summary>Its flavour, the scoop that it puts on a cone.</summary>
+    public int index;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        if (Node.FindAbove<HaiTan>() is { } stall && !stall.Serves(index))
+            throw new ContentException($"{Node.Path} is tub {index}, and its stall has {stall.allball.Length} flavours.");
+    }
+}
+
+/// <summary>The stand of empty cones. What has been put in it goes out on the next cone taken.</summary>
+public sealed class DragCreateIce : DragToCreateSth
+{
+    public Vessel vessel = null!;
+
+    /// <summary>What lies in the stand, if anything.</summary>
+    public Goods? target;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        vessel = Node.FindBelow<Vessel>()!;
+        vessel.onChildAdded += ChildAdd;
+        vessel.onChildRemoved += ChildRemove;
+        target = vessel.Contents.FirstOrDefault();
+    }
+
+    protected override void OnDestroyed()
+    {
+        vessel.onChildAdded -= ChildAdd;
+        vessel.onChildRemoved -= ChildRemove;
+    }
+
+    void ChildAdd(Goods goods) => target = goods;
+
+    void ChildRemove(Goods goods) => target = null;
+
+    public override void ToCreateSth() => this.Dispense(toCreate_Obj, startTouchPos_W, cone =>
+    {
+        if (target is { } lying) MoveOnto(cone, lying);
+        onJustCreateSth?.Invoke(cone);
+    }, () => onCreateSth?.Invoke());
+
+    void MoveOnto(Goods cone, Goods lying)
+    {
+        vessel.Uncount(lying);
+        vessel.onChildRemoved?.Invoke(lying);
+        var holder = cone.Node.FindBelow<Vessel>()!;
+        holder.PutInSth(lying);
+        lying.Node.LocalPosition = holder.Node.Children[0].LocalPosition;
+    }
+}
+
+/// <summary>On a cone: held over a tub, it takes a scoop of that flavour, once.</summary>
+public sealed class DragDantong : Component
+{
+    const float PollSeconds = 0.5f;
+
+    Goods Goods => field ??= Node.Get<Goods>();
+    public Collider water_Coll2D => field ??= Node.Get<Collider>();
+
+    /// <summary>The scoop's place, whose first child marks where a scoop sits.</summary>
+    Vessel Holder => field ??= Node.Children[0].Get<Vessel>();
+
+    // The stall of the room that is shown, if it has one.
+    static HaiTan? Stall => HaiTan.Existing ?? (World.Current.Root.FindBelow<HaiTan>() is null ? null : HaiTan.Instance);
+
+    public bool HasScoop => Holder.Node.Children.Count > 1;
+
+    protected override void OnStarted() => Goods.WhileHeld(AddWater);
+
+    IEnumerable<Wait> AddWater()
+    {
+        yield return Wait.Seconds(PollSeconds);
+        foreach (var step in Polls.Every(TakeScoop, PollSeconds)) yield return step;
+    }
+
+    void TakeScoop()
+    {
+        if (Stall is not { } stall || !stall.Node.Active || stall.allIceBallclollider.Length == 0) return;
+        // Tubs stand close together, so a cone often touches two: it takes from the one it is most over.
+        var cone = water_Coll2D.Bounds;
+        var over = stall.allIceBallclollider.Where(tub => tub.Bounds.Overlaps(cone))
+            .OrderBy(tub => Math.Abs(tub.Bounds.Center.X - cone.Center.X));
+        foreach (var tub in over.Take(1))
+        {
+            if (HasScoop) continue;
+            var scoop = stall.allball[tub.Node.Get<DragIceBall>().index].Spawn(Holder.Node).Get<Goods>();
+            scoop.canRebuild = scoop.startInVessel = false;
+            Holder.PutInSth(scoop);
+            scoop.Node.LocalPosition = Holder.Node.Children[0].LocalPosition;
+            SoundType.icescoop.Play();
+        }
+    }
+}

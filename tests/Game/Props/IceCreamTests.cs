@@ -1,0 +1,80 @@
+using static Ribbonbell.Content.Build;
+using static Ribbonbell.Tests.SmallRoom;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>Filling a cone at the seaside ice-cream stall.</summary>
+public sealed class IceCreamTests
+{
+    const string Stall = "IceCreamStall", Stand = "IceCreamStall/ConeStand";
+
+    [Theory]
+    [InlineData(1, "Strawberry")]
+    [InlineData(3, "Mint")]
+    [InlineData(6, "Lemon")]
+    public void AConeTakenFromTheStandAndHeldOverATubGetsOneScoopOfIt(int tub, string flavour)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor5);
+        var finger = game.Press(Stand).Hold(0.2f);
+        var cone = Cones(game).Single();
+        finger.MoveTo($"{Stall}/Tub{tub}").Hold(0.6f);
+        Assert.Equal("Scoop" + flavour, ScoopOn(cone)?.Node.Name);
+        Assert.True(game.Heard(SoundType.icescoop));
+
+        // Another tub adds nothing to a cone that has its scoop.
+        finger.MoveTo($"{Stall}/Tub{tub % 6 + 1}").Hold(1.5f).Release();
+        Assert.Single(cone.Node.FindBelow<Vessel>()!.Contents);
+        Assert.Equal("Scoop" + flavour, ScoopOn(cone)?.Node.Name);
+    }
+
+    [Fact]
+    public void AConeLetGoAtOnceIsEmptyAndFillsWhenHeldOverATubAgainAlsoAfterLeavingAndComingBack()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor5);
+        game.Press(Stand).Release();
+        var early = Cones(game).Single();
+        game.Wait(1);
+        Assert.Null(ScoopOn(early));
+
+        // Lifted and held over a tub again, it waits afresh and fills.
+        game.Press(early).MoveTo($"{Stall}/Tub2").Hold(1).MoveBy((0, -3.2f)).Release();
+        Assert.Equal("ScoopChocolate", ScoopOn(early)?.Node.Name);
+
+        game.LeaveAndReturn();
+        game.Press(Stand).Hold(0.2f).MoveTo($"{Stall}/Tub4").Hold(1.2f).MoveBy((0, -3.2f)).Release();
+        var cone = Cones(game).Except([early]).Single();
+        Assert.Equal("ScoopVanilla", ScoopOn(cone)?.Node.Name);
+        Assert.Same(cone.Node.FindBelow<Vessel>()!.Node, ScoopOn(cone)!.Node.Parent);
+    }
+
+    [Fact]
+    public void ATubTouchedByItselfHandsOutItsScoopAndTheStandPassesOnWhatLiesInIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor5);
+        var finger = game.Press($"{Stall}/Tub5").Hold(0.2f);
+        var scoop = game.World.Root.AllBelow<Food>().Single(food => food.Node.Name == "ScoopBlueberry" && food.Node.ActiveInTree);
+        finger.MoveTo(Stand).Release();
+        game.Wait(1);
+        var stand = game.Find<DragCreateIce>(Stand);
+        Assert.Same(scoop, stand.target);
+
+        game.Press(Stand).Hold(0.2f).MoveBy((3, 0)).Release();
+        var cone = Cones(game).Single();
+        Assert.Same(scoop, ScoopOn(cone));
+        Assert.Null(stand.target);
+        Assert.Equal(0, stand.vessel.itemCount);
+    }
+
+    [Fact]
+    public void ATubWhoseFlavourTheStallLacksIsNamedWhenTheRoomIsBuilt()
+    {
+        var fault = Assert.Throws<ContentException>(() => With(() =>
+            [IceCreamStall("Stall", (0, -3.3), cones: (3, -3.5), 0, 9)]).Dispose());
+        Assert.Contains("Tub2", fault.Message);
+    }
+
+    static List<Food> Cones(Play game) =>
+        [.. game.World.Root.AllBelow<DragDantong>().Select(cone => cone.Node.Get<Food>()).Where(cone => cone.Node.ActiveInTree)];
+
+    static Goods? ScoopOn(Food cone) => cone.Node.FindBelow<Vessel>()!.Contents.FirstOrDefault();
+}
