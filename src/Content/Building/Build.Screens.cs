@@ -69,6 +69,10 @@ public static partial class Build
         frame.With(TouchArea(art), new SwitchScreen { screenSprs = pictures, screen_SR = screen, eye_Obj = frame["Peek"], clickPlaySound = false });
     });
 
+    /// <summary>A tile whose "Shows" group holds pictures of which one shows at a time, the next at each tap.</summary>
+    public static Node PictureTile(string name, string art, Vec2 at) => Unfolded(name, art, at).Set(tile =>
+        tile.With(TouchArea(art), new SwitchScreenObj_Click { screenObjs = [.. tile["Shows"].Children] }));
+
     /// <summary>A screen whose "Screen" shows its pictures in turn by itself, each for a while.</summary>
     public static Node TimedScreen(string name, string art, Vec2 at, float seconds, params Art[] pictures) => Unfolded(name, art, at).Set(board =>
     {

@@ -78,6 +78,23 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void TheBathTileBringsOutItsNextFriendAtEachTapAlsoAfterTheRoomIsLeft()
+    {
+        using var game = Play.InRoom(Floor6);
+        var shows = game.Find("BathFriends/Shows");
+        string[] Tapped(int taps) => [.. Enumerable.Range(0, taps).Select(_ =>
+        {
+            game.Tap("BathFriends");
+            return string.Join(" ", shows.Children.Where(friend => friend.Active).Select(friend => friend.Name));
+        })];
+
+        Assert.Equal(["Ducky"], shows.Children.Where(friend => friend.Active).Select(friend => friend.Name));
+        Assert.Equal(["Fishy", "Whale", "Octopus", "Ducky", "Fishy"], Tapped(5));
+        game.LeaveAndReturn();
+        Assert.Equal(["Whale", "Octopus", "Ducky"], Tapped(3));
+    }
+
+    [Fact]
     public void TheMenuScreenGoesOnFromWhereItWasWhenTheRoomComesBack()
     {
         using var game = Play.InRoom(Floor7);

@@ -11,6 +11,7 @@ public static partial class Salon
         Scenery("Fern", "salon/hanging-fern", at: (-4.9, Ceiling + 0.5f)),
         Rug("BathMat", "salon/bath-mat", at: (2, -4.4)).Movable(furnitureType.keting_064),
         CeilingLamp("Lamp", x: 1.2f),
+        PictureTile("BathFriends", "salon/bath-friends", at: (1.1, 1.5)).Sorted(Layer.Fixture),
         Shelf("Shelf", "salon/long-shelf", at: (-6.3, 1.2),
         [
             Toy("Shampoo", "salon/shampoo").Rattling(SoundType.jingyou),

@@ -35,6 +35,22 @@ public class SwitchScreen : MyCollButton
     }
 }
 
+/// <summary>Things of which one shows at a time, and a tap puts it away and brings out the next.</summary>
+public class SwitchScreenObj_Click : MyCollButton
+{
+    public Node[] screenObjs = [];
+
+    Cycle Shown => field ??= Cycle.Of(screenObjs);
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        OnTap(HideAll);
+    }
+
+    public void HideAll() => Shown.Next();
+}
+
 /// <summary>A screen whose pictures follow one another by themselves, going on from where it was whenever it is shown again.</summary>
 public class SwitchScreen_Time : Component
 {
