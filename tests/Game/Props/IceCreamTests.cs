@@ -66,11 +66,49 @@ public sealed class IceCreamTests
     }
 
     [Fact]
+    public void AFilledConeLetGoRestsAndIsPickedUpAgainThenBinnedOrEatenWithItsScoop()
+    {
+        using var game = With(() => [IceCreamStall(Stall, (0, -2.95), cones: (3.2, -3.3)), Bin("Bin", "seaside/bin", (-6, -3.4))]);
+        var cone = Fill(game, 2);
+        var scoop = ScoopOn(cone)!;
+        game.Wait(2);
+
+        // Pressed in the middle or below its scoop, it is carried again, scoop and all.
+        foreach (var grip in new[] { 0.5f, 0.2f })
+        {
+            var (at, area) = (cone.Node.XY, cone.Node.Get<Collider>().Bounds);
+            game.Press(new Vec2(area.Center.X, area.Min.Y + grip * area.Size.Y)).MoveBy((1.5f, 0.5f)).Hold(0.3f).Release();
+            Assert.True(Vec2.Distance(at, cone.Node.XY) > 1, $"pressed at {grip}");
+            game.Wait(2);
+            Assert.NotNull(cone.parentVessel);
+            Assert.Same(scoop, ScoopOn(cone));
+        }
+
+        game.Drag(cone, "Bin");
+        game.Until(() => !cone.Node.ActiveInTree && !scoop.Node.ActiveInTree);
+
+        var next = Fill(game, 5);
+        var eaten = ScoopOn(next)!;
+        game.Drag(next, Guest(game, x: next.Node.X + 2).Mouth);
+        game.Until(() => !eaten.Node.ActiveInTree && !next.Node.ActiveInTree);
+    }
+
+    [Fact]
     public void ATubWhoseFlavourTheStallLacksIsNamedWhenTheRoomIsBuilt()
     {
         var fault = Assert.Throws<ContentException>(() => With(() =>
             [IceCreamStall("Stall", (0, -3.3), cones: (3, -3.5), 0, 9)]).Dispose());
         Assert.Contains("Tub2", fault.Message);
+    }
+
+    /// <summary>Takes a cone, fills it at a tub, and sets it down on the sand.</summary>
+    static Food Fill(Play game, int tub)
+    {
+        var finger = game.Press(Stand).Hold(0.2f);
+        var cone = Cones(game).Last();
+        finger.MoveTo($"{Stall}/Tub{tub}").Hold(1.2f).MoveBy((0, -3.2f)).Release();
+        Assert.NotNull(ScoopOn(cone));
+        return cone;
     }
 
     static List<Food> Cones(Play game) =>

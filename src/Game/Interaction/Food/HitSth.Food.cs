@@ -17,7 +17,9 @@ public sealed partial class HitSth
         if (food.FoodGoods is not { } dropped) return false;
         var book = FoodCompose.Instance;
         var touched = Touching(dropped.this_Coll2D, DontDestory.Instance.AllFoodTitleDic.Keys)
-            .Where(other => other != food && other.FoodGoods is { touchOn: false, IsGoingHome: false })
+            // What it carries along, such as a scoop on a cone, is part of it and not something it was let go on.
+            .Where(other => other != food && !other.Node.IsWithin(dropped.Node))
+            .Where(other => other.FoodGoods is { touchOn: false, IsGoingHome: false })
             .OrderBy(other => other.Node.Z)
             .ToList();
 
