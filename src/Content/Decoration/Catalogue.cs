@@ -62,6 +62,12 @@ public static class Catalogue
         [furnitureType.decorate_035] = "salon/poster-curls",
         [furnitureType.decorate_036] = "salon/poster-braid",
         [furnitureType.keting_066] = "salon/toilet",
+        [furnitureType.decorate_037] = "bridal-shop/wall-shelf",
+        [furnitureType.decorate_038] = "church/wall-ledge",
+        [furnitureType.decorate_039] = "flower-shop/wall-shelf",
+        [furnitureType.decorate_040] = "salon/shelf",
+        [furnitureType.decorate_041] = "salon/long-shelf",
+        [furnitureType.decorate_042] = "salon/wide-shelf",
     };
 
     /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
@@ -85,6 +91,13 @@ public static class Catalogue
 
     /// <summary>Beds, with a mattress to lie on and a quilt to pull up.</summary>
     static readonly HashSet<furnitureType> Beds = [furnitureType.furniture_058];
+
+    /// <summary>Shelves and ledges for the wall, each "Top" mark of which holds things.</summary>
+    static readonly HashSet<furnitureType> Shelves =
+    [
+        furnitureType.decorate_037, furnitureType.decorate_038, furnitureType.decorate_039, furnitureType.decorate_040,
+        furnitureType.decorate_041, furnitureType.decorate_042,
+    ];
 
     /// <summary>Seats that hang on ropes from above the view.</summary>
     static readonly HashSet<furnitureType> RopeChairs = [furnitureType.furniture_052];
@@ -176,6 +189,8 @@ public static class Catalogue
                 .With(TouchArea(art), new Furniture_OnGround()),
             FurnitureSiteType.InGround => Picture(name, art, order: Layer.Rug).With(Whole(art))
                 .With(TouchArea(art), entry.furnType == Guidance.LeadKind ? new Lead_Furniture() : new Furniture_InGround()),
+            FurnitureSiteType.FrontWall when Shelves.Contains(entry.furnType) => Shelf(name, art, default).With(Whole(art))
+                .With(TouchArea(art), new Furniture_FrontWall()),
             FurnitureSiteType.FrontWall => Picture(name, art, order: Layer.Fixture).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
             _ => Picture(name, art, order: Layer.Fixture)
                 .With(Whole(art), Point("UpPoint", (0, LongestCord)), Point("DownPoint", (0, ShortestCord))).With(TouchArea(art), new Furniture_Ceiling()),

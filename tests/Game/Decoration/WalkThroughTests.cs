@@ -158,6 +158,50 @@ public sealed class WalkThroughTests
         Assert.Equal(["Ground/Counter/Rug", "Ground/Cellar/Rug"], game.Save.furnitureRemoved[SceneNameType.Floor4]);
     }
 
+    /// <summary>In each room with shelves, one to move with its load, and another to throw away with a thing of the first laid on it.</summary>
+    public static TheoryData<SceneNameType, string, string> Shelves => new()
+    {
+        { SceneNameType.Floor1, "Lounge/TreatShelf", "FittingRoom/WingShelf" },
+        { SceneNameType.Floor2, "Choir/MusicLedge", "Vestry/RobeLedge" },
+        { SceneNameType.Floor4, "Workbench/Shelf", "Greenhouse/DressUpShelf" },
+        { SceneNameType.Floor6, "Styling/DyeShelf", "Washing/Shelf" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shelves))]
+    public void AShelfMovesWithItsLoadAndAThingOnAShelfThrownAwayGoesHomeToItAfterARestartToo(SceneNameType room, string movedPath,
+        string binnedPath)
+    {
+        using var game = Play.InRoom(room);
+        var (moved, binned) = (game.Find(movedPath).Get<Furniture>(), game.Find(binnedPath).Get<Furniture>());
+        var (thing, lodger) = (moved.Node.AllBelow<Goods>()[0], moved.Node.AllBelow<Goods>()[^1]);
+        game.Drag(thing, $"{binnedPath}/Top");
+        game.Until(() => !thing.touchOn && thing.Node.IsWithin(binned.Node) && thing.move_Tween is not { IsAlive: true });
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+
+        Move(game, moved, by: (1.5f, 0));
+        Assert.True(lodger.Node.IsWithin(moved.Node));
+        game.ThrowAway(binned);
+        game.Until(() => thing.IsAtHome);
+        Assert.True(thing.Node.IsWithin(moved.Node));
+        var x = game.World.Camera!.Node.X;
+        var bought = game.PullOut("decorate", moved.furnitureType.ToString(), onto: new Vec2(x - 4, 2.2f));
+        Assert.NotNull(bought.Node.FindBelow<Vessel>());
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        var left = Snapshot(game);
+
+        game.RestartInRoom(room);
+        game.Wait(1);
+        Assert.Equal(left, Snapshot(game));
+        Assert.False(game.World.Root.Find(binnedPath)?.Exists() ?? false);
+        var back = Pieces(game).Single(piece => piece.standing == moved.standing);
+        Assert.Equal(moved.Node.X, back.Node.X, 0.01f);
+        Assert.Equal(2, back.Node.AllBelow<Goods>().Count(goods => goods.Name == thing.Name || goods.Name == lodger.Name));
+    }
+
     static void Move(Play game, Furniture piece, Vec2 by)
     {
         var before = piece.Node.XY;

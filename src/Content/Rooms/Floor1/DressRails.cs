@@ -27,7 +27,7 @@ public static partial class BridalShop
             [
                 Toy("Spool", "bridal-shop/spool"), Toy("Pincushion", "bridal-shop/pincushion"),
                 Toy("TapeMeasure", "bridal-shop/tape-measure"),
-            ]),
+            ]).Movable(furnitureType.decorate_037),
         Table("SewingTable", "bridal-shop/sewing-table", at: (9.3, -3.3),
         [
             LivelyToy("SewingMachine", "bridal-shop/sewing-machine", BridalShopClips.SewingMachine,

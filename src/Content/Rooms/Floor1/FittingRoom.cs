@@ -14,7 +14,8 @@ public static partial class BridalShop
         VeilSpot(at: (-0.6, -3.5)),
         Shelf("VeilShelf", "bridal-shop/wall-shelf", at: (-3.4, 2.7), [HeadWear("cathedral-veil"), HeadWear("bow-veil")])
             .With(VeilBust("LeftBust", x: -0.87f), VeilBust("RightBust", x: 0.87f)),
-        Shelf("WingShelf", "bridal-shop/wall-shelf", at: (0.4, 2.7), [Wings("angel-wings"), Wings("butterfly-wings")]),
+        Shelf("WingShelf", "bridal-shop/wall-shelf", at: (0.4, 2.7), [Wings("angel-wings"), Wings("butterfly-wings")])
+            .Movable(furnitureType.decorate_037),
         HookRail("BagHooks", "bridal-shop/hook-board", at: (4.4, 3.3),
             ByItsHandle("Handbag", "bridal-shop/handbag"),
             ByItsHandle("Necklace", "bridal-shop/necklace"),

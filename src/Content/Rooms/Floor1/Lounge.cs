@@ -34,6 +34,6 @@ public static partial class BridalShop
             Bin("Bin", "bridal-shop/bin", at: (9.9, -3.2)),
             FirstVisit("Hazel", at: (-4.4, -2.3)),
             Shelf("TreatShelf", "bridal-shop/wall-shelf", at: (4.4, 0.4),
-                [Cup("Goblet", drink: "lemonade"), Food("Strawberry"), Food("Chocolate")]));
+                [Cup("Goblet", drink: "lemonade"), Food("Strawberry"), Food("Chocolate")]).Movable(furnitureType.decorate_037));
     }
 }

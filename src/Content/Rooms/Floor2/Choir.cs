@@ -13,11 +13,11 @@ public static partial class Church
         [
             Carried("Violin", "church/violin", Buzzing(SoundType.bgm2)), Carried("Harp", "church/harp", Buzzing(SoundType.bgm6)),
             LivelyToy("HandBell", "church/hand-bell", ChurchClips.Jingle, Trick(SoundType.lingdang)),
-        ]),
+        ]).Movable(furnitureType.decorate_038),
         Shelf("BandLedge", "church/wall-ledge", at: (-4.2, 1),
         [
             Carried("Trumpet", "church/trumpet", Buzzing(SoundType.bgm5)),
             LivelyToy("Tambourine", "church/tambourine", ChurchClips.Jingle, Trick(SoundType.tianshiclick2)),
-        ]),
+        ]).Movable(furnitureType.decorate_038),
         Urn("Urn", at: (-2.3, -3.3)));
 }

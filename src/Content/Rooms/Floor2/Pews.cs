@@ -16,7 +16,8 @@ public static partial class Church
             Utensil("HandLantern", "church/lantern"),
             ByItsHandle("Horseshoe", "church/horseshoe")),
         Shelf("BookLedge", "church/wall-ledge", at: (0, -0.3),
-            [Toy("SongBook", "church/song-book"), Candle("LedgeCandle"), Toy("SpareSongBook", "church/song-book")]),
+            [Toy("SongBook", "church/song-book"), Candle("LedgeCandle"), Toy("SpareSongBook", "church/song-book")])
+            .Movable(furnitureType.decorate_038),
         Chair("BackPew", "church/pew", at: (-5.4, -3.3)).Movable(furnitureType.furniture_056),
         Chair("MiddlePew", "church/pew", at: (0, -3.3)).Movable(furnitureType.furniture_056),
         Chair("FrontPew", "church/pew", at: (5.4, -3.3)).Movable(furnitureType.furniture_056),

@@ -15,7 +15,7 @@ public static partial class Church
             StarLamp("StarLamp", "church/star-lamp", SoundType.starLamp),
             LivelyToy("Fairy", "church/fairy", ChurchClips.Fairy, Trick(SoundType.happy3))
                 .Set<Goods>(fairy => fairy.hitTitles.Add(_MyTitleEnum.jingling)),
-        ]),
+        ]).Movable(furnitureType.decorate_038),
         Picture("FairyFlower", "church/fairy-flower", at: (-0.6, -3.2)).Sorted().Standing()
             .With(TopOf("church/fairy-flower", new JinglingVessel { maxCount = 1, sound = SoundType.tianshiclick1 }).Set(WidenPerch)),
         Chair("StoryChair", "church/chair", at: (1.9, -3.2)).Movable(furnitureType.furniture_057),

@@ -28,7 +28,7 @@ public static partial class Church
             [
                 Garment("flower-girl", at: (-1.1, 0)), Garment("ring-bearer", at: (0.15, 0), rules: new UndressedClothes_F()),
                 HeadWear("party-hat", at: (1.25, 0), wear: new TouShi_F()),
-            ]),
+            ]).Movable(furnitureType.decorate_038),
             Drawer("NightStand", "church/night-stand", at: (1.5, -3.1), inside: [Toy("Letter", "church/envelope")],
                     [LivelyToy("AlarmClock", "church/alarm-clock", ChurchClips.Jingle, Trick(SoundType.kaoxiangtime), at: (0.45, 0))])
                 .With(Lamp("BedsideLamp", "church/bedside-lamp", at: (-0.4, 1.51)).Depth(-0.1f)),

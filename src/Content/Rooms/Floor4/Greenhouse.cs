@@ -29,7 +29,8 @@ public static partial class FlowerShop
         Fern(at: (-8.1, -3.7)),
         Swimmer("Bee", "flower-shop/bee", new(new(-7, 1.4f), new(2, 2.2f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
         Swimmer("Bee2", "flower-shop/bee", new(new(-1, 0.6f), new(8, 1.8f)), BirdClips.Bee, SoundType.tuzi, Layer.Fixture),
-        Shelf("DressUpShelf", "flower-shop/wall-shelf", at: (-0.1, 0.3), [Wings("butterfly-wings"), HeadWear("frog-hood")]),
+        Shelf("DressUpShelf", "flower-shop/wall-shelf", at: (-0.1, 0.3), [Wings("butterfly-wings"), HeadWear("frog-hood")])
+            .Movable(furnitureType.decorate_039),
         FirstVisit("Owen", at: (3.5, -2.6)));
 
     /// <summary>The panes show the sky as it was when the player came in.</summary>

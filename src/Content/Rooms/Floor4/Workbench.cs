@@ -10,7 +10,8 @@ public static partial class FlowerShop
         Scenery("Picture", "flower-shop/picture-tulips", at: (6.8, 2.3)).Movable(furnitureType.decorate_001),
         Scenery("Picture2", "flower-shop/picture-bee", at: (3.6, 2.9)).Movable(furnitureType.decorate_033),
         Rug("Rug", "flower-shop/leaf-rug", at: (-5, -4.6)).Movable(furnitureType.keting_053),
-        Shelf("Shelf", "flower-shop/wall-shelf", at: (-5.6, 0.9), [Ware("ribbon-spool"), Ware("card"), Ware("gift-bag")]),
+        Shelf("Shelf", "flower-shop/wall-shelf", at: (-5.6, 0.9), [Ware("ribbon-spool"), Ware("card"), Ware("gift-bag")])
+            .Movable(furnitureType.decorate_039),
         Table("Bench", "flower-shop/workbench", at: (-5.6, -3.2),
             [Ware("scissors").Rattling(SoundType.jiandao), Ware("twine"), Ware("paper-roll")],
             [Ware("flower-pot"), Ware("gloves"), Ware("ribbon-spool").Named("SpareRibbon")]),

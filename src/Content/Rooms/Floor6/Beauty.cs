@@ -34,11 +34,14 @@ public static partial class Salon
         Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)).Movable(furnitureType.keting_060),
         Chair("Pouffe3", "salon/pouffe", at: (3, -3.7)).Movable(furnitureType.keting_060),
         Shelf("HatShelf", "salon/wide-shelf", at: (8.8, 3),
-            [HeadWear("unicorn-hood"), HeadWear("star-earrings"), HeadWear("bunny-hood"), HeadWear("bear-hood")]),
+            [HeadWear("unicorn-hood"), HeadWear("star-earrings"), HeadWear("bunny-hood"), HeadWear("bear-hood")])
+            .Movable(furnitureType.decorate_042),
         Shelf("MaskShelf", "salon/wide-shelf", at: (8.8, 1.2),
-            [HeadWear("cucumber-mask"), HeadWear("strawberry-mask"), HeadWear("panda-mask"), HeadWear("sleep-mask")]),
+            [HeadWear("cucumber-mask"), HeadWear("strawberry-mask"), HeadWear("panda-mask"), HeadWear("sleep-mask")])
+            .Movable(furnitureType.decorate_042),
         Shelf("GlassesShelf", "salon/wide-shelf", at: (8.8, -0.3),
-            [HeadWear("round-glasses"), HeadWear("star-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")]),
+            [HeadWear("round-glasses"), HeadWear("star-glasses"), HeadWear("masquerade-mask"), HeadWear("hero-mask")])
+            .Movable(furnitureType.decorate_042),
         HoverPad("JewelPad", "salon/jewel-pad", at: (8.8, -4), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (3, -2.9)),
         Scenery("EndPoster", "salon/poster-buns", at: (13.2, 2.3)).Movable(furnitureType.decorate_034),

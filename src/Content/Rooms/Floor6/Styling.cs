@@ -17,7 +17,8 @@ public static partial class Salon
         Chair("Chair", "salon/styling-chair", at: (-7, -4.7)),
         Chair("Chair2", "salon/styling-chair", at: (-2.6, -4.7)),
         Shelf("DyeShelf", "salon/shelf", at: (1.2, 0.9),
-            [Toy("DyeBottle", "salon/dye-bottle"), Toy("WigHead", "salon/wig-head"), Toy("DyeBowl", "salon/dye-bowl")]),
+            [Toy("DyeBottle", "salon/dye-bottle"), Toy("WigHead", "salon/wig-head"), Toy("DyeBowl", "salon/dye-bowl")])
+            .Movable(furnitureType.decorate_040),
         Blower("DyeMachine", "salon/dye-machine", at: (0.6, -3.1), Sprays.Bubbles().Coloured(Effects.Pastels),
             SoundType.hairchangecolor, on: false, SalonClips.DyeMachine),
         Table("Trolley", "salon/trolley", at: (2.85, -3.3), [Toy("Hairbrush", "salon/hairbrush")],

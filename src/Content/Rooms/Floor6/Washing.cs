@@ -19,7 +19,7 @@ public static partial class Salon
             Toy("Soap", "salon/soap", at: (-0.25, 0)),
             Toy("BackBrush", "salon/back-brush", at: (0.85, 0)),
             Toy("Towel", "salon/towel"),
-        ]),
+        ]).Movable(furnitureType.decorate_041),
         Cupboard("WashCabinet", "salon/wash-cabinet", at: (-6.6, -3.1),
             inside: [[Toy("Towel", "salon/towel"), Toy("Shampoo", "salon/shampoo"), Toy("CreamJar", "salon/cream-jar")]],
             [Spritzer("Sponge", "salon/sponge", Sprays.Bubbles(perSecond: 7, size: 0.4f), SoundType.paopao)]),

@@ -13,6 +13,7 @@ public static partial class Salon
             .WithPaperCounter("salon/paper-counter", at: (1.1, 0.2)),
         Basin("Basin", "salon/basin", at: (2.6, -3.1)),
         Bin("Bin", "salon/bin", at: (5.4, -3.2)),
-        Shelf("Shelf", "salon/shelf", at: (2.6, 1.4), [Toy("Soap", "salon/soap"), Toy("Towel", "salon/towel")]),
+        Shelf("Shelf", "salon/shelf", at: (2.6, 1.4), [Toy("Soap", "salon/soap"), Toy("Towel", "salon/towel")])
+            .Movable(furnitureType.decorate_040),
         Duck("Duck3").At((0.6, -4.6)).Standing());
 }
