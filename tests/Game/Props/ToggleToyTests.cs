@@ -139,10 +139,7 @@ public sealed class ToggleToyTests
         Assert.Equal(10, ends[1] - ends[0], 0.1f);
         Assert.Equal(5, two.Where((_, i) => i % 2 == 1).First() - ends[0], 0.1f);
 
-        game.Tap("Board");
-        Assert.True(board.Open.Active);
-        game.Tap("Board");
-        Assert.False(board.Open.Active);
+        TapsSwitch(game, "Board", board.Open);
     }
 
     [Fact]
@@ -153,10 +150,7 @@ public sealed class ToggleToyTests
         var start = tablet.target1.LocalX;
         game.Wait(1);
         Assert.Equal((tablet.resetx - tablet.leftx) / 5, start - tablet.target1.LocalX, 0.01f);
-        game.Tap("Tablet");
-        Assert.True(tablet.Open.Active);
-        game.Tap("Tablet");
-        Assert.False(tablet.Open.Active);
+        TapsSwitch(game, "Tablet", tablet.Open);
     }
 
     [Fact]
@@ -170,5 +164,14 @@ public sealed class ToggleToyTests
         Assert.Equal("8", counter.textMesh.Shown);
         game.Drag(sheet, "Washroom/Bin");
         game.Until(() => counter.textMesh.Shown == "9");
+    }
+
+    /// <summary>A tap lights the part, and the next puts it out.</summary>
+    static void TapsSwitch(Play game, string name, Node part)
+    {
+        game.Tap(name);
+        Assert.True(part.Active);
+        game.Tap(name);
+        Assert.False(part.Active);
     }
 }

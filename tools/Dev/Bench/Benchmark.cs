@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Extensions.Logging;
 using Ribbonbell.Desktop;
 
 namespace Ribbonbell.Dev;
@@ -16,11 +15,7 @@ public sealed class Benchmark(Host host)
 
     public static void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("ribbonbell-bench-").FullName;
-        using (var logging = Host.ConsoleLog(LogLevel.Warning))
-        using (var host = new Host(folder, logging.CreateLogger("Ribbonbell")))
-            new Benchmark(host).Measure();
-        Directory.Delete(folder, recursive: true);
+        RealWindow.Run("bench", host => new Benchmark(host).Measure());
     }
 
     void Measure()

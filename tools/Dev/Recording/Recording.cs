@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Ribbonbell.Desktop;
 
 namespace Ribbonbell.Dev;
@@ -15,11 +14,7 @@ public sealed class Recording(Host host)
 
     public static void Run(SceneNameType room, IEnumerable<string> steps)
     {
-        var folder = Directory.CreateTempSubdirectory("ribbonbell-record-").FullName;
-        using (var logging = Host.ConsoleLog(LogLevel.Warning))
-        using (var host = new Host(folder, logging.CreateLogger("Ribbonbell")))
-            new Recording(host).Play(room, steps);
-        Directory.Delete(folder, recursive: true);
+        RealWindow.Run("record", host => new Recording(host).Play(room, steps));
     }
 
     World World => host.World;

@@ -13,15 +13,9 @@ public sealed class Furn_CoinDisplay : Component
     {
         coinText = Node.FindBelow<Label>() ?? throw new ContentException($"{Node.Path} has no text for the coins.");
         MyEvent.Instance.onUpdateCoin += UpdateCoin;
-        MyEvent.Instance.LoadSceneDone += Arrived;
+        this.WhenDestroyed(() => MyEvent.Existing?.onUpdateCoin -= UpdateCoin);
+        this.WhenRoomEntered(Arrived);
         Arrived(MyGlobal.Instance.ActiveScene_Enum);
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (MyEvent.Existing is not { } events) return;
-        events.onUpdateCoin -= UpdateCoin;
-        events.LoadSceneDone -= Arrived;
     }
 
     void Arrived(SceneNameType room)

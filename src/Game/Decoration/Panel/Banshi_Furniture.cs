@@ -204,16 +204,9 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         banOpenClose_Btn.Clicked += OpenClose_BtnClick;
         banshiTitle.ShowHideTitle(false);
         ShowHideBanshiPanel(BanshiPanelShowType.hide, 0);
-        MyEvent.Instance.LoadSceneDone += Arrived;
-        MyEvent.Instance.startLoadingScene += CloseOnLeaving;
+        this.WhenRoomEntered(Arrived);
+        this.WhenLeavingRoom(CloseOnLeaving);
         Arrived(MyGlobal.Instance.ActiveScene_Enum);
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (MyEvent.Existing is not { } events) return;
-        events.LoadSceneDone -= Arrived;
-        events.startLoadingScene -= CloseOnLeaving;
     }
 
     void SlideTrayButton(float y)
