@@ -38,15 +38,19 @@ public sealed class Host : IDisposable
     public void Frame()
     {
         if (StepsDue < 1) SDL_DelayNS((ulong)(Math.Max(0, 1 - StepsDue) * World.StepSeconds * 1e9));
+        World.Trace?.Clear();
         var (start, paused, collections) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), Collections());
-        Window.Poll(World);
+        using (World.Span("poll")) Window.Poll(World);
 
         var due = Math.Max(1, (int)StepsDue);
         stepsTaken += due;
-        for (var step = Math.Min(due, MostStepsAtOnce); step > 0; step--) World.Step(step == 1 ? draw : null);
+        var steps = Math.Min(due, MostStepsAtOnce);
+        for (var step = steps; step > 0; step--) World.Step(step == 1 ? draw : null);
         var now = Collections();
         var oldest = now.Old != collections.Old ? 2 : now.Middle != collections.Middle ? 1 : now.Young != collections.Young ? 0 : -1;
-        LastFrame = new(Stopwatch.GetElapsedTime(start), GC.GetTotalPauseDuration() - paused, oldest, Window.LastDraw);
+        LastFrame = new(
+            Stopwatch.GetElapsedTime(start), GC.GetTotalPauseDuration() - paused, oldest, steps,
+            World.Trace?.Causes() ?? [], World.Trace?.Details() ?? []);
         rehearsal ??= Task.Run(Rehearsal.Run);
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using SDL;
 using SkiaSharp;
@@ -76,26 +75,24 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetSwapInterval(0);
     }
 
-    /// <summary>Where the time of the last drawing went.</summary>
-    public DrawCost LastDraw { get; private set; }
-
     public void Draw(World world)
     {
-        var start = Stopwatch.GetTimestamp();
         FollowSize(world);
-        renderer.Atlas.Update();
-        var (pictures, onTheSpot) = (Stopwatch.GetElapsedTime(start), renderer.Atlas.TimeOnTheSpot);
-        var canvas = surface.Begin(size);
-        if (swatches.MoveNext())
+        using (world.Span("pictures")) renderer.Atlas.Update();
+        var onTheSpot = renderer.Atlas.TimeOnTheSpot;
+        using (world.Span("drawing"))
         {
-            renderer.Draw(canvas, Picture, swatches.Current, Swatches.View);
-            surface.Flush();
+            var canvas = surface.Begin(size);
+            if (swatches.MoveNext())
+            {
+                renderer.Draw(canvas, Picture, swatches.Current, Swatches.View);
+                surface.Flush();
+            }
+            if (Picture.Size != size) canvas.Clear(SKColors.Black);
+            renderer.Draw(canvas, Picture, world);
+            world.Trace?.Move("on_the_spot", renderer.Atlas.TimeOnTheSpot - onTheSpot);
         }
-        if (Picture.Size != size) canvas.Clear(SKColors.Black);
-        renderer.Draw(canvas, Picture, world);
-        var drawn = Stopwatch.GetElapsedTime(start);
-        surface.Present();
-        LastDraw = new(pictures, renderer.Atlas.TimeOnTheSpot - onTheSpot, drawn - pictures, Stopwatch.GetElapsedTime(start) - drawn);
+        using (world.Span("present")) surface.Present();
     }
 
     /// <summary>Hands what the player did since the last call to the world.</summary>

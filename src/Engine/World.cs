@@ -45,6 +45,13 @@ public sealed class World : IDisposable
     /// <summary>The camera that the screen shows.</summary>
     public Camera? Camera { get => field.Exists() ? field : null; set; }
 
+    /// <summary>For measuring: where the frame thread's time goes, or null, which costs nothing.</summary>
+    public Trace? Trace { get; set; }
+
+    /// <summary>Charges the time until it is disposed to a cause of the <see cref="Trace"/>, if there is one.</summary>
+    /// <param name="of">Whose work it is, such as a component's type.</param>
+    public Span Span(string cause, object? of = null) => new(Trace, cause, of);
+
     public long Frame { get; private set; }
     public float Time => (float)((double)Frame / StepsPerSecond);
     public bool QuitRequested { get; private set; }
@@ -93,35 +100,42 @@ public sealed class World : IDisposable
     {
         Enter();
         Frame++;
-        for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--) Tell(action);
-        Input.Advance();
-        try
+        using (Span("posts"))
+            for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--) TellEach(action, static action => action());
+        using (Span("input"))
         {
-            Ui.Route(this);
-            colliderPointer.Route(this);
+            Input.Advance();
+            try
+            {
+                Ui.Route(this);
+                colliderPointer.Route(this);
+            }
+            catch (Exception fault) when (Survives(fault, "input")) { }
         }
-        catch (Exception fault) when (Survives(fault, "input")) { }
 
-        for (var i = 0; i < Unstarted.Count; i++) Unstarted[i].RunStart();
-        Unstarted.Clear();
-        Updating.Each(static component => component.RunUpdate());
-        Tweens.Advance(this);
-        Routines.Resume(endOfFrame: false);
-        AfterUpdating.Each(static component => component.RunAfterUpdate());
-        Ui.FollowCamera();
-        Mixer.Advance();
-        draw?.Invoke(this);
-        Routines.Resume(endOfFrame: true);
+        using (Span("starts"))
+        {
+            for (var i = 0; i < Unstarted.Count; i++) Unstarted[i].RunStart();
+            Unstarted.Clear();
+        }
+        using (Span("updates")) Updating.Each(static component => component.RunUpdate());
+        using (Span("tweens")) Tweens.Advance(this);
+        using (Span("routines")) Routines.Resume(endOfFrame: false);
+        using (Span("updates")) AfterUpdating.Each(static component => component.RunAfterUpdate());
+        using (Span("mixer"))
+        {
+            Ui.FollowCamera();
+            Mixer.Advance();
+        }
+        using (Span("draw")) draw?.Invoke(this);
+        using (Span("routines")) Routines.Resume(endOfFrame: true);
     }
 
     /// <summary>Calls each of an event's listeners in turn. A fault in one is logged, and the others are still told.</summary>
     public void Tell<T>(T? listeners, Action<T> call) where T : Delegate
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try { call(listener); }
-            catch (Exception fault) when (Survives(fault, listener.Target as Component ?? (object)listener.Method)) { }
-        }
+        using var span = Span("events");
+        TellEach(listeners, call);
     }
 
     public void Tell(Action? listeners) => Tell(listeners, static listener => listener());
@@ -131,6 +145,16 @@ public sealed class World : IDisposable
     {
         Enter();
         foreach (var service in services.Values.OfType<IDisposable>().ToArray()) service.Dispose();
+    }
+
+    void TellEach<T>(T? listeners, Action<T> call) where T : Delegate
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            using var span = Span("events", listener.Method);
+            try { call(listener); }
+            catch (Exception fault) when (Survives(fault, listener.Target as Component ?? (object)listener.Method)) { }
+        }
     }
 
     internal void Welcome(Node branch) => Joined?.Invoke(branch);

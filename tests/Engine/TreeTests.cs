@@ -150,6 +150,34 @@ public sealed class TreeTests : IDisposable
         protected override void Update() => throw new InvalidOperationException();
     }
 
+    [Fact]
+    public void ATraceChargesEachSpanOnlyItsOwnTimeAndNamesWhoseWorkItWas()
+    {
+        var world = game.World;
+        var library = new Library();
+        library.Add("Probed", () => new Node("Probed").With(new Probe(calls)));
+        world.Trace = new();
+        var whole = System.Diagnostics.Stopwatch.StartNew();
+
+        var host = library["Probed"].Spawn().Get<Probe>();
+        host.AfterSteps(1, () => world.Tell(() => calls.Add("told")));
+        world.Step(_ => { using (world.Span("drawing")) calls.Add("draw"); });
+        whole.Stop();
+
+        var details = world.Trace.Details().Select(span => (span.Cause, span.Of)).ToArray();
+        Assert.Contains(("making", "Probed"), details);
+        Assert.Contains(("activation", "Probe"), details);
+        Assert.Contains(("starts", "Probe"), details);
+        Assert.Contains(("updates", "Probe"), details);
+        Assert.Contains(("routines", "Probe"), details);
+        Assert.Contains(("events", $"{nameof(TreeTests)}.{nameof(ATraceChargesEachSpanOnlyItsOwnTimeAndNamesWhoseWorkItWas)}"), details);
+        Assert.Contains(("drawing", null), details);
+        Assert.True(world.Trace.Causes().Aggregate(TimeSpan.Zero, (sum, cause) => sum + cause.Time) <= whole.Elapsed);
+
+        world.Trace.Clear();
+        Assert.Empty(world.Trace.Causes());
+    }
+
     sealed class Probe(List<string> calls) : Component
     {
         protected override void OnCreated() => calls.Add("created");

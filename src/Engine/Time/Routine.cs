@@ -60,6 +60,7 @@ public sealed class Routine
         try
         {
             if (!IsRunning || wait.ForEndOfFrame != endOfFrame || !IsDue) return;
+            using var span = Host.World.Span("routines", Host.GetType());
             while (IsRunning && steps.MoveNext())
             {
                 wait = steps.Current;

@@ -67,7 +67,7 @@ public abstract class Component
         if (IsDestroyed) return;
         IsDestroyed = true;
         Refresh();
-        if (created) Call(static self => self.OnDestroyed());
+        if (created) Call("activation", static self => self.OnDestroyed());
         if (!Node.IsDestroyed) Node.Remove(this);
     }
 
@@ -85,7 +85,7 @@ public abstract class Component
         if (!created && !IsDestroyed && Node.ActiveInTree)
         {
             created = true;
-            Call(static self => self.OnCreated());
+            Call("activation", static self => self.OnCreated());
         }
 
         var live = Enabled && !IsDestroyed && Node.ActiveInTree;
@@ -93,7 +93,7 @@ public abstract class Component
         IsLive = live;
         if (!live)
         {
-            Call(static self => self.OnDisabled());
+            Call("activation", static self => self.OnDisabled());
             return;
         }
 
@@ -102,28 +102,29 @@ public abstract class Component
         if (!started) World.Unstarted.Add(this);
         if (updates) World.Updating.Add(this);
         if (afterUpdates) World.AfterUpdating.Add(this);
-        Call(static self => self.OnEnabled());
+        Call("activation", static self => self.OnEnabled());
     }
 
     internal void RunStart()
     {
         if (started || !IsLive) return;
         started = true;
-        Call(static self => self.OnStarted());
+        Call("starts", static self => self.OnStarted());
     }
 
     internal void RunUpdate()
     {
-        if (started) Call(static self => self.Update());
+        if (started) Call("updates", static self => self.Update());
     }
 
     internal void RunAfterUpdate()
     {
-        if (started) Call(static self => self.AfterUpdate());
+        if (started) Call("updates", static self => self.AfterUpdate());
     }
 
-    void Call(Action<Component> hook)
+    void Call(string cause, Action<Component> hook)
     {
+        using var span = World.Span(cause, GetType());
         try { hook(this); }
         catch (Exception fault) when (World.Survives(fault, this)) { }
     }

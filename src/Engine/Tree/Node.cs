@@ -129,6 +129,7 @@ public sealed partial class Node(string name)
     void RefreshActivity()
     {
         if (Parent is null || ActiveInTree == ShouldBeActive) return;
+        using var span = World.Span("activation");
         var changed = new List<Component>();
         SpreadActivity(changed);
         foreach (var component in changed) component.Refresh();

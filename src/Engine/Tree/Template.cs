@@ -33,7 +33,11 @@ public sealed class Library : IEnumerable<Template>
     public Template? Find(string path) => templates.GetValueOrDefault(path);
 
     /// <summary>Adds or replaces a template.</summary>
-    public void Add(string path, Func<Node> make) => templates[path] = new(path, make);
+    public void Add(string path, Func<Node> make) => templates[path] = new(path, () =>
+    {
+        using var span = World.Current.Span("making", path);
+        return make();
+    });
 
     public void Remove(string path) => templates.Remove(path);
 

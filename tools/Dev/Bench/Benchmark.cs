@@ -9,6 +9,9 @@ public sealed class Benchmark(Host host)
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
     const float PanPerStep = 0.2f;
 
+    /// <summary>How many of the worst loading frame's causes are named.</summary>
+    const int WorstCauses = 5;
+
     /// <summary>The carrying fingers, clear of the mouse's; how far from where they came down they go round, and how fast.</summary>
     const int DragFingers = 10;
     const float DragReach = 120, DragDegreesPerFrame = 3;
@@ -43,7 +46,9 @@ public sealed class Benchmark(Host host)
         {
             < 0 => "",
             var generation => $", and it took a collection of generation {generation}",
-        }}.");
+        }}. Most of it went on {string.Join(", ", worstEntry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}.");
+        foreach (var entry in entries)
+            Console.Error.WriteLine($"{entry.Room} {entry.WorstFrameMs:0.0} ms: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
         if (late.Length > 0) Console.Error.WriteLine($"Rasterised on the frame thread: {string.Join(", ", late.Distinct())}.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
@@ -62,6 +67,7 @@ public sealed class Benchmark(Host host)
         Print("first_frame_s", firstFrame.TotalSeconds);
         Print("room_switch_s", entries.Max(entry => entry.Seconds));
         Print("worst_loading_frame_ms", worstEntry.WorstFrameMs);
+        Print("worst_loading_frame_steps", worstEntry.WorstFrame.Steps);
         foreach (var (cause, share) in worstEntry.WorstFrame.Shares()) Print($"worst_loading_frame_{cause}", share);
         Print("frame_thread_pictures", late.Length);
         Print("peak_rss_mb", peakMemory / (1024.0 * 1024));
@@ -74,7 +80,9 @@ public sealed class Benchmark(Host host)
         var (touchesBack, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
         MyEvent.Instance.CloseLoading += Arrived;
         DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+        host.World.Trace = new();
         var worst = PlayUntil(() => !DontDestory.Instance.IsSwitching);
+        host.World.Trace = null;
         MyEvent.Instance.CloseLoading -= Arrived;
         return (room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
 
@@ -259,6 +267,9 @@ public sealed class Benchmark(Host host)
         var sorted = values.Order().ToArray();
         return sorted[(int)(share * (sorted.Length - 1))];
     }
+
+    static string Describe((string Cause, string? Of, TimeSpan Time) cause) =>
+        $"{cause.Cause}{(cause.Of is null ? "" : $" of {cause.Of}")} {cause.Time.TotalMilliseconds:0.0} ms";
 
     static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 }
