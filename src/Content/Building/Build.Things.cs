@@ -28,6 +28,12 @@ public static partial class Build
         var area = TouchArea(art);
         if (!art.Contains('#') && node.Find("HandPoint") is null)
             node.With(Point("HandPoint", Drawing.Load(art).HasGroup("HandPoint") ? Drawing.Load(art).Pivot("HandPoint") : area.Box.Center));
+        return Carried(node, area, goods);
+    }
+
+    /// <summary>Goods made of several pictures, held within an area of their own, and by their "HandPoint" if they have one.</summary>
+    static Node Carried(Node node, BoxCollider area, Goods goods)
+    {
         var mayLean = area.Box.Height > area.Box.Width && goods is not Game.Cup;
         if (mayLean && node.Find("HandPoint") is { } grip && area.Box.Max.Y - grip.LocalY > FaceAboveHand) grip.LocalAngle = HeldLean;
 

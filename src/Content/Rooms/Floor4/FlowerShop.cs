@@ -5,19 +5,21 @@ public static partial class FlowerShop
 {
     const float Ceiling = 5.15f;
 
-    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 94.6f,
+    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 107.4f,
         FlowerStands(x: 0),
         Workbench(x: 21.6f),
-        Greenhouse(x: 40.8f),
-        Allotment(x: 60),
-        Counter(x: 79.2f));
+        BouquetCorner(x: 37.6f),
+        Greenhouse(x: 53.6f),
+        Allotment(x: 72.8f),
+        Counter(x: 92));
 
     /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
     static Node Ware(string picture, Vec2 at = default) =>
         Toy(string.Concat(picture.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])), $"flower-shop/{picture}", at);
 
-    /// <summary>A cut flower, which alone is tall enough to be seen in a bucket.</summary>
-    static Node Stem(string flower) => Ware(flower).Set<Goods>(stem => stem.hitTitles.Add(_MyTitleEnum.singleflower));
+    /// <summary>A cut flower, which alone is tall enough to be seen in a bucket, and which goes into a bouquet.</summary>
+    static Node Stem(string flower) =>
+        Ware(flower).Set<Goods>(stem => stem.hitTitles.AddRange([_MyTitleEnum.singleflower, _MyTitleEnum.justflower]));
 
     static Node Bucket(string name, string flower, Vec2 at) =>
         Bucket(name, at, Enumerable.Range(1, 3).Select(i => Stem(flower).Set(stem => stem.Name += i)));

@@ -145,17 +145,17 @@ public sealed class CakeMaterial : Component
     protected override void OnStarted()
     {
         if (index == 1) Goods.WhileHeld(TipWhileHeld);
-        else Goods.MyOnTouchUp += PutIn;
+        else Goods.WhenLetGoOver(() => Shop?.cakeHolder, () => Shop!.Bowl!.Show(true));
     }
 
-    protected override void OnDestroyed() => Goods.MyOnTouchUp -= PutIn;
+    // The cake shop while it is in view and its bowl is out.
+    static Floor7Registry? Shop => Floor7Registry.Open is { Bowl.Node.ActiveInTree: true } shop ? shop : null;
 
     bool OverBowl(out CakeHolder bowl)
     {
-        bowl = null!;
-        if (Floor7Registry.Open is not { } shop || shop.Bowl is not { } found || !found.Node.ActiveInTree) return false;
-        bowl = found;
-        return Goods.this_Coll2D.Bounds.Overlaps(shop.cakeHolder.Bounds);
+        var shop = Shop;
+        bowl = shop?.Bowl!;
+        return shop is not null && Goods.this_Coll2D.Bounds.Overlaps(shop.cakeHolder.Bounds);
     }
 
     IEnumerable<Wait> TipWhileHeld()
@@ -170,12 +170,5 @@ public sealed class CakeMaterial : Component
             Goods.Node.FadeTo(0, HideSeconds);
             Goods.Node.FadeTo(1, HideSeconds).Delayed(CakeHolder.FlourPourSeconds);
         }
-    }
-
-    void PutIn()
-    {
-        if (!OverBowl(out var bowl)) return;
-        Goods.RebuildAndInVessel();
-        bowl.Show(index == 0);
     }
 }

@@ -60,16 +60,6 @@ public sealed class ZhaZhiItem : Component
     {
         if (Juicer is { } juicer && !juicer.Makes(index))
             throw new ContentException($"{Node.Path} makes drink {index}, which the juicer has not got.");
-        Goods.MyOnTouchUp += AddWater;
-    }
-
-    protected override void OnDestroyed() => Goods.MyOnTouchUp -= AddWater;
-
-    void AddWater()
-    {
-        if (Juicer is not { Node.Active: true } juicer) return;
-        if (!Goods.this_Coll2D.Bounds.Overlaps(juicer.collider2D.Bounds)) return;
-        Goods.RebuildAndInVessel();
-        juicer.Create(index);
+        Goods.WhenLetGoOver(() => Juicer is { Node.Active: true } juicer ? juicer.collider2D : null, () => Juicer!.Create(index));
     }
 }

@@ -32,4 +32,25 @@ public static class Holding
             item.WhileHeld(held => playing.Loop(held ? sound() : SoundType.none));
         }
     }
+
+    extension(Goods goods)
+    {
+        /// <summary>
+        /// Each time it is let go overlapping a station, it goes home and the station does its part: a fruit let go on the juicer, a
+        /// paper on the bouquet bench. The station's area is asked for at the release; none means there is no station to use now.
+        /// </summary>
+        public void WhenLetGoOver(Func<Collider?> station, Action use)
+        {
+            void Released()
+            {
+                if (station() is not { } area || !goods.this_Coll2D.Bounds.Overlaps(area.Bounds)) return;
+                goods.RebuildAndInVessel();
+                use();
+            }
+
+            // Called from a part that starts after the prop does, it hears the release after the prop has landed, and sends it on home.
+            goods.MyOnTouchUp += Released;
+            goods.WhenDestroyed(() => goods.MyOnTouchUp -= Released);
+        }
+    }
 }

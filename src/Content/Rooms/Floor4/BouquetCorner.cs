@@ -1,0 +1,13 @@
+namespace Ribbonbell.Content;
+
+// The bench on which a bouquet of the child's own is tied, with the flowers for it.
+public static partial class FlowerShop
+{
+    static Node BouquetCorner(float x) => Corner("BouquetCorner", x,
+        Scenery("Garland", "flower-shop/garland", at: (0, 4.7)),
+        Lamp("Pendant", "flower-shop/pendant", at: (4.2, Ceiling)).Sorted(Layer.Fixture),
+        BouquetBench("BouquetBench", at: (0, -3.2)),
+        Bucket("GardenFlowers", at: (-5.2, -5.05), Stem("rose"), Stem("daisy"), Stem("tulip")),
+        Bucket("SunnyFlowers", at: (-3, -5.05), Stem("sunflower"), Stem("lily"), Stem("carnation")),
+        Bucket("BlueFlowers", at: (4.6, -5.05), Stem("lavender"), Stem("bluebell"), Stem("hydrangea")));
+}
