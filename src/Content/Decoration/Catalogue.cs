@@ -17,6 +17,10 @@ public static class Catalogue
         [Jukebox] = "seaside/jukebox",
         [SpeakerTower] = "seaside/speaker-tower",
         [Gramophone] = "bridal-shop/gramophone",
+        [TissueBox] = "flower-shop/tissue-box",
+        [Toaster] = "cake-shop/toaster",
+        [Printer] = "flower-shop/printer",
+        [ToiletRoll] = "salon/toilet-roll",
 
         // The furniture that stands in the rooms from the start, so that it can be moved and thrown away, and more of it added.
         [furnitureType.furniture_053] = "bridal-shop/armchair",
@@ -114,6 +118,19 @@ public static class Catalogue
         [Gramophone] = name => Build.Gramophone(name, "bridal-shop/gramophone", rules: new Toys_F()),
     };
 
+    /// <summary>Boxes and machines that hand out something new at a tap, and a roll whose sheets are pulled off.</summary>
+    public const furnitureType TissueBox = furnitureType.keting_067, Toaster = furnitureType.electrical_074,
+        Printer = furnitureType.electrical_073, ToiletRoll = furnitureType.decorate_043;
+
+    /// <summary>Those among them, each made as it stands in its room.</summary>
+    static readonly Dictionary<furnitureType, Func<string, Node>> Dispensers = new()
+    {
+        [TissueBox] = name => Build.TissueBox(name, PictureOf(TissueBox), "Tissue", "flower-shop/tissue"),
+        [Toaster] = name => Build.Toaster(name, PictureOf(Toaster)),
+        [Printer] = name => Build.Printer(name, PictureOf(Printer), "PrintedPaper", "flower-shop/printed-paper").Scaled(0.8f),
+        [ToiletRoll] = name => Build.ToiletRoll(name, PictureOf(ToiletRoll), "ToiletPaper", "salon/toilet-paper", default),
+    };
+
     /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>
     static readonly HashSet<furnitureType> Easels = [furnitureType.furniture_066];
 
@@ -169,6 +186,9 @@ public static class Catalogue
         return entry.furnSitType switch
         {
             FurnitureSiteType.toy when Players.TryGetValue(entry.furnType, out var make) => Homeless(make(name)),
+            FurnitureSiteType.toy when Dispensers.TryGetValue(entry.furnType, out var make) => Homeless(make(name)),
+            FurnitureSiteType.FrontWall when Dispensers.TryGetValue(entry.furnType, out var make) =>
+                make(name).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
             FurnitureSiteType.toy => Goods(entry.furnType),
             FurnitureSiteType.OnGround when Players.TryGetValue(entry.furnType, out var make) =>
                 make(name).With(TouchArea(art), new Furniture_OnGround()),

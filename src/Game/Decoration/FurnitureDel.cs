@@ -11,6 +11,9 @@ public sealed class FurnitureDel : Component
 
     public Collider Coll2D => field ??= Node.Get<Collider>();
 
+    /// <summary>It is on its way in or out.</summary>
+    public bool IsSliding => slide is { IsAlive: true };
+
     UiRect Rect => field ??= Node.Get<UiRect>();
 
     public void ShowDelTool(float duration)

@@ -66,7 +66,7 @@ public sealed class GadgetPieceTests
     }
 
     [Fact]
-    public void AToiletFromTheCatalogueFlushesOnceTheEditorCloses()
+    public void AToiletFromTheCatalogueFlushesOnceTheEditorClosesUnlessSomebodySitsOnIt()
     {
         using var game = Play.Editing(SceneNameType.Floor6);
         var x = game.World.Camera!.Node.X - 2;
@@ -80,6 +80,11 @@ public sealed class GadgetPieceTests
         game.Tap(tank);
         game.Wait(0.5f);
         Assert.True(game.Heard(SoundType.toilet));
+
+        var seat = toilet.Node["Seat"];
+        var sitter = game.BringOut("Leah", onto: seat);
+        Assert.Same(seat.Get<Vessel>(), sitter.parentVessel);
+        Assert.False(tank.canClick);
     }
 
     [Fact]

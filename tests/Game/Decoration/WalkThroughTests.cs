@@ -44,8 +44,9 @@ public sealed class WalkThroughTests
         game.Until(() => !toy.touchOn && toy.move_Tween is not { IsAlive: true });
         Assert.True(toy.Node.ActiveInTree);
 
-        // A new piece moves, and furniture of the room and a new piece go in the trash.
-        Move(game, added[1], by: (-2, 0.6f));
+        // A new piece moves, not so far to the left that the trash there takes it, and furniture of the room and a new piece go in the
+        // trash.
+        Move(game, added[1], by: (-1, 0.6f));
         var doomed = game.Find(binned).Get<Furniture>();
         var extra = game.PullOut("furniture", "furniture_003", onto: new Vec2(x - 7, -4));
         foreach (var piece in new[] { doomed, extra }) game.ThrowAway(piece);

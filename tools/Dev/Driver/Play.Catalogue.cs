@@ -47,12 +47,14 @@ public sealed partial class Play
         // The food list holds each item in a holder of its kind's name.
         if (!item.Has<BanshiItem_Furniture>()) item = item.Children[0];
         Until(() => item.ActiveInTree);
+        // The finger aims at the window itself, which stays where it is on the screen: a point of the world there would first bring
+        // that point into view, panning the room under the panel, and the finger would push whatever stands there instead.
         var window = Find(tab);
         for (var pushes = 0; !Shows(window, item); pushes++)
         {
             if (pushes >= 100) throw new TimeoutException($"{kind} never scrolls into sight.");
             var up = item.ToWorld(Vec2.Zero).Y < window.ToWorld(Vec2.Zero).Y;
-            Press(window.ToWorld(Vec2.Zero)).MoveBy((0, up ? ListPush : -ListPush), steps: 6).Release();
+            Press(window).MoveBy((0, up ? ListPush : -ListPush), steps: 6).Release();
             Wait(0.5f);
         }
         return item;
@@ -104,11 +106,11 @@ public sealed partial class Play
         }
     }
 
-    /// <summary>Carries a piece onto the trash, which takes it once the finger lets go there.</summary>
-    public void ThrowAway(Furniture piece)
+    /// <summary>Carries a piece, or a toy that the editor can delete, onto the trash, which takes it once the finger lets go there.</summary>
+    public void ThrowAway(TouchItem piece)
     {
         var finger = Press(piece.Node);
-        Until(() => FurnitureDel.Current!.Node.Active);
+        Until(() => FurnitureDel.Current is { Node.Active: true, IsSliding: false });
         finger.MoveToScreen(World.Camera!.WorldToScreen(FurnitureDel.Current!.Node.XY)).Hold(0.5f).Release();
         Until(() => piece.IsDestroyed);
     }

@@ -10,7 +10,7 @@ public static partial class CakeShop
         Pendant("KitchenLamp", x: -7.6f),
         Shelf("SpiceShelf", "cake-shop/long-shelf", at: (1.6, 1.4),
         [
-            Seasoning("SaltShaker", "cake-shop/salt-shaker", SoundType.fenmotiaoliao, Sprays.Sprinkle("effects/grain", "#ffffff")),
+            Seasoning("SaltShaker", "cake-shop/salt-shaker", SoundType.fenmotiaoliao, Sprays.Sprinkle("effects/salt", "#ffffff")),
             Seasoning("PepperMill", "cake-shop/pepper-mill", SoundType.tiaoliao, Sprays.Sprinkle("effects/grain", "#6b4550", "#94604a")),
             Seasoning("SauceBottle", "cake-shop/sauce-bottle", SoundType.watertiaoliao, Sprays.Sprinkle("effects/drop-white", "#f2637f")),
             Cup("Mug"),
