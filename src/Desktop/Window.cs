@@ -54,7 +54,7 @@ public sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(surface.Handle, Screen.Width / 4, Screen.Height / 4);
         size = surface.PixelSize;
-        renderer = new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage));
+        renderer = NewRenderer();
     }
 
     public SDL_Window* Handle => surface.Handle;
@@ -141,6 +141,7 @@ public sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         renderer.Atlas.Dispose();
+        renderer.Dispose();
         surface.Dispose();
         SDL_Quit();
     }
@@ -151,9 +152,12 @@ public sealed unsafe class Window : IDisposable
         (framesAtSize, size) = (now == size ? framesAtSize + 1 : 0, now);
         if (framesAtSize != SettleFrames || renderer.Atlas.PixelsPerUnit == PixelsPerUnit) return;
         renderer.Atlas.Dispose();
-        renderer = new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage));
+        renderer.Dispose();
+        renderer = NewRenderer();
         Atlas.Prepare(world.Root);
     }
+
+    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage)) { Composes = true };
 
     Vec2 FromMouse(float x, float y) => ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(Handle));
     Vec2 FromTouch(SDL_TouchFingerEvent finger) => ToScreen(new(finger.x * size.Width, finger.y * size.Height));

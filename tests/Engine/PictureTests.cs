@@ -72,6 +72,39 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AStillGroupDrawnAsOnePictureLooksLikeItsLayersAndFollowsWhatChangesInThem()
+    {
+        var (back, front) = (Patch(Red, order: 0), Patch(Blue, order: 1).At((0.5, 0.25)).Scaled(0.5f));
+        var still = Build.Group("Still", back, front).With(new StillGroup());
+        var scene = Build.Group("Scene", still, Patch(Color.White, order: 2).At((-0.5, -0.5)).Scaled(0.25f));
+        scene.SetParent(null);
+        using var atlas = new Atlas(100);
+        using var layers = new Renderer(atlas);
+        using var composing = new Renderer(atlas) { Composes = true };
+
+        Action[] changes =
+        [
+            () => { },
+            () => front.LocalX = -0.5f,
+            () => back.Get<Sprite>().Color = Color.Black with { A = 0.5f },
+            () => front.Get<Sprite>().Art = new Drawing("disc",
+                "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='50' fill='#0f0'/></svg>").Whole,
+            () => scene.LocalX = 0.3f,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var (expected, actual) = (Drawn(layers, scene), Drawn(composing, scene));
+            Assert.True(expected.Zip(actual).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
+            Assert.Equal(1, composing.StillPictures);
+        }
+
+        still.Active = false;
+        Drawn(composing, scene);
+        Assert.Equal(0, composing.StillPictures);
+    }
+
+    [Fact]
     public void MasksClipsWaterAndGradientsTreatTheUpperAndLowerHalfDifferently()
     {
         var disc = new Drawing("disc",
@@ -148,6 +181,19 @@ public sealed class PictureTests : IDisposable
 
         Assert.Equal(1, game.Until(() => watcher.IsVisible && !particles.IsPlaying), 0.05f);
     }
+
+    static SKColor[] Drawn(Renderer renderer, Node scene)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        surface.Canvas.Clear(SKColors.Black);
+        renderer.Draw(surface.Canvas, SKRect.Create(200, 200), scene, Box.Around(Vec2.Zero, (2, 2)));
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
 
     static Node Patch(Color color, int order) => new Node("Patch").With(new Sprite(Art.Blank) { Color = color, Order = order });
     static SKBitmap Pixels(Node scene) => SKBitmap.Decode(Camera.Capture(scene, Box.Around(Vec2.Zero, (2, 2)), 200, Color.Black).ToPng());

@@ -22,9 +22,9 @@ public static class LoadingScreen
             .With(new LoadingZi { hint_en = ["loading/hint-wedding", "loading/hint-treat", "loading/hint-dress"] });
         var promotion = PromotionPage.Make();
 
+        // What stands still is drawn as one picture, which costs a frame a fraction of its layers.
         return Group("uiLoading",
-            UiImage("Backdrop", "loading/backdrop"),
-            picture,
+            Group("Still", UiImage("Backdrop", "loading/backdrop"), picture).With(new StillGroup()),
             promotion,
             Mascots(),
             UiImage("Bar", "loading/bar", at: (0, BarY)),

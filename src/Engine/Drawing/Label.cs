@@ -37,6 +37,8 @@ public sealed class Label(string text, float size) : Visual
         }
     }
 
+    internal override int Look => HashCode.Combine(Text, Spacing);
+
     float Shift => (int)Align / 2f;
     (SKTextBlob? Blob, float Width)[] Lines => lines ??= LayOut();
 

@@ -63,6 +63,21 @@ sealed class Painter(Atlas atlas)
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
+    /// <summary>The pixels of the canvas that a world box covers.</summary>
+    public SKRect Pixels(Box world)
+    {
+        var (a, b) = (Vector2.Transform(new(world.Min.X, world.Min.Y), worldToCanvas), Vector2.Transform(new(world.Max.X, world.Max.Y), worldToCanvas));
+        return new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
+    /// <summary>Draws an image pixel for pixel, with its top left corner on a pixel of the canvas.</summary>
+    public void DrawPixels(SKImage image, SKPointI at, float opacity)
+    {
+        canvas.ResetMatrix();
+        (brush.Color, brush.ColorFilter) = (Color.White.Faded(opacity).ToSkia(), null);
+        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, brush);
+    }
+
     public int Save() => canvas.Save();
     public void Restore(int depth) => canvas.RestoreToCount(depth);
 

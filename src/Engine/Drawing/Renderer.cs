@@ -4,17 +4,35 @@ using SkiaSharp;
 namespace Ribbonbell.Engine;
 
 /// <summary>Draws a tree back to front on any Skia canvas, allocating nothing from frame to frame.</summary>
-public sealed class Renderer(Atlas atlas)
+public sealed class Renderer(Atlas atlas) : IDisposable
 {
+    /// <summary>Room round a still group's pictures for what strays past their bounds, such as the border of a text.</summary>
+    const int StillMargin = 2;
+
     readonly Painter painter = new(atlas);
     readonly List<Item> items = [];
+    readonly Dictionary<StillGroup, Composite> composites = [];
     Node drawn = null!;
     LiveView? looking;
+    (SKCanvas Canvas, SKRect Area, Box View) target;
 
     public Atlas Atlas => atlas;
 
     /// <summary>Picks branches to leave out.</summary>
     public Predicate<Node>? Hide { get; init; }
+
+    /// <summary>Draws each <see cref="StillGroup"/> once into a picture of its own: for a renderer that draws frame after frame.</summary>
+    public bool Composes { get; init; }
+
+    /// <summary>How many still groups it holds as pictures.</summary>
+    public int StillPictures => composites.Count;
+
+    /// <summary>Lets go of the pictures of still groups; the atlas is its owner's.</summary>
+    public void Dispose()
+    {
+        foreach (var composite in composites.Values) composite.Image.Dispose();
+        composites.Clear();
+    }
 
     /// <summary>Draws what the main camera sees into an area of the canvas; under a cover, only that.</summary>
     public void Draw(SKCanvas canvas, SKRect area, World world)
@@ -30,7 +48,8 @@ public sealed class Renderer(Atlas atlas)
     {
         canvas.Save();
         painter.Begin(canvas, area, view);
-        drawn = branch;
+        (drawn, target) = (branch, (canvas, area, view));
+        ForgetHidden();
         DrawGroup(branch, new(1, null, null));
         canvas.Restore();
     }
@@ -45,8 +64,9 @@ public sealed class Renderer(Atlas atlas)
         for (var i = first; i < end; i++)
         {
             var item = items[i];
-            if (item.Visual is null) DrawGroup(item.Node, item.Context);
-            else DrawVisual(item.Visual, item.Context);
+            if (item.Visual is not null) DrawVisual(item.Visual, item.Context);
+            else if (Composes && item.Node.Find<StillGroup>() is { Enabled: true } still) DrawStill(still, item.Context);
+            else DrawGroup(item.Node, item.Context);
         }
         items.RemoveRange(first, end - first);
     }
@@ -100,6 +120,85 @@ public sealed class Renderer(Atlas atlas)
         painter.Frame = frame;
         painter.Restore(depth);
     }
+
+    /// <summary>
+    /// Draws a still group's picture, made afresh if anything in it looks different or it moved on the screen. Under a clip, a mask or
+    /// a live view it is drawn as any group.
+    /// </summary>
+    void DrawStill(StillGroup still, Context context)
+    {
+        if (looking is not null || context.Clip is not null || context.Mask is not null)
+        {
+            DrawGroup(still.Node, context);
+            return;
+        }
+        var (pixels, look) = Survey(still.Node);
+        if (pixels.IsEmpty) return;
+        if (!composites.TryGetValue(still, out var made) || made.Look != look || made.Pixels != pixels)
+        {
+            if (Compose(still.Node, pixels) is not { } image)
+            {
+                DrawGroup(still.Node, context);
+                return;
+            }
+            made?.Image.Dispose();
+            composites[still] = made = new(image, pixels, look);
+        }
+        painter.DrawPixels(made.Image, pixels.Location, context.Opacity);
+    }
+
+    SKImage? Compose(Node group, SKRectI pixels)
+    {
+        using var surface = atlas.NewSurface(pixels.Size);
+        if (surface is null) return null;
+        surface.Canvas.Clear(SKColors.Transparent);
+        var area = target.Area;
+        area.Offset(-pixels.Left, -pixels.Top);
+        painter.Begin(surface.Canvas, area, target.View);
+        DrawGroup(group, new(1, null, null));
+        painter.Begin(target.Canvas, target.Area, target.View);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Where on the screen a group draws, and a summary of how everything in it looks.</summary>
+    (SKRectI Pixels, int Look) Survey(Node group)
+    {
+        var (bounds, look) = (SKRect.Empty, new HashCode());
+        Visit(group, 1);
+        if (bounds.IsEmpty) return (SKRectI.Empty, 0);
+        bounds.Inflate(StillMargin, StillMargin);
+        return (SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), SKRectI.Round(target.Area)), look.ToHashCode());
+
+        void Visit(Node node, float opacity)
+        {
+            if (!node.Active || node.Opacity <= 0 || Hide?.Invoke(node) == true) return;
+            opacity *= node.Opacity;
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is ClipBox { Enabled: true } clip) look.Add(painter.Pixels(clip.Bounds));
+                if (components[i] is not Visual { Enabled: true, Alpha: > 0 } visual || !visual.Bounds.Overlaps(painter.View)) continue;
+                var area = painter.Pixels(visual.Bounds);
+                bounds = bounds.IsEmpty ? area : SKRect.Union(bounds, area);
+                look.Add(HashCode.Combine(visual, area, visual.Color, visual.Order, node.Z, opacity, visual.Look));
+            }
+            for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], opacity);
+        }
+    }
+
+    /// <summary>The pictures of groups that are no longer shown are let go; they are made again if they come back.</summary>
+    void ForgetHidden()
+    {
+        foreach (var (group, composite) in composites)
+        {
+            if (group.IsLive) continue;
+            composite.Image.Dispose();
+            composites.Remove(group);
+        }
+    }
+
+    /// <summary>A still group drawn once: its picture, where it goes on the screen, and how its contents looked.</summary>
+    sealed record Composite(SKImage Image, SKRectI Pixels, int Look);
 
     /// <summary>What a node takes over from its ancestors.</summary>
     readonly record struct Context(float Opacity, ClipBox? Clip, Mask? Mask);

@@ -27,6 +27,8 @@ public class Sprite(Art? art) : Visual
 
     private protected virtual Box Area => Stretch ?? Art?.Bounds ?? default;
 
+    internal override int Look => HashCode.Combine(Art, FlipX, FlipY, Stretch, Waterline, Gradient, Area);
+
     Vec2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     internal override void Draw(Painter painter, Color color)
@@ -46,6 +48,7 @@ public sealed class Tiling(Art art, float left, float right) : Visual
 
     public override Box LocalBounds => new(Art.Bounds.Min with { X = left }, Art.Bounds.Max with { X = right });
     public override IEnumerable<Art> Pictures => [Art];
+    internal override int Look => Art.GetHashCode();
 
     internal override void Draw(Painter painter, Color color)
     {

@@ -13,6 +13,9 @@ public abstract class Visual : Component
     public abstract Box LocalBounds { get; }
     public virtual Box Bounds => Node.ToWorld(LocalBounds);
 
+    /// <summary>What it shows besides its place and colour, as far as a <see cref="StillGroup"/> needs to tell a change.</summary>
+    internal virtual int Look => 0;
+
     internal abstract void Draw(Painter painter, Color color);
 }
 
@@ -22,6 +25,17 @@ public class SortingGroup(int order) : Component
     public SortingGroup() : this(0) { }
 
     public int Order { get; set; } = order;
+}
+
+/// <summary>
+/// A sorting group that holds still while it is shown, such as the backdrop of a loading screen: it is drawn once into one picture at
+/// the screen's resolution, which then stands in for all its layers, frame after frame, until a picture, place or colour in it
+/// changes. Under a renderer that does not compose, it is an ordinary group. Its own opacity, and that of what is around it, fade
+/// the picture as one.
+/// </summary>
+public sealed class StillGroup(int order) : SortingGroup(order)
+{
+    public StillGroup() : this(0) { }
 }
 
 /// <summary>

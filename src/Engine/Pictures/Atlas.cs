@@ -173,6 +173,10 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     SKSurface? NewPage(Painted page) => newPage?.Invoke(page.Info.Size);
 
+    /// <summary>A blank surface where its pictures are drawn from, for a drawing made once and shown many times.</summary>
+    internal SKSurface? NewSurface(SKSizeI size) => Defers ? null
+        : newPage?.Invoke(size) ?? SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
     void Arrive(SKImage pixels, List<Cell> placed)
     {
         var used = false;
