@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ribbonbell.Engine;
 
 // Finding out what the tree may show. A walk goes a little way in each frame, so that a large tree costs no frame much.
@@ -5,6 +7,9 @@ public sealed partial class Atlas
 {
     /// <summary>A room has a few thousand nodes; this many take well under a millisecond.</summary>
     const int NodesPerFrame = 800;
+
+    /// <summary>A page is kept as it is while what is wanted on it covers this share of it.</summary>
+    const float WorthKeeping = 0.75f;
 
     readonly Stack<Node> toVisit = new();
     readonly HashSet<Key> found = [];
@@ -42,15 +47,22 @@ public sealed partial class Atlas
         found.Clear();
     }
 
+    /// <summary>
+    /// Frees the pages that hold nothing wanted. What is wanted on a page that is mostly unwanted is painted again onto pages of its
+    /// own, ahead of anything new, and the page goes once they have arrived.
+    /// </summary>
     void FreeAllBut(HashSet<Key> wanted)
     {
-        var needed = cells.Where(cell => wanted.Contains(cell.Key with { Zoom = 1 })).Select(cell => cell.Value.Page).ToHashSet();
-        foreach (var (key, (page, _)) in cells)
+        var moved = new List<Key>();
+        foreach (var page in cells.GroupBy(cell => cell.Value.Page, ReferenceEqualityComparer.Instance).ToArray())
         {
-            if (needed.Contains(page)) continue;
-            page.Dispose();
-            cells.Remove(key);
-            announced.Remove(key);
+            var kept = page.Where(cell => wanted.Contains(cell.Key with { Zoom = 1 })).ToArray();
+            var (image, keptArea) = ((SKImage)page.Key!, kept.Sum(cell => cell.Value.Area.Width * cell.Value.Area.Height));
+            if (kept.Length == page.Count()) continue;
+            if (kept.Length > 0 && (IsStray(kept[0].Value) || keptArea >= WorthKeeping * image.Width * image.Height)) continue;
+            foreach (var (key, _) in page.Except(kept)) Forget(key);
+            moved.AddRange(kept.Select(cell => cell.Key).Where(moving.Add));
         }
+        Queue([.. moved]);
     }
 }

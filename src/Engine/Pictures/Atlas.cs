@@ -27,7 +27,14 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     static readonly TimeSpan UploadPerFrame = TimeSpan.FromMilliseconds(3);
 
     readonly Dictionary<Key, (SKImage Page, SKRect Area)> cells = [];
+
+    /// <summary>How many cells each page or stray image serves; it is let go when none does.</summary>
+    readonly Dictionary<SKImage, int> users = new(ReferenceEqualityComparer.Instance);
+
     readonly HashSet<Key> announced = [];
+
+    /// <summary>Pictures being painted again onto a fuller page, which take the place of their cells when they arrive.</summary>
+    readonly HashSet<Key> moving = [];
     readonly List<Key> strays = [];
     readonly List<string> late = [];
     readonly List<Key> resized = [];
@@ -43,6 +50,10 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// or one needed before its page was ready.
     /// </summary>
     public IReadOnlyList<string> RasterisedOnTheSpot => late;
+
+    /// <summary>The pages held, each with its size in pixels and the pictures on it.</summary>
+    public IEnumerable<(SKSizeI Size, (Art Art, SKRect Area)[] Pictures)> Pages =>
+        cells.GroupBy(cell => cell.Value.Page).Select(page => (new SKSizeI(page.Key.Width, page.Key.Height), page.Select(cell => (cell.Key.Art, cell.Value.Area)).ToArray()));
 
     /// <summary>How long those took, in all.</summary>
     public TimeSpan TimeOnTheSpot { get; private set; }
@@ -83,8 +94,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         disposed = true;
         try { packing.Wait(); }
         catch (AggregateException) { }
-        foreach (var (page, _) in cells.Values) page.Dispose();
+        foreach (var page in users.Keys) page.Dispose();
         cells.Clear();
+        users.Clear();
         arriving?.Target?.Dispose();
         arriving?.Painted.Sheet.Dispose();
         foreach (var painted in finished) painted.Sheet.Dispose();
@@ -113,7 +125,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
             TimeOnTheSpot += Stopwatch.GetElapsedTime(start);
         }
         if (Math.Max(image.Width, image.Height) < PageSide / 2) strays.Add(key);
-        return cells[key] = (image, SKRect.Create(image.Width, image.Height));
+        return Put(key, (image, SKRect.Create(image.Width, image.Height)));
     }
 
     internal static SKImage Rasterise(Art art, float pixelsPerUnit)
@@ -179,15 +191,36 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     void Arrive(SKImage pixels, List<Cell> placed)
     {
-        var used = false;
         foreach (var (key, area) in placed)
         {
-            // A picture that was freed and announced again can arrive twice; the page that came first stays.
-            if (cells.TryGetValue(key, out var old) && !IsStray(old)) continue;
-            old.Page?.Dispose();
-            (cells[key], used) = ((pixels, area), true);
+            // A picture freed while it was painted is not wanted any more. One that was freed and announced again can arrive twice;
+            // the page that came first stays, unless the picture is moving off it.
+            if (!announced.Contains(key) || cells.TryGetValue(key, out var old) && !IsStray(old) && !moving.Remove(key)) continue;
+            Put(key, (pixels, area));
         }
-        if (!used) pixels.Dispose();
+        if (!users.ContainsKey(pixels)) pixels.Dispose();
+    }
+
+    (SKImage Page, SKRect Area) Put(Key key, (SKImage Page, SKRect Area) cell)
+    {
+        users[cell.Page] = users.GetValueOrDefault(cell.Page) + 1;
+        if (cells.TryGetValue(key, out var old)) Release(old.Page);
+        return cells[key] = cell;
+    }
+
+    /// <summary>Frees a picture's cell; it is painted again if it is announced again.</summary>
+    void Forget(Key key)
+    {
+        if (cells.Remove(key, out var old)) Release(old.Page);
+        announced.Remove(key);
+        moving.Remove(key);
+    }
+
+    void Release(SKImage page)
+    {
+        if (--users[page] > 0) return;
+        users.Remove(page);
+        page.Dispose();
     }
 
     readonly record struct Key(Art Art, int Zoom);

@@ -16,6 +16,9 @@ public sealed class Benchmark(Host host)
     const int DragFingers = 10;
     const float DragReach = 120, DragDegreesPerFrame = 3;
 
+    readonly MemoryReport memory = new();
+    string during = "at the title";
+
     public static void Run()
     {
         RealWindow.Run("bench", host => new Benchmark(host).Measure());
@@ -31,6 +34,7 @@ public sealed class Benchmark(Host host)
         // A player watches the logo before the start button comes; what the first frames show is made on the spot.
         PlayUntil(() => host.Window.Atlas.IsSettled);
         var lateBefore = host.Window.Atlas.RasterisedOnTheSpot.Count;
+        during = "on the way to the map";
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
         var entries = FloorRooms.All.Select(Enter).ToArray();
@@ -38,6 +42,8 @@ public sealed class Benchmark(Host host)
         var worstEntry = entries.MaxBy(entry => entry.WorstFrameMs);
         var busiest = entries.MaxBy(entry => entry.Visuals).Room;
         if (busiest != FloorRooms.All[^1]) Enter(busiest);
+        Console.Error.WriteLine(memory.Peak);
+        Console.Error.WriteLine(MemoryReport.Resident(host));
 
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
@@ -78,6 +84,7 @@ public sealed class Benchmark(Host host)
     (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
     {
         var (touchesBack, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
+        during = $"on the way into {room}";
         MyEvent.Instance.CloseLoading += Arrived;
         DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         host.World.Trace = new();
@@ -96,6 +103,7 @@ public sealed class Benchmark(Host host)
         while (!condition())
         {
             host.Frame();
+            memory.Sample(during);
             if (host.LastFrame.Whole > worst.Whole) worst = host.LastFrame;
         }
         return worst;

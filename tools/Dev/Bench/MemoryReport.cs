@@ -1,0 +1,68 @@
+using Ribbonbell.Desktop;
+
+namespace Ribbonbell.Dev;
+
+/// <summary>When memory peaks, and what holds it: the pictures' pages by what shows them, the managed heap, and the rest.</summary>
+sealed class MemoryReport
+{
+    const double Megabyte = 1 << 20;
+
+    long peak;
+    string when = "";
+
+    /// <summary>Notes the memory in use now, and what was going on.</summary>
+    public void Sample(string during)
+    {
+        var now = Environment.WorkingSet;
+        if (now > peak) (peak, when) = (now, during);
+    }
+
+    public string Peak => $"Memory peaked at {peak / Megabyte:0} MB {when}.";
+
+    /// <summary>
+    /// What is held now. Each picture on a page counts for what lists it, the room in view first; a picture that only another room
+    /// lists, or nothing at all, is held for nothing.
+    /// </summary>
+    public static string Resident(Host host)
+    {
+        var pages = host.Window.Atlas.Pages.ToArray();
+        var owners = Owners(host.World.Root);
+        var held = pages.Sum(page => Megabytes(page.Size.Width, page.Size.Height));
+        var owned = pages.SelectMany(page => page.Pictures)
+            .GroupBy(picture => owners.GetValueOrDefault(picture.Art, "nothing"), picture => Megabytes(picture.Area.Width, picture.Area.Height))
+            .Select(owner => (Name: owner.Key, Megabytes: owner.Sum()))
+            .ToList();
+        owned.Add(("empty page", held - owned.Sum(owner => owner.Megabytes)));
+        var shares = owned.Where(owner => owner.Megabytes >= 1).OrderByDescending(owner => owner.Megabytes)
+            .Select(owner => $"{owner.Name} {owner.Megabytes:0.#}")
+            .Append($"less than 1 MB each {owned.Where(owner => owner.Megabytes < 1).Sum(owner => owner.Megabytes):0.#}");
+        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        return $"Held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
+            + $"managed heap {managed:0} MB, code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB.";
+    }
+
+    static double Megabytes(float width, float height) => width * height * 4 / Megabyte;
+
+    /// <summary>Names what lists each picture: a room, or else the path of a branch three levels down.</summary>
+    static Dictionary<Art, string> Owners(Node root)
+    {
+        var (owners, town) = (new Dictionary<Art, string>(), MyGlobal.Instance);
+        List(town.ActiveScene_Tf!, $"{town.ActiveScene_Enum}", depth: Deep);
+        List(root, "", depth: 0);
+        return owners;
+
+        void List(Node node, string owner, int depth)
+        {
+            if (town.allSceneObj.FirstOrDefault(room => room.Value == node) is { Value: not null } room && depth < Deep)
+                (owner, depth) = (room.Key == town.ActiveScene_Enum ? $"{room.Key}" : $"{room.Key}, away", Deep);
+            else if (depth is > 0 and <= 3) owner = depth == 1 ? node.Name : $"{owner}/{node.Name}";
+            foreach (var component in node.Components)
+                foreach (var art in component.Pictures)
+                    owners.TryAdd(art, owner);
+            foreach (var child in node.Children) List(child, owner, Math.Min(depth + 1, Deep));
+        }
+    }
+
+    /// <summary>Below a room, or three levels down, the owner is named.</summary>
+    const int Deep = 4;
+}
