@@ -49,6 +49,22 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    [Fact]
+    public void ABouquetFromTheBenchShowsOnlyWhatWasPreparedForIt()
+    {
+        const string Bench = "BouquetBench/Bouquet";
+        using var game = Play.InRoom(SceneNameType.Floor4, Watching());
+        game.Drag("LilacPaper", onto: Bench);
+        game.Drag("BlueRibbon", onto: Bench);
+        foreach (var flower in new[] { "Rose", "Daisy", "Tulip" }.Select(name => $"GardenFlowers/Top/{name}")
+            .Concat(new[] { "Lavender", "Bluebell" }.Select(name => $"BlueFlowers/Top/{name}")).Select(game.Find<Goods>).ToArray())
+            game.Drag(flower, onto: $"{Bench}/Display/Row");
+        game.Until(() => game.World.Root.FindBelow<FlowerToy>() is { isInit: true });
+        game.Wait(1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
     /// <summary>
     /// Keeps the atlas as the window does, and draws the whole room in view each step, or what covers it, after waiting for what is
     /// under way.

@@ -63,7 +63,7 @@ public static partial class Build
         return Group("Bouquet", (0, Apron),
                 Group("Display", (0, ConeTip - Apron), back, row, front, ribbon).Scaled(DisplayScale),
                 Picture("Holder", $"{BenchArt}#Holder", (0, PotFoot - Apron), HolderOrder), hint, bar)
-            .Sorted(1).With(new BoxCollider(new Box((-1.3, 1.2), (1.3, 3.5))), bench, Foreseen.Of(bench.flower));
+            .Sorted(1).With(new BoxCollider(new Box((-1.3, 1.2), (1.3, 3.5))), bench);
     }
 
     /// <summary>A bouquet from the bench, which shows what the bench gives it.</summary>

@@ -79,7 +79,7 @@ public sealed class BouquetBenchTests
         using var game = With(() =>
         [
             BouquetBench("BouquetBench", at: (0, -3.2), places: 1),
-            Toy("Rose", "flower-shop/rose", at: (5, -4.5)).Set<Goods>(rose => rose.hitTitles.Add(_MyTitleEnum.justflower)),
+            Flower("rose", at: (5, -4.5)), Flower("daisy", at: (6, -4.5)), Bin("Bin", "seaside/bin", (-6, -3.4)),
         ]);
         var (bench, row) = (game.Find<Huashu>(Bench), game.Find<FlowerVessel>(Row));
         game.Drag("GoldRibbon", onto: Bench);
@@ -95,6 +95,15 @@ public sealed class BouquetBenchTests
         Assert.Equal("flower-shop/bouquet-ribbons#Red", bench.sidai.Art!.Name);
         Assert.False(barSeen);
         Assert.False(game.Heard(SoundType.huajindu));
+
+        // Binned, it is gone, and the next one shows only what it was given, whatever the pool lends it.
+        game.Until(() => bouquet.parentVessel is not null);
+        game.Drag(bouquet, "Bin");
+        game.Until(() => !bouquet.Node.ActiveInTree);
+        game.Drag("Daisy", onto: Row);
+        var next = game.World.Root.AllBelow<FlowerToy>().Single();
+        Assert.Equal("flower-shop/daisy", next.Node[FlowerToy.Back].Children.Single().Get<Sprite>().Art!.Name);
+        Assert.Equal("flower-shop/bouquet-ribbons#Red", next.Node[FlowerToy.Ribbon].Get<Sprite>().Art!.Name);
     }
 
     [Theory]
@@ -118,6 +127,9 @@ public sealed class BouquetBenchTests
         var thrown = Assert.Throws<ContentException>(() => With(() => [spoil(BouquetBench("BouquetBench", at: (0, -3.2), places: 2))]).Dispose());
         Assert.Contains(named, thrown.Message);
     }
+
+    static Node Flower(string picture, Vec2 at) => Toy(char.ToUpperInvariant(picture[0]) + picture[1..], $"flower-shop/{picture}", at)
+        .Set<Goods>(flower => flower.hitTitles.Add(_MyTitleEnum.justflower));
 
     /// <summary>Lays flowers on the bench's row, one after another.</summary>
     static void Lay(Play game, params Goods[] flowers)

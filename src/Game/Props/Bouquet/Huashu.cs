@@ -24,6 +24,7 @@ public sealed class Huashu : MonoSingleton<Huashu>
     /// <summary>Its own area, on which swatches are let go.</summary>
     public Collider collider2D => field ??= Node.Get<Collider>();
 
+    /// <summary>What a bouquet may be wrapped in; its flowers look like those laid in, which the room shows already.</summary>
     public override IEnumerable<Art> Pictures => [.. backsp, .. frontsp, .. sidaisp];
 
     /// <summary>The bench, if the room that holds it has been in view.</summary>
