@@ -4,16 +4,21 @@ namespace Ribbonbell.Content;
 public static partial class Build
 {
     /// <summary>The papers and the ribbons, by number. The bench starts on the first paper and the second ribbon.</summary>
-    public static readonly string[] BouquetPapers = ["Pink", "Sky", "Lemon", "Lilac"], BouquetRibbons = ["Gold", "Red", "Blue", "Mint"];
+    public static readonly string[] BouquetPapers = ["Pink", "Sky", "Lemon", "Lilac"],
+        BouquetRibbons = ["Gold", "Red", "Blue", "Mint"];
 
     /// <summary>
     /// Where each flower of a bouquet stands, from the tip of the paper cone: the middle one first and in front, then outwards by
     /// turns, so that a row that is partly filled looks even.
     /// </summary>
     static readonly (Vec2 Foot, float Lean, float Depth)[] BouquetFan =
-        [((0, 0.42), 0, -0.02f), ((-0.13, 0.36), 16, -0.01f), ((0.13, 0.36), -16, -0.01f), ((-0.24, 0.28), 32, 0), ((0.24, 0.28), -32, 0)];
+    [
+        ((0, 0.42), 0, -0.02f), ((-0.13, 0.36), 16, -0.01f), ((0.13, 0.36), -16, -0.01f), ((-0.24, 0.28), 32, 0),
+        ((0.24, 0.28), -32, 0),
+    ];
 
-    const string BenchArt = "flower-shop/bouquet-bench", PapersArt = "flower-shop/bouquet-papers", RibbonsArt = "flower-shop/bouquet-ribbons";
+    const string BenchArt = "flower-shop/bouquet-bench", PapersArt = "flower-shop/bouquet-papers",
+        RibbonsArt = "flower-shop/bouquet-ribbons";
     const int BackOrder = 1, FrontOrder = 3, RibbonOrder = 4, HolderOrder = 5, SignOrder = 6;
 
     /// <summary>
@@ -32,11 +37,14 @@ public static partial class Build
     /// </summary>
     public static Node BouquetBench(string name, Vec2 at, int places = 5)
     {
-        if (places < 1 || places > BouquetFan.Length) throw new ContentException($"{name}: a bouquet holds 1 to {BouquetFan.Length} flowers.");
-        var papers = BouquetPapers.Select((paper, i) => Toy(paper + "Paper", $"flower-shop/paper-swatches#{paper}", (-SwatchesFrom - (3 - i) * SwatchesApart, 0))
-            .With(new FlowerPaper { index = i }));
-        var ribbons = BouquetRibbons.Select((ribbon, i) => Toy(ribbon + "Ribbon", $"flower-shop/ribbon-swatches#{ribbon}", (SwatchesFrom + i * SwatchesApart, 0))
-            .Scaled(RibbonScale).With(new Sidai { index = i }));
+        if (places < 1 || places > BouquetFan.Length)
+            throw new ContentException($"{name}: a bouquet holds 1 to {BouquetFan.Length} flowers.");
+        var papers = BouquetPapers.Select((paper, i) =>
+            Toy(paper + "Paper", $"flower-shop/paper-swatches#{paper}", (-SwatchesFrom - (3 - i) * SwatchesApart, 0))
+                .With(new FlowerPaper { index = i }));
+        var ribbons = BouquetRibbons.Select((ribbon, i) =>
+            Toy(ribbon + "Ribbon", $"flower-shop/ribbon-swatches#{ribbon}", (SwatchesFrom + i * SwatchesApart, 0))
+                .Scaled(RibbonScale).With(new Sidai { index = i }));
         return Table(name, BenchArt, at, [.. papers, .. ribbons]).With(BouquetMaker(places));
     }
 

@@ -3,7 +3,7 @@ using static Ribbonbell.Tests.SmallRoom;
 
 namespace Ribbonbell.Tests;
 
-/// <summary>Making a bouquet at the flower shop's bench: flowers into its row, a paper and a ribbon, and the bouquet that drops out.</summary>
+/// <summary>Making a bouquet at the flower shop's bench: flowers in a row, a paper and a ribbon, and the bouquet that drops out.</summary>
 public sealed class BouquetBenchTests
 {
     const string Bench = "BouquetBench/Bouquet", Row = "BouquetBench/Bouquet/Display/Row", Papers = "flower-shop/bouquet-papers";
@@ -28,8 +28,8 @@ public sealed class BouquetBenchTests
         game.Until(() => game.Find<Goods>("SkyPaper").IsAtHome && game.Find<Goods>("MintRibbon").IsAtHome);
 
         // The bar shows how much of the row is filled, and shrinks without a sound when a flower is taken out again.
-        var flowers = new[] { "BlueFlowers/Top/Hydrangea", "GardenFlowers/Top/Rose", "GardenFlowers/Top/Daisy", "SunnyFlowers/Top/Sunflower",
-            "SunnyFlowers/Top/Lily", "GardenFlowers/Top/Tulip" }.Select(game.Find<Goods>).ToArray();
+        var flowers = new[] { "BlueFlowers/Top/Hydrangea", "GardenFlowers/Top/Rose", "GardenFlowers/Top/Daisy",
+            "SunnyFlowers/Top/Sunflower", "SunnyFlowers/Top/Lily", "GardenFlowers/Top/Tulip" }.Select(game.Find<Goods>).ToArray();
         var (rose, laid) = (flowers[1], flowers.Except([flowers[1]]));
         Lay(game, flowers[..3]);
         Assert.Equal(3, game.Sounds.Count(sound => sound == nameof(SoundType.huajindu)));
@@ -124,7 +124,8 @@ public sealed class BouquetBenchTests
                 Group("Posy", Group(FlowerToy.Back, Point("Place1", default))).With(new FlowerToy()))),
         };
 
-        var thrown = Assert.Throws<ContentException>(() => With(() => [spoil(BouquetBench("BouquetBench", at: (0, -3.2), places: 2))]).Dispose());
+        var thrown = Assert.Throws<ContentException>(() =>
+            With(() => [spoil(BouquetBench("BouquetBench", at: (0, -3.2), places: 2))]).Dispose());
         Assert.Contains(named, thrown.Message);
     }
 

@@ -8,7 +8,7 @@ public sealed class FlowerToy : Toys
 
     public void Init(IReadOnlyList<Art?> flowers, Art? back, Art? front, Art? ribbon)
     {
-        MyGlobal.Instance.ChangeClothes_Effect.Show(Node.Position, Node);
+        MyGlobal.Instance.ChangeClothes_Effect.Show(this_Coll2D.Bounds.Center.WithZ(Node.Z), Node);
         var paperBack = Node[Back];
 
         // A place beyond the flowers given stays empty.

@@ -29,7 +29,7 @@ public sealed class FlowerVessel : Vessel
         if (maxCount < 1 || Node.Children.Count < maxCount)
             throw new ContentException($"{Node.Path} has {Node.Children.Count} places for a row of {maxCount} flowers.");
         if (Huashu.Built is { } bench && bench.FlowerPlaces < maxCount)
-            throw new ContentException($"{Node.Path} holds {maxCount} flowers, and its bouquet {bench.flower.Name} shows {bench.FlowerPlaces}.");
+            throw new ContentException($"{Node.Path} holds {maxCount} flowers; its bouquet shows {bench.FlowerPlaces}.");
         onChildRemoved += ChildRemove;
         ShowProgress(sound: false);
     }

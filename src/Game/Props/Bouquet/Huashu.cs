@@ -42,7 +42,7 @@ public sealed class Huashu : MonoSingleton<Huashu>
     protected override void OnCreated()
     {
         if (backsp.Length == 0 || backsp.Length != frontsp.Length)
-            throw new ContentException($"{Node.Path} has {backsp.Length} paper backs and {frontsp.Length} fronts: it needs both for each paper.");
+            throw new ContentException($"{Node.Path} has {backsp.Length} paper backs and {frontsp.Length} fronts, not a pair of each.");
         if (sidaisp.Length <= FirstRibbon)
             throw new ContentException($"{Node.Path} has {sidaisp.Length} ribbons, and starts on ribbon {FirstRibbon}.");
     }
