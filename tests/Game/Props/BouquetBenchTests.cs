@@ -69,7 +69,7 @@ public sealed class BouquetBenchTests
         Assert.True(row.jindu.Active);
 
         // It is carried like any toy, and binned it is gone.
-        game.Drag(bouquet, "Workbench/Bin");
+        game.Drag(bouquet, "BouquetCorner/Bin");
         game.Until(() => !bouquet.Node.ActiveInTree);
     }
 

@@ -5,9 +5,10 @@ public static partial class FlowerShop
 {
     static Node BouquetCorner(float x) => Corner("BouquetCorner", x,
         Scenery("Garland", "flower-shop/garland", at: (0, 4.7)),
-        Lamp("Pendant", "flower-shop/pendant", at: (4.2, Ceiling)).Sorted(Layer.Fixture),
+        Lamp("Pendant", "flower-shop/pendant", at: (-3.4, Ceiling)).Sorted(Layer.Fixture),
         BouquetBench("BouquetBench", at: (0, -3.2)),
-        Bucket("GardenFlowers", at: (-5.2, -5.05), Stem("rose"), Stem("daisy"), Stem("tulip")),
-        Bucket("SunnyFlowers", at: (-3, -5.05), Stem("sunflower"), Stem("lily"), Stem("carnation")),
-        Bucket("BlueFlowers", at: (4.6, -5.05), Stem("lavender"), Stem("bluebell"), Stem("hydrangea")));
+        Bin("Bin", "flower-shop/bin", at: (5.7, -3.1)),
+        Bucket("GardenFlowers", at: (-5, -5.05), Stem("rose"), Stem("daisy"), Stem("tulip")),
+        Bucket("SunnyFlowers", at: (-2.8, -5.05), Stem("sunflower"), Stem("lily"), Stem("carnation")),
+        Bucket("BlueFlowers", at: (3.2, -5.05), Stem("lavender"), Stem("bluebell"), Stem("hydrangea")));
 }

@@ -5,13 +5,14 @@ public static partial class FlowerShop
 {
     const float Ceiling = 5.15f;
 
+    // The bouquet bench was added at the far end, so that the furniture that a save puts back stands where it stood.
     public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 107.4f,
         FlowerStands(x: 0),
         Workbench(x: 21.6f),
-        BouquetCorner(x: 37.6f),
-        Greenhouse(x: 53.6f),
-        Allotment(x: 72.8f),
-        Counter(x: 92));
+        Greenhouse(x: 40.8f),
+        Allotment(x: 60),
+        Counter(x: 79.2f),
+        BouquetCorner(x: 101));
 
     /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
     static Node Ware(string picture, Vec2 at = default) =>
