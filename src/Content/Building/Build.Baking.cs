@@ -43,12 +43,17 @@ public static partial class Build
     public static Node CakeMould(string name, string art, int cake) =>
         Carried(name, art, new CakeMoudle { index = cake }).With(new FoodTitle()).With(Picture("full", $"{art}#Full", order: 1));
 
-    /// <summary>A baked cake of the food table: its groups "Cream0" and on are its creams, and its mark "Top" takes a topping.</summary>
+    /// <summary>
+    /// A baked cake of the food table: its groups "Cream0" and on are its creams, and its mark "Top" takes a topping, which may be let
+    /// go anywhere over the top of the cake.
+    /// </summary>
     public static Node BakedCake(string name)
     {
         var art = Foods.Named(name).pic!;
         var creams = Enumerable.Range(0, CakeCreams).Select(i => Picture($"Cream{i}", $"{art}#Cream{i}", order: 1).Hidden()).ToArray();
-        var spot = Top(Drawing.Load(art).GetMark("Top"), new Vessel { Mytitle = _MyTitleEnum.cakedecorate, maxCount = 1 }).Sorted(3);
+        var drawing = Drawing.Load(art);
+        var spot = Top(drawing.GetMark("Top"), new Vessel { Mytitle = _MyTitleEnum.cakedecorate, maxCount = 1 })
+            .CatchingUpTo(drawing.Whole.Bounds.Max.Y + CatchAbove).Sorted(3);
         return Food(name, rules: new CakeItem { naiyou = creams })
             .Set<CakeItem>(cake => (cake.canRebuild, cake.startInVessel, cake.startScale) = (false, false, Vec2.One))
             .With(creams).With(spot);

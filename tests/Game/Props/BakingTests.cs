@@ -25,16 +25,17 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void AFlourBagHeldOverTheBowlTipsInOnce()
+    public void AFlourBagHeldOverTheBowlTipsInOnceAndLetGoThereGoesHomeOutOfTheBowlsWay()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);
         game.Press("FlourBag").Carry(game.Find("Bowl").XY + (0, 0.6f)).Hold(4).Release();
         Assert.Equal(1, game.Sounds.Count(sound => sound == nameof(SoundType.flourpour)));
         Assert.True(game.Find<CakeHolder>().HasFlour);
+        game.Until(() => game.Find<Goods>("FlourBag").IsAtHome);
     }
 
     [Fact]
-    public void OneBowlOfBatterFillsOneTinThatBakesItsOwnCake()
+    public void OneBowlOfBatterFillsOneTinAndGoesHomeAndTheTinBakesItsOwnCake()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);
         MakeBatter(game);
@@ -44,7 +45,8 @@ public sealed class BakingTests
         Assert.Equal(1, heart.Full.Alpha, 0.01f);
         Assert.False(game.Find<CakeHolder>().canadd);
 
-        // The empty bowl pours no more.
+        // Let go, it goes back to its table, out of the tins' way; empty, it pours no more.
+        game.Until(() => game.Find<Goods>("Bowl").IsAtHome);
         PourOver(game, round);
         Assert.False(round.isfull);
         Assert.Equal(1, game.Sounds.Count(sound => sound == nameof(SoundType.addmianhu)));
@@ -94,15 +96,15 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void ACakeTakesCreamAndATopplingAndIsEatenOrBinnedAndThenNoLongerPiped()
+    public void ACakeOnTheFloorTakesCreamAndAToppingAndIsEatenOrBinnedAndThenNoLongerPiped()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);
         MakeBatter(game);
         PourOver(game, game.Find<CakeMoudle>("RoundTin"));
         var cake = Bake(game, game.Find<CakeMoudle>("RoundTin"));
         OpenOven(game);
-        game.Drag(cake, "ToppingTable/Top");
-        game.Until(() => cake.parentVessel?.Node.Parent?.Name == "ToppingTable");
+        game.Drag(cake, game.Find("ToppingTable").XY + (0, -0.6f));
+        game.Until(() => cake.parentVessel is FloorVessel);
 
         var piped = game.Sounds.Count(sound => sound == nameof(SoundType.cakenaiyou));
         game.Press("ChocolateCream").Carry(cake.Node.XY + (0, 0.5f)).Hold(1.2f).Release();
@@ -110,7 +112,8 @@ public sealed class BakingTests
         Assert.True(game.Sounds.Count(sound => sound == nameof(SoundType.cakenaiyou)) - piped >= 2);
 
         var cherry = game.Find<Goods>("Cherry");
-        game.Drag(cherry, cake.Node.XY + (0, 0.8f));
+        // Let go with its middle over the far edge of the cake's top, it lands on it.
+        game.Press(cherry).MoveTo(game.Where(cake) + (0, 0.8f)).Release();
         game.Until(() => cake.topping == cherry);
         Assert.True(game.Heard(SoundType.cakezhuangshi1));
         var shop = game.Find<Floor7Registry>();

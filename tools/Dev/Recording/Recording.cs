@@ -4,8 +4,9 @@ namespace Ribbonbell.Dev;
 
 /// <summary>
 /// Plays a few touches in a room of the real program, with its window and speaker, so that what the game sounds meanwhile can be
-/// heard from the file that the audio device writes. A step is "tap:NAME", "drag:NAME:X,Y" (by units), "drag:NAME:ONTO" or
-/// "wait:SECONDS".
+/// heard from the file that the audio device writes. A step is "tap:NAME", "drag:NAME:X,Y" (by units), "drag:NAME:ONTO",
+/// "drag:NAME:ONTO+X,Y" (that far from its middle), either drag followed by ":SECONDS" to hold the finger there before it lifts,
+/// "wait:SECONDS", or "away" to go out to the map and come back.
 /// </summary>
 public sealed class Recording(Host host)
 {
@@ -25,32 +26,49 @@ public sealed class Recording(Host host)
         host.Frame();
         Start_Anim.LoadMainScene();
         Until(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
-        DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
-        Until(() => !DontDestory.Instance.IsSwitching);
-        For(SettleSeconds);
+        Switch(room);
         foreach (var step in steps)
         {
             Console.Error.WriteLine($"{World.Time:0.0} s: {step}");
             var words = step.Split(':');
             switch (words[0])
             {
-                case "tap": Touch(Named(words[1]), Vec2.Zero); break;
+                case "tap": Touch(Named(words[1]), Vec2.Zero, 0); break;
                 case "drag":
-                    var (thing, by) = (Named(words[1]), words[2].Split(','));
-                    Touch(thing, by.Length == 2 ? new(float.Parse(by[0]), float.Parse(by[1])) : Middle(Named(words[2])) - Middle(thing));
+                    var thing = Named(words[1]);
+                    Touch(thing, Target(words[2], thing) - Middle(thing), words.Length > 3 ? float.Parse(words[3]) : 0);
                     break;
                 case "wait": For(float.Parse(words[1])); break;
+                case "away":
+                    Switch(SceneNameType.SelectRoom);
+                    Switch(room);
+                    break;
                 default: throw new ArgumentException($"\"{step}\" is no step.");
             }
         }
         For(SettleSeconds);
     }
 
+    void Switch(SceneNameType room)
+    {
+        DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+        Until(() => !DontDestory.Instance.IsSwitching);
+        For(SettleSeconds);
+    }
+
+    // A distance by units from what is carried, the middle of something, or a point that far from its middle.
+    Vec2 Target(string words, Node carried)
+    {
+        var (name, by) = words.Split('+') is [var onto, var offset] ? (onto, offset) : words.Contains(',') ? (null, words) : (words, "0,0");
+        var parts = by.Split(',');
+        return Middle(name is null ? carried : Named(name)) + new Vec2(float.Parse(parts[0]), float.Parse(parts[1]));
+    }
+
     Node Named(string path) => MyGlobal.Instance.ActiveScene_Tf!.Subtree().Select(node => node.Child(path))
         .FirstOrDefault(node => node is { ActiveInTree: true }) ?? throw new ArgumentException($"Nothing shown is named \"{path}\".");
 
-    // A finger goes down on the middle of its touch area, moves by so much, and lifts.
-    void Touch(Node thing, Vec2 by)
+    // A finger goes down on the middle of its touch area, moves by so much, stays there for a while, and lifts.
+    void Touch(Node thing, Vec2 by, float hold)
     {
         var camera = World.Camera!;
         var at = Middle(thing);
@@ -64,6 +82,7 @@ public sealed class Recording(Host host)
                 World.Input.Move(Finger, camera.WorldToScreen(at + by * Math.Min(1, (World.Time - start) / DragSeconds)));
                 host.Frame();
             }
+        For(hold);
         World.Input.Release(Finger);
         host.Frame();
     }

@@ -17,6 +17,7 @@ public sealed class CakeHolder : Component
 
     readonly OwnedSound pouring = new();
     Routine? pourCheck;
+    bool poured;
 
     Goods Bowl => field ??= Node.Get<Goods>();
     Node Flour => field ??= Node["wan/mianfen"];
@@ -37,10 +38,10 @@ public sealed class CakeHolder : Component
     public bool HasFlour => Flour.Active;
     public bool HasBatter => Batter.Active;
 
-    /// <summary>Puts the egg in, or tips the flour in. Batter waiting to be poured takes nothing more.</summary>
     /// <summary>Seconds that the flour takes to tip in.</summary>
     public const float FlourPourSeconds = TipSeconds + FlourSeconds;
 
+    /// <summary>Puts the egg in, or tips the flour in. Batter waiting to be poured takes nothing more.</summary>
     public void Show(bool isegg)
     {
         if (canadd) return;
@@ -84,6 +85,7 @@ public sealed class CakeHolder : Component
         (FallingFlour.Active, FlourPour.Active, Drops.Active, PourArea.Enabled) = (false, false, false, false);
         Bowl.MyOnTouchDown += StartPour;
         Bowl.MyOnTouchUp += StopPour;
+        Bowl.MyOnTouchUp += GoHomeOncePoured;
         this.WhenDisabled(StopPour);
     }
 
@@ -114,10 +116,18 @@ public sealed class CakeHolder : Component
             Hide();
 
             // One bowl of batter fills one mould.
-            canadd = false;
+            (canadd, poured) = (false, true);
             mould.TryToFull();
             yield break;
         }
+    }
+
+    // Emptied over a tin, the bowl goes back to its table when it is let go, rather than land on the tins' shelf in front of them.
+    void GoHomeOncePoured()
+    {
+        if (!poured) return;
+        poured = false;
+        Bowl.RebuildAndInVessel();
     }
 
     void StopPour()
@@ -142,10 +152,15 @@ public sealed class CakeMaterial : Component
 
     Goods Goods => field ??= Node.Get<Goods>();
 
+    // Let go over the bowl, the egg cracks into it and goes home; so does the bag, which would otherwise stand in front of the bowl
+    // and be taken in its place by the next touch.
     protected override void OnStarted()
     {
         if (index == 1) Goods.WhileHeld(TipWhileHeld);
-        else Goods.WhenLetGoOver(() => Shop?.cakeHolder, () => Shop!.Bowl!.Show(true));
+        Goods.WhenLetGoOver(() => Shop?.cakeHolder, () =>
+        {
+            if (index == 0) Shop!.Bowl!.Show(true);
+        });
     }
 
     // The cake shop while it is in view and its bowl is out.
