@@ -1,11 +1,15 @@
 namespace Ribbonbell.Desktop;
 
 /// <summary>
-/// While the logo plays, reads every sound's header, builds every template, and goes through every room in a world that is thrown
-/// away, so that no later frame waits for a file or for the compiler: the first step of a room starts all that it holds.
+/// While the logo plays, reads every sound's header, builds every template, and opens every room in a world that is thrown away,
+/// and leaves it for the map, so that no later frame waits for a file or for the compiler: the first step of a room starts all
+/// that it holds. One room and the map at a time are kept, so that the rehearsal leaves little behind.
 /// </summary>
 static class Rehearsal
 {
+    /// <summary>Long enough for a room to start, to be told that it was entered, and to see its loading screen go.</summary>
+    const int StepsInARoom = World.StepsPerSecond;
+
     /// <summary>A switch takes about three seconds; one that takes far longer is given up.</summary>
     const int MostStepsToSwitch = 20 * World.StepsPerSecond;
 
@@ -14,13 +18,12 @@ static class Rehearsal
         SoundClip.FindAll();
         using var world = new World { Templates = Town.Templates() };
         world.Provide(new Storage(world, Path.Combine(AppContext.BaseDirectory, "nowhere"), new NoDisk(), background: false));
-        world.LoadScene(new("Main", () => MainScene.Make(SceneNameType.Floor1)));
-        Steps(world, World.StepsPerSecond);
-        foreach (var room in FloorRooms.All.Skip(1).Prepend(SceneNameType.SelectRoom))
+        foreach (var room in FloorRooms.All)
         {
-            DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+            world.LoadScene(new("Main", () => MainScene.Make(room)));
+            Steps(world, StepsInARoom);
+            DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.SelectRoom, inOrOut: true);
             for (var step = 0; step < MostStepsToSwitch && DontDestory.Instance.IsSwitching; step++) world.Step();
-            Steps(world, World.StepsPerSecond);
         }
         foreach (var template in world.Templates) template.Make();
     }

@@ -78,6 +78,7 @@ public sealed unsafe class Window : IDisposable
     public void Draw(World world)
     {
         FollowSize(world);
+        renderer.Atlas.Trace = world.Trace;
         using (world.Span("pictures")) renderer.Atlas.Update();
         var onTheSpot = renderer.Atlas.TimeOnTheSpot;
         using (world.Span("drawing"))

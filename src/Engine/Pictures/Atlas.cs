@@ -45,6 +45,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     public float PixelsPerUnit => pixelsPerUnit;
 
+    /// <summary>For measuring: where its frame-thread work goes, charged as "pictures".</summary>
+    public Trace? Trace { get; set; }
+
     /// <summary>
     /// How many pictures of files the drawing thread rasterised itself, because no page held them yet: a picture that nobody announced,
     /// or one needed before its page was ready.
@@ -67,7 +70,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// <summary>For every frame: goes on with the walks, and takes a band of a finished page into use, so that no frame pays for much.</summary>
     public void Update()
     {
-        Walk(NodesPerFrame);
+        using (Span("walk")) Walk(NodesPerFrame);
         if (strays.Count >= StraysToAPage)
         {
             Announce(strays);
@@ -165,14 +168,14 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     void Take(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < budget
-            && (arriving ??= finished.TryDequeue(out var painted) ? new(painted, NewPage(painted)) : null) is { } page)
+        while (Stopwatch.GetElapsedTime(start) < budget && NextPage() is { } page)
         {
             if (page.Target is { } target)
             {
-                page.Top += Copy(page.Painted, target, page.Top, BandRows);
+                using (Span("band")) page.Top += Copy(page.Painted, target, page.Top, BandRows);
                 if (page.Top < page.Painted.Info.Height) continue;
             }
+            using var span = Span("page in use");
             Arrive(page.Target?.Snapshot() ?? page.Painted.Sheet.Copy(page.Painted.Info), page.Painted.Cells);
             page.Target?.Dispose();
             sheets.Return(page.Painted.Sheet);
@@ -183,7 +186,13 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         }
     }
 
-    SKSurface? NewPage(Painted page) => newPage?.Invoke(page.Info.Size);
+    Arriving? NextPage()
+    {
+        if (arriving is not null || !finished.TryDequeue(out var painted)) return arriving;
+        using (Span("new page")) return arriving = new(painted, newPage?.Invoke(painted.Info.Size));
+    }
+
+    Span Span(string work) => new(Trace, "pictures", work);
 
     /// <summary>A blank surface where its pictures are drawn from, for a drawing made once and shown many times.</summary>
     internal SKSurface? NewSurface(SKSizeI size) => Defers ? null
