@@ -74,6 +74,20 @@ public static class Catalogue
         [furnitureType.decorate_042] = "salon/wide-shelf",
     };
 
+    /// <summary>
+    /// The pictures that the list shows of the wall shelves that the rooms drew, which alone would be a thin line in their items: a
+    /// short piece of each with a few things on it.
+    /// </summary>
+    static readonly Dictionary<furnitureType, string> Icons = new()
+    {
+        [furnitureType.decorate_037] = "bridal-shop/wall-shelf-icon",
+        [furnitureType.decorate_038] = "church/wall-ledge-icon",
+        [furnitureType.decorate_039] = "flower-shop/wall-shelf-icon",
+        [furnitureType.decorate_040] = "salon/shelf-icon",
+        [furnitureType.decorate_041] = "salon/long-shelf-icon",
+        [furnitureType.decorate_042] = "salon/wide-shelf-icon",
+    };
+
     /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
     static readonly Dictionary<furnitureType, string> Foods = new()
     {
@@ -171,6 +185,9 @@ public static class Catalogue
     /// <summary>The picture of a kind, which is its piece and, smaller, its item in the list.</summary>
     public static string PictureOf(furnitureType kind) =>
         Pictures.GetValueOrDefault(kind) ?? (Foods.TryGetValue(kind, out var food) ? Content.Foods.Named(food).pic! : $"furniture/{kind}");
+
+    /// <summary>The picture of a kind's item in the list.</summary>
+    public static string IconOf(furnitureType kind) => Icons.GetValueOrDefault(kind) ?? PictureOf(kind);
 
     /// <summary>A template for every kind that the table lists, at the path that the table's list gives it.</summary>
     public static void AddTo(Library library)

@@ -72,8 +72,9 @@ public static class FurniturePanel
         var view = new ScrollView(strip, vertical: true);
         // The food list holds each item in a holder of its own.
         var list = title == FoodTab ? new Banshi_Furniture_Content_Food() : new Banshi_Furniture_Content();
-        (list.list, list.pictureOf, list.layOut) = (view, entry => Catalogue.PictureOf(entry.furnType), LayOut);
-        list.makeItem = entry => Card(entry.furnType.ToString(), Catalogue.PictureOf(entry.furnType))
+        (list.list, list.pictureOf, list.iconOf, list.layOut) =
+            (view, entry => Catalogue.PictureOf(entry.furnType), entry => Catalogue.IconOf(entry.furnType), LayOut);
+        list.makeItem = entry => Card(entry.furnType.ToString(), Catalogue.IconOf(entry.furnType))
             .With(new BoxCollider(Box.Around(Vec2.Zero, (176, 176))));
         Group(title, ListPlace, Group("Cards", (0, ListWindow.Y / 2)).With(strip))
             .With(new UiRect(ListWindow), new Image(), new ClipBox(), view, list)

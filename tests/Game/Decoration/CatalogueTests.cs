@@ -52,6 +52,19 @@ public sealed class CatalogueTests
         }
     }
 
+    [Fact]
+    public void AWallShelfsItemInTheListShowsMoreThanAThinLine()
+    {
+        var shelves = Catalogue.Table.Values.Where(entry => entry.furnSitType == FurnitureSiteType.FrontWall)
+            .Where(entry => Drawing.Load(Catalogue.PictureOf(entry.furnType)).FindMark("Top") is not null).ToList();
+        Assert.NotEmpty(shelves);
+        Assert.All(shelves, entry =>
+        {
+            var icon = Art.Load(Catalogue.IconOf(entry.furnType)).Bounds;
+            Assert.True(icon.Height / icon.Width >= 0.4f, $"{entry.furnType}'s item is {icon.Width} wide and {icon.Height} high.");
+        });
+    }
+
     [Theory]
     [InlineData(SceneNameType.Floor1)]
     [InlineData(SceneNameType.Floor2)]

@@ -195,7 +195,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     /// <summary>The picture of a kind, as its list shows it.</summary>
     Art? IconOf(furnitureType kind) => BanFurn.Instance.Entry(kind) is { } entry
-        ? furnitureContent.OfType<Banshi_Furniture_Content>().FirstOrDefault(list => list.Name == entry.furnTitle)?.pictureOf(entry)
+        ? furnitureContent.OfType<Banshi_Furniture_Content>().FirstOrDefault(list => list.Name == entry.furnTitle)?.iconOf(entry)
         : null;
 
     protected override void OnStarted()

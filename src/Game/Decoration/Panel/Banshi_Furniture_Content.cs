@@ -17,8 +17,11 @@ public class Banshi_Furniture_Content : Component
 
     public ScrollView list = null!;
 
-    /// <summary>The picture of a kind, which its item shows smaller and its piece shows in the room.</summary>
+    /// <summary>The picture of a kind, which its piece shows in the room.</summary>
     public Func<FurnData, Art> pictureOf = null!;
+
+    /// <summary>The picture that a kind's item shows in the list: its own, smaller, unless it would be too thin to make out.</summary>
+    public Func<FurnData, Art> iconOf = null!;
 
     SceneNameType builtFor = SceneNameType.None;
 
@@ -27,7 +30,7 @@ public class Banshi_Furniture_Content : Component
     /// has no catalogue, none are, so they never hold up a room's own pictures.
     /// </summary>
     public override IEnumerable<Art> Pictures => Upcoming is >= SceneNameType.Floor1 and <= SceneNameType.Floor6 and var room
-        ? Entries.Where(entry => entry.IsIn(room)).Select(pictureOf)
+        ? Entries.Where(entry => entry.IsIn(room)).SelectMany(entry => new[] { pictureOf(entry), iconOf(entry) }).Distinct()
         : [];
 
     static SceneNameType Upcoming => DontDestory.Existing is { nextSceneName: not SceneNameType.None and var next }
