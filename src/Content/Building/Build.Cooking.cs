@@ -30,13 +30,14 @@ public static partial class Build
     }
 
     /// <summary>
-    /// A pot to carry, in which food on its mark "Inside" steams over a stove, and which a lid on its mark "Rim" closes. Its group
-    /// "Front" hides the bottom of what it holds.
+    /// A pot to carry, in which food on its mark "Inside" steams over a stove, and which a lid on its mark "Rim" closes. Food let go
+    /// anywhere over the pot goes in. Its group "Front" hides the bottom of what it holds.
     /// </summary>
     public static Node CookingPot(string name, string art, Vec2 at = default)
     {
         var drawing = Drawing.Load(art);
-        var inside = Top(drawing.GetMark("Inside"), new Vessel { Mytitle = _MyTitleEnum.food, maxCount = 3 }).Named("Food");
+        var inside = Top(drawing.GetMark("Inside"), new Vessel { Mytitle = _MyTitleEnum.food, maxCount = 3 }).Named("Food")
+            .CatchingDownTo(drawing.Whole.Bounds.Min.Y - CatchBelow / 2);
         var rim = Top(drawing.GetMark("Rim"), new Vessel { Mytitle = _MyTitleEnum.cover, maxCount = 1 }).Named("Lid");
         var steam = Point("Steam", drawing.GetMark("Rim").Box.Center + (0, 0.2))
             .With(Sprays.Steam(width: 0.8f), Sprays.Boiling(width: 0.6f).Running());

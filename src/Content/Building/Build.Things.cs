@@ -106,6 +106,9 @@ public static partial class Build
     static Node CatchingUpTo(this Node top, float height) =>
         top.Set<BoxCollider>(area => area.Box = area.Box with { Max = area.Box.Max with { Y = Math.Max(area.Box.Max.Y, height) } });
 
+    static Node CatchingDownTo(this Node top, float height) =>
+        top.Set<BoxCollider>(area => area.Box = area.Box with { Min = area.Box.Min with { Y = Math.Min(area.Box.Min.Y, height) } });
+
     /// <summary>The floor that a standing picture hides, from which things are moved to the front of it.</summary>
     public static Node Footprint(string art)
     {

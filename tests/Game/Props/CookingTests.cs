@@ -10,7 +10,8 @@ public sealed class CookingTests
     {
         using var game = Play.InRoom(SceneNameType.Floor7);
         var pot = game.Find<Pot>("Kitchen/Stove/Hob/CookingPot");
-        game.Drag("Kitchen/Worktop/Top/Carrot", pot.food.Node);
+        // A carrot let go with its middle over the pot's goes in.
+        game.Press("Kitchen/Worktop/Top/Carrot").MoveTo(game.Where(pot)).Release();
         game.Wait(1);
         Assert.Equal((1, true), (pot.food.itemCount, pot.smoke.Active));
         Assert.False(game.IsSounding(SoundType.foodinpot));
