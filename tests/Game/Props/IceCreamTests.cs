@@ -9,15 +9,15 @@ public sealed class IceCreamTests
     const string Stall = "IceCreamStall", Stand = "IceCreamStall/ConeStand";
 
     [Theory]
-    [InlineData(1, "Strawberry")]
-    [InlineData(3, "Mint")]
-    [InlineData(6, "Lemon")]
-    public void AConeTakenFromTheStandAndHeldOverATubGetsOneScoopOfIt(int tub, string flavour)
+    [InlineData(1, "Strawberry", 4)]
+    [InlineData(3, "Mint", 6)]
+    [InlineData(6, "Lemon", 1)]
+    public void AConeTakenFromTheStandAndHeldOverATubGetsOneScoopOfItAndNoneOfATubThatItPasses(int tub, string flavour, int passing)
     {
         using var game = Play.InRoom(SceneNameType.Floor5);
         var finger = game.Press(Stand).Hold(0.2f);
         var cone = Cones(game).Single();
-        finger.MoveTo($"{Stall}/Tub{tub}").Hold(0.6f);
+        finger.MoveTo($"{Stall}/Tub{passing}").Hold(0.4f).MoveTo($"{Stall}/Tub{tub}").Hold(1);
         Assert.Equal("Scoop" + flavour, ScoopOn(cone)?.Node.Name);
         Assert.True(game.Heard(SoundType.icescoop));
 

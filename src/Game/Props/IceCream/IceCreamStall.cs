@@ -88,29 +88,26 @@ public sealed class DragDantong : Component
 
     public bool HasScoop => Holder.Node.Children.Count > 1;
 
-    protected override void OnStarted() => Goods.WhileHeld(AddWater);
+    // It takes from a tub only once it has been over it for two looks in a row, so that a cone swept across the tubs to the one that
+    // the child wants takes nothing from those that it passes.
+    protected override void OnStarted() => Goods.WhileHeld(() => Polls.UntilResting(TubBelow, TakeScoop, PollSeconds));
 
-    IEnumerable<Wait> AddWater()
+    Collider? TubBelow()
     {
-        yield return Wait.Seconds(PollSeconds);
-        foreach (var step in Polls.Every(TakeScoop, PollSeconds)) yield return step;
-    }
-
-    void TakeScoop()
-    {
-        if (Stall is not { } stall || !stall.Node.Active || stall.allIceBallclollider.Length == 0) return;
+        if (HasScoop || Stall is not { } stall || !stall.Node.Active) return null;
         // Tubs stand close together, so a cone often touches two: it takes from the one it is most over.
         var cone = water_Coll2D.Bounds;
-        var over = stall.allIceBallclollider.Where(tub => tub.Bounds.Overlaps(cone))
-            .OrderBy(tub => Math.Abs(tub.Bounds.Center.X - cone.Center.X));
-        foreach (var tub in over.Take(1))
-        {
-            if (HasScoop) continue;
-            var scoop = stall.allball[tub.Node.Get<DragIceBall>().index].Spawn(Holder.Node).Get<Goods>();
-            scoop.canRebuild = scoop.startInVessel = false;
-            Holder.PutInSth(scoop);
-            scoop.Node.LocalPosition = Holder.Node.Children[0].LocalPosition;
-            SoundType.icescoop.Play();
-        }
+        return stall.allIceBallclollider.Where(tub => tub.Bounds.Overlaps(cone))
+            .MinBy(tub => Math.Abs(tub.Bounds.Center.X - cone.Center.X));
+    }
+
+    void TakeScoop(Collider tub)
+    {
+        if (HasScoop || Stall is not { } stall) return;
+        var scoop = stall.allball[tub.Node.Get<DragIceBall>().index].Spawn(Holder.Node).Get<Goods>();
+        scoop.canRebuild = scoop.startInVessel = false;
+        Holder.PutInSth(scoop);
+        scoop.Node.LocalPosition = Holder.Node.Children[0].LocalPosition;
+        SoundType.icescoop.Play();
     }
 }
