@@ -24,6 +24,7 @@ public sealed class Host : IDisposable
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
         DesktopServices.ProvideTo(World, Window);
         RoomPictures.Follow(World, () => Window.Atlas);
+        MyEvent.Instance.startLoadingScene += CollectWhatRoomsLeft;
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;
     }
@@ -63,6 +64,12 @@ public sealed class Host : IDisposable
         speaker?.Dispose();
         Window.Dispose();
     }
+
+    /// <summary>
+    /// What was read and built for the rooms so far, and outlived the nursery, is collected on the collector's own thread while the
+    /// loading screen covers a switch. Left to itself the old generation grows from room to room until it is full, a dozen megabytes on.
+    /// </summary>
+    static void CollectWhatRoomsLeft() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
     static (int Young, int Middle, int Old) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 

@@ -6,8 +6,11 @@ namespace Ribbonbell.Engine;
 // memory they take stays put.
 public sealed partial class Atlas
 {
-    /// <summary>Pages are painted side by side, on up to half of the processors.</summary>
-    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    /// <summary>
+    /// Pages are painted side by side, on two processors where there are four. Painting a page takes about as long as it takes to go
+    /// up, a few milliseconds in each of several frames, so painters beyond that only hold more pages waiting in their sheets.
+    /// </summary>
+    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
 
     readonly Sheets sheets = new(PageSide, Workers + 1);
 

@@ -109,11 +109,14 @@ public sealed class Benchmark(Host host)
         return worst;
     }
 
-    /// <summary>Median frames of the room and of one full-screen picture, taken in turns so that both meet the same machine.</summary>
+    /// <summary>
+    /// Median frames of the room and of one full-screen picture, taken in turns so that both meet the same machine. The picture is the
+    /// loading screen's backdrop, which the game holds anyway, so that measuring adds nothing to the memory measured.
+    /// </summary>
     (double Room, double Floor) DrawTimes()
     {
         using var bare = new World();
-        Build.Group("Floor", Build.Picture("Picture", "title/backdrop")).With(new Camera()).SetParent(null);
+        Build.Group("Floor", Build.Picture("Picture", "loading/backdrop")).With(new Camera()).SetParent(null);
         var frames = Enumerable.Range(0, WarmUpFrames + DrawnFrames).Select(_ =>
         {
             StepPanning(host.World);

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Ribbonbell.Desktop;
 
 namespace Ribbonbell.Dev;
 
 /// <summary>When memory peaks, and what holds it: the pictures' pages by what shows them, the managed heap, and the rest.</summary>
-sealed class MemoryReport
+sealed partial class MemoryReport
 {
     const double Megabyte = 1 << 20;
 
@@ -38,8 +39,30 @@ sealed class MemoryReport
             .Append($"less than 1 MB each {owned.Where(owner => owner.Megabytes < 1).Sum(owner => owner.Megabytes):0.#}");
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
         return $"Held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
-            + $"managed heap {managed:0} MB, code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB.";
+            + $"managed heap {managed:0} MB, {Native()}code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB.";
     }
+
+    /// <summary>What the C library's allocator holds, pages included where they live in the process, and how much of it is free.</summary>
+    static string Native()
+    {
+        if (!OperatingSystem.IsLinux()) return "";
+        try
+        {
+            var held = MallocInfo();
+            return $"C allocator {(held.Arenas + held.Mapped) / Megabyte:0} MB ({held.Free / Megabyte:0} free), ";
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { return ""; }
+    }
+
+    /// <summary>glibc's account, mallinfo2, of which only the totals are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Held
+    {
+        public readonly nuint Arenas, Chunks, FastChunks, MappedChunks, Mapped, MostUsed, FastFree, InUse, Free, Trimmable;
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static partial Held MallocInfo();
 
     static double Megabytes(float width, float height) => width * height * 4 / Megabyte;
 
