@@ -3,7 +3,8 @@ namespace Ribbonbell.Desktop;
 /// <summary>
 /// While the logo plays, reads every sound's header, builds every template, and opens every room in a world that is thrown away,
 /// and leaves it for the map, so that no later frame waits for a file or for the compiler: the first step of a room starts all
-/// that it holds. One room and the map at a time are kept, so that the rehearsal leaves little behind.
+/// that it holds. One room and the map at a time are kept, so that the rehearsal leaves little behind. An atlas of its own frees
+/// and queues pictures as a switch does.
 /// </summary>
 static class Rehearsal
 {
@@ -16,6 +17,7 @@ static class Rehearsal
     public static void Run()
     {
         SoundClip.FindAll();
+        SwitchPictures();
         using var world = new World { Templates = Town.Templates() };
         world.Provide(new Storage(world, Path.Combine(AppContext.BaseDirectory, "nowhere"), new NoDisk(), background: false));
         foreach (var room in FloorRooms.All)
@@ -26,6 +28,22 @@ static class Rehearsal
             for (var step = 0; step < MostStepsToSwitch && DontDestory.Instance.IsSwitching; step++) world.Step();
         }
         foreach (var template in world.Templates) template.Make();
+    }
+
+    /// <summary>Frees and queues pictures in an atlas of its own, as the first room switch will.</summary>
+    static void SwitchPictures()
+    {
+        using var world = new World();
+        var (kept, left) = (Square("kept"), Square("left"));
+        var tree = new Node("Tree").With(kept, left);
+        using var atlas = new Atlas(pixelsPerUnit: 1);
+        atlas.Prepare(tree);
+        atlas.Settle();
+        atlas.KeepOnly(tree, except: [left]);
+        atlas.Settle();
+
+        static Node Square(string name) => new Node(name).With(new Sprite(
+            new Drawing(name, "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><rect width='8' height='8'/></svg>").Whole));
     }
 
     static void Steps(World world, int count)

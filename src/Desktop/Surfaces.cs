@@ -26,6 +26,9 @@ abstract unsafe class Surface(SDL_Window* handle) : IDisposable
 
     /// <summary>A blank page where pictures are drawn from; null if that is memory like any other.</summary>
     public virtual SKSurface? NewPage(SKSizeI size) => null;
+
+    /// <summary>A blank surface for a picture that the window makes for itself, within what Skia may keep.</summary>
+    public virtual SKSurface? Scratch(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height));
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
     protected static SDL_Window* Create(SKSizeI size, SDL_WindowFlags extra) => SDL_CreateWindow(Window.Title, size.Width, size.Height,
@@ -91,6 +94,9 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
 
     public override SKSurface? NewPage(SKSizeI size) =>
         SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    public override SKSurface? Scratch(SKSizeI size) =>
+        SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     public override void Flush() => skia.Flush();
 

@@ -158,7 +158,7 @@ public sealed unsafe class Window : IDisposable
         Atlas.Prepare(world.Root);
     }
 
-    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage)) { Composes = true };
+    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage)) { Composing = surface.Scratch };
 
     Vec2 FromMouse(float x, float y) => ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(Handle));
     Vec2 FromTouch(SDL_TouchFingerEvent finger) => ToScreen(new(finger.x * size.Width, finger.y * size.Height));

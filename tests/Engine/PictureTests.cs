@@ -80,7 +80,7 @@ public sealed class PictureTests : IDisposable
         scene.SetParent(null);
         using var atlas = new Atlas(100);
         using var layers = new Renderer(atlas);
-        using var composing = new Renderer(atlas) { Composes = true };
+        using var composing = new Renderer(atlas) { Composing = size => SKSurface.Create(new SKImageInfo(size.Width, size.Height)) };
 
         Action[] changes =
         [

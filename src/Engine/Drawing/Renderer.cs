@@ -21,8 +21,11 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// <summary>Picks branches to leave out.</summary>
     public Predicate<Node>? Hide { get; init; }
 
-    /// <summary>Draws each <see cref="StillGroup"/> once into a picture of its own: for a renderer that draws frame after frame.</summary>
-    public bool Composes { get; init; }
+    /// <summary>
+    /// Where each <see cref="StillGroup"/> is drawn once into a picture of its own, for a renderer that draws frame after frame: a blank
+    /// surface of a size, like those that the canvas draws from. Without it, still groups are drawn as any group.
+    /// </summary>
+    public Func<SKSizeI, SKSurface?>? Composing { get; init; }
 
     /// <summary>How many still groups it holds as pictures.</summary>
     public int StillPictures => composites.Count;
@@ -65,7 +68,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         {
             var item = items[i];
             if (item.Visual is not null) DrawVisual(item.Visual, item.Context);
-            else if (Composes && item.Node.Find<StillGroup>() is { Enabled: true } still) DrawStill(still, item.Context);
+            else if (Composing is not null && item.Node.Find<StillGroup>() is { Enabled: true } still) DrawStill(still, item.Context);
             else DrawGroup(item.Node, item.Context);
         }
         items.RemoveRange(first, end - first);
@@ -149,7 +152,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
 
     SKImage? Compose(Node group, SKRectI pixels)
     {
-        using var surface = atlas.NewSurface(pixels.Size);
+        using var surface = Composing?.Invoke(pixels.Size);
         if (surface is null) return null;
         surface.Canvas.Clear(SKColors.Transparent);
         var area = target.Area;

@@ -34,13 +34,17 @@ public sealed partial class Atlas
         {
             if (keeping?.Contains(node) == true) continue;
             foreach (var component in node.Components)
+            {
+                using var span = Span(component.GetType());
                 foreach (var art in component.Pictures)
                     if (art.IsVector)
                         found.Add(new(art, Zoom: 1));
+            }
             for (var i = node.Children.Count - 1; i >= 0; i--) toVisit.Push(node.Children[i]);
         }
         if (toVisit.Count > 0) return;
 
+        using var finish = Span("freeing and queueing");
         if (keeping is not null) FreeAllBut(found);
         keeping = null;
         Announce(found);

@@ -192,11 +192,8 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         using (Span("new page")) return arriving = new(painted, newPage?.Invoke(painted.Info.Size));
     }
 
-    Span Span(string work) => new(Trace, "pictures", work);
-
-    /// <summary>A blank surface where its pictures are drawn from, for a drawing made once and shown many times.</summary>
-    internal SKSurface? NewSurface(SKSizeI size) => Defers ? null
-        : newPage?.Invoke(size) ?? SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    /// <param name="work">What it is doing, or whose pictures it is finding.</param>
+    Span Span(object work) => new(Trace, "pictures", work);
 
     void Arrive(SKImage pixels, List<Cell> placed)
     {
