@@ -32,9 +32,13 @@ public sealed class CakeGiftTests
     {
         using var game = Play.InRoom(SceneNameType.Floor7);
         game.LeaveAndReturn();
-        var cake = game.Find<GiftCake>("BirthdayCake");
+        var (cake, present, box) = (game.Find<GiftCake>("BirthdayCake"), game.Find<Goods>("Present"), game.Find<Vessel>("GiftBox/Top"));
+
+        // It holds one cake, so the present that was in it comes out beside it rather than stay hidden under the new one.
         game.Drag(cake, "GiftBox/Top");
         game.Until(() => cake.isgift);
+        Assert.Equal([cake], box.Contents);
+        game.Until(() => present.parentVessel is FloorVessel);
         Assert.Contains(cake.Node.Get<Sprite>().Art, game.Find<Floor7Registry>().allGiftSp);
         Assert.True(game.Heard(SoundType.creategift));
 
