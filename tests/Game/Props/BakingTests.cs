@@ -59,6 +59,16 @@ public sealed class BakingTests
     }
 
     [Fact]
+    public void ABowlSweptPastATinPoursOnlyIntoTheOneThatItIsHeldOver()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        MakeBatter(game);
+        var (heart, round) = (game.Find<CakeMoudle>("HeartTin"), game.Find<CakeMoudle>("RoundTin"));
+        game.Press("Bowl").Carry(heart.Node.XY + (-1.0f, 0.7f)).Hold(0.4f).Carry(round.Node.XY + (-1.0f, 0.7f)).Hold(1.2f).Release();
+        Assert.Equal((false, true), (heart.isfull, round.isfull));
+    }
+
+    [Fact]
     public void AShutOvenBakesOnlyAFullTinAndLetsNothingInAfterwards()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);

@@ -102,24 +102,25 @@ public sealed class CakeHolder : Component
         pourCheck = Run(Pouring());
     }
 
-    IEnumerable<Wait> Pouring()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(Polls.Interval);
-            if (!canadd || Floor7Registry.Open is not { } shop) continue;
-            var mould = shop.allCakeMoudle
-                .Select(area => area.Node.Get<CakeMoudle>())
-                .FirstOrDefault(mould => !mould.isfull && mould.Node.ActiveInTree && mould.this_Coll2D.Bounds.Overlaps(PourArea.Bounds));
-            if (mould is null) continue;
-            StopPour();
-            Hide();
+    // It pours into a tin only once it has been over it for two looks in a row, so that a bowl swept past one tin to another fills
+    // the one that the child meant.
+    IEnumerable<Wait> Pouring() => Polls.UntilResting(TinBelow, Fill, Polls.Interval);
 
-            // One bowl of batter fills one mould.
-            (canadd, poured) = (false, true);
-            mould.TryToFull();
-            yield break;
-        }
+    CakeMoudle? TinBelow() => canadd && Floor7Registry.Open is { } shop
+        ? shop.allCakeMoudle
+            .Select(area => area.Node.Get<CakeMoudle>())
+            .FirstOrDefault(mould => !mould.isfull && mould.Node.ActiveInTree && mould.this_Coll2D.Bounds.Overlaps(PourArea.Bounds))
+        : null;
+
+    void Fill(CakeMoudle mould)
+    {
+        if (!canadd || mould.isfull) return;
+        StopPour();
+        Hide();
+
+        // One bowl of batter fills one mould.
+        (canadd, poured) = (false, true);
+        mould.TryToFull();
     }
 
     // Emptied over a tin, the bowl goes back to its table when it is let go, rather than land on the tins' shelf in front of them.
