@@ -5,7 +5,8 @@ namespace Ribbonbell.Engine;
 
 /// <summary>
 /// The pixel memory that pages are painted in, kept and used again so that it is not asked of the system page after page. A page
-/// larger than a sheet gets memory of its own, which is let go once the page is in use.
+/// larger than a sheet gets memory of its own, which is let go once the page is in use; it counts as one of the sheets meanwhile,
+/// so that no more pages wait to go up than there are sheets.
 /// </summary>
 /// <param name="kept">How many: one for each painter, and one more to be copied to where pages are drawn from meanwhile.</param>
 sealed class Sheets(int side, int kept) : IDisposable
@@ -18,7 +19,6 @@ sealed class Sheets(int side, int kept) : IDisposable
     /// <summary>Waits for a sheet that fits a size; null if the wait is called off.</summary>
     public Sheet? Take(SKSizeI size, Func<bool> calledOff)
     {
-        if (size.Width > side || size.Height > side) return new(size, kept: false);
         while (!free.Wait(PollMilliseconds))
             if (calledOff())
                 return null;
@@ -27,17 +27,14 @@ sealed class Sheets(int side, int kept) : IDisposable
             free.Release();
             return null;
         }
+        if (size.Width > side || size.Height > side) return new(size, kept: false);
         return idle.TryTake(out var sheet) ? sheet : new(new(side, side), kept: true);
     }
 
     public void Return(Sheet sheet)
     {
-        if (!sheet.Kept)
-        {
-            sheet.Dispose();
-            return;
-        }
-        idle.Add(sheet);
+        if (sheet.Kept) idle.Add(sheet);
+        else sheet.Dispose();
         free.Release();
     }
 
