@@ -148,6 +148,17 @@ public sealed class BakingTests
     }
 
     [Fact]
+    public void ACakeSetDownOnTheToppingTableHidesNoTopping()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        var cake = game.Find<Goods>("BirthdayCake");
+        game.Drag(cake, "ToppingTable/Top");
+        game.Until(() => cake.parentVessel?.Node.Parent?.Name == "ToppingTable");
+        Assert.All(new[] { "Cherry", "SugarHeart", "CakeCandle", "SugarFlower" },
+            topping => Assert.False(game.Find<Goods>(topping).this_Coll2D.Bounds.Overlaps(cake.this_Coll2D.Bounds), topping));
+    }
+
+    [Fact]
     public void ATinWhoseCakeTheShopLacksIsNamedWhenTheRoomIsBuilt()
     {
         var fault = Assert.Throws<ContentException>(() => With(() =>

@@ -38,11 +38,13 @@ public static partial class CakeShop
                 bowl,
             ]),
             CakeOven("CakeOven", "cake-shop/cake-oven", at: (0.9, -3.2), cakes),
-            Table("ToppingTable", "cake-shop/tea-table", at: (5.0, -3.3),
+            // The toppings wait on a shelf of their own, so that a cake set down on the table under it hides none of them.
+            Shelf("ToppingShelf", "cake-shop/shelf", at: (5.0, 0.7),
             [
                 Topping("Cherry", "cake-shop/topping-cherry"), Topping("SugarHeart", "cake-shop/topping-heart"),
                 Topping("CakeCandle", "cake-shop/topping-candle"), Topping("SugarFlower", "cake-shop/topping-flower"),
             ]),
+            Table("ToppingTable", "cake-shop/tea-table", at: (5.0, -3.3), []),
             DisplayCake("DisplayCake", "cake-shop/display-cake", at: (8.1, -3.5), "Strawberry", "Lemon", "Blueberry"))
             .With(shop);
     }
