@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Ribbonbell.Engine;
 
 /// <summary>The brush that visuals draw with. They speak in local units with y up; the canvas wants pixels with y down.</summary>
-sealed class Painter(Atlas atlas)
+sealed class Painter
 {
     const int MostKept = 512;
     const float Far = 10_000;
@@ -22,8 +22,15 @@ sealed class Painter(Atlas atlas)
     readonly SKPathBuilder shore = new();
     readonly Dictionary<(SKColor Times, SKColor Plus), SKColorFilter> filters = [];
     readonly Dictionary<(uint Page, SKRect Cell, SKColor Top, SKColor Bottom), SKPaint> shadings = [];
+    readonly Atlas atlas;
     SKCanvas canvas = null!;
     Matrix3x2 worldToCanvas, placement;
+
+    public Painter(Atlas atlas)
+    {
+        this.atlas = atlas;
+        atlas.Released += Forget;
+    }
 
     public Box View { get; private set; }
 
@@ -197,10 +204,25 @@ sealed class Painter(Atlas atlas)
             : SKColorFilter.CreateLighting(times, plus);
     }
 
+    /// <summary>Lets go of the shadings of a page that the atlas let go.</summary>
+    void Forget(uint page)
+    {
+        foreach (var (key, paint) in shadings)
+        {
+            if (key.Page != page) continue;
+            paint.Dispose();
+            shadings.Remove(key);
+        }
+    }
+
     SKPaint Shading(SKImage page, SKRect cell, SKColor top, SKColor bottom)
     {
         if (shadings.TryGetValue((page.UniqueId, cell, top, bottom), out var paint)) return paint;
-        if (shadings.Count >= MostKept) shadings.Clear();
+        if (shadings.Count >= MostKept)
+        {
+            foreach (var kept in shadings.Values) kept.Dispose();
+            shadings.Clear();
+        }
         using var picture = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var ramp = SKShader.CreateLinearGradient(new(0, cell.Top), new(0, cell.Bottom), [top, bottom], SKShaderTileMode.Clamp);
         using var both = SKShader.CreateBlend(SKBlendMode.Modulate, picture, ramp);

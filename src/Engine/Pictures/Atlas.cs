@@ -58,6 +58,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     public IEnumerable<(SKSizeI Size, (Art Art, SKRect Area)[] Pictures)> Pages =>
         cells.GroupBy(cell => cell.Value.Page).Select(page => (new SKSizeI(page.Key.Width, page.Key.Height), page.Select(cell => (cell.Key.Art, cell.Value.Area)).ToArray()));
 
+    /// <summary>A page or stray image, by its id, is let go: whatever was made from it must go too, or it keeps the pixels alive.</summary>
+    internal event Action<uint>? Released;
+
     /// <summary>How long those took, in all.</summary>
     public TimeSpan TimeOnTheSpot { get; private set; }
 
@@ -226,6 +229,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     {
         if (--users[page] > 0) return;
         users.Remove(page);
+        Released?.Invoke(page.UniqueId);
         page.Dispose();
     }
 
