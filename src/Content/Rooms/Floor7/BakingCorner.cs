@@ -39,7 +39,7 @@ public static partial class CakeShop
             ]),
             CakeOven("CakeOven", "cake-shop/cake-oven", at: (0.9, -3.2), cakes),
             // The toppings wait on a shelf of their own, so that a cake set down on the table under it hides none of them.
-            Shelf("ToppingShelf", "cake-shop/shelf", at: (5.0, 0.7),
+            Shelf("ToppingShelf", "cake-shop/shelf", at: (5.0, 0.4),
             [
                 Topping("Cherry", "cake-shop/topping-cherry"), Topping("SugarHeart", "cake-shop/topping-heart"),
                 Topping("CakeCandle", "cake-shop/topping-candle"), Topping("SugarFlower", "cake-shop/topping-flower"),
