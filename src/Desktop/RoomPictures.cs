@@ -14,10 +14,14 @@ public static class RoomPictures
         world.Provide<IPictureHost>(new Readiness(atlas));
     }
 
+    // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
     static void ForgetOtherRooms(World world, Atlas atlas)
     {
-        var others = MyGlobal.Instance.allSceneObj.Where(room => room.Key != DontDestory.Instance.nextSceneName);
-        atlas.KeepOnly(world.Root, except: [.. others.Select(room => room.Value)]);
+        var others = new List<Node>();
+        foreach (var (room, root) in MyGlobal.Instance.allSceneObj)
+            if (room != DontDestory.Instance.nextSceneName)
+                others.Add(root);
+        atlas.KeepOnly(world.Root, except: [.. others]);
     }
 
     sealed class Readiness(Func<Atlas> atlas) : IPictureHost
