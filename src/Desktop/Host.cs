@@ -10,10 +10,14 @@ public sealed class Host : IDisposable
 {
     const int MostStepsAtOnce = 5;
 
+    /// <summary>A second into a room switch, the room left is freed, the next has not yet arrived, and frames have time to spare.</summary>
+    const int CollectAfterFrames = 60;
+
     readonly Speaker? speaker;
     readonly Action<World> draw;
     readonly Stopwatch clock = Stopwatch.StartNew();
     double stepsTaken;
+    int collectIn;
     Task? rehearsal;
 
     public Host(string? dataFolder, ILogger logger)
@@ -24,7 +28,7 @@ public sealed class Host : IDisposable
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
         DesktopServices.ProvideTo(World, Window);
         RoomPictures.Follow(World, () => Window.Atlas);
-        MyEvent.Instance.startLoadingScene += CollectWhatRoomsLeft;
+        MyEvent.Instance.startLoadingScene += () => collectIn = CollectAfterFrames;
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;
     }
@@ -47,6 +51,7 @@ public sealed class Host : IDisposable
         stepsTaken += due;
         var steps = Math.Min(due, MostStepsAtOnce);
         for (var step = steps; step > 0; step--) World.Step(step == 1 ? draw : null);
+        if (collectIn > 0 && --collectIn == 0) CollectWhatRoomsLeft();
         var now = Collections();
         var oldest = now.Old != collections.Old ? 2 : now.Middle != collections.Middle ? 1 : now.Young != collections.Young ? 0 : -1;
         LastFrame = new(
