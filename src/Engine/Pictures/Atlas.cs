@@ -24,6 +24,8 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// <summary>A page goes up a band of rows at a time, for as long in each frame as it can spare.</summary>
     const int BandRows = 64;
 
+    const int RetiredPerFrame = 2;
+
     static readonly TimeSpan UploadPerFrame = TimeSpan.FromMilliseconds(3);
 
     readonly Dictionary<Key, (SKImage Page, SKRect Area)> cells = [];
@@ -32,6 +34,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     readonly Dictionary<SKImage, int> users = new(ReferenceEqualityComparer.Instance);
 
     readonly HashSet<Key> announced = [];
+
+    /// <summary>Pages let go whose memory is yet to be given back.</summary>
+    readonly Queue<SKImage> retired = new();
 
     /// <summary>Pictures being painted again onto a fuller page, which take the place of their cells when they arrive.</summary>
     readonly HashSet<Key> moving = [];
@@ -85,6 +90,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
             resized.Clear();
         }
         Take(UploadPerFrame);
+        using (Span("retiring")) Retire();
     }
 
     /// <summary>Finishes whatever is under way, for a caller that would rather wait than find a picture missing.</summary>
@@ -93,6 +99,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         Walk(int.MaxValue);
         packing.Wait();
         while (arriving is not null || !finished.IsEmpty) Take(TimeSpan.MaxValue);
+        while (retired.Count > 0) Retire();
     }
 
     public void Dispose()
@@ -100,7 +107,8 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         disposed = true;
         try { packing.Wait(); }
         catch (AggregateException) { }
-        foreach (var page in users.Keys) page.Dispose();
+        foreach (var page in users.Keys.Concat(retired)) page.Dispose();
+        retired.Clear();
         cells.Clear();
         users.Clear();
         arriving?.Target?.Dispose();
@@ -230,7 +238,13 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         if (--users[page] > 0) return;
         users.Remove(page);
         Released?.Invoke(page.UniqueId);
-        page.Dispose();
+        retired.Enqueue(page);
+    }
+
+    /// <summary>Gives back the memory of pages let go, a few in each frame: each takes a fraction of a millisecond.</summary>
+    void Retire()
+    {
+        for (var i = 0; i < RetiredPerFrame && retired.TryDequeue(out var page); i++) page.Dispose();
     }
 
     readonly record struct Key(Art Art, int Zoom);
