@@ -57,16 +57,39 @@ public sealed partial class Atlas
     /// </summary>
     void FreeAllBut(HashSet<Key> wanted)
     {
-        var moved = new List<Key>();
-        foreach (var page in cells.GroupBy(cell => cell.Value.Page, ReferenceEqualityComparer.Instance).ToArray())
+        var pages = new Dictionary<SKImage, Tally>(ReferenceEqualityComparer.Instance);
+        foreach (var (key, (page, area)) in cells)
         {
-            var kept = page.Where(cell => wanted.Contains(cell.Key with { Zoom = 1 })).ToArray();
-            var (image, keptArea) = ((SKImage)page.Key!, kept.Sum(cell => cell.Value.Area.Width * cell.Value.Area.Height));
-            if (kept.Length == page.Count()) continue;
-            if (kept.Length > 0 && (IsStray(kept[0].Value) || keptArea >= WorthKeeping * image.Width * image.Height)) continue;
-            foreach (var (key, _) in page.Except(kept)) Forget(key);
-            moved.AddRange(kept.Select(cell => cell.Key).Where(moving.Add));
+            if (!pages.TryGetValue(page, out var tally)) pages[page] = tally = new();
+            if (!wanted.Contains(key with { Zoom = 1 }))
+            {
+                tally.Unwanted.Add(key);
+                continue;
+            }
+            tally.Kept.Add(key);
+            tally.KeptArea += area.Width * area.Height;
+            tally.Stray |= IsStray((page, area));
+        }
+
+        var moved = new List<Key>();
+        foreach (var (page, tally) in pages)
+        {
+            if (tally.Unwanted.Count == 0) continue;
+            if (tally.Kept.Count > 0 && (tally.Stray || tally.KeptArea >= WorthKeeping * page.Width * page.Height)) continue;
+            foreach (var key in tally.Unwanted) Forget(key);
+            foreach (var key in tally.Kept)
+                if (moving.Add(key))
+                    moved.Add(key);
         }
         Queue([.. moved]);
+    }
+
+    /// <summary>What a page holds that is still wanted, and what not.</summary>
+    sealed class Tally
+    {
+        public List<Key> Kept { get; } = [];
+        public List<Key> Unwanted { get; } = [];
+        public float KeptArea { get; set; }
+        public bool Stray { get; set; }
     }
 }
