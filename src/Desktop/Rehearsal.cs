@@ -18,6 +18,15 @@ static class Rehearsal
     {
         SoundClip.FindAll();
         SwitchPictures();
+        OpenEveryRoom();
+
+        // All that the rehearsal made is garbage now. Collected in the background while the title shows, it no longer lies in wait
+        // for the first room's loading frames, where an ordinary collection had to go through it.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
+
+    static void OpenEveryRoom()
+    {
         using var world = new World { Templates = Town.Templates() };
         world.Provide(new Storage(world, Path.Combine(AppContext.BaseDirectory, "nowhere"), new NoDisk(), background: false));
         foreach (var room in FloorRooms.All)
