@@ -74,20 +74,6 @@ public static class Catalogue
         [furnitureType.decorate_042] = "salon/wide-shelf",
     };
 
-    /// <summary>
-    /// The pictures that the list shows of the wall shelves that the rooms drew, which alone would be a thin line in their items: a
-    /// short piece of each with a few things on it.
-    /// </summary>
-    static readonly Dictionary<furnitureType, string> Icons = new()
-    {
-        [furnitureType.decorate_037] = "bridal-shop/wall-shelf-icon",
-        [furnitureType.decorate_038] = "church/wall-ledge-icon",
-        [furnitureType.decorate_039] = "flower-shop/wall-shelf-icon",
-        [furnitureType.decorate_040] = "salon/shelf-icon",
-        [furnitureType.decorate_041] = "salon/long-shelf-icon",
-        [furnitureType.decorate_042] = "salon/wide-shelf-icon",
-    };
-
     /// <summary>The food of each kind in the food list, as the food table names it: it looks, tastes and cuts as that food does.</summary>
     static readonly Dictionary<furnitureType, string> Foods = new()
     {
@@ -187,7 +173,9 @@ public static class Catalogue
         Pictures.GetValueOrDefault(kind) ?? (Foods.TryGetValue(kind, out var food) ? Content.Foods.Named(food).pic! : $"furniture/{kind}");
 
     /// <summary>The picture of a kind's item in the list.</summary>
-    public static string IconOf(furnitureType kind) => Icons.GetValueOrDefault(kind) ?? PictureOf(kind);
+    /// <remarks>A wall shelf alone would be a thin line in its item, so the list shows its "-icon" picture: a short piece of it with a
+    /// few things on it.</remarks>
+    public static string IconOf(furnitureType kind) => Shelves.Contains(kind) ? $"{PictureOf(kind)}-icon" : PictureOf(kind);
 
     /// <summary>A template for every kind that the table lists, at the path that the table's list gives it.</summary>
     public static void AddTo(Library library)
