@@ -10,22 +10,32 @@ public static class RoomPictures
     public static void Follow(World world, Func<Atlas> atlas)
     {
         world.Joined += branch => atlas().Prepare(branch);
-        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
-        world.Provide<IPictureHost>(new Readiness(atlas));
+        MyEvent.Instance.startLoadingScene += () => KeepOnly(world, atlas(), MyGlobal.Instance, DontDestory.Instance.nextSceneName);
+        world.Provide<IPictureHost>(new Host(world, atlas));
     }
 
     // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
-    static void ForgetOtherRooms(World world, Atlas atlas)
+    static void KeepOnly(World world, Atlas atlas, MyGlobal? town, SceneNameType kept)
     {
         var others = new List<Node>();
-        foreach (var (room, root) in MyGlobal.Instance.allSceneObj)
-            if (room != DontDestory.Instance.nextSceneName)
-                others.Add(root);
+        if (town is not null)
+            foreach (var (room, root) in town.allSceneObj)
+                if (room != kept)
+                    others.Add(root);
         atlas.KeepOnly(world.Root, except: [.. others]);
     }
 
-    sealed class Readiness(Func<Atlas> atlas) : IPictureHost
+    sealed class Host(World world, Func<Atlas> atlas) : IPictureHost
     {
         public bool Ready => atlas().IsSettled;
+
+        public void Prepare(Node branch) => atlas().Prepare(branch);
+
+        /// <summary>Keeps what the room in view may show; outside the town, such as at the title, whatever the tree may show.</summary>
+        public void LetGoOfUnused()
+        {
+            var town = MyGlobal.Existing ?? world.Root.FindBelow<MyGlobal>();
+            KeepOnly(world, atlas(), town, town?.ActiveScene_Enum ?? SceneNameType.None);
+        }
     }
 }

@@ -26,6 +26,9 @@ public sealed class DormantTests
         typeof(AnalyticsAreaClick), typeof(AreaAnalytics), typeof(VantuUCBtn), typeof(MoreAppsView), typeof(MoreApp_Btn),
         typeof(Game_Unlock_BigImg), typeof(LoadingButton), typeof(HaoPingBtn), typeof(HighPraiseBtn), typeof(TivuPromoExample),
 
+        // The loading screen's page of other games, made only where the build names a server to ask.
+        typeof(LoadingPromoPage),
+
         // Ads that the game never asks for, their trial, and the empty button of the map of other apps.
         typeof(AdSdkSplashOpenAds), typeof(TestAdSdk), typeof(BigMap_Btn),
 

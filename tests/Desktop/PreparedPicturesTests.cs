@@ -65,6 +65,33 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    [Fact]
+    public void TheHiddenLoadingScreenHoldsOnlyTheHintThatItShowsNext()
+    {
+        using var game = Play.AtTitle(Watching());
+        game.Tap("StartButton");
+        game.UntilIn(SceneNameType.SelectRoom);
+        var shown = new List<string>();
+        foreach (var room in new[] { SceneNameType.Floor1, SceneNameType.SelectRoom, SceneNameType.Floor2, SceneNameType.SelectRoom, SceneNameType.Floor3 })
+        {
+            game.Step();
+            var held = Assert.Single(Held(), name => name.StartsWith("loading/hint"));
+
+            DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+            game.Step();
+            shown.Add(game.Find<LoadingZi>().Node.Get<Sprite>().Art!.Name);
+            Assert.Equal(held, shown[^1]);
+            game.UntilIn(room);
+            game.CloseSignIn();
+        }
+
+        Assert.True(shown.Distinct().Count() > 1, string.Join(", ", shown));
+        Assert.DoesNotContain("parents/board", Held());
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+
+        IEnumerable<string> Held() => atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Distinct();
+    }
+
     /// <summary>
     /// Keeps the atlas as the window does, and draws the whole room in view each step, or what covers it, after waiting for what is
     /// under way.

@@ -18,19 +18,22 @@ public static class LoadingScreen
 
     static Node Panel()
     {
-        var picture = UiImage("normal", "loading/hint-wedding", at: (0, 130))
-            .With(new LoadingZi { hint_en = ["loading/hint-wedding", "loading/hint-treat", "loading/hint-dress"] });
-        var promotion = PromotionPage.Make();
+        // The hint is put in as the screen shows.
+        var picture = Point("normal", (0, 130))
+            .With(new Image(), new LoadingZi { hint_en = ["loading/hint-wedding", "loading/hint-treat", "loading/hint-dress"] });
+
+        // Without a server to ask, there is never a promotion to show, nor a page to hold ready for one.
+        var promotion = Settings.Current.PromotionServer == "" ? null : PromotionPage.Make();
 
         // What stands still is drawn as one picture, which costs a frame a fraction of its layers.
-        return Group("uiLoading",
+        return Group("uiLoading", [
             Group("Still", UiImage("Backdrop", "loading/backdrop"), picture).With(new StillGroup()),
-            promotion,
+            .. promotion is null ? Array.Empty<Node>() : [promotion],
             Mascots(),
             UiImage("Bar", "loading/bar", at: (0, BarY)),
             UiImage("fillImg", "loading/bar-fill", at: (0, BarY)).With(new ClipBox()),
-            Animated("progress_hint", "map/wedding-car", at: (0, BarY + 30), Drive).Scaled(85)
-        ).With(new PSLoading { normal = picture, loadingPage = promotion.Get<LoadingPromoPage>() });
+            Animated("progress_hint", "map/wedding-car", at: (0, BarY + 30), Drive).Scaled(85),
+        ]).With(new PSLoading { normal = picture, loadingPage = promotion?.Get<LoadingPromoPage>() });
     }
 
     static Node Mascots()

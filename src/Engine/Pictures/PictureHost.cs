@@ -5,4 +5,10 @@ public interface IPictureHost
 {
     /// <summary>Every picture of the tree is ready as pixels, and none is on its way.</summary>
     bool Ready { get; }
+
+    /// <summary>Readies what a branch may show, hidden parts too, such as the pictures of a screen that comes next.</summary>
+    void Prepare(Node branch);
+
+    /// <summary>Lets go of the pictures that nothing in the room in view may show any more, such as those of a screen that has gone.</summary>
+    void LetGoOfUnused();
 }

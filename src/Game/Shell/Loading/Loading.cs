@@ -22,11 +22,18 @@ public sealed class Loading : Component
     const float NearlyFull = 0.95f;
 
     Node? loadPanel;
-    Art[]? panelPictures;
 
-    /// <summary>The panel comes and goes, and must show the moment it is asked for: its pictures stay ready meanwhile.</summary>
-    public override IEnumerable<Art> Pictures => panelPictures ??=
-        [.. World.Templates[PanelTemplate].Make().Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures)];
+    /// <summary>A panel that is never shown, which lists what the next showing will need.</summary>
+    Node? listing;
+
+    Art? nextHint;
+
+    /// <summary>
+    /// The panel comes and goes, and must show whole the moment it is asked for: what its next showing needs stays ready meanwhile, and
+    /// only that. Its hint is picked a showing ahead, so that the one in view can be let go when the screen goes.
+    /// </summary>
+    public override IEnumerable<Art> Pictures =>
+        (listing ??= World.Templates[PanelTemplate].Make()).Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures);
 
     public static Loading Instance => World.Current.Service<Loading>() ?? Create(World.Current);
     public static bool IsShowing => World.Current.Service<Loading>()?.loadPanel is not null;
@@ -81,6 +88,18 @@ public sealed class Loading : Component
         }
     }
 
+    /// <summary>The hint picture of those given that the next showing shows.</summary>
+    internal Art? NextHint(Art[] hints) =>
+        hints.Length == 0 ? null : nextHint is { } next && hints.Contains(next) ? next : nextHint = World.Random.Pick(hints);
+
+    /// <summary>The hint picture for the showing that starts. The one after it is picked now, to be readied behind this one.</summary>
+    internal Art? TakeHint(Art[] hints)
+    {
+        var now = NextHint(hints);
+        nextHint = hints.Length == 0 ? null : World.Random.Pick(hints);
+        return now;
+    }
+
     static Loading Create(World world)
     {
         var node = world.Templates[Template].Spawn();
@@ -105,12 +124,15 @@ public sealed class Loading : Component
         loadPanel = GameObjectPool.Instance.CreateObject(World.Templates[PanelTemplate], canvas.Position, canvas);
         Node.Active = true;
         SetFill(0);
+        var pictures = World.Service<IPictureHost>();
+        pictures?.Prepare(Node);
 
         foreach (var wait in steps) yield return wait;
 
         Node.Active = false;
         GameObjectPool.Instance.MyDestory(loadPanel);
         loadPanel = null;
+        pictures?.LetGoOfUnused();
     }
 
     void SetFill(float share)

@@ -4,28 +4,44 @@ namespace Ribbonbell.Game;
 public sealed class PSLoading : Component
 {
     public required Node normal;
-    public required LoadingPromoPage loadingPage;
+
+    /// <summary>None where the build names no server to ask for promotions: then there is never any.</summary>
+    public required LoadingPromoPage? loadingPage;
 
     bool shownormal;
 
     protected override void OnEnabled()
     {
-        var promote = shownormal && PromoIconManager.Instance.Ready;
+        var promote = shownormal && loadingPage is not null && PromoIconManager.Instance.Ready;
         shownormal = !shownormal;
-        if (promote) loadingPage.Show();
-        else loadingPage.Node.Active = false;
+        if (promote) loadingPage!.Show();
+        else loadingPage?.Node.Active = false;
         normal.Active = !promote;
     }
 }
 
-/// <summary>Shows one of several hint pictures, picked afresh for each loading.</summary>
+/// <summary>
+/// Shows one of several hint pictures, picked afresh for each loading. On a loading screen the next is picked as one shows, so that
+/// it is readied behind it, and only that one is held while the screen is hidden.
+/// </summary>
 public sealed class LoadingZi : Component
 {
     public Art[] hint_en = [], hint_zh = [];
 
-    public override IEnumerable<Art> Pictures => DontDestory.Iszh ? hint_zh : hint_en;
+    Art[] Hints => DontDestory.Iszh ? hint_zh : hint_en;
 
-    protected override void OnEnabled() => Node.Get<Sprite>().Art = World.Random.Pick([.. Pictures]);
+    Loading? Screen => World.Service<Loading>();
+
+    /// <summary>The one to show next; the one in view is its picture's.</summary>
+    public override IEnumerable<Art> Pictures => Screen?.NextHint(Hints) is { } next ? [next] : Hints;
+
+    protected override void OnEnabled() => Node.Get<Sprite>().Art = Screen is { } screen ? screen.TakeHint(Hints) : World.Random.Pick(Hints);
+
+    /// <summary>Hidden, it holds the next, so that the one that it showed can be let go.</summary>
+    protected override void OnDisabled()
+    {
+        if (Screen?.NextHint(Hints) is { } next) Node.Get<Sprite>().Art = next;
+    }
 }
 
 /// <summary>The loading screen's mascot: one for each of the first three rooms, none for the others, and any between two menus.</summary>
