@@ -79,8 +79,10 @@ public sealed class PreparedPicturesTests : IDisposable
 
             DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
             game.Step();
-            shown.Add(game.Find<LoadingZi>().Node.Get<Sprite>().Art!.Name);
+            var hint = game.Find<LoadingZi>().Node.Get<Sprite>();
+            shown.Add(hint.Art!.Name);
             Assert.Equal(held, shown[^1]);
+            Assert.Equal(hint.Art.Bounds.Size * Art.PixelsPerUnit, hint.LocalBounds.Size);
             game.UntilIn(room);
             game.CloseSignIn();
         }

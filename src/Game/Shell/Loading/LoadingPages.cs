@@ -35,7 +35,12 @@ public sealed class LoadingZi : Component
     /// <summary>The one to show next; the one in view is its picture's.</summary>
     public override IEnumerable<Art> Pictures => Screen?.NextHint(Hints) is { } next ? [next] : Hints;
 
-    protected override void OnEnabled() => Node.Get<Sprite>().Art = Screen is { } screen ? screen.TakeHint(Hints) : World.Random.Pick(Hints);
+    protected override void OnEnabled()
+    {
+        var picture = Node.Get<Sprite>();
+        picture.Art = Screen is { } screen ? screen.TakeHint(Hints) : World.Random.Pick(Hints);
+        if (picture is Image image) image.FitToArt();
+    }
 
     /// <summary>Hidden, it holds the next, so that the one that it showed can be let go.</summary>
     protected override void OnDisabled()
