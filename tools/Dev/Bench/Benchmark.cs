@@ -83,12 +83,19 @@ public sealed class Benchmark(Host host)
 
     (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
     {
-        var (touchesBack, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
+        var (touchesBack, clock) = (TimeSpan.Zero, new Stopwatch());
         during = $"on the way into {room}";
         MyEvent.Instance.CloseLoading += Arrived;
-        DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+
+        // Asked for within a step, as a tap on a door is: the loading screen is drawn in that step's frame, and the switch starts in
+        // the next one.
+        host.World.Post(() =>
+        {
+            clock.Start();
+            DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
+        });
         host.World.Trace = new();
-        var worst = PlayUntil(() => !DontDestory.Instance.IsSwitching);
+        var worst = PlayUntil(() => clock.IsRunning && !DontDestory.Instance.IsSwitching);
         host.World.Trace = null;
         MyEvent.Instance.CloseLoading -= Arrived;
         return (room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
