@@ -6,6 +6,9 @@ namespace Ribbonbell.Desktop;
 /// </summary>
 public static class RoomPictures
 {
+    /// <summary>The first frames of a room after its loading screen goes are its own: what has gone from view is let go after them.</summary>
+    const int LetGoAfterFrames = 30;
+
     /// <param name="atlas">The atlas in use, which may change while the game runs.</param>
     public static void Follow(World world, Func<Atlas> atlas)
     {
@@ -15,14 +18,14 @@ public static class RoomPictures
     }
 
     // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
-    static void KeepOnly(World world, Atlas atlas, MyGlobal? town, SceneNameType kept)
+    static void KeepOnly(World world, Atlas atlas, MyGlobal? town, SceneNameType kept, int afterFrames = 0)
     {
         var others = new List<Node>();
         if (town is not null)
             foreach (var (room, root) in town.allSceneObj)
                 if (room != kept)
                     others.Add(root);
-        atlas.KeepOnly(world.Root, except: [.. others]);
+        atlas.KeepOnly(world.Root, except: [.. others], afterFrames);
     }
 
     sealed class Host(World world, Func<Atlas> atlas) : IPictureHost
@@ -35,7 +38,7 @@ public static class RoomPictures
         public void LetGoOfUnused()
         {
             var town = MyGlobal.Existing ?? world.Root.FindBelow<MyGlobal>();
-            KeepOnly(world, atlas(), town, town?.ActiveScene_Enum ?? SceneNameType.None);
+            KeepOnly(world, atlas(), town, town?.ActiveScene_Enum ?? SceneNameType.None, LetGoAfterFrames);
         }
     }
 }

@@ -74,7 +74,7 @@ public sealed class PreparedPicturesTests : IDisposable
         var shown = new List<string>();
         foreach (var room in new[] { SceneNameType.Floor1, SceneNameType.SelectRoom, SceneNameType.Floor2, SceneNameType.SelectRoom, SceneNameType.Floor3 })
         {
-            game.Step();
+            game.Wait(1);
             var held = Assert.Single(Held(), name => name.StartsWith("loading/hint"));
 
             DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
@@ -103,6 +103,7 @@ public sealed class PreparedPicturesTests : IDisposable
         Prepare = world => RoomPictures.Follow(world, () => atlas),
         Draw = world =>
         {
+            atlas.Update();
             atlas.Settle();
             if (world.Camera is not { View: var view }) return;
             if (MyGlobal.Existing?.leftRange is { } left && MyGlobal.Existing.rightDownRange is { } right)

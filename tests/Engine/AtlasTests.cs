@@ -44,6 +44,32 @@ public sealed class AtlasTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    [Fact]
+    public void WhatCanWaitIsLetGoAfterItsFramesUnlessAnotherCallComesFirst()
+    {
+        var (room, other) = (Build.Group("Room", Tile(1)), Build.Group("Other", Tile(2)));
+        room.SetParent(null);
+        other.SetParent(null);
+        atlas.Prepare(game.World.Root);
+        atlas.Settle();
+
+        atlas.KeepOnly(game.World.Root, except: [room], afterFrames: 3);
+        atlas.Update();
+        atlas.Update();
+        Assert.Equal(["tile1", "tile2"], Held());
+        atlas.Update();
+        atlas.Settle();
+        Assert.Equal(["tile2"], Held());
+
+        atlas.KeepOnly(game.World.Root, except: [], afterFrames: 1);
+        atlas.KeepOnly(game.World.Root, except: [other]);
+        atlas.Update();
+        atlas.Settle();
+        Assert.Equal(["tile1"], Held());
+
+        IEnumerable<string> Held() => atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Order();
+    }
+
     /// <summary>A square of its own colour, a fifth of the largest page, so that sixteen share one.</summary>
     static Node Tile(int i)
     {

@@ -78,6 +78,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// <summary>For every frame: goes on with the walks, and takes a band of a finished page into use, so that no frame pays for much.</summary>
     public void Update()
     {
+        CountDown();
         using (Span("walk")) Walk(NodesPerFrame);
         if (strays.Count >= StraysToAPage)
         {

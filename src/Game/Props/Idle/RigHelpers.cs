@@ -28,7 +28,8 @@ public class EyeBlink(Sprite eye_SR, Art closeEye_Spr) : Component
 
     Art? openEye_Spr;
 
-    public override IEnumerable<Art> Pictures => [closeEye_Spr];
+    /// <summary>Both eyes: what lists the pictures in use may find it in the middle of a blink.</summary>
+    public override IEnumerable<Art> Pictures => (openEye_Spr ?? eye_SR.Art) is { } open ? [closeEye_Spr, open] : [closeEye_Spr];
 
     protected override void OnEnabled()
     {
