@@ -6,39 +6,30 @@ namespace Ribbonbell.Desktop;
 /// </summary>
 public static class RoomPictures
 {
-    /// <summary>The first frames of a room after its loading screen goes are its own: what has gone from view is let go after them.</summary>
-    const int LetGoAfterFrames = 30;
-
     /// <param name="atlas">The atlas in use, which may change while the game runs.</param>
     public static void Follow(World world, Func<Atlas> atlas)
     {
         world.Joined += branch => atlas().Prepare(branch);
-        MyEvent.Instance.startLoadingScene += () => KeepOnly(world, atlas(), MyGlobal.Instance, DontDestory.Instance.nextSceneName);
-        world.Provide<IPictureHost>(new Host(world, atlas));
+        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
+        world.Provide<IPictureHost>(new Host(atlas));
     }
 
     // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
-    static void KeepOnly(World world, Atlas atlas, MyGlobal? town, SceneNameType kept, int afterFrames = 0)
+    static void ForgetOtherRooms(World world, Atlas atlas)
     {
         var others = new List<Node>();
-        if (town is not null)
-            foreach (var (room, root) in town.allSceneObj)
-                if (room != kept)
-                    others.Add(root);
-        atlas.KeepOnly(world.Root, except: [.. others], afterFrames);
+        foreach (var (room, root) in MyGlobal.Instance.allSceneObj)
+            if (room != DontDestory.Instance.nextSceneName)
+                others.Add(root);
+        atlas.KeepOnly(world.Root, except: [.. others]);
     }
 
-    sealed class Host(World world, Func<Atlas> atlas) : IPictureHost
+    sealed class Host(Func<Atlas> atlas) : IPictureHost
     {
         public bool Ready => atlas().IsSettled;
 
         public void Prepare(Node branch) => atlas().Prepare(branch);
 
-        /// <summary>Keeps what the room in view may show; outside the town, such as at the title, whatever the tree may show.</summary>
-        public void LetGoOfUnused()
-        {
-            var town = MyGlobal.Existing ?? world.Root.FindBelow<MyGlobal>();
-            KeepOnly(world, atlas(), town, town?.ActiveScene_Enum ?? SceneNameType.None, LetGoAfterFrames);
-        }
+        public void LetGo(Art picture) => atlas().LetGo(picture);
     }
 }

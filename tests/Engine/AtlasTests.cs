@@ -45,29 +45,25 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void WhatCanWaitIsLetGoAfterItsFramesUnlessAnotherCallComesFirst()
+    public void APictureLetGoFreesItsPageAndIsPaintedAgainWhenItIsWanted()
     {
-        var (room, other) = (Build.Group("Room", Tile(1)), Build.Group("Other", Tile(2)));
-        room.SetParent(null);
-        other.SetParent(null);
+        // Wider than a page, as a loading screen's hint is, so that it has one of its own.
+        var wide = new Drawing("wide", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1100 100'><rect width='1100' height='100'/></svg>");
+        var (gone, kept) = (Build.Picture("Gone", wide.Whole), Tile(0));
+        gone.SetParent(null);
+        kept.SetParent(null);
         atlas.Prepare(game.World.Root);
         atlas.Settle();
+        Assert.Equal(2, atlas.Pages.Count());
 
-        atlas.KeepOnly(game.World.Root, except: [room], afterFrames: 3);
-        atlas.Update();
-        atlas.Update();
-        Assert.Equal(["tile1", "tile2"], Held());
-        atlas.Update();
+        atlas.LetGo(wide.Whole);
         atlas.Settle();
-        Assert.Equal(["tile2"], Held());
+        Assert.Equal("tile0", Assert.Single(Assert.Single(atlas.Pages).Pictures).Art.Name);
 
-        atlas.KeepOnly(game.World.Root, except: [], afterFrames: 1);
-        atlas.KeepOnly(game.World.Root, except: [other]);
-        atlas.Update();
+        atlas.Prepare(gone);
         atlas.Settle();
-        Assert.Equal(["tile1"], Held());
-
-        IEnumerable<string> Held() => atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Order();
+        Assert.Equal(2, atlas.Pages.Count());
+        Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
     /// <summary>A square of its own colour, a fifth of the largest page, so that sixteen share one.</summary>

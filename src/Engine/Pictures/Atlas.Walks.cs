@@ -14,30 +14,17 @@ public sealed partial class Atlas
     readonly Stack<Node> toVisit = new();
     readonly HashSet<Key> found = [];
     Node[]? keeping;
-    (int Frames, Node Root, Node[] Except)? later;
 
     /// <summary>Starts on the pictures of a branch, hidden ones too.</summary>
     public void Prepare(Node branch) => toVisit.Push(branch);
 
-    /// <summary>
-    /// Prepares a whole tree but for some branches, and then frees the pages that hold nothing it shows. What can wait starts after
-    /// some frames, unless another call comes first.
-    /// </summary>
-    public void KeepOnly(Node root, Node[] except, int afterFrames = 0)
+    /// <summary>Prepares a whole tree but for some branches, and then frees the pages that hold nothing it shows.</summary>
+    public void KeepOnly(Node root, Node[] except)
     {
-        later = afterFrames > 0 ? (afterFrames, root, except) : null;
-        if (later is not null) return;
         toVisit.Clear();
         found.Clear();
         keeping = except;
         toVisit.Push(root);
-    }
-
-    void CountDown()
-    {
-        if (later is not var (frames, root, except)) return;
-        later = frames > 1 ? (frames - 1, root, except) : null;
-        if (later is null) KeepOnly(root, except);
     }
 
     void Walk(int budget)

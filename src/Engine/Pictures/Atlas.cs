@@ -78,7 +78,6 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// <summary>For every frame: goes on with the walks, and takes a band of a finished page into use, so that no frame pays for much.</summary>
     public void Update()
     {
-        CountDown();
         using (Span("walk")) Walk(NodesPerFrame);
         if (strays.Count >= StraysToAPage)
         {
@@ -224,6 +223,15 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         users[cell.Page] = users.GetValueOrDefault(cell.Page) + 1;
         if (cells.TryGetValue(key, out var old)) Release(old.Page);
         return cells[key] = cell;
+    }
+
+    /// <summary>
+    /// Frees a picture, at every size, that nothing shows for now and nothing else lists, such as the hint of a screen that has
+    /// gone. It is painted again if it is announced again.
+    /// </summary>
+    public void LetGo(Art art)
+    {
+        foreach (var zoom in Zooms) Forget(new(art, zoom));
     }
 
     /// <summary>Frees a picture's cell; it is painted again if it is announced again.</summary>

@@ -9,6 +9,6 @@ public interface IPictureHost
     /// <summary>Readies what a branch may show, hidden parts too, such as the pictures of a screen that comes next.</summary>
     void Prepare(Node branch);
 
-    /// <summary>Lets go of the pictures that nothing in the room in view may show any more, such as those of a screen that has gone.</summary>
-    void LetGoOfUnused();
+    /// <summary>Frees a picture that nothing shows for now and nothing else lists, such as the hint of a screen that has gone.</summary>
+    void LetGo(Art picture);
 }

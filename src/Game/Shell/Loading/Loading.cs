@@ -30,7 +30,7 @@ public sealed class Loading : Component
 
     /// <summary>
     /// The panel comes and goes, and must show whole the moment it is asked for: what its next showing needs stays ready meanwhile, and
-    /// only that. Its hint is picked a showing ahead, so that the one in view can be let go when the screen goes.
+    /// only that. Its hint is picked a showing ahead and readied behind the one in view, which is let go as the screen goes.
     /// </summary>
     public override IEnumerable<Art> Pictures =>
         (listing ??= World.Templates[PanelTemplate].Make()).Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures);
@@ -124,15 +124,13 @@ public sealed class Loading : Component
         loadPanel = GameObjectPool.Instance.CreateObject(World.Templates[PanelTemplate], canvas.Position, canvas);
         Node.Active = true;
         SetFill(0);
-        var pictures = World.Service<IPictureHost>();
-        pictures?.Prepare(Node);
+        World.Service<IPictureHost>()?.Prepare(Node);
 
         foreach (var wait in steps) yield return wait;
 
         Node.Active = false;
         GameObjectPool.Instance.MyDestory(loadPanel);
         loadPanel = null;
-        pictures?.LetGoOfUnused();
     }
 
     void SetFill(float share)

@@ -42,10 +42,13 @@ public sealed class LoadingZi : Component
         if (picture is Image image) image.FitToArt();
     }
 
-    /// <summary>Hidden, it holds the next, so that the one that it showed can be let go.</summary>
+    /// <summary>Hidden, it holds the next, and lets go of the one that it showed, which no other picture shows.</summary>
     protected override void OnDisabled()
     {
-        if (Screen?.NextHint(Hints) is { } next) Node.Get<Sprite>().Art = next;
+        if (Screen?.NextHint(Hints) is not { } next) return;
+        var picture = Node.Get<Sprite>();
+        if (picture.Art is { } shown && shown != next) World.Service<IPictureHost>()?.LetGo(shown);
+        picture.Art = next;
     }
 }
 
