@@ -18,6 +18,7 @@ public sealed class Host : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     double stepsTaken;
     int collectIn;
+    bool barWasFull;
     Task? rehearsal;
 
     public Host(string? dataFolder, ILogger logger)
@@ -52,6 +53,7 @@ public sealed class Host : IDisposable
         var steps = Math.Min(due, MostStepsAtOnce);
         for (var step = steps; step > 0; step--) World.Step(step == 1 ? draw : null);
         if (collectIn > 0 && --collectIn == 0) CollectWhatRoomsLeft();
+        CollectWhenTheBarIsFull();
         var now = Collections();
         var oldest = now.Old != collections.Old ? 2 : now.Middle != collections.Middle ? 1 : now.Young != collections.Young ? 0 : -1;
         LastFrame = new(
@@ -75,6 +77,18 @@ public sealed class Host : IDisposable
     /// loading screen covers a switch. Left to itself the old generation grows from room to room until it is full, a dozen megabytes on.
     /// </summary>
     static void CollectWhatRoomsLeft() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
+    /// <summary>
+    /// Once a loading screen's bar is full, little moves on it and its frames have time to spare: the young generation is collected
+    /// then, once, so that what the switch made is promoted out of sight instead of in the middle of the next switch, where it took
+    /// 14 to 17 ms of a frame while the bar was moving.
+    /// </summary>
+    void CollectWhenTheBarIsFull()
+    {
+        var full = Loading.IsShowing && World.Service<Loading>()!.Fill >= 1;
+        if (full && !barWasFull) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        barWasFull = full;
+    }
 
     static (int Young, int Middle, int Old) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
