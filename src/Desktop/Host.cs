@@ -85,7 +85,7 @@ public sealed class Host : IDisposable
     /// </summary>
     void CollectWhenTheBarIsFull()
     {
-        var full = Loading.IsShowing && World.Service<Loading>()!.Fill >= 1;
+        var full = World.Service<Loading>() is { Fill: >= 1 } && Loading.IsShowing;
         if (full && !barWasFull) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         barWasFull = full;
     }

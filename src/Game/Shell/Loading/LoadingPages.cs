@@ -12,11 +12,11 @@ public sealed class PSLoading : Component
 
     protected override void OnEnabled()
     {
-        var promote = shownormal && loadingPage is not null && PromoIconManager.Instance.Ready;
+        var promoted = shownormal && PromoIconManager.Instance.Ready ? loadingPage : null;
         shownormal = !shownormal;
-        if (promote) loadingPage!.Show();
+        if (promoted is not null) promoted.Show();
         else loadingPage?.Node.Active = false;
-        normal.Active = !promote;
+        normal.Active = promoted is null;
     }
 }
 
