@@ -103,6 +103,22 @@ public static class Catalogue
         furnitureType.decorate_041, furnitureType.decorate_042,
     ];
 
+    /// <summary>
+    /// The kinds whose own picture would be a sliver in its item: the wall shelves, the rugs as the room sees them from the side, the
+    /// garlands, the swing on its long ropes, the tall lamp and the surfboard.
+    /// </summary>
+    static readonly HashSet<furnitureType> Slender =
+    [
+        .. Shelves,
+        furnitureType.keting_001, furnitureType.keting_002, furnitureType.keting_003, furnitureType.keting_004, furnitureType.keting_005,
+        furnitureType.keting_006, furnitureType.keting_007, furnitureType.keting_008, furnitureType.keting_018, furnitureType.keting_019,
+        furnitureType.keting_020, furnitureType.keting_023, furnitureType.keting_028, furnitureType.keting_045, furnitureType.keting_046,
+        furnitureType.keting_047, furnitureType.keting_048, furnitureType.keting_052, furnitureType.keting_053, furnitureType.keting_057,
+        furnitureType.keting_063, furnitureType.keting_064,
+        furnitureType.decorate_013, furnitureType.decorate_015, furnitureType.electrical_009,
+        furnitureType.furniture_052, furnitureType.electrical_020, furnitureType.keting_036,
+    ];
+
     /// <summary>Seats that hang on ropes from above the view.</summary>
     static readonly HashSet<furnitureType> RopeChairs = [furnitureType.furniture_052];
 
@@ -173,9 +189,9 @@ public static class Catalogue
         Pictures.GetValueOrDefault(kind) ?? (Foods.TryGetValue(kind, out var food) ? Content.Foods.Named(food).pic! : $"furniture/{kind}");
 
     /// <summary>The picture of a kind's item in the list.</summary>
-    /// <remarks>A wall shelf alone would be a thin line in its item, so the list shows its "-icon" picture: a short piece of it with a
-    /// few things on it.</remarks>
-    public static string IconOf(furnitureType kind) => Shelves.Contains(kind) ? $"{PictureOf(kind)}-icon" : PictureOf(kind);
+    /// <remarks>A slender kind alone would be a thin line in its item, so the list shows its "-icon" picture beside its own: a short
+    /// piece of a shelf or a garland with a few things on it, a rug seen from higher up, a lamp on a short stand.</remarks>
+    public static string IconOf(furnitureType kind) => Slender.Contains(kind) ? $"{PictureOf(kind)}-icon" : PictureOf(kind);
 
     /// <summary>A template for every kind that the table lists, at the path that the table's list gives it.</summary>
     public static void AddTo(Library library)

@@ -53,15 +53,15 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void AWallShelfsItemInTheListShowsMoreThanAThinLine()
+    public void NoItemInTheListIsAThinLine()
     {
-        var shelves = Catalogue.Table.Values.Where(entry => entry.furnSitType == FurnitureSiteType.FrontWall)
-            .Where(entry => Drawing.Load(Catalogue.PictureOf(entry.furnType)).FindMark("Top") is not null).ToList();
-        Assert.NotEmpty(shelves);
-        Assert.All(shelves, entry =>
+        // The list fits each item's picture into a square card, where a shelf, a rug, a garland or a swing on its long ropes would be
+        // a sliver.
+        Assert.All(Catalogue.Table.Values.Where(entry => entry.furnSitType is >= FurnitureSiteType.InGround and <= FurnitureSiteType.toy), entry =>
         {
             var icon = Art.Load(Catalogue.IconOf(entry.furnType)).Bounds;
-            Assert.True(icon.Height / icon.Width >= 0.4f, $"{entry.furnType}'s item is {icon.Width} wide and {icon.Height} high.");
+            Assert.True(Math.Min(icon.Width, icon.Height) >= 0.4f * Math.Max(icon.Width, icon.Height),
+                $"{entry.furnType}'s item is {icon.Width} wide and {icon.Height} high.");
         });
     }
 
