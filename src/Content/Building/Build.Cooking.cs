@@ -50,11 +50,16 @@ public static partial class Build
     public static Node PotLid(string name, string art, Vec2 at = default) =>
         Toy(name, art, at).Set<Goods>(lid => lid.hitTitles.Add(_MyTitleEnum.cover));
 
-    /// <summary>A shaker or a bottle whose group "Bottle" tips while it is held, and lets fall grains or drops from its anchor "Cap".</summary>
+    /// <summary>
+    /// A shaker or a bottle whose group "Bottle" tips while it is held, and lets fall grains or drops from its anchor "Cap". They are
+    /// drawn behind the bottle, so that they come out from under the rim of its cap rather than across its front, and in front of
+    /// whatever it is held over.
+    /// </summary>
     public static Node Seasoning(string name, string art, SoundType sound, Particles grains, Vec2 at = default)
     {
         var node = Carried(name, art, new TiaoLiao { particle = grains, sound = sound }, at, new Clip(ClipNames.Idle, 1));
         var bottle = node.Find("Bottle")!;
+        grains.Order = -1;
         bottle.Find("Cap")!.With(grains);
         return node.Set<TiaoLiao>(shaker => shaker.pingzi = bottle);
     }

@@ -82,6 +82,28 @@ public sealed class CookingTests
         Assert.False(salt.particle.IsEmitting || game.IsSounding(SoundType.fenmotiaoliao));
     }
 
+    [Theory]
+    [InlineData("SaltShaker")]
+    [InlineData("PepperMill")]
+    [InlineData("SauceBottle")]
+    public void WhatASeasoningShakesOutFallsFromItsTippedMouthAndBehindIt(string name)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        var seasoning = game.Find<TiaoLiao>($"Kitchen/SpiceShelf/Top/{name}");
+        var finger = game.Press(seasoning).MoveBy((0, -1.5), steps: 10).Hold(0.9f);
+        var (grains, mouth) = (seasoning.particle, seasoning.particle.Node.XY);
+        Assert.NotEmpty(grains.Live.ToArray());
+
+        // The bottle tips to the left, so what falls from its mouth goes down and to the left of it, not back across the bottle.
+        foreach (var grain in grains.Live)
+        {
+            var at = grains.Node.ToWorld(grain.Position);
+            Assert.True(at.X <= mouth.X + 0.01f && at.Y <= mouth.Y + 0.01f, $"A grain is at {at}, and the mouth at {mouth}.");
+        }
+        Assert.True(DrawOrder.FrontFirst.Compare(seasoning.pingzi, grains.Node) < 0, "The grains are drawn over the bottle.");
+        finger.Release();
+    }
+
     [Fact]
     public void TheSoupSwallowsFoodAndTakesItsColourWhileTheFoodComesHome()
     {

@@ -130,7 +130,7 @@ public sealed class TiaoLiao : Toys
     public SoundType sound = SoundType.none;
 
     readonly OwnedSound sourceItem = new();
-    Tween? tip;
+    Tween? tip, upright;
 
     protected override void OnStarted()
     {
@@ -144,7 +144,11 @@ public sealed class TiaoLiao : Toys
         if (held) sourceItem.Loop(sound);
         else sourceItem.Stop();
         tip?.Kill();
-        tip = pingzi.TurnLocalTo(held ? TippedDegrees : 0, TipSeconds).Eased(Ease.Linear);
+        upright?.Kill();
+        var degrees = held ? TippedDegrees : 0;
+        tip = pingzi.TurnLocalTo(degrees, TipSeconds).Eased(Ease.Linear);
+        // The grains' anchor at the mouth turns back as far as the bottle tips, so that they fall to the floor, not along the bottle.
+        upright = particle.Node.TurnLocalTo(-degrees, TipSeconds).Eased(Ease.Linear);
         particle.SetPlaying(held);
     }
 }
