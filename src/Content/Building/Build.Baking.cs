@@ -87,10 +87,11 @@ public static partial class Build
 
     /// <summary>
     /// An open box on the floor that wraps the gift cake put into it; its mark "Top" is where it lands. It holds one at a time, for a
-    /// second would stand on the same spot and hide the first.
+    /// second would stand on the same spot and hide the first: the one that was in it comes out over its side.
     /// </summary>
     public static Node GiftBox(string name, string art, Vec2 at, params Node[] holding) =>
-        Picture(name, art, at).Sorted().Standing().With(Top(Drawing.Load(art).GetMark("Top"), new GiftVessel { maxCount = 1 }, holding));
+        Picture(name, art, at).Sorted().Standing()
+            .With(Top(Drawing.Load(art).GetMark("Top"), new GiftVessel { maxCount = 1, howDoWenSetFull = SetFull.aside }, holding));
 
     /// <summary>A cake to be wrapped, which may start wrapped in <paramref name="wrapped"/>.</summary>
     public static Node GiftCake(string food, Vec2 at = default, Art? wrapped = null) =>

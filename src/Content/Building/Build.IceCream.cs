@@ -11,7 +11,8 @@ public static partial class Build
 
     /// <summary>
     /// The ice-cream stall: a tub of each flavour along its counter, in the order given, and a stand of empty cones beside it.
-    /// A cone held over a tub takes a scoop of that flavour; a tub touched by itself hands out a scoop.
+    /// A cone held over a tub takes a scoop of that flavour; a tub touched by itself hands out a scoop. The tubs fill the counter, which
+    /// holds nothing else: a cone let go over them drops to the sand in front, rather than stand in front of a tub and hide it.
     /// </summary>
     public static Node IceCreamStall(string name, Vec2 at, Vec2 cones, params int[] tubs)
     {
@@ -28,8 +29,7 @@ public static partial class Build
         var stand = Picture("ConeStand", ConeStandArt, cones - at).Sorted().Standing()
             .With(TouchArea(ConeStandArt), new DragCreateIce { toCreate_Obj = new("Cone", EmptyCone) })
             .With(TopOf(ConeStandArt, new Vessel { maxCount = 1 }));
-        return Picture(name, StallArt, at).Sorted().Standing().With(rules).With(tubNodes).With(Tops(StallArt))
-            .With(stand);
+        return Picture(name, StallArt, at).Sorted().Standing().With(rules).With(tubNodes).With(stand);
     }
 
     /// <summary>A cone with room on top for one scoop.</summary>

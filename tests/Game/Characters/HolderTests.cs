@@ -49,6 +49,25 @@ public sealed class HolderTests
         Assert.Equal((-15, 0), (Signed(aaron.lArm_Hand.Node.LocalAngle), Signed(aaron.rArm_Hand.Node.LocalAngle)));
     }
 
+    /// <summary>A tall thing held to her tummy reaches her chin, on which her head turns, and used to be worn as a hat.</summary>
+    [Theory]
+    [InlineData("Teddy", "middle", "tummy", "hand")]
+    [InlineData("Bouquet", "foot", "tummy", "hand")]
+    [InlineData("Bouquet", "middle", "tummy", "hand")]
+    [InlineData("Teddy", "middle", "face", "head")]
+    public void WhatIsHeldToHerTummyGoesIntoAHandAndWhatIsHeldToHerFaceOnHerHead(string thing, string by, string to, string goes)
+    {
+        using var game = With(() => [Toy("Teddy", "cake-shop/teddy", (4, -4)), Toy("Bouquet", "flower-shop/rose-bouquet", (6, -4))]);
+        var leah = game.Stand("Leah", -2);
+        var (goods, target) = (game.Find<Goods>(thing), to == "tummy" ? leah.Node["HitBodyPoint"] : leah.Head.HitPointTf);
+
+        // The finger holds a thing by its middle, and the driver's own drag brings its foot to the target.
+        var finger = game.Press(goods);
+        (by == "foot" ? finger.Carry(target) : game.Offer(finger, target)).Release();
+        game.Wait(0.5f);
+        Assert.Equal(goes, goods.parentVessel switch { CharaHandVessel => "hand", CharaTouVessel => "head", var other => other?.Name });
+    }
+
     [Fact]
     public void AGarmentIsNotHeldByTheGripOfTheToyThatLiesOnIt()
     {

@@ -34,11 +34,14 @@ public sealed class CakeGiftTests
         game.LeaveAndReturn();
         var (cake, present, box) = (game.Find<GiftCake>("BirthdayCake"), game.Find<Goods>("Present"), game.Find<Vessel>("GiftBox/Top"));
 
-        // It holds one cake, so the present that was in it comes out beside it rather than stay hidden under the new one.
+        // It holds one cake, so the present that was in it comes out beside it rather than stay hidden under the new one, or stand
+        // in front of the box and cover it.
         game.Drag(cake, "GiftBox/Top");
         game.Until(() => cake.isgift);
         Assert.Equal([cake], box.Contents);
         game.Until(() => present.parentVessel is FloorVessel);
+        game.Wait(1);
+        Assert.False(present.Node.Get<Sprite>().Bounds.Overlaps(game.Find("GiftBox").Get<Sprite>().Bounds));
         Assert.Contains(cake.Node.Get<Sprite>().Art, game.Find<Floor7Registry>().allGiftSp);
         Assert.True(game.Heard(SoundType.creategift));
 

@@ -66,8 +66,10 @@ public sealed class DispenserTests
         var leah = Guest(game, x: game.Find("Toaster").X);
         var toast = Made<Food>(game, "Toast");
         Assert.Equal(2, toast.Count);
-        game.Drag(toast[0], leah.Mouth);
-        game.Until(() => !toast[0].Node.Active);
+
+        // The second lies on the first, beside the toaster.
+        game.Drag(toast[^1], leah.Mouth);
+        game.Until(() => !toast[^1].Node.Active);
     }
 
     [Fact]
@@ -116,6 +118,22 @@ public sealed class DispenserTests
         Assert.Equal(printer["In"].XY, printer["Sheet"].XY);
         game.Drag(page, "Bin");
         game.Until(() => !page.Node.Active);
+    }
+
+    /// <summary>What came out used to drop where the machine stands, and stood in front of it.</summary>
+    [Theory]
+    [InlineData(SceneNameType.Floor4, "TissueBox", "Tissue", 1.5f)]
+    [InlineData(SceneNameType.Floor7, "Toaster", "Toast", 3.5f)]
+    [InlineData(SceneNameType.Floor4, "Printer", "PrintedPaper", 7.5f)]
+    public void WhatNoFingerTakesLandsBesideItsMachineOnWhatThatStandsOn(SceneNameType room, string machine, string product, float seconds)
+    {
+        using var game = Play.InRoom(room);
+        var dispenser = game.Find<Goods>(machine);
+        game.Tap(dispenser);
+        game.Wait(seconds);
+        var made = game.World.Root.AllBelow<Goods>().Single(goods => goods.Node is { Name: var name, ActiveInTree: true } && name == product);
+        Assert.Equal(dispenser.parentVessel, made.parentVessel);
+        Assert.False(made.this_Coll2D.Bounds.Overlaps(dispenser.this_Coll2D.Bounds));
     }
 
     [Fact]

@@ -25,6 +25,11 @@ public sealed class IceCreamTests
         finger.MoveTo($"{Stall}/Tub{tub % 6 + 1}").Hold(1.5f).Release();
         Assert.Single(cone.Node.FindBelow<Vessel>()!.Contents);
         Assert.Equal("Scoop" + flavour, ScoopOn(cone)?.Node.Name);
+
+        // Let go over the tubs, which fill the counter, it drops to the sand rather than stand in front of one.
+        game.Wait(1);
+        Assert.IsType<FloorVessel>(cone.parentVessel);
+        Assert.All(game.Find<HaiTan>(Stall).allIceBallclollider, tub => Assert.False(tub.Bounds.Overlaps(cone.this_Coll2D.Bounds)));
     }
 
     [Fact]

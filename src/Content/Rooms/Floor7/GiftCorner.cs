@@ -28,7 +28,7 @@ public static partial class CakeShop
                 Toy("Card", "cake-shop/card"), GiftCake("BirthdayCake"),
             ]),
             MagicStand("CakeStand", "cake-shop/turntable", at: (7.5, -3), Food("WeddingCake")),
-            Toy("SquareGift", "cake-shop/gift-square", at: (5.4, -4.3)),
+            Toy("SquareGift", "cake-shop/gift-square", at: (6.1, -4.3)),
             GiftBox("GiftBox", "cake-shop/gift-box", at: (2.4, -4.5), GiftCake("StrawberryCake", wrapped: "cake-shop/cake-wraps#Hearts").Named("Present")),
             Pet("SurpriseBox", "cake-shop/surprise-box", at: (-0.6, -4.5), CakeShopClips.SurpriseBox, SoundType.asdad),
             ToyBag("PartyBag", "cake-shop/party-bag", at: (-6.4, -5),

@@ -21,6 +21,8 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
 
     bool raised;
     Tween? gripTween;
+    Node? bodyPoint;
+    bool bodyLooked;
 
     public bool isHold => itemCount > 0;
     public override Node HitPointTf => field ??= Node["HitArmPoint"];
@@ -31,10 +33,27 @@ public sealed class CharaHandVessel() : CharaVessel(_MyTitleEnum.characters_hand
     int Outward => IsLeft ? -1 : 1;
     float HoldAngle => Outward * MyConst.handHoldRotate;
 
+    /// <summary>The middle of its owner's body, if it has one.</summary>
+    Node? BodyPoint
+    {
+        get
+        {
+            if (!bodyLooked)
+                (bodyPoint, bodyLooked) = (Node.FindAbove<ICharaVesselPar>()?.ChildCharaVesselDic[_MyTitleEnum.characters_body]
+                    .FirstOrDefault()?.HitPointTf, true);
+            return bodyPoint;
+        }
+    }
+
     /// <summary>What it holds hangs below this, which is tilted against the raised arm.</summary>
     Node Grip => field ??= MakeGrip();
 
-    public override bool CanInVessel(Goods goods) => IsUsable && Covers(goods, HitPointTf);
+    /// <summary>
+    /// It takes what covers its palm, or what is held over the middle of its owner's body, between the hands: a teddy or a bouquet
+    /// held to her tummy is for her hands, even when its top reaches the chin on which her head turns.
+    /// </summary>
+    public override bool CanInVessel(Goods goods) =>
+        IsUsable && (Covers(goods, HitPointTf) || BodyPoint is { } body && Covers(goods, body));
 
     /// <summary>Of the two hands, the nearer one that can be used takes the prop.</summary>
     public override void PutInVessel(Goods goods)

@@ -8,6 +8,9 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
 
     const float EdgeMargin = 0.01f, OrderPerUnit = 100, BaseOrder = 1000, DepthDivisor = 30;
 
+    /// <summary>How far from the side of what it comes out of a prop lands.</summary>
+    const float Apart = 0.1f;
+
     /// <summary>What lies below a carried prop, asked again every step.</summary>
     readonly List<RayHit> below = [];
 
@@ -59,6 +62,16 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
             InVesselZBaseType.child0Z => vessel.Node.Children[0].LocalZ,
             _ => end.Y / DepthDivisor,
         };
+    }
+
+    /// <summary>
+    /// Where a prop that comes out of something, rather than being put on it, is let go: at a height, just clear of that thing's area
+    /// on one side, so that it lands beside the thing instead of in front of it, covering it.
+    /// </summary>
+    public static Vec2 Beside(Box area, Goods goods, bool right, float y)
+    {
+        var (box, x) = (goods.this_Coll2D.Bounds, goods.Node.X);
+        return new(right ? area.Max.X + (x - box.Min.X) + Apart : area.Min.X - (box.Max.X - x) - Apart, y);
     }
 
     /// <summary>Has a prop that a holder lets go of choose a container at a point.</summary>

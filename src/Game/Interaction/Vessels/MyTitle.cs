@@ -1,7 +1,10 @@
 namespace Ribbonbell.Game;
 
-/// <summary>What becomes of the prop that a full container pushes out.</summary>
-public enum SetFull { noMove, useGroundLine, useEndPos, toOtherBox, endPosOtherBox }
+/// <summary>
+/// What becomes of the prop that a full container pushes out. With <see cref="aside"/> it comes out over the container's side, as from
+/// a box on the floor: let go where it stood, it would fall straight down in front of the box and cover it.
+/// </summary>
+public enum SetFull { noMove, useGroundLine, useEndPos, toOtherBox, endPosOtherBox, aside }
 
 /// <summary>How the depth of a held prop is set.</summary>
 public enum InVesselZBaseType { baseThisZ, baseChild0Z, child0Z, posY }

@@ -92,6 +92,7 @@ public class Vessel : MyTitle
             case SetFull.useEndPos: SendToEndPos(pushedOut); break;
             case SetFull.toOtherBox: pushedOut.HitVessel(); break;
             case SetFull.endPosOtherBox: pushedOut.HitVessel(endPos); break;
+            case SetFull.aside: pushedOut.HitVessel(Beside(pushedOut)); break;
         }
         onVesselFull?.Invoke(pushedOut.Node);
     }
@@ -157,6 +158,18 @@ public class Vessel : MyTitle
     {
         if (Node.Find<Collider>() is { } collider) goods.wasInVessels.Add(collider);
         return PutInSth(goods);
+    }
+
+    /// <summary>
+    /// Where a prop that another took the place of comes out aside: just clear of this container and of the picture that it is the
+    /// top of, on the side away from the newcomer, at the height where it was.
+    /// </summary>
+    Vec2 Beside(Goods pushedOut)
+    {
+        var area = Node.Parent?.Find<Sprite>() is { Art: not null } under ? this_Coll2D.Bounds.Union(under.Bounds) : this_Coll2D.Bounds;
+        var away = contents.LastOrDefault() is not { } newcomer
+            || pushedOut.this_Coll2D.Bounds.Center.X >= newcomer.this_Coll2D.Bounds.Center.X;
+        return HitSth.Beside(area, pushedOut, right: away, pushedOut.Node.Y);
     }
 
     void SendToEndPos(Goods goods)

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ribbonbell.Game;
 
-/// <summary>A toaster: a tap makes it hum and pop, and a slice of toast comes out in front of it.</summary>
+/// <summary>A toaster: a tap makes it hum and pop, and a slice of toast comes out of its slot.</summary>
 public sealed class MianBaoToy : Toys_F
 {
     const float ComeOutSeconds = 0.5f;
@@ -47,8 +47,8 @@ public sealed class MianBaoToy : Toys_F
         SoundType.tusi.Play();
         var toast = this.Dispense(mianbao, endpos.Position, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke(),
             dropsIfLifted: false);
-        // Unless a finger took it meanwhile, it comes to rest where the toaster stands.
-        toast.move_Tween = toast.Node.MoveTo(Node.XY, ComeOutSeconds).Then(() =>
+        // Unless a finger took it meanwhile, it comes to rest beside the toaster.
+        toast.move_Tween = toast.Node.MoveTo(this.Beside(toast), ComeOutSeconds).Then(() =>
         {
             if (!toast.touchOn && toast.parentVessel is null && !DontDestory.Instance.IsSwitching) toast.HitVessel();
         });

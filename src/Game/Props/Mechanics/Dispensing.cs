@@ -5,7 +5,8 @@ namespace Ribbonbell.Game;
 /// <summary>
 /// How a dispenser hands out something new, such as a tissue, a slice of toast or a ticket. It is lent by the pool and put in the
 /// dispenser's room, it has no home to go back to, and once it is ready it goes into the finger that touches the dispenser, so that
-/// the child drags it away without lifting that finger. If the finger has lifted meanwhile, it drops where it was made.
+/// the child drags it away without lifting that finger. If the finger has lifted meanwhile, it drops beside the dispenser, on what
+/// that stands on, rather than in front of it.
 /// </summary>
 public static class Dispensing
 {
@@ -22,9 +23,20 @@ public static class Dispensing
                     TouchFrame.Instance.AddTouchItem_Down(goods, dispenser.FingerID);
                     TouchFrame.Instance.RemoveTouchItem_Up(dispenser);
                 }
-                else if (dropsIfLifted) goods.HitVessel();
+                else if (dropsIfLifted) goods.HitVessel(dispenser.Beside(goods));
                 handedOver?.Invoke();
             });
+
+        /// <summary>
+        /// Where something that it made lands when no finger takes it: at its foot, just clear of it on the side towards the middle of
+        /// the table or shelf that it stands on, so that the thing stays there and leaves the dispenser in sight.
+        /// </summary>
+        public Vec2 Beside(Goods made)
+        {
+            var area = dispenser.this_Coll2D.Bounds;
+            var right = (dispenser as Goods)?.parentVessel?.this_Coll2D.Bounds is not { } surface || surface.Center.X >= area.Center.X;
+            return HitSth.Beside(area, made, right, dispenser.Node.Y);
+        }
     }
 
     extension(Component owner)
