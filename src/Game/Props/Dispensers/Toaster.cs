@@ -5,7 +5,7 @@ namespace Ribbonbell.Game;
 /// <summary>A toaster: a tap makes it hum and pop, and a slice of toast comes out of its slot.</summary>
 public sealed class MianBaoToy : Toys_F
 {
-    const float ComeOutSeconds = 0.5f;
+    const float ComeOutSeconds = 0.4f, PopSeconds = 0.2f, PopHeight = 0.4f, Behind = 0.01f;
 
     public required Template mianbao;
 
@@ -47,11 +47,23 @@ public sealed class MianBaoToy : Toys_F
         SoundType.tusi.Play();
         var toast = this.Dispense(mianbao, endpos.Position, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke(),
             dropsIfLifted: false);
-        // Unless a finger took it meanwhile, it comes to rest beside the toaster.
-        toast.move_Tween = toast.Node.MoveTo(this.Beside(toast), ComeOutSeconds).Then(() =>
-        {
-            if (!toast.touchOn && toast.parentVessel is null && !DontDestory.Instance.IsSwitching) toast.HitVessel();
-        });
-        toast.ThisSortingOrder = ThisSortingOrder + 1;
+
+        // It pops up out of the slot from behind the toaster's front and, unless a finger took it meanwhile, comes to rest beside it.
+        var front = Outermost(toast.Node.Parent);
+        (toast.ThisSortingOrder, toast.Node.Z) = (front.Find<SortingGroup>()?.Order ?? ThisSortingOrder, front.Z + Behind);
+        toast.move_Tween = toast.Node.MoveTo(toast.Node.XY + Vec2.Up * PopHeight, PopSeconds).Then(() =>
+            toast.move_Tween = toast.Node.MoveTo(this.Beside(toast), ComeOutSeconds).Then(() =>
+            {
+                if (!toast.touchOn && toast.parentVessel is null && !DontDestory.Instance.IsSwitching) toast.HitVessel();
+            }));
+    }
+
+    /// <summary>The widest group that the toaster is drawn in, below a node: what the toast is drawn just behind.</summary>
+    Node Outermost(Node? below)
+    {
+        var front = Node;
+        for (var node = Node.Parent; node is not null && node != below; node = node.Parent)
+            if (node.Has<SortingGroup>()) front = node;
+        return front;
     }
 }
