@@ -86,6 +86,21 @@ public sealed class DispenserTests
         game.Until(() => Made<Food>(game, "Toast").Count == 1);
     }
 
+    /// <summary>A friend's head has no area of its own, which the landing beside the toaster once asked it for.</summary>
+    [Fact]
+    public void AToasterWornAsAHatStillHandsOutItsToast()
+    {
+        using var game = With(() => [Toaster("Toaster", "cake-shop/toaster", (-3, -4))]);
+        var leah = Guest(game, x: 2);
+        var toaster = game.Find<Goods>("Toaster");
+        game.Drag(toaster, leah.Head.HitPointTf);
+        Assert.Equal(leah.Head, toaster.parentVessel);
+
+        game.Tap(toaster);
+        game.Wait(3.5f);
+        Assert.Single(Made<Food>(game, "Toast"));
+    }
+
     [Fact]
     public void AToasterDeletedWhileItToastsMakesNoToast()
     {

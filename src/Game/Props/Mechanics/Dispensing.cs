@@ -34,7 +34,9 @@ public static class Dispensing
         public Vec2 Beside(Goods made)
         {
             var area = dispenser.this_Coll2D.Bounds;
-            var right = (dispenser as Goods)?.parentVessel?.this_Coll2D.Bounds is not { } surface || surface.Center.X >= area.Center.X;
+            // A friend's head or hand has no area of its own to go by.
+            var right = (dispenser as Goods)?.parentVessel?.Node.Find<Collider>()?.Bounds is not { } surface
+                || surface.Center.X >= area.Center.X;
             return HitSth.Beside(area, made, right, dispenser.Node.Y);
         }
     }
