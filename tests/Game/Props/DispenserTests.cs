@@ -101,6 +101,19 @@ public sealed class DispenserTests
         Assert.Single(Made<Food>(game, "Toast"));
     }
 
+    /// <summary>A toast that came out as the child left used to stay in the air where it was when she came back.</summary>
+    [Fact]
+    public void ToastThatComesOutAsTheRoomIsLeftLiesBesideTheToasterOnComingBack()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        game.Tap("Toaster");
+        game.Until(() => Made<Food>(game, "Toast").Count > 0);
+        game.Wait(0.3f);
+        game.LeaveAndReturn();
+        game.Wait(1);
+        Assert.Equal(game.Find("Toaster").Get<Goods>().parentVessel, Made<Food>(game, "Toast").Single().parentVessel);
+    }
+
     [Fact]
     public void AToasterDeletedWhileItToastsMakesNoToast()
     {

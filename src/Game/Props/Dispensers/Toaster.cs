@@ -22,6 +22,9 @@ public sealed class MianBaoToy : Toys_F
 
     public bool isplaying { get; private set; }
 
+    /// <summary>A toast that has come out and waits for the room to be in view to land.</summary>
+    Goods? waiting;
+
     protected override void OnStarted()
     {
         base.OnStarted();
@@ -52,10 +55,27 @@ public sealed class MianBaoToy : Toys_F
         var front = Outermost(toast.Node.Parent);
         (toast.ThisSortingOrder, toast.Node.Z) = (front.Find<SortingGroup>()?.Order ?? ThisSortingOrder, front.Z + Behind);
         toast.move_Tween = toast.Node.MoveTo(toast.Node.XY + Vec2.Up * PopHeight, PopSeconds).Then(() =>
-            toast.move_Tween = toast.Node.MoveTo(this.Beside(toast), ComeOutSeconds).Then(() =>
-            {
-                if (!toast.touchOn && toast.parentVessel is null && !DontDestory.Instance.IsSwitching) toast.HitVessel();
-            }));
+            toast.move_Tween = toast.Node.MoveTo(this.Beside(toast), ComeOutSeconds).Then(() => LandOnceInView(toast)));
+    }
+
+    /// <summary>
+    /// Unless a finger took it, the toast lands where it came to rest. One that came out as the room was being left waits for the room
+    /// to be in view again, since landing in the middle of a switch would put it into the next room.
+    /// </summary>
+    void LandOnceInView(Goods toast)
+    {
+        waiting = toast;
+        When(() => !DontDestory.Instance.IsSwitching, () =>
+        {
+            waiting = null;
+            if (toast.Node.ActiveInTree && !toast.touchOn && toast.parentVessel is null) toast.HitVessel();
+        });
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (waiting is { } toast) LandOnceInView(toast);
     }
 
     /// <summary>The widest group that the toaster is drawn in, below a node: what the toast is drawn just behind.</summary>
