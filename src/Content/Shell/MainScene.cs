@@ -29,6 +29,7 @@ public static class MainScene
             buttons,
             ballFlight,
             GameScreen.Host(buttons, games ?? Games.All),
+            GameScreen.Salon(buttons, games ?? Games.All),
             Favour.Manager(),
             album,
             Guidance.Make(buttons.FindBelow<BanshiTitle_Furniture>(inactiveToo: true)!),

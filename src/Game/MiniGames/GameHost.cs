@@ -1,8 +1,20 @@
 namespace Ribbonbell.Game;
 
-/// <summary>What a hosted game asks of the host that opened it.</summary>
+/// <summary>
+/// What puts a game on the screen and takes it off again. A hosted game asks the host above it in the tree to pay for a win and to close
+/// it, and anything that plays along (the guiding hand, the test driver) asks the hosts what is running and how a child gets out.
+/// </summary>
 public interface IGameHost
 {
+    /// <summary>The game that it has made and not yet closed; it may still be waiting to be shown.</summary>
+    HostedGame? Running { get; }
+
+    /// <summary>The model figure that its game shows, if the game shows one.</summary>
+    Template? Model { get; }
+
+    /// <summary>What a child taps, in turn, to leave the running game without winning it.</summary>
+    IEnumerable<Node> WayBack { get; }
+
     /// <summary>Celebrates a win, pays for it and closes the game.</summary>
     void Win(HostedGame game);
 
@@ -11,8 +23,8 @@ public interface IGameHost
 }
 
 /// <summary>
-/// Puts a mini-game on the screen in place of the room, and carries its messages. Both hosts open, close and pay through this; they
-/// differ in what opens a game and in what a win is worth.
+/// Puts a mini-game on the screen in place of the room, and carries its messages. Both hosts of the main scene open, close and pay
+/// through this; they differ in what opens a game and in what a win is worth.
 /// </summary>
 [Placed]
 public abstract class GameHost<T, TKey> : MonoSingleton<T>, IGameHost
@@ -26,8 +38,13 @@ public abstract class GameHost<T, TKey> : MonoSingleton<T>, IGameHost
     /// <summary>Confetti for a win.</summary>
     public Particles win = null!;
 
-    /// <summary>The game that is on the screen or about to be, if it is one that plays by the shared rules.</summary>
+    /// <summary>The model figures for the games that show one.</summary>
+    public List<Template> allpeople = [];
+
     public HostedGame? Running { get; private set; }
+
+    public abstract Template? Model { get; }
+    public abstract IEnumerable<Node> WayBack { get; }
 
     public void AddAction<TStep>(Channel<TKey, TStep> key1, TStep key2, CallBack callback) where TStep : struct, Enum =>
         allevent.Add(key1, key2, callback);
@@ -39,6 +56,12 @@ public abstract class GameHost<T, TKey> : MonoSingleton<T>, IGameHost
 
     public abstract void Win(HostedGame game);
     public abstract void Close(HostedGame game);
+
+    protected override void OnCreated() => GameHosts.Instance.Add(this);
+    protected override void OnDestroyed() => GameHosts.Instance.Remove(this);
+
+    /// <summary>The figure of a list that an index picks, or none where the index is outside it.</summary>
+    protected Template? ModelAt(int index) => index >= 0 && index < allpeople.Count ? allpeople[index] : null;
 
     /// <summary>Makes a game where the host keeps them; it sleeps there until the screen is shown.</summary>
     protected Node Make(Template game)

@@ -11,9 +11,6 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
     /// <summary>The wish to go to the church.</summary>
     public Art? toJiaoTang;
 
-    /// <summary>The model figures for the games that show one.</summary>
-    public List<Template> allpeople = [];
-
     /// <summary>The room's buttons.</summary>
     public Node? canvas;
 
@@ -43,6 +40,10 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
 
     /// <summary>The friends' wish bubbles may show any of these while a game is open over the room.</summary>
     public override IEnumerable<Art> Pictures => [.. allgamesp.Values, .. toJiaoTang is { } church ? [church] : Array.Empty<Art>()];
+
+    public override Template? Model => ModelAt(peopleindex);
+
+    public override IEnumerable<Node> WayBack => [backscene.Node, yes.Node];
 
     public GameInfo? Game(int number) => games.FirstOrDefault(game => Numbered(game) && game.Number == number);
 

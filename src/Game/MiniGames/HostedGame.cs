@@ -34,10 +34,20 @@ public abstract class HostedGame : Component
         Host.Win(this);
     }
 
+    /// <summary>Leaves the game without a win, as the back button does.</summary>
+    protected void Close() => Host.Close(this);
+
     /// <summary>Wins the game through a button, which takes no second tap.</summary>
     protected void WinBy(Button button)
     {
         button.Interactable = false;
         Win();
     }
+}
+
+/// <summary>How the parts of a game find it: above them in the tree, whichever host made it.</summary>
+public static class GameParts
+{
+    public static T GameAbove<T>(this Component part) where T : HostedGame =>
+        part.Node.FindAbove<T>() ?? throw new InvalidOperationException($"{part.Node.Path} is not part of a {typeof(T).Name}.");
 }

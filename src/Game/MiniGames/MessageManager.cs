@@ -16,20 +16,43 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     /// <summary>The game that is open, and the one that was opened last.</summary>
     public GameType nowgame = GameType.None, lastgame = GameType.None;
 
+    /// <summary>Which of the model figures the customer who is served looks like, as the spawner numbers them.</summary>
+    public int propleindex = -1;
+
     /// <summary>A customer sits and waits, so a game may be opened by chance.</summary>
     public bool canRandom;
 
     /// <summary>The last salon game was won, so its customer leaves happy.</summary>
     public bool iswin;
 
+    /// <summary>The reward road, whose parts hear these: a level gained, the panel of its award, the bar of coins on offer, the coins
+    /// and awards that fly to the counter, and coins paid into the save (with whether a level-up paid them).</summary>
+    public CallBack? dolevel, ShowUp;
+    public Action<int>? basecoin;
+    public Action<int, bool>? docoin;
+    public Action<bool, int>? coinFly;
+    public Action<bool, Art, int>? awardFly;
+
+    /// <summary>The mark of a level gained, and what shows when the bar pays coins.</summary>
+    public Node? shengji, aboutUI;
+
+    /// <summary>The picture of a coin award, and the catalogue pieces that the levels of each game award.</summary>
+    public Art? coinaward;
+    public Dictionary<GameType, List<furnitureType>> levelaward = [];
+
     Node? opened;
 
     public IReadOnlyDictionary<int, Template> allgame =>
         field ??= games.Where(game => game.Salon != GameType.None).ToDictionary(game => (int)game.Salon, game => game.Scene);
 
+    public override Template? Model => ModelAt(propleindex);
+
+    public override IEnumerable<Node> WayBack => backBtn is { } back ? [back] : [];
+
     public void ShowLoading()
     {
         Loading.Instance.JustLoading();
+        HideGuidance();
         if (SalonGames.Of(MyGlobal.Instance.ActiveScene_Enum) is not GameType.None and var game) ChoseGame((int)game);
     }
 
@@ -37,13 +60,19 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     {
         if (!canRandom) return;
         Loading.Instance.JustLoading();
+        HideGuidance();
         ChoseGame(World.Random.Next(0, SalonGameCount));
     }
 
     public void ChoseGame(int gameType)
     {
+        if (!allgame.TryGetValue(gameType, out var scene))
+        {
+            Log.Warning($"No salon game is listed as {(GameType)gameType}.");
+            return;
+        }
         nowgame = lastgame = (GameType)gameType;
-        opened = Make(allgame[gameType]);
+        opened = Make(scene);
         ShowScreen(true, needHideObj);
     }
 
@@ -72,20 +101,48 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     public void HiddenGame() => screen.Active = false;
     public void ShowBtn() => backBtn?.Active = true;
     public void HiddenBackBtn() => backBtn?.Active = false;
-    public void ShowWin() => win.Play();
+    public void ShowWin()
+    {
+        win.Play();
+        HideGuidance();
+    }
+
+    /// <summary>A level was gained: its mark shows, the counter's level throbs and the panel of its award comes up.</summary>
+    public void UpLevel(int _)
+    {
+        shengji?.Active = true;
+        dolevel?.Invoke();
+        ShowUp?.Invoke();
+    }
     [SuppressMessage("ApiDesign", "RS0030", Justification = "A salon game's short wait outlasts the game that asked for it.")]
     public void WaitAction(CallBack action) => CoroutineUtils.After(this, ShortWait, action);
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         foreach (var (step, handler) in Handlers) AddAction(Channels.Game, step, handler);
         AddAction(Channels.Guest, GuestEvent.ShowLoading, ShowLoading);
     }
 
+    protected override void OnStarted()
+    {
+        if (backBtn?.Find<Button>() is { } back) back.Clicked += () =>
+        {
+            if (Running is { } game) Close(game);
+        };
+    }
+
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         foreach (var (step, handler) in Handlers) RemoveAction(Channels.Game, step, handler);
         RemoveAction(Channels.Guest, GuestEvent.ShowLoading, ShowLoading);
+    }
+
+    /// <summary>The first-run hand, where it still leads, would point at the room behind the game.</summary>
+    static void HideGuidance()
+    {
+        if (SaveReadInfo.Instance.DataInfo.beginnerLead_Furn) BeginnerLead.Existing?.HiddenHandAtPos();
     }
 
     (ShowOrHidden, CallBack)[] Handlers =>

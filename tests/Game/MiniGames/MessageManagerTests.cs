@@ -25,6 +25,9 @@ public sealed class MessageManagerTests
         Assert.Equal("abb", heard);
     }
 
+    static readonly GameInfo[] SalonGames = [.. Enum.GetValues<GameType>().Take(5)
+        .Select(type => new GameInfo($"{type}", GameNumber.None, "", new($"{type}", () => Group("Salon" + type))) { Salon = type })];
+
     [Theory]
     [InlineData(SceneNameType.Floor1, GameType.MianMo)]
     [InlineData(SceneNameType.Floor2, GameType.FuZhuang)]
@@ -35,15 +38,8 @@ public sealed class MessageManagerTests
     [InlineData(SceneNameType.Floor7, GameType.None)]
     public void ACustomerOpensTheSalonGameOfTheRoomAndIsSentOutAfterwards(SceneNameType room, GameType expected)
     {
-        using var game = Play.InRoom(room);
-        var screen = Group("Screen", Group("allgames")).Hidden();
-        var salon = new MessageManager
-        {
-            screen = screen,
-            gameparent = screen["allgames"],
-            games = [.. Enum.GetValues<GameType>().Take(5).Select(type => new GameInfo($"{type}", GameNumber.None, "", new($"{type}", () => Group("Salon" + type))) { Salon = type })],
-        };
-        Group("Salon", screen).With(salon).SetParent(null);
+        using var game = Play.InRoom(room, new() { Games = SalonGames });
+        var salon = MessageManager.Instance;
         var sentOut = false;
         salon.AddAction(Channels.Guest, GuestEvent.OutGuest, () => sentOut = true);
 
@@ -56,5 +52,40 @@ public sealed class MessageManagerTests
 
         salon.DoAction(Channels.Game, ShowOrHidden.BcakScene);
         Assert.True(sentOut && MyGlobal.Instance.ActiveScene_Tf!.Active);
+    }
+
+    [Fact]
+    public void TheSalonsLoadingBarWaitsForThePicturesOfItsGame()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, new() { Games = SalonGames });
+        var pictures = new SlowPictures();
+        game.World.Provide<IPictureHost>(pictures);
+
+        MessageManager.Instance.ShowLoading();
+        game.Wait(4);
+        Assert.True(Loading.IsShowing);
+
+        pictures.Ready = true;
+        game.Until(() => !Loading.IsShowing, limitSeconds: 1);
+    }
+
+    [Fact]
+    public void ALevelGainedShowsItsMarkThenTheCounterThenThePanel()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var (salon, heard) = (MessageManager.Instance, "");
+        (salon.shengji, salon.dolevel, salon.ShowUp) = (Group("Mark").Hidden(), () => heard += "level ", () => heard += "panel");
+
+        salon.UpLevel(1);
+
+        Assert.True(salon.shengji.Active);
+        Assert.Equal("level panel", heard);
+    }
+
+    sealed class SlowPictures : IPictureHost
+    {
+        public bool Ready { get; set; }
+        public void Prepare(Node branch) { }
+        public void LetGo(Art picture) { }
     }
 }

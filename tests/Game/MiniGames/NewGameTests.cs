@@ -27,31 +27,85 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public void TheSalonHostClosesAGameThatItOpenedWhenItIsWon()
+    public void TheSalonHostOfTheSceneRunsTheSameGameForACustomerAndSendsHerOutGlad()
     {
-        using var game = Play.InRoom(SceneNameType.Floor1);
-        var (screen, confetti) = (Group("Screen", Group("allgames").Scaled(Art.PixelsPerUnit)).With(new Canvas(100)).Hidden(), new Particles("effects/confetti"));
-        var salon = new MessageManager
-        {
-            screen = screen,
-            gameparent = screen["allgames"],
-            win = confetti,
-            games = [Ring with { Salon = GameType.MianMo }],
-        };
-        Group("Salon", screen, Group("Win").With(confetti)).With(salon).SetParent(null);
+        using var game = Play.InRoom(SceneNameType.Floor1, new() { Games = [.. Games.All, Ring with { Salon = GameType.MianMo }] });
+        var salon = MessageManager.Instance;
         var sentOut = false;
         salon.AddAction(Channels.Guest, GuestEvent.OutGuest, () => sentOut = true);
 
-        salon.ShowLoading();
-        game.Until(() => !Loading.IsShowing);
-        var played = game.Find<RingGame>();
-        game.Tap(played.box);
-        game.Drag(played.ring, onto: played.cushion);
-        game.Tap(played.yes);
+        // What a customer's tap in the bridal shop does.
+        salon.DoAction(Channels.Guest, GuestEvent.ShowLoading);
+        Assert.Equal(GameType.MianMo, salon.nowgame);
+        var played = game.UntilOpen<RingGame>();
+        Assert.Same(salon, played.Host);
+        Assert.Equal(["open", "ring", "finish"], game.GameSteps());
         game.Until(() => sentOut);
 
         Assert.True(played.IsWon && salon.iswin && played.Node.IsDestroyed);
         Assert.True(MyGlobal.Instance.ActiveScene_Tf!.Active);
+        Assert.Null(GameHosts.Instance.Made);
+    }
+
+    [Fact]
+    public void AHostOfItsOwnInARoomRunsTheSameGameAndTheDriverLeavesItByItsWayBack()
+    {
+        using var game = SmallRoom.With(() => [Counter.Make(new("RingGame", RingGame.Make)).At((0, 0))]);
+        var counter = game.Find<Counter>();
+
+        counter.Open();
+        game.WinGame();
+        Assert.Equal(1, counter.wins);
+
+        counter.Open();
+        var played = game.UntilOpen<RingGame>();
+        Assert.Same(counter, played.Host);
+        game.LeaveGame();
+        Assert.True(played.Node.IsDestroyed);
+        Assert.Equal(1, counter.wins);
+        Assert.DoesNotContain(counter, GameHosts.Instance.All.Where(host => host.Running is not null));
+    }
+
+    /// <summary>A host that is neither of the main scene's, as the cafe's kitchen is: it makes the game on a canvas of its own in the room.</summary>
+    sealed class Counter(Template scene) : Component, IGameHost
+    {
+        public int wins;
+        Node pass = null!, back = null!;
+
+        public HostedGame? Running { get; private set; }
+        public Template? Model => null;
+        public IEnumerable<Node> WayBack => [back];
+
+        public static Node Make(Template scene)
+        {
+            var back = UiButton("CounterBack", "ui/back", at: (-860, 440));
+            var counter = new Counter(scene);
+            var node = Group("Counter", Group("Pass").Scaled(Art.PixelsPerUnit), back).With(new Canvas(2100), counter);
+            (counter.pass, counter.back) = (node["Pass"], back);
+            return node;
+        }
+
+        public void Open() => Running = scene.Spawn(pass).Find<HostedGame>();
+
+        public void Win(HostedGame game)
+        {
+            wins++;
+            Close(game);
+        }
+
+        public void Close(HostedGame game)
+        {
+            game.Node.Destroy();
+            Running = null;
+        }
+
+        protected override void OnCreated()
+        {
+            GameHosts.Instance.Add(this);
+            back.Get<Button>().Clicked += () => Running?.Host.Close(Running);
+        }
+
+        protected override void OnDestroyed() => GameHosts.Instance.Remove(this);
     }
 }
 

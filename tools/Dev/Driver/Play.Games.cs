@@ -10,7 +10,11 @@ public sealed partial class Play
     /// <summary>How often one move may be made in one step before the game counts as stuck.</summary>
     const int LeastPatience = 12;
 
+    /// <summary>The host of the games of the spots, for what only it does: its dialog, its favour, its numbers.</summary>
     public GameMessage Host => GameMessage.Instance;
+
+    /// <summary>The game that is on the screen, whichever host opened it.</summary>
+    public HostedGame? OpenGame => GameHosts.Instance.Open;
 
     /// <summary>Wins whichever game is opening.</summary>
     public void WinGame() => PlayOut(GameSteps());
@@ -45,16 +49,16 @@ public sealed partial class Play
 
     public T UntilOpen<T>() where T : HostedGame
     {
-        Until(() => Host.Running is T { Node.ActiveInTree: true }, what: $"{typeof(T).Name} is open");
+        Until(() => OpenGame is T, what: $"{typeof(T).Name} is open");
         Step(2);
-        return (T)Host.Running!;
+        return (T)OpenGame!;
     }
 
     /// <summary>Goes back to the room through the back dialog.</summary>
     public void LeaveGame()
     {
-        Tap(Host.backscene);
-        Tap(Host.yes);
+        var game = OpenGame ?? throw new InvalidOperationException("No game is open.");
+        foreach (var button in game.Host.WayBack) Tap(button);
         UntilGameCloses();
     }
 
@@ -79,7 +83,7 @@ public sealed partial class Play
 
     void UntilGameCloses()
     {
-        Until(() => Host.targetgame is null, what: "the game has closed");
+        Until(() => GameHosts.Instance.Made is null, what: "the game has closed");
         Step(2);
     }
 }

@@ -34,11 +34,11 @@ public sealed partial class Inspector
         if (PhotoManager.Existing is { IsTakingPhoto: true }) yield return "The camera's flash stays over the screen.";
         foreach (var item in World.Root.AllBelow<TouchItem>(inactiveToo: true).Where(item => item.touchOn || item.FingerID >= 0))
             yield return $"{item} is still held, by no finger.";
-        var inGame = GameMessage.Existing is { targetgame: not null };
+        var inGame = GameHosts.Instance.Open is not null;
         if (inGame && MoveCam.Instance.canUse) yield return "The room can be panned behind a game.";
         if (inGame || !town.IsInPlayRoom) yield break;
 
-        if (GameMessage.Existing is { aaa: false }) yield return "A game is for ever about to open.";
+        if (GameHosts.Instance.Made is { } made) yield return $"{made.Node.Name} is for ever about to open.";
         if (!MoveCam.Instance.canUse) yield return "The room can no longer be panned.";
         if (game.Tray is { isBanShiOpen: false, open_Btn.IsLive: false }) yield return "The tray can no longer be opened.";
     }

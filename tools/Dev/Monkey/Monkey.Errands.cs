@@ -165,10 +165,12 @@ public sealed partial class Monkey
         game.Until(() => OpenGame is null, what: "the game has closed");
     }
 
+    /// <summary>Goes the host's way back; where that ends in a dialog that is already up, only its last button is tapped.</summary>
     void LeaveGame()
     {
-        if (!game.Host.tishi.Active) Tap(game.Host.backscene.Node);
-        TapAndWatch(game.Host.yes.Node);
+        if (OpenGame?.Host.WayBack.ToList() is not [.. var before, var last]) return;
+        if (!last.ActiveInTree) before.ForEach(Tap);
+        TapAndWatch(last);
     }
 
     void Wed()

@@ -3,7 +3,7 @@ namespace Ribbonbell.Dev;
 // What there is to see and to aim at.
 public sealed partial class Monkey
 {
-    static HostedGame? OpenGame => GameMessage.Existing is { targetgame: not null } host ? host.Running : null;
+    static HostedGame? OpenGame => GameHosts.Instance.Open;
     static bool IsLoading => DontDestory.Instance.IsSwitching;
     static string Place => OpenGame?.GetType().Name ?? MyGlobal.Existing?.ActiveScene_Enum.ToString() ?? "the title";
 

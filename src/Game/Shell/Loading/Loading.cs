@@ -73,16 +73,20 @@ public sealed class Loading : Component
         return () => world.Service<IPictureHost>() is { Ready: false } && world.Time < until ? NearlyFull : 1;
     }
 
-    /// <summary>Fills the bar over about a hundred steps, with nothing behind it.</summary>
+    /// <summary>
+    /// Fills the bar over about a hundred steps while something is made behind it, such as a salon game, and waits as a room switch
+    /// does for the pictures of what comes next.
+    /// </summary>
     public void JustLoading()
     {
         Show(Steps());
 
         IEnumerable<Wait> Steps()
         {
+            var progress = UntilPicturesAreReady();
             while (Fill < 1)
             {
-                SetFill(Fill + FixedStep);
+                SetFill(Math.Min(Fill + FixedStep, progress()));
                 yield return Wait.NextStep;
             }
         }

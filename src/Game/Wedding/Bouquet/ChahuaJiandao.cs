@@ -18,7 +18,7 @@ public sealed class ChahuaJiandao : TouchItem
 
     public ChahuaJiandao() => canMove = true;
 
-    static ChaHuaGame Game => WeddingGameBase.Running<ChaHuaGame>();
+    ChaHuaGame Game => this.GameAbove<ChaHuaGame>();
 
     bool FacesRight => Node.LocalScale.X > 0;
     bool IsCutting => !canTouch;

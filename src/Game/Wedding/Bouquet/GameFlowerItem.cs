@@ -17,7 +17,7 @@ public sealed class GameFlowerItem : Component
     /// <summary>Where the scissors catch it; switched on for as long as it waits for them.</summary>
     public Collider mycollider2D => Node.Get<Collider>();
 
-    static ChaHuaGame Game => WeddingGameBase.Running<ChaHuaGame>();
+    ChaHuaGame Game => this.GameAbove<ChaHuaGame>();
 
     public void Init(Art blossom, bool needsCut)
     {

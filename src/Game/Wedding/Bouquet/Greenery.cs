@@ -8,7 +8,7 @@ public sealed class DragCreateGrass : PieceSource
         base.OnStarted();
         MyOnTouchClick += () =>
         {
-            if (WeddingGameBase.Running<ChaHuaGame>().FreeSlot is not { } slot) return;
+            if (this.GameAbove<ChaHuaGame>().FreeSlot is not { } slot) return;
             var sprig = (GameGrassItem)NewPiece();
             sprig.isclick = true;
             sprig.TuckInto(slot);
@@ -21,7 +21,7 @@ public sealed class GameGrassItem : GamePiece
 {
     const float TuckSeconds = 0.5f;
 
-    static ChaHuaGame Game => WeddingGameBase.Running<ChaHuaGame>();
+    ChaHuaGame Game => this.GameAbove<ChaHuaGame>();
 
     public override void BeginDrag()
     {

@@ -6,7 +6,7 @@ public sealed class DragGameSiDai(int index) : PieceSource
     protected override void OnStarted()
     {
         base.OnStarted();
-        MyOnTouchClick += () => WeddingGameBase.Running<ChaHuaGame>().TieRibbon(index);
+        MyOnTouchClick += () => this.GameAbove<ChaHuaGame>().TieRibbon(index);
     }
 }
 
@@ -15,7 +15,7 @@ public sealed class GameSidaiItem(int index) : GamePiece
 {
     protected override bool FindPlace()
     {
-        var game = WeddingGameBase.Running<ChaHuaGame>();
+        var game = this.GameAbove<ChaHuaGame>();
         if (!game.sidaicoll.Bounds.Overlaps(this_Coll2D.Bounds)) return false;
         game.TieRibbon(index);
         Node.Destroy();

@@ -13,7 +13,7 @@ public sealed class CakeMianhu : TouchItem
 
     public CakeMianhu() => canTouch = false;
 
-    static GameCake Game => WeddingGameBase.Running<GameCake>();
+    GameCake Game => this.GameAbove<GameCake>();
 
     public void SetCanTouch() => canTouch = true;
 

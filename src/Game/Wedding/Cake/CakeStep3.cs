@@ -33,7 +33,7 @@ public sealed class CakeStep3 : Component
     public IEnumerable<GameStep> Steps => Enumerable.Range(0, Lists)
         .Select(list => new GameStep(panel.NameOf(list), () => IsReady ? panel.WayInto(list) : null, () => chosen[list] is not null));
 
-    static GameCake Game => WeddingGameBase.Running<GameCake>();
+    GameCake Game => this.GameAbove<GameCake>();
 
     Node MiddleTier => tiers[1].End;
 

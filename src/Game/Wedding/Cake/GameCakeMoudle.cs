@@ -26,7 +26,7 @@ public sealed class GameCakeMoudle : TouchItem
     /// <summary>It has come out of the oven.</summary>
     public bool IsBaked { get; private set; }
 
-    static GameCake Game => WeddingGameBase.Running<GameCake>();
+    GameCake Game => this.GameAbove<GameCake>();
 
     /// <summary>One pour, followed by the next until it is full.</summary>
     public void TryToFull(Particles stream)

@@ -14,7 +14,7 @@ public sealed class ClickCreateDecorate : Component
 
     void Pin()
     {
-        var game = WeddingGameBase.Running<TouShaGame>();
+        var game = this.GameAbove<TouShaGame>();
         if (game.have || !game.clickcreatpos.Exists()) return;
         game.have = true;
         var target = Node.Get<DragCreateDecorate>().toCreate_Obj;
@@ -25,7 +25,7 @@ public sealed class ClickCreateDecorate : Component
 /// <summary>A decoration, which stays wherever it is let go on or above the veil.</summary>
 public sealed class TouShaDecorateItem : GamePiece
 {
-    static TouShaGame Game => WeddingGameBase.Running<TouShaGame>();
+    TouShaGame Game => this.GameAbove<TouShaGame>();
 
     protected override void OnStarted()
     {

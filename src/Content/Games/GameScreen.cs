@@ -1,6 +1,9 @@
 namespace Ribbonbell.Content;
 
-/// <summary>The screen that the wedding games are played on, with the way back out and the confetti for a win.</summary>
+/// <summary>
+/// The screens of the two hosts of the main scene: the one that the games of the spots are played on, with the way back out through a
+/// dialog and the confetti for a win, and the salon's, which its customers' games are played on.
+/// </summary>
 public static class GameScreen
 {
     const int ScreenOrder = 100, DialogOrder = 2100;
@@ -26,6 +29,25 @@ public static class GameScreen
             tishi = dialog,
             yes = dialog["Leave"].Get<Button>(),
             no = dialog["Stay"].Get<Button>(),
+            win = confetti,
+        });
+    }
+
+    /// <param name="roomButtons">What is hidden along with the room.</param>
+    public static Node Salon(Node roomButtons, IReadOnlyList<GameInfo> games)
+    {
+        var (back, confetti) = (UiButton("SalonBack", "ui/back", at: Panels.WayBack).Hidden(), Confetti());
+        var (screen, allgames) = (Group("SalonScreen").With(new Canvas(ScreenOrder)).Hidden(), Group("allgames").Scaled(Art.PixelsPerUnit));
+        return Group("MessageManager",
+            screen.With(allgames),
+            Group("SalonButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti)).With(new Canvas(DialogOrder))
+        ).With(new MessageManager
+        {
+            games = games,
+            screen = screen,
+            gameparent = allgames,
+            backBtn = back,
+            needHideObj = roomButtons,
             win = confetti,
         });
     }
