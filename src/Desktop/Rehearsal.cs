@@ -29,7 +29,7 @@ static class Rehearsal
     {
         using var world = new World { Templates = Town.Templates() };
         world.Provide(new Storage(world, Path.Combine(AppContext.BaseDirectory, "nowhere"), new NoDisk(), background: false));
-        foreach (var room in FloorRooms.All)
+        foreach (var room in PlayedRooms.Rooms)
         {
             world.LoadScene(new("Main", () => MainScene.Make(room)));
             Steps(world, StepsInARoom);

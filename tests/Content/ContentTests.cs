@@ -7,7 +7,7 @@ namespace Ribbonbell.Tests;
 /// <summary>A missing picture, child, clip or sound throws or logs its own name; these tests go wherever one might be missed.</summary>
 public sealed class ContentTests
 {
-    public static TheoryData<SceneNameType> Rooms => [SceneNameType.SelectRoom, .. FloorRooms.All];
+    public static TheoryData<SceneNameType> Rooms => [SceneNameType.SelectRoom, .. PlayedRooms.Rooms];
 
     [Fact]
     public void EveryPictureCanBeReadAndShowsSomething()

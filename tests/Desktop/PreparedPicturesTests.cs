@@ -29,17 +29,22 @@ public sealed class PreparedPicturesTests : IDisposable
         using var game = Play.AtTitle(Watching());
         game.Tap("StartButton");
         game.UntilIn(SceneNameType.SelectRoom);
-        foreach (var room in FloorRooms.All) game.GoTo(room);
-        foreach (var room in FloorRooms.All.Reverse()) game.GoTo(room);
+        foreach (var room in PlayedRooms.Rooms) game.GoTo(room);
+        foreach (var room in PlayedRooms.Rooms.Reverse()) game.GoTo(room);
         game.GoTo(SceneNameType.SelectRoom);
 
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    public static TheoryData<SceneNameType, string> GameSpots()
+    {
+        var spots = new TheoryData<SceneNameType, string>();
+        foreach (var (room, game) in Play.GameSpots) spots.Add(room, game.SpotName);
+        return spots;
+    }
+
     [Theory]
-    [InlineData(SceneNameType.Floor1, "VeilSpot")]
-    [InlineData(SceneNameType.Floor4, "BouquetSpot")]
-    [InlineData(SceneNameType.Floor7, "CakeSpot")]
+    [MemberData(nameof(GameSpots))]
     public void EveryGameShowsOnlyWhatWasPreparedForIt(SceneNameType room, string spot)
     {
         using var game = Play.InRoom(room, Watching());

@@ -8,7 +8,7 @@ public sealed class MixerTests
     const int BlockFrames = 512;
 
     public static TheoryData<string> RoomTunes() =>
-        [.. FloorRooms.All.Select(room => $"music/{SceneMusicGlobal.MusicOf(room)}").Distinct()];
+        [.. PlayedRooms.Rooms.Select(room => $"music/{SceneMusicGlobal.MusicOf(room)}").Distinct()];
 
     [Fact]
     public void AOneShotEndsOnGameTimeAndALoopIsMixedUntilStopped()
@@ -91,7 +91,7 @@ public sealed class MixerTests
     public void EveryRoomsTuneIsHeardOnTheWayInAndAfterComingBack()
     {
         using var game = Play.InRoom(SceneNameType.SelectRoom, new() { Prepare = world => world.Mixer.Mix(new float[2]) });
-        foreach (var room in FloorRooms.All.Append(SceneNameType.Floor1))
+        foreach (var room in PlayedRooms.Rooms.Append(SceneNameType.Floor1))
         {
             game.GoTo(room);
             Loudest(game, seconds: 1);

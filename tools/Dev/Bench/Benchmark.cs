@@ -37,11 +37,11 @@ public sealed class Benchmark(Host host)
         during = "on the way to the map";
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
-        var entries = FloorRooms.All.Select(Enter).ToArray();
+        var entries = PlayedRooms.Rooms.Select(Enter).ToArray();
         var late = host.Window.Atlas.RasterisedOnTheSpot.Skip(lateBefore).ToArray();
         var worstEntry = entries.MaxBy(entry => entry.WorstFrameMs);
         var busiest = entries.MaxBy(entry => entry.Visuals).Room;
-        if (busiest != FloorRooms.All[^1]) Enter(busiest);
+        if (busiest != PlayedRooms.Rooms[^1]) Enter(busiest);
         Console.Error.WriteLine(memory.Peak);
         Console.Error.WriteLine(MemoryReport.Resident(host));
 

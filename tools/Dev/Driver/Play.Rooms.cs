@@ -8,6 +8,14 @@ public sealed partial class Play
 
     public SceneNameType Room => MyGlobal.Instance.ActiveScene_Enum;
 
+    static readonly Lazy<IReadOnlyList<(SceneNameType Room, GameInfo Game)>> PlacedSpots = new(() => Task.Run(FindGameSpots).Result);
+
+    /// <summary>The game spots of the rooms that play reaches, room by room in their order, wherever the rooms place them.</summary>
+    public static IReadOnlyList<(SceneNameType Room, GameInfo Game)> GameSpots => PlacedSpots.Value;
+
+    /// <summary>The rooms that hold a game spot, in the order of <see cref="PlayedRooms"/>.</summary>
+    public static IReadOnlyList<SceneNameType> GameRooms => [.. GameSpots.Select(spot => spot.Room).Distinct()];
+
     /// <summary>The title screen, with its start button ready.</summary>
     public static Play AtTitle(PlayOptions? options = null)
     {
@@ -65,6 +73,14 @@ public sealed partial class Play
     static Node? OtherRoomOf(Node node) => MyGlobal.Existing is { } town
         ? town.allSceneObj.Values.FirstOrDefault(room => room != town.ActiveScene_Tf && node.IsWithin(room))
         : null;
+
+    // Built in a world of its own, on a thread of its own, so that no world in play is disturbed.
+    static IReadOnlyList<(SceneNameType Room, GameInfo Game)> FindGameSpots()
+    {
+        using var world = new World { Templates = Town.Templates() };
+        return [.. PlayedRooms.Rooms.SelectMany(room => world.Templates[MyGlobal.RoomTemplate(room)].Make()
+            .AllBelow<InOrClickGame>(inactiveToo: true).Select(spot => (room, Games.All.Single(game => game.Number == spot.index))))];
+    }
 
     void OpenAt(SceneNameType room)
     {

@@ -10,11 +10,11 @@ public sealed partial class Monkey
 
     static readonly string[] WaysOut = ["close", "CloseSignIn", "back", "Home", "Stay", "cancelBtn"];
 
-    /// <summary>From wherever play is, by the buttons and the map. There must always be a way.</summary>
+    /// <summary>From wherever play is, by the buttons, the map and each room's way in. There must always be a way.</summary>
     void Visit(SceneNameType room)
     {
         Note($"set out for {room}");
-        for (var tries = 0; !InPlay || OpenGame is not null || game.Room != room; tries++)
+        for (var tries = 0; IsLoading || PopUp is not null || OpenGame is not null || MyGlobal.Existing is null || game.Room != room; tries++)
         {
             if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
             if (tries == MostTries / 4) LiftAll();
@@ -24,11 +24,34 @@ public sealed partial class Monkey
             else if (OpenGame is not null) LeaveGame();
             else if (FurnitureGlobal.Existing?.isEditingFurniture == true) TapAndWatch(World.Root.Find("FurnitureButton"));
             else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
-            else if (game.Room != SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
-            else TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room).Node);
+            else TakeWayTowards(PlayedRooms.Of(room));
             KeepScore();
         }
     }
+
+    /// <summary>Takes the way into a room if play is where it starts, or else a step towards there.</summary>
+    void TakeWayTowards(PlayedRoom room)
+    {
+        if (game.Room == room.From) TakeWayIn(room);
+        else if (room.From == SelectRoom) TapAndWatch(World.Root.FindBelow<Back_Btn>()?.Node);
+        else TakeWayTowards(PlayedRooms.Of(room.From));
+    }
+
+    void TakeWayIn(PlayedRoom room)
+    {
+        if (room.By is WayIn.MapCard) TapCard(World.Root.AllBelow<SR_FloorItem>().Single(card => card.sceneType == room.Room).Node);
+        else if (room.By is WayIn.Door && PanToAny<DoorType>(door => door.nextSceneNameType == room.Room) is { } door)
+        {
+            if (!door.isDoorOpen) Tap(door.Node);
+            TapAndWatch(door.Node);
+        }
+        else if (room.By is WayIn.Order && OrderInto(room.Room) is { } order && PanTo(order)) TapAndWatch(order);
+        else game.Wait(0.5f);
+    }
+
+    /// <summary>What to tap for an order that leads into a room, if one is to be had where play is.</summary>
+    Node? OrderInto(SceneNameType room) =>
+        MyGlobal.Instance.ActiveScene_Tf!.AllBelow<ITakesOrders>().Select(desk => desk.OrderInto(room)).FirstOrDefault(order => order is not null);
 
     void Dismiss(Node popUp)
     {
@@ -61,8 +84,9 @@ public sealed partial class Monkey
         return thing.ActiveInTree && View.Contains(game.Where(thing));
     }
 
-    T? PanToAny<T>() where T : Component =>
-        PickOrNull(MyGlobal.Existing?.ActiveScene_Tf?.AllBelow<T>() ?? []) is { } found && PanTo(found.Node) ? found : null;
+    T? PanToAny<T>(Func<T, bool>? which = null) where T : Component =>
+        PickOrNull(MyGlobal.Existing?.ActiveScene_Tf?.AllBelow<T>().FindAll(found => which?.Invoke(found) ?? true) ?? []) is { } found
+            && PanTo(found.Node) ? found : null;
 
     void OpenTray()
     {
@@ -128,7 +152,7 @@ public sealed partial class Monkey
     void GoToGameSpot()
     {
         if (!InPlay) return;
-        if (World.Root.FindBelow<InOrClickGame>() is null) Visit(dice.Pick([Floor1, Floor4, Floor7]));
+        if (World.Root.FindBelow<InOrClickGame>() is null) Visit(dice.Pick(Play.GameRooms));
         if (PanToAny<InOrClickGame>() is not { } spot) return;
         var favourite = ImpressionM.Instance.impressions.Where(favour => !favour.IsFull).MaxBy(favour => favour.now);
         if (favourite is not null && dice.Chance(0.8f)) Bring(favourite.character, spot.Node);

@@ -26,7 +26,7 @@ public sealed partial class Monkey
         (20, 15, TwoHands),
         (35, 0, () => PullFromTray(PickOrNull(InTray()))?.MoveToScreen(Destination(null), Pace()).Release()),
         (8, 0, PutInTray),
-        (6, 0, () => Visit(dice.Pick(FloorRooms.All))),
+        (6, 0, () => Visit(dice.Pick(PlayedRooms.Rooms))),
         (4, 0, LeaveInMidDrag),
         (3, 0, CarryThroughDoor),
         (6, 0, GoToGameSpot),
@@ -49,7 +49,7 @@ public sealed partial class Monkey
         if (!InPlay && dice.Chance(0.3f))
         {
             if (PopUp is { } popUp) Dismiss(popUp);
-            else Visit(dice.Pick(FloorRooms.All));
+            else Visit(dice.Pick(PlayedRooms.Rooms));
             return;
         }
 
