@@ -27,7 +27,7 @@ public static class TownMap
         .Set<SR_FloorItem>(item => (item.lockType, item.price) = (FloorLockType.lockByCoin, price));
 
     /// <summary>What the seaside costs, once a child can earn coins: no room may be locked before then.</summary>
-    const int SeasidePrice = 120;
+    public const int SeasidePrice = 120;
 
     /// <summary>Nothing in the town pays coins yet: the cafe, whack-a-mole and the salon games will.</summary>
     static readonly bool CoinsAreEarned = false;

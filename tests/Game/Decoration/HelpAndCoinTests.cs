@@ -59,12 +59,10 @@ public sealed class HelpAndCoinTests
 
         game.GoTo(SceneNameType.Floor1);
         Assert.False(counter.Node.Active);
-        game.Save.coin = 35;
-        MyEvent.Instance.onUpdateCoin?.Invoke();
+        Coins.Earn(35);
         game.GoTo(SceneNameType.Floor3);
         Assert.Equal((true, "35"), (counter.Node.Active, counter.coinText.Text));
-        game.Save.coin = 7;
-        MyEvent.Instance.onUpdateCoin?.Invoke();
+        Coins.Spend(28);
         Assert.Equal("7", counter.coinText.Text);
         Assert.False(Furn_CoinDisplay.ShowsIn(SceneNameType.MakeFood));
     }

@@ -42,6 +42,8 @@ public sealed class OddSaveTests
     {
         using var game = Play.InRoom(SelectRoom, new() { Prepare = world => world.Storage.Write(SaveReadInfo.Key, Stored(world, kind)) });
         Assert.Empty(Directory.GetFiles(game.Folder, "*unreadable*"));
+        Assert.InRange(game.Save.level, Counts.FirstCafeLevel, Counts.LastCafeLevel);
+        Assert.All(game.Save.unlockFoodEnum, food => Assert.True(Counts.IsRecipe(food)));
         game.Find<SignM>().ShowPanel();
         game.Find<SignM>().panel.AllBelow<SignBtn>().ForEach(day => day.MyClick());
         game.CloseSignIn();
@@ -62,6 +64,23 @@ public sealed class OddSaveTests
         Assert.True(PhotoFiles.Add(PicSaveRead.Instance.Shoot()));
         Assert.Equal(photos + 1, PhotoFiles.Count);
     }
+
+    /// <summary>What picks a row of a table is kept within it, and the rest no lower than nothing.</summary>
+    [Theory]
+    [InlineData("""{ "level": -1, "exp": -3 }""", "level:1,exp:0,")]
+    [InlineData("""{ "level": 9, "exp": 40 }""", "level:6,exp:40,")]
+    [InlineData("""{ "unlockFoodEnum": [999] }""", "unlockFoodEnum:[1],justUnlockFoodEnum:0,")]
+    [InlineData("""{ "unlockFoodEnum": [0, 3, 7, -2, 6], "justUnlockFoodEnum": 7 }""", "unlockFoodEnum:[3,6],justUnlockFoodEnum:0,")]
+    [InlineData("""{ "unlockFoodEnum": [1, 5], "justUnlockFoodEnum": 5 }""", "unlockFoodEnum:[1,5],justUnlockFoodEnum:5,")]
+    [InlineData("""{ "getRewardStuffs": [-1, 4], "randomRewardStuffs": [-3], "justRewardStuff": [12, -2] }""",
+        "getRewardStuffs:[4],randomRewardStuffs:[],justRewardStuff:[12],")]
+    [InlineData("""
+        { "levels": { "0": -5, "1": 2000000000 }, "exps": { "0": -0.5, "1": "NaN", "2": 1.0 }, "coinadds": { "0": -50, "4": 2000000000 } }
+        """,
+        "levels:{0:0,1:2000000000},exps:{0:0.0,1:0.0,2:1.0},coinadds:{0:0,4:2000000000},")]
+    [InlineData("""{ "lock_ByCoin_Dic": { "food_001": -30, "food_002": 30 } }""", "lock_ByCoin_Dic:{food_001:0,food_002:30},")]
+    public void TheFieldsThatIndexTablesAreBoundedOnReading(string stored, string bounded) =>
+        Assert.Contains(bounded, SaveTests.Squeezed(SaveText.Write(Counts.Bounded(SaveText.Read(stored)))));
 
     static byte[] Stored(World world, string kind)
     {

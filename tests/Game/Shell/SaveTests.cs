@@ -148,5 +148,5 @@ public sealed class SaveTests
         Assert.False(photos.SavePic(climbing));
     }
 
-    static string Squeezed(string text) => string.Concat(text.Where(letter => letter is not (' ' or '\n' or '"')));
+    internal static string Squeezed(string text) => string.Concat(text.Where(letter => letter is not (' ' or '\n' or '"')));
 }

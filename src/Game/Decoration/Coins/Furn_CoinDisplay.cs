@@ -7,7 +7,7 @@ public sealed class Furn_CoinDisplay : Component
 
     public static bool ShowsIn(SceneNameType room) => room is not (SceneNameType.Floor1 or SceneNameType.MakeFood);
 
-    public void UpdateCoin() => coinText.Text = SaveReadInfo.Instance.DataInfo.coin.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void UpdateCoin() => coinText.Text = Coins.Total.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void OnStarted()
     {

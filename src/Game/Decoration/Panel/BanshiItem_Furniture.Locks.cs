@@ -18,6 +18,8 @@ public partial class BanshiItem_Furniture
 
     static MyDataInfo Record => SaveReadInfo.Instance.DataInfo;
 
+    int Price => Record.lock_ByCoin_Dic.GetValueOrDefault(furnitureType);
+
     /// <summary>Greys the item under a badge: its price, or the ad sign. One that the ad's list holds waits out of its list.</summary>
     public void LockThis(LockType_Furniture type)
     {
@@ -29,21 +31,24 @@ public partial class BanshiItem_Furniture
         if (type == LockType_Furniture.byCoin)
         {
             badge = GameObjectPool.Instance.CreateObject(editor.lock_ByCoin_Obj, Node.Position, Node);
-            badge.Find("NeedCoin")?.Find<Label>()?.Text = Record.lock_ByCoin_Dic.GetValueOrDefault(furnitureType).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            badge.Find("NeedCoin")?.Find<Label>()?.Text = Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         else badge = new Node("AdLock").With(new Image(editor.lock_ByAds_Spr));
         badge.SetParent(Node, keepPose: false);
         if (type == LockType_Furniture.byAds && Record.lock_Chaye_List.Contains(furnitureType)) HiddenOrShowThis(false);
     }
 
-    /// <summary>Takes the lock off, paying its price or striking it from the ad's list, with stars and a chime when asked.</summary>
+    /// <summary>
+    /// Takes the lock off, paying its price or striking it from the ad's list, with stars and a chime when asked. With too few coins
+    /// left by the time of the yes, the item stays locked.
+    /// </summary>
     public void UnlockThis(bool showEffect, bool play)
     {
         if (lockType == LockType_Furniture.byCoin)
         {
-            Record.coin -= Record.lock_ByCoin_Dic.GetValueOrDefault(furnitureType);
+            // Saved with the coins at the end of the frame.
+            if (!Coins.Spend(Price)) return;
             Record.lock_ByCoin_Dic.Remove(furnitureType);
-            MyEvent.Instance.onUpdateCoin?.Invoke();
             if (showEffect && play) Celebrate(stars: true);
         }
         else if (lockType == LockType_Furniture.byAds)
@@ -72,7 +77,7 @@ public partial class BanshiItem_Furniture
     {
         if (lockType != LockType_Furniture.byCoin) return;
         DontDestory.PlayClickSound();
-        if (Record.coin >= Record.lock_ByCoin_Dic.GetValueOrDefault(furnitureType))
+        if (Coins.CanAfford(Price))
         {
             GameUI.Instance.ShowUI(UIPanelEnum.UI_ConfirmBuyFurnPanel, (CallBack)(() => UnlockThis(true, true)));
             return;

@@ -57,7 +57,7 @@ public sealed class SR_FloorItem : MyCollButton
     {
         if (showad) AdSdkRewardedAds.Instance.ShowAds(Enter);
         else if (lockType == FloorLockType.unlock) Enter();
-        else if (Record.coin >= price) Buy();
+        else if (Coins.Spend(price)) Bought();
         else GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel);
     }
 
@@ -69,12 +69,10 @@ public sealed class SR_FloorItem : MyCollButton
         if (Record.outGameToSelect == 0) Record.outGameToSelect = 1;
     }
 
-    void Buy()
+    // Saved with the coins at the end of the frame.
+    void Bought()
     {
         Record.unlockFloorID.Add((int)sceneType);
-        Record.coin -= price;
-        SaveReadInfo.Instance.CreateJson();
         UnlockThis(isShowEffect: true);
-        MyEvent.Instance.onUpdateCoin?.Invoke();
     }
 }

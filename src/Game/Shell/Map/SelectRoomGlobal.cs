@@ -16,12 +16,7 @@ public sealed class SelectRoomGlobal : MonoSingleton<SelectRoomGlobal>
     public bool IsCoveredAt(Vec2 point) =>
         DontDestory.IsPointerHitUI(point.X, point.Y) && DontDestory.IsPointerHitUI(point.X, point.Y, hitParUI: null, exceptParUI: Node);
 
-    public void AddCoin()
-    {
-        var record = SaveReadInfo.Instance.DataInfo;
-        record.coin = Counts.Add(record.coin, CoinsAdded, Counts.MostTimes);
-        MyEvent.Instance.onUpdateCoin?.Invoke();
-    }
+    public void AddCoin() => Coins.Earn(CoinsAdded);
 
     protected override void AfterUpdate()
     {

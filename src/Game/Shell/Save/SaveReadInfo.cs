@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Ribbonbell.Game;
 
-/// <summary>Keeps the player's progress. Change <see cref="DataInfo"/> in place, then call <see cref="CreateJson"/>.</summary>
+/// <summary>
+/// Keeps the player's progress. Change <see cref="DataInfo"/> in place, then call <see cref="CreateJson"/>; coins change through
+/// <see cref="Coins"/>.
+/// </summary>
 public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
 {
     public const string Key = "data";
@@ -19,6 +22,8 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
     /// <summary>An unreadable save could not be moved aside, so saving would destroy the only copy.</summary>
     bool mustNotOverwrite;
 
+    Routine? endOfFrameSave;
+
     public MyDataInfo DataInfo
     {
         get => dataInfo ?? ReadJson();
@@ -31,6 +36,12 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
         var text = SaveText.Write(dataInfo = record ?? DataInfo);
         Log.Debug(text);
         if (!mustNotOverwrite) World.Storage.Write(Key, Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>Saves the whole record once at the end of this frame, however many changes ask for it before then.</summary>
+    public void SaveAtEndOfFrame()
+    {
+        if (endOfFrameSave is not { IsRunning: true }) endOfFrameSave = Run(Routine.Do(() => CreateJson(), Wait.EndOfFrame));
     }
 
     /// <summary>Saves before it returns, for a change that must not count unless it is on disk. False if it is not.</summary>
