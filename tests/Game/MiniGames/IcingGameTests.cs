@@ -44,6 +44,22 @@ public sealed class IcingGameTests
     }
 
     [Fact]
+    public void AHoldStaysForItsTimeAndAHoldUntilDoneForAsLongAsItsStepTakes()
+    {
+        using var game = Opened();
+        var icing = game.UntilOpen<IcingGame>();
+        var (bag, cake) = (icing.bag.Node, icing.cake);
+
+        game.Make(Move.Hold(bag, on: cake, seconds: IcingGame.PipeSeconds / 2));
+        Assert.InRange(icing.bag.icing.Opacity, 0.5f, 0.6f);
+
+        var took = game.World.Time;
+        game.Make(Move.HoldUntilDone(bag, on: cake, about: IcingGame.PipeSeconds / 4), done: () => icing.bag.IsDone);
+        Assert.True(icing.bag.IsDone && !icing.bag.touchOn);
+        Assert.InRange(game.World.Time - took, IcingGame.PipeSeconds / 3, IcingGame.PipeSeconds);
+    }
+
+    [Fact]
     public void TheHandStaysPressedForAHoldWipesForARubAndFollowsThePathOfATrace()
     {
         using var game = Opened();
