@@ -6,7 +6,7 @@ namespace Ribbonbell.Tests;
 /// <summary>The second game that docs/adding-things.md adds, whose moves are a hold, a rub and a trace.</summary>
 public sealed class IcingGameTests
 {
-    static readonly GameInfo Icing = new("Icing", Number: 8, "糖霜饼干", new("IcingGame", IcingGame.Make))
+    static readonly GameInfo Icing = new("Icing", Number: 8, "糖霜蛋糕", new("IcingGame", IcingGame.Make))
     {
         Spot = "wedding/spots/cake",
         Wish = "wedding/spots/wish-cake",
