@@ -1,8 +1,5 @@
 namespace Ribbonbell.Game;
 
-/// <summary>A move in a game: a tap on something, or with <paramref name="Onto"/> a drag from it to there.</summary>
-public readonly record struct Move(Node What, Node? Onto = null);
-
 /// <summary>
 /// A game that a host puts on the screen in place of the room. It says what its next move is and whether it has been won, and asks the
 /// host that opened it to pay for a win and close it. It lives from the moment its host opens it until the host closes it.

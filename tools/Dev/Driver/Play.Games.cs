@@ -4,9 +4,6 @@ namespace Ribbonbell.Dev;
 // game needs nothing here.
 public sealed partial class Play
 {
-    /// <summary>How long a game may take to answer a move before the move is made again.</summary>
-    const float AnswerSeconds = 1.5f;
-
     /// <summary>How often one move may be made in one step before the game counts as stuck.</summary>
     const int LeastPatience = 12;
 
@@ -41,8 +38,8 @@ public sealed partial class Play
             if (++tries > LeastPatience + game.Steps.All.Count)
                 throw new TimeoutException($"{game.Node.Name} does not answer {Describe(move)} at \"{game.Steps.Current?.Name}\".");
 
-            Make(move);
-            for (var waited = 0f; waited < AnswerSeconds && !game.IsWon && game.Steps.Index == step && game.NextMove == move; waited += World.StepSeconds)
+            Make(move, done: () => game.IsWon || game.Steps.Index != step);
+            for (var waited = 0f; waited < move.Patience && !game.IsWon && game.Steps.Index == step && game.NextMove == move; waited += World.StepSeconds)
                 Step();
         }
     }
@@ -64,16 +61,6 @@ public sealed partial class Play
 
     /// <summary>Pulls a piece sideways out of a list, and keeps hold of it.</summary>
     public Finger PullOut(Aim button) => Press(button).MoveBy((-0.6, 0), steps: 5).Hold(0.25f);
-
-    /// <summary>Makes a move as a player would: a tap, a drag, or a piece pulled out of its list and carried.</summary>
-    void Make(Move move)
-    {
-        if (move.Onto is not { } onto) Tap(move.What);
-        else if (move.What.Has<PieceSource>()) PullOut(move.What).MoveTo(onto).Release();
-        else Drag(move.What, onto: onto);
-    }
-
-    static string Describe(Move move) => move.Onto is { } onto ? $"a drag from {move.What.Name} to {onto.Name}" : $"a tap on {move.What.Name}";
 
     void PlayOut(IEnumerable<string> steps)
     {

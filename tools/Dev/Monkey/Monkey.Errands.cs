@@ -164,7 +164,8 @@ public sealed partial class Monkey
 
     void FollowTheHint()
     {
-        if (OpenGame?.NextMove is not var (what, onto)) game.Wait(0.5f);
+        if (OpenGame?.NextMove is { IsHeld: true } held) game.Make(held);
+        else if (OpenGame?.NextMove is not var (what, onto)) game.Wait(0.5f);
         else if (onto is null) Tap(what);
         else
         {
