@@ -17,6 +17,6 @@ public static partial class Garden
         SwayingBalloon("HeartBalloon", "seaside/heart-balloon", at: (7.9, -0.6)),
         MineCart("FlowerCart", "garden/mine-cart", "garden/rails", at: (0.6, -4.7), length: 7, SoundType.cartRoll),
         Toy("PlayBall", "garden/ball", at: (-7.6, -4.9)),
-        CampStove("CampStove", "garden/camp-stove", "garden/hot-plate", at: (3.1, -4.0),
-            Toy("FryingPan", "garden/frying-pan"), Food("Corn")));
+        CampStove("CampStove", "garden/camp-stove", "garden/hot-plate", at: (2.8, -4.0), Toy("FryingPan", "garden/frying-pan"))
+            .With(Top(Drawing.Load("garden/camp-stove").GetMark("Top2"), new Vessel(), Food("Corn")).Named("SideShelf")));
 }
