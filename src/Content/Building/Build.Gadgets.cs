@@ -64,7 +64,8 @@ public static partial class Build
     }
 
     /// <summary>
-    /// A stove whose "Top" takes a pan, which hides the hot plate there, and what lies on it, until the pan is lifted off again.
+    /// A stove whose "Top" takes a pan, which hides the hot plate there, and what lies on it, until the pan is lifted off again. The pan
+    /// starts on it.
     /// </summary>
     public static Node CampStove(string name, string art, string plate, Vec2 at, Node pan, params Node[] food)
     {
@@ -72,6 +73,6 @@ public static partial class Build
         var spot = Top(top, new Vessel(), food).Named("HotPlate").With(Picture("Plate", plate, top.Center with { X = 0 }, order: -1));
         var hob = new Floor_PanVessel { foodVessel = spot.Get<Vessel>(), Mytitle = _MyTitleEnum.guo1, maxCount = 1 };
         pan.Get<Goods>().hitTitles.Add(_MyTitleEnum.guo1);
-        return Picture(name, art, at).Sorted().Standing().With(spot, Top(top, hob).Named("Hob"), Footprint(art)).With(pan);
+        return Picture(name, art, at).Sorted().Standing().With(spot, Top(top, hob, pan).Named("Hob"), Footprint(art));
     }
 }

@@ -111,11 +111,12 @@ public sealed class FairgroundTests
     {
         using var game = Play.InRoom(SceneNameType.Floor3);
         var (plate, hob, pan) = (game.Find("CampStove/HotPlate"), game.Find<Floor_PanVessel>("CampStove/Hob"), game.Find<Goods>("FryingPan"));
+        Assert.Same(hob, pan.parentVessel);
+        Assert.False(plate.Active);
+        game.Drag(pan, pan.Node.XY + (2, -1));
         Assert.True(plate.Active);
         game.Drag(pan, hob.Node);
         game.Until(() => !plate.Active);
         Assert.Same(hob, pan.parentVessel);
-        game.Drag(pan, pan.Node.XY + (2, -1));
-        Assert.True(plate.Active);
     }
 }

@@ -70,7 +70,7 @@ public sealed class MusicTests
         Assert.Single(game.Sounds, nameof(SoundType.piano));
 
         // Its top stands clear of whoever sits in front of it.
-        var top = game.Find("Piano").XY + new Vec2(0.9f, 2.5f);
+        var top = game.Find("Piano").XY + new Vec2(0.9f, 3.3f);
         game.Tap(top);
         Assert.False(piano.IsPlaying || game.IsSounding(SoundType.piano));
         Assert.Equal(ClipNames.Swaying, bear.Current);

@@ -42,7 +42,7 @@ public static partial class Garden
 
     static Node Clouds() => Group("Clouds",
         [
-            .. new Vec2[] { (-38, 4.6), (-36, 2.9), (-22.5, 4.6), (-26, 3.4), (-6.2, 4), (18, 4.3), (21, 3), (34, 4.2), (40, 2.9) }
+            .. new Vec2[] { (-38, 4.6), (-36, 2.9), (-22.5, 4.6), (-26, 3.4), (-6.2, 4), (18, 4.3), (21, 3), (34, 4.2), (40, 2.9), (-94.6, 4.6), (-101, 3.3) }
                 .Select((at, i) => Picture($"Cloud{i + 1}", i % 2 == 0 ? "garden/cloud-small" : "garden/cloud-big", at, Heavens)),
             Group("Drifting", Drifter("High", "garden/cloud-small", 4.5f, delay: 0), Drifter("Low", "garden/cloud-big", 2.4f, delay: 9))
                 .Scaled(0.5f).With(new MoveBg { moveSpeed = -1 }),

@@ -9,7 +9,7 @@ public static partial class Seaside
         Jukebox("Jukebox", at: (-7, -3.1)),
         SpeakerTower("SpeakerTower", at: (-4.4, -3.15)),
         Piano("Piano", "seaside/piano", at: (1, -3.1),
-            Chair("PianoBench", "seaside/piano-bench", at: (1, -5.1)),
+            Chair("PianoBench", "seaside/piano-bench", at: (1, -4.1)),
             Pet("Bear", "seaside/bear", at: (-2.1, -4.6), SeasideClips.Bear, new ClickSkel()),
             Pet("Singer", "seaside/singer", at: (4.4, -4.7), SeasideClips.Singer, new ClickSkel())),
         Palm("BandPalm", at: (8, -2.95)),
