@@ -58,6 +58,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.Single(Terminate().Split('\n'), line => line.StartsWith("warn"));
     }
 
+    [Fact]
+    public void WithoutASoundCardTheTerminalShowsOnlyTheGamesOwnLine()
+    {
+        using var screen = new VirtualScreen(960, 540);
+        using var rehearsal = Play.AtTitle();
+        var title = Picture(rehearsal, screen);
+
+        program = Start(screen.Display, ["--data", folder], audio: "alsa");
+        Await("the title screen", () => screen.Likeness(title) > 0.85f);
+
+        var printed = Terminate();
+        Assert.DoesNotContain("ALSA", program.StandardError.ReadToEnd());
+        if (printed.Contains("no audio device")) Assert.Single(printed.Split('\n'), line => line.Contains("audio"));
+    }
+
     [Theory]
     [InlineData("--verbose", "needs a display")]
     [InlineData("--nonsense", "Usage:")]
@@ -72,13 +87,13 @@ public sealed class RealWindowTests : IDisposable
     static SKBitmap Picture(Play game, VirtualScreen screen) =>
         SKBitmap.Decode(game.World.Camera!.Capture(screen.Width, screen.Height).ToPng());
 
-    static Process Start(string? display, string[] options, bool withOpenGl = true)
+    static Process Start(string? display, string[] options, bool withOpenGl = true, string? audio = null)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Ribbonbell.dll"), .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = withOpenGl ? "dummy" : "none-such" },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = audio ?? (withOpenGl ? "dummy" : "none-such") },
         };
         if (!withOpenGl) start.Environment["SDL_OPENGL_LIBRARY"] = "none-such";
         return Process.Start(start)!;

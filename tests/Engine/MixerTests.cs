@@ -34,24 +34,48 @@ public sealed class MixerTests
         Assert.All([Peak(), Peak(), Peak()], peak => Assert.InRange(peak, 0.05f, 1));
         loop.Stop();
         mixer.Mix(block);
+        mixer.Mix(new float[2 * Mixer.DelayFrames]);
         Assert.Equal(0, Peak());
     }
 
     [Fact]
-    public void SoundsThatPileUpAreNotCutFlat()
+    public void SoundsThatPileUpAreTurnedDownUnderTheCeilingAndComeBackAfterwards()
     {
         using var game = Play.Empty();
-        var (mixer, clip, block) = (game.World.Mixer, SoundClip.Find("effects/click1")!, new float[2 * 4410]);
-        float Peak(float volume)
+        var mixer = game.World.Mixer;
+        mixer.Mix(new float[2]);
+        string[] loud = ["effects/stepstar", "effects/boom3", "effects/huachangeskin", "effects/click1", "effects/lingdang"];
+        var (mixed, block) = (new List<float>(), new float[2 * BlockFrames]);
+        for (var step = 0; step < 12; step++)
         {
-            mixer.Mix(block);
-            mixer.Play("loud", clip, volume: volume);
+            foreach (var path in loud) mixer.Play(path, SoundClip.Find(path)!);
             game.Step();
             mixer.Mix(block);
-            return block.Max(Math.Abs);
+            mixed.AddRange(block);
         }
-        var fullScale = 0.1f / Peak(0.1f);
-        Assert.InRange(Peak(1.1f * fullScale), 0.9f, 0.999f);
+        var piled = mixed.ToArray();
+        Assert.InRange(TruePeak(piled), 0.9f * Mixer.Ceiling, Mixer.Ceiling * 1.005f);
+        Assert.True(TruePeak(piled) < MathF.Pow(10, -3 / 20f));
+
+        // Once they have died away, a clip is heard at its own level again.
+        game.Wait(3);
+        for (var frame = 0; frame < 3 * Mixer.SampleRate; frame += BlockFrames) mixer.Mix(block);
+        var alone = Decoded("effects/stepstar");
+        mixer.Play("alone", SoundClip.Find("effects/stepstar")!);
+        game.Step();
+        var heard = new float[alone.Length + 2 * Mixer.DelayFrames];
+        mixer.Mix(heard);
+        // A short clip is kept in 16 bits, and is decoded here by another decoder.
+        Assert.Equal(alone, heard[(2 * Mixer.DelayFrames)..], (wanted, got) => Math.Abs(wanted - got) < 1.5f / short.MaxValue);
+    }
+
+    [Fact]
+    public void EveryEffectAndVoiceStaysUnderTheCeilingOnItsOwn()
+    {
+        var folders = new[] { "effects", "voice" }.Select(folder => Path.Combine(Assets.Folder, "sound", folder));
+        var clips = folders.SelectMany(folder => Directory.EnumerateFiles(folder, "*.ogg")).ToArray();
+        Assert.NotEmpty(clips);
+        Assert.All(clips, file => Assert.True(TruePeak(Decoded(file)) < Mixer.Ceiling, $"{file} reaches the ceiling by itself."));
     }
 
     [Theory]
@@ -65,10 +89,11 @@ public sealed class MixerTests
         game.Step();
 
         var (block, worst) = (new float[2 * BlockFrames], 0f);
-        for (var frame = 0L; frame < whole.Length / 2 + Mixer.SampleRate; frame += BlockFrames)
+        for (var frame = -(long)Mixer.DelayFrames; frame < whole.Length / 2 + Mixer.SampleRate; frame += BlockFrames)
         {
             mixer.Mix(block);
-            for (var i = 0; i < block.Length; i++) worst = Math.Max(worst, Math.Abs(block[i] - whole[(2 * frame + i) % whole.Length]));
+            for (var i = 0; i < block.Length; i++)
+                worst = Math.Max(worst, Math.Abs(block[i] - (2 * frame + i < 0 ? 0 : whole[(2 * frame + i) % whole.Length])));
         }
         Assert.InRange(worst, 0, 1e-5f);
     }
@@ -114,10 +139,42 @@ public sealed class MixerTests
         return loudest;
     }
 
-    /// <summary>A file's samples as stereo, decoded whole.</summary>
+    const int TruePeakReach = 32, TruePeakPoints = 8;
+
+    /// <summary>For each point between two samples, the weights of the samples on each side: a sinc in a Hann window.</summary>
+    static readonly double[][] TruePeakWeights = [.. Enumerable.Range(1, TruePeakPoints - 1).Select(point =>
+        Enumerable.Range(-TruePeakReach + 1, 2 * TruePeakReach).Select(tap =>
+        {
+            var distance = tap - (double)point / TruePeakPoints;
+            return Math.Sin(Math.PI * distance) / (Math.PI * distance) * (0.5 + 0.5 * Math.Cos(Math.PI * distance / (TruePeakReach + 1)));
+        }).ToArray())];
+
+    /// <summary>
+    /// The highest the wave of interleaved stereo samples goes, on them and at seven points between each two, looked at wherever
+    /// a sample on either side comes within half of the highest sample.
+    /// </summary>
+    static float TruePeak(float[] stereo)
+    {
+        var (frames, peak) = (stereo.Length / 2, stereo.Max(Math.Abs));
+        var near = peak / 2;
+        for (var channel = 0; channel < 2; channel++)
+            for (var frame = TruePeakReach; frame + TruePeakReach < frames; frame++)
+            {
+                if (Math.Max(Math.Abs(stereo[2 * frame + channel]), Math.Abs(stereo[2 * frame + 2 + channel])) < near) continue;
+                foreach (var weights in TruePeakWeights)
+                {
+                    var value = 0.0;
+                    for (var tap = 0; tap < weights.Length; tap++) value += weights[tap] * stereo[2 * (frame - TruePeakReach + 1 + tap) + channel];
+                    peak = Math.Max(peak, (float)Math.Abs(value));
+                }
+            }
+        return peak;
+    }
+
+    /// <summary>A file's samples as stereo, decoded whole: a path such as "effects/click1", or a whole file name.</summary>
     static float[] Decoded(string path)
     {
-        using var reader = new VorbisReader(Path.Combine(Assets.Folder, "sound", $"{path}.ogg"));
+        using var reader = new VorbisReader(Path.IsPathRooted(path) ? path : Path.Combine(Assets.Folder, "sound", $"{path}.ogg"));
         var (channels, samples) = (reader.Channels, new float[reader.TotalSamples * reader.Channels]);
         var read = 0;
         while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count) read += count;

@@ -5,9 +5,16 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>How much later than it is mixed a sample is heard: the time in which the limit looks ahead.</summary>
+    public const int DelayFrames = Limiter.DelayFrames;
+
+    /// <summary>The highest the mix goes, between its samples as well as on them; each clip on its own stays under it unchanged.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     readonly List<Voice> voices = [];
     readonly List<Voice> audible = [];
     readonly List<Voice> mixing = [];
+    readonly Limiter limiter = new();
     float[] scratch = [];
     bool heard;
 
@@ -29,7 +36,7 @@ public sealed class Mixer
         return voice;
     }
 
-    /// <summary>Fills a buffer of interleaved stereo samples. For the audio device's thread.</summary>
+    /// <summary>Fills a buffer of interleaved stereo samples, held under the ceiling. For the audio device's thread.</summary>
     public void Mix(Span<float> output)
     {
         lock (audible)
@@ -43,15 +50,7 @@ public sealed class Mixer
         for (var i = mixing.Count - 1; i >= 0; i--)
             if (!mixing[i].AddTo(output, scratch.AsSpan(0, output.Length)))
                 mixing.RemoveAt(i);
-        foreach (ref var sample in output) sample = Limited(sample);
-    }
-
-    /// <summary>Rounds off the peaks of sounds that pile up, which would crackle if they were cut flat.</summary>
-    static float Limited(float sample)
-    {
-        const float Knee = 0.8f, Headroom = 1 - Knee;
-        var excess = Math.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        limiter.Apply(output);
     }
 
     internal void Advance()
