@@ -12,16 +12,13 @@ public static class FurniturePanel
 
     const string FoodTab = "food";
 
-    static readonly Vec2 ButtonClosed = (862, 152), ButtonOpen = (370, 430);
-
-    /// <summary>The furniture button waits a little larger than the tick that closes the editor.</summary>
-    const float ButtonClosedScale = 1.2f;
+    static readonly Vec2 ButtonClosed = (862, 170), ButtonOpen = (370, 430);
 
     static readonly Vec2 ListWindow = (280, 820), ListPlace = (50, -20), FirstTab = (-150, 350);
 
     public static Node Make()
     {
-        var button = UiButton("FurnitureButton", "furniture-ui/button", at: ButtonClosed).Scaled(ButtonClosedScale).Hidden();
+        var button = UiButton("FurnitureButton", "furniture-ui/button", at: ButtonClosed).Hidden();
         var trash = UiImage("Trash", "furniture-ui/trash", at: (-1060, -180))
             .Set<UiRect>(rect => rect.Anchor = (0, 0.5)).With(new BoxCollider(Box.Around(Vec2.Zero, (170, 180))), new FurnitureDel());
         var lists = Catalogue.Tabs.Select(tab => tab.Title == RollerPanel.Title ? RollerPanel.Make(ListPlace).Get<RollerTab>() : (Component)List(tab.Title)).ToArray();
@@ -41,7 +38,6 @@ public static class FurniturePanel
             hideX = HideX,
             buttonClosedAt = ButtonClosed,
             buttonOpenAt = ButtonOpen,
-            buttonClosedScale = ButtonClosedScale,
             furnitureSpr = "furniture-ui/button",
             confirmSpr = "furniture-ui/done",
             furniture_Btn = button.Get<Button>(),

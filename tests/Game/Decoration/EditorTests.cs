@@ -41,24 +41,21 @@ public sealed class EditorTests
     }
 
     [Fact]
-    public void TheBackButtonGoesAndComesBackWithThePanelAndTakesATapAsSoonAsTheEditorClosesAndTheFurnitureButtonRestsLarger()
+    public void TheBackButtonGoesAndComesBackWithThePanelAndTakesATapAsSoonAsTheEditorCloses()
     {
         using var game = Play.InRoom(SceneNameType.Floor2);
         var back = MyEvent.Instance._GetBackBtn()!;
-        var (rest, button) = (back.Node.Get<UiRect>().Anchored.Y, game.Find("FurnitureButton"));
-        Assert.Equal(1.2f, button.LocalScale.X, 3);
+        var rest = back.Node.Get<UiRect>().Anchored.Y;
 
         game.Tap("FurnitureButton");
         Assert.False(back.backBtn.Interactable);
         game.Wait(0.55f);
         Assert.Equal(-rest, back.Node.Get<UiRect>().Anchored.Y, 1);
-        Assert.Equal(1, button.LocalScale.X, 3);
 
         game.Tap("FurnitureButton");
         Assert.True(back.backBtn.Interactable);
         game.Wait(0.55f);
         Assert.Equal(rest, back.Node.Get<UiRect>().Anchored.Y, 1);
-        Assert.Equal(1.2f, button.LocalScale.X, 3);
         game.Tap(back.Node);
         game.UntilIn(SceneNameType.SelectRoom);
     }

@@ -21,9 +21,6 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     /// <summary>Where the furniture button waits while the editor is closed, and where it goes while the panel is open.</summary>
     public Vec2 buttonClosedAt, buttonOpenAt;
 
-    /// <summary>The furniture button's size while the editor is closed; the tick shows at 1 while the panel is open.</summary>
-    public float buttonClosedScale = 1;
-
     /// <summary>The button's two looks: furniture to open the editor, a tick to close it.</summary>
     public Art furnitureSpr = null!, confirmSpr = null!;
 
@@ -66,7 +63,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     public void OpenFunitureBanShi(float duration)
     {
-        ChangeFurnitureImg(confirmSpr, buttonOpenAt, 1);
+        ChangeFurnitureImg(confirmSpr, buttonOpenAt);
         banshiTitle.ShowHideTitle(true);
         ShowHideBanshiPanel(BanshiPanelShowType.show, duration);
         HideSceneChara();
@@ -76,7 +73,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     public void ClosedFurnitureBanshi()
     {
-        ChangeFurnitureImg(furnitureSpr, buttonClosedAt, buttonClosedScale);
+        ChangeFurnitureImg(furnitureSpr, buttonClosedAt);
         banshiTitle.ShowHideTitle(false);
         ShowSceneChara();
         MyEvent.Instance._GetBackBtn()?.SlideWithPanel(true, SlideSeconds);
@@ -122,15 +119,15 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
             });
     }
 
-    /// <summary>The button shrinks away and comes back with its other look, in its other place, at its size there.</summary>
-    public void ChangeFurnitureImg(Art look, Vec2 at, float scale)
+    /// <summary>The button shrinks away and comes back with its other look, in its other place.</summary>
+    public void ChangeFurnitureImg(Art look, Vec2 at)
     {
         const float Shrink = 0.1f, Grow = 0.3f;
         var button = furniture_Btn.Node;
         button.ScaleTo(0, Shrink).Then(() =>
         {
             (button.Get<Image>().Art, button.LocalXY) = (look, at);
-            button.ScaleTo(scale, Grow).Eased(Ease.OutBack);
+            button.ScaleTo(1, Grow).Eased(Ease.OutBack);
         });
     }
 
