@@ -17,8 +17,11 @@ public sealed class FurnitureGlobal : MonoSingleton<FurnitureGlobal>
     /// <summary>The editor has closed.</summary>
     public CallBack? onCloseFurnitureBanshiClick;
 
-    /// <summary>The layout of the room that is shown, if it is one that can be decorated.</summary>
-    public FurnitureSceneGlobal? furnitureSceneGlobal { get; private set; }
+    /// <summary>
+    /// The layout of the room that is shown, if it is one that can be decorated. It is looked up afresh, so that whoever hears of a
+    /// room being entered finds that room's layout, whether or not they hear before this does.
+    /// </summary>
+    public FurnitureSceneGlobal? furnitureSceneGlobal => ShownLayout();
 
     public static Color OutlineColor(OutLineMatType look) => look switch
     {
@@ -37,22 +40,10 @@ public sealed class FurnitureGlobal : MonoSingleton<FurnitureGlobal>
         onCloseFurnitureBanshiClick?.Invoke();
     }
 
-    protected override void Init() => furnitureSceneGlobal ??= ShownLayout();
+    protected override void OnStarted() => onCloseFurnitureBanshiClick += FloatFurniture.DeleteHeldAndFloating;
 
-    protected override void OnStarted()
-    {
-        MyEvent.Instance.LoadSceneDone += Follow;
-        onCloseFurnitureBanshiClick += FloatFurniture.DeleteHeldAndFloating;
-    }
-
-    protected override void OnDestroyed()
-    {
-        MyEvent.Existing?.LoadSceneDone -= Follow;
-        onCloseFurnitureBanshiClick -= FloatFurniture.DeleteHeldAndFloating;
-    }
+    protected override void OnDestroyed() => onCloseFurnitureBanshiClick -= FloatFurniture.DeleteHeldAndFloating;
 
     static FurnitureSceneGlobal? ShownLayout() => MyGlobal.Existing is { ActiveScene_Enum: >= SceneNameType.Floor1 and <= SceneNameType.Floor6 } town
         ? town.ActiveScene_Tf?.Find<FurnitureSceneGlobal>() : null;
-
-    void Follow(SceneNameType room) => furnitureSceneGlobal = ShownLayout();
 }

@@ -41,6 +41,26 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void TheBackButtonGoesAndComesBackWithThePanelAndTakesATapAsSoonAsTheEditorCloses()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor2);
+        var back = MyEvent.Instance._GetBackBtn()!;
+        var rest = back.Node.Get<UiRect>().Anchored.Y;
+
+        game.Tap("FurnitureButton");
+        Assert.False(back.backBtn.Interactable);
+        game.Wait(0.55f);
+        Assert.Equal(-rest, back.Node.Get<UiRect>().Anchored.Y, 1);
+
+        game.Tap("FurnitureButton");
+        Assert.True(back.backBtn.Interactable);
+        game.Wait(0.55f);
+        Assert.Equal(rest, back.Node.Get<UiRect>().Anchored.Y, 1);
+        game.Tap(back.Node);
+        game.UntilIn(SceneNameType.SelectRoom);
+    }
+
+    [Fact]
     public void APieceDroppedOnTheTrashIsGoneAndUncounted()
     {
         using var game = Play.Editing(SceneNameType.Floor4);

@@ -50,6 +50,25 @@ public sealed class RollerTests
     }
 
     [Fact]
+    public void ARollerStillHeldWhenAnotherFingerClosesTheEditorPaintsNothingThenOrAfterARestart()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var finger = game.PullRoller("wallpaper", "wallpaper_003");
+        finger.MoveTo(new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
+        Assert.True(Surface("Wall").preview.Node.Active);
+
+        CloseEditor(game);
+        finger.Release();
+        game.Wait(1.5f);
+        Assert.Equal(furnitureType.none, Surface("Wall").furnType);
+        Assert.False(Surface("Wall").preview.Node.Active);
+        Assert.Null(game.World.Root.FindBelow<Roller_F>(inactiveToo: true));
+
+        game.RestartInRoom(SceneNameType.Floor1);
+        Assert.Equal(furnitureType.none, Surface("Wall").furnType);
+    }
+
+    [Fact]
     public void ThePlainColourCarriesThePickedColourAndClosingTheEditorMidSweepSavesTheNewFloor()
     {
         using var game = Play.Editing(SceneNameType.Floor6);

@@ -195,7 +195,7 @@ public sealed class BakingTests
 
     static void OpenOven(Play game)
     {
-        if (!game.Find<OpenCloseShelf_Coll>().isOpened) game.Tap($"{Door}/Closed");
+        if (!game.Find<OpenCloseShelf_Coll>(Door).isOpened) game.Tap($"{Door}/Closed");
     }
 
     /// <summary>Puts a full tin in the oven and shuts it, and answers the cake that stands inside once it has baked.</summary>

@@ -125,11 +125,13 @@ public sealed class DispenserTests
         Assert.Empty(Made<Food>(game, "Toast"));
     }
 
+    /// <summary>The sheet keeps to its slot between "In" and "Out", though the tap bobs the printer.</summary>
     [Fact]
     public void ThePrinterCannotBeMovedWhileItPrintsAndThenHandsOutAPage()
     {
         using var game = Play.InRoom(SceneNameType.Floor4);
         var printer = game.Find("Printer");
+        var (sheet, from, to) = (printer["Sheet"], printer["In"].LocalXY, printer["Out"].LocalXY);
         game.Tap(printer);
         var tapped = game.World.Time;
         game.Wait(1);
@@ -138,12 +140,18 @@ public sealed class DispenserTests
         game.Tap(printer);
         Assert.Equal(home, printer.XY);
 
-        game.Until(() => Made<Toys>(game, "PrintedPaper").Count > 0);
+        game.Until(() =>
+        {
+            var along = Vec2.Dot(sheet.LocalXY - from, to - from) / (to - from).LengthSquared;
+            Assert.InRange(along, -0.001f, 1.001f);
+            Assert.True(Vec2.Distance(from + (to - from) * along, sheet.LocalXY) < 0.001f, $"The sheet strays to {sheet.LocalXY}.");
+            return Made<Toys>(game, "PrintedPaper").Count > 0;
+        });
         Assert.Equal(6, game.World.Time - tapped, 0.1f);
         game.Wait(2);
         var page = Made<Toys>(game, "PrintedPaper").Single();
         Assert.NotNull(page.parentVessel);
-        Assert.Equal(printer["In"].XY, printer["Sheet"].XY);
+        Assert.Equal(from, sheet.LocalXY);
         game.Drag(page, "Bin");
         game.Until(() => !page.Node.Active);
     }

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+using SkiaSharp;
 using static Ribbonbell.Game.SceneNameType;
 
 namespace Ribbonbell.Tests;
@@ -38,6 +40,34 @@ public sealed class DrawingBoardTests
         game.Tap(house);
         Assert.True(game.Heard(SoundType.playhouse));
         Assert.True(game.Heard(SoundType.crayon) && game.Heard(SoundType.drawingMade) && game.Heard(SoundType.wipeBoard));
+    }
+
+    /// <summary>A finger that follows the dotted hint line for line makes the thing, with room to spare for a shakier one.</summary>
+    [Fact]
+    public void EachHintTracedAsItIsShownMakesItsThing()
+    {
+        using var game = Play.InRoom(Floor3);
+        var (board, library) = (game.Find<DR_Paint_LineRenderer>("DrawingBoard"), game.Find<Demo1>("DrawingBoard"));
+        game.Tap("CrayonBlue");
+        game.LookAt(board);
+
+        foreach (var (shape, made) in Targets)
+        {
+            var hint = board.hintSR!;
+            Assert.Equal($"garden/hint-{shape}", hint.Art!.Name);
+            var before = Made(game, made);
+            foreach (var stroke in Outline(hint.Art.Name))
+            {
+                var finger = game.PressScreen(Pixel(game, hint.Node.ToWorld(stroke[0])));
+                foreach (var point in stroke.Skip(1)) finger.MoveToScreen(Pixel(game, hint.Node.ToWorld(point)), steps: 1);
+                finger.Release();
+            }
+            var score = 0f;
+            library.RecognizeClick(shape, found => score = found);
+            Assert.True(score > 0.85f, $"The {shape} traced on its hint scores {score:0.00}.");
+            game.Until(() => Made(game, made) == before + 1 && board.isFin);
+            game.Tap("Sponge");
+        }
     }
 
     [Fact]
@@ -128,6 +158,35 @@ public sealed class DrawingBoardTests
             foreach (var point in stroke.Skip(1)) finger.MoveToScreen(Pixel(game, area.Center + point * size), steps: 1);
             finger.Release();
         }
+    }
+
+    /// <summary>
+    /// The lines of a hint picture as a finger goes along them: each piece of its outline that is drawn without lifting the pen is a
+    /// stroke, in local units, with a point every few pixels.
+    /// </summary>
+    static List<Vec2[]> Outline(string art)
+    {
+        var strokes = new List<Vec2[]>();
+        foreach (var shape in XDocument.Load(Assets.Find($"art/{art}.svg")!).Descendants().Where(e => (string?)e.Attribute("stroke") is not (null or "none")))
+        {
+            var data = shape.Name.LocalName switch
+            {
+                "path" => (string)shape.Attribute("d")!,
+                "polygon" => $"M{(string)shape.Attribute("points")!}Z",
+                "circle" => (float)shape.Attribute("r")! is var r ? $"M{r} 0A{r} {r} 0 0 1 {-r} 0A{r} {r} 0 0 1 {r} 0Z" : "",
+                var other => throw new InvalidOperationException($"A hint drawn with a {other}."),
+            };
+            using var path = SKPath.ParseSvgPathData(data);
+            using var measure = new SKPathMeasure(path, false, 1);
+            do
+            {
+                var length = measure.Length;
+                var count = Math.Max(2, (int)(length / 4) + 1);
+                strokes.Add([.. Enumerable.Range(0, count).Select(i => measure.GetPosition(length * i / (count - 1))).Select(p => new Vec2(p.X, -p.Y) / Art.PixelsPerUnit)]);
+            }
+            while (measure.NextContour());
+        }
+        return strokes;
     }
 
     static Vec2 Pixel(Play game, Vec2 world) => game.World.Camera!.WorldToScreen(world);

@@ -118,8 +118,7 @@ public sealed class ChurchTests
         Assert.True(Vec2.Distance(perch, dove.XY) < 0.01f);
 
         game.LeaveAndReturn();
-        game.RestartInRoom(SelectRoom, crash: true);
-        game.GoTo(Floor2);
+        game.RestartInRoom(Floor2, crash: true);
         game.Wait(2);
         Assert.Equal(2, PhotoFiles.Count);
     }

@@ -65,16 +65,20 @@ public sealed partial class Play
         ? throw new ContentException($"\"{path}\" is in {room.Name}, out of reach from {Room}.")
         : node;
 
-    /// <summary>Like a child, goes for a part of the thing that is on the screen and that nothing else covers.</summary>
+    /// <summary>
+    /// Like a child, goes for a part of the thing that is on the screen and that nothing else covers. Failing that, a thing to carry
+    /// may be under a button, such as a friend's heart badge: the button hears the press, but the thing still takes the finger.
+    /// </summary>
     Vec2 GripOn(Aim at)
     {
         if (NodeOf(at) is not { } node || node.Find<Collider>() is not { Bounds: var box }) return Where(at);
         float[] shares = [0, -0.3f, 0.3f, -0.45f, 0.45f];
-        return shares.SelectMany(y => shares.Select(x => box.Center + box.Size * new Vec2(x, y)))
-            .Where(World.Camera!.View.Contains)
-            .FirstOrDefault(IsUncovered, box.Center);
+        var points = shares.SelectMany(y => shares.Select(x => box.Center + box.Size * new Vec2(x, y))).Where(World.Camera!.View.Contains);
+        return points.Where(point => IsFirst(point, TakesFingers))
+            .Concat(node.Has<TouchItem>() ? points.Where(point => IsFirst(point, other => other.Has<TouchItem>())) : [])
+            .FirstOrDefault(box.Center);
 
-        bool IsUncovered(Vec2 point) => World.Physics.At(point).Find(hit => hit.Node == node || TakesFingers(hit.Node))?.Node == node;
+        bool IsFirst(Vec2 point, Func<Node, bool> covers) => World.Physics.At(point).Find(hit => hit.Node == node || covers(hit.Node))?.Node == node;
     }
 
     static bool TakesFingers(Node node) => node.Has<TouchItem>() || node.Has<MyCollButton>();

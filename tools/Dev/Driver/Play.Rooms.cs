@@ -32,12 +32,16 @@ public sealed partial class Play
         return game;
     }
 
-    /// <summary>Quits, and starts a new world on the same folder straight in a room.</summary>
+    /// <summary>
+    /// Quits, and starts a new world on the same folder as the game does, on the map, then goes into the room as its card would: a
+    /// room restores what was saved behind the loading screen, which tells a put-back couple at the altar from one that steps up.
+    /// </summary>
     /// <inheritdoc cref="Restart" path="/param"/>
     public void RestartInRoom(SceneNameType room, bool crash = false)
     {
         Relaunch(crash);
-        OpenAt(room);
+        OpenAt(SceneNameType.SelectRoom);
+        if (room != SceneNameType.SelectRoom) GoTo(room);
     }
 
     /// <summary>Switches rooms as a door would, and waits until the new one is in view.</summary>

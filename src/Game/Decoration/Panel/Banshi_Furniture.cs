@@ -67,7 +67,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         banshiTitle.ShowHideTitle(true);
         ShowHideBanshiPanel(BanshiPanelShowType.show, duration);
         HideSceneChara();
-        MyEvent.Instance._GetBackBtn()?.ShowHideBtn(false);
+        MyEvent.Instance._GetBackBtn()?.SlideWithPanel(false, duration);
         FurnitureGlobal.Instance.SetEditing(true);
     }
 
@@ -76,7 +76,7 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         ChangeFurnitureImg(furnitureSpr, buttonClosedAt);
         banshiTitle.ShowHideTitle(false);
         ShowSceneChara();
-        MyEvent.Instance._GetBackBtn()?.ShowHideBtn(true);
+        MyEvent.Instance._GetBackBtn()?.SlideWithPanel(true, SlideSeconds);
         ShowHideBanshiPanel(BanshiPanelShowType.hide, SlideSeconds);
         FurnitureGlobal.Instance.SetEditing(false);
     }

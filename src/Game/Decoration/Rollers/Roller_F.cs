@@ -95,7 +95,9 @@ public sealed class Roller_F : TouchItem
             Node.ScaleTo(0, ShrinkSeconds).Then(() => Node.Destroy());
             return;
         }
-        hitFloorTile?.MouseDownHandle();
+        // Closing the editor lets every finger go after the room is saved; a roller let go so is put away, and paints nothing.
+        if (IsEditing) hitFloorTile?.MouseDownHandle();
+        else Forget();
         hitFloorTile = null;
         Node.Destroy();
     }

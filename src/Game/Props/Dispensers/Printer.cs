@@ -7,7 +7,7 @@ public sealed class PrintToy : Toys_F
 
     public required Template paper;
 
-    /// <summary>The sheet that slides through, from <see cref="start"/> to <see cref="end"/>.</summary>
+    /// <summary>The sheet that slides through, from <see cref="start"/> to <see cref="end"/>, all three in the printer.</summary>
     public required Node target, start, end;
 
     public Action<Goods>? onJustCreateSth;
@@ -26,7 +26,8 @@ public sealed class PrintToy : Toys_F
         if (!canTouch) return;
         (canTouch, canMove) = (false, false);
         SoundType.printer.Play();
-        tweener = target.MoveTo(end.XY, PrintSeconds);
+        // In the printer's own space, since a tap bobs the printer.
+        tweener = target.MoveLocalTo(end.LocalXY, PrintSeconds);
         tweener.Eased(Ease.Linear).Then(Printed);
     }
 
@@ -34,6 +35,6 @@ public sealed class PrintToy : Toys_F
     {
         (canTouch, canMove) = (true, true);
         this.Dispense(paper, end.Position, goods => onJustCreateSth?.Invoke(goods), () => onCreateSth?.Invoke());
-        target.XY = start.XY;
+        target.LocalXY = start.LocalXY;
     }
 }

@@ -27,14 +27,26 @@ public sealed class Back_Btn : BackScene
 
     public void SetBtnCanUse(bool canUse) => backBtn.Interactable = canUse;
 
-    /// <summary>Slides the button off the edge of the screen, or back on.</summary>
+    /// <summary>Slides the button off the edge of the screen, or back on; coming back, it takes taps once it is there.</summary>
     public void ShowHideBtn(bool isShow)
+    {
+        var slide = SlideTo(isShow, SlideSeconds);
+        if (isShow) slide.Then(Wake);
+        else SetBtnCanUse(false);
+    }
+
+    /// <summary>Goes away with the decoration editor's panel, or comes back with it and takes taps again at once.</summary>
+    public void SlideWithPanel(bool isShow, float seconds)
+    {
+        SetBtnCanUse(isShow);
+        SlideTo(isShow, seconds).Eased(Ease.InBack);
+    }
+
+    Tween SlideTo(bool isShow, float seconds)
     {
         var rect = Node.Get<UiRect>();
         moveYTween?.Kill();
-        moveYTween = rect.MoveTo(rect.Anchored with { Y = isShow ? startAnchPosY : -startAnchPosY }, SlideSeconds);
-        if (isShow) moveYTween.Then(Wake);
-        else SetBtnCanUse(false);
+        return moveYTween = rect.MoveTo(rect.Anchored with { Y = isShow ? startAnchPosY : -startAnchPosY }, Math.Max(seconds, World.StepSeconds));
     }
 
     protected override void OnStarted()
