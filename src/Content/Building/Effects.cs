@@ -28,7 +28,7 @@ public static class Effects
         Add("MyStepStar", () => [Halo("effects/ring", size: 2), Stars(20, reach: 3.6f, size: 0.95f), Confetti(22)]);
         Add("magicstar", () => [Halo("effects/glow", size: 1.4f), Stars(10, reach: 1.4f, size: 0.45f), Glints(14).Over(2.4f, 2.4f)]);
         Add("clothstar", () => [Burst(9, reach: 1.6f, size: 0.55f, "effects/heart", "effects/flower"), Glints(12).Over(2.4f, 3)]);
-        library.Add("Effect/specialStar", () => Group("specialStar").With(Twinkling(1, 1)));
+        library.Add("Effect/specialStar", () => Group("specialStar").With(CardGlints()));
 
         void Add(string name, Func<Particles[]> sprays) => library.Add("Effect/" + name, () => Passing(name, sprays()));
     }
@@ -38,6 +38,14 @@ public static class Effects
     {
         var glints = Glints(0).Over(width, height);
         glints.Rate = perSecond;
+        return glints;
+    }
+
+    /// <summary>Small, slow glints, which the catalogue keeps inside the card that they sparkle on.</summary>
+    static Particles CardGlints()
+    {
+        var glints = Twinkling(1, 1);
+        (glints.Size, glints.Speed) = ((0.25f, 0.5f), (0.05f, 0.2f));
         return glints;
     }
 

@@ -174,7 +174,7 @@ public static class Catalogue
     public static readonly (string Title, string Icon)[] Tabs =
     [
         ("furniture", "bridal-shop/armchair"), ("keting", "furniture/keting_015"), ("decorate", "flower-shop/picture-tulips"),
-        ("electrical", "bridal-shop/chandelier"), ("food", "food/cupcake"),
+        ("electrical", "furniture-ui/lamp-tab"), ("food", "food/cupcake"),
         (RollerPanel.Title, "patterns/roller"),
     ];
 

@@ -8,7 +8,7 @@ public static class FurniturePanel
     /// <summary>The panel's x in view, half away with only its handle showing, and put away.</summary>
     const float ShowX = 710, HalfShowX = 1190, HideX = 1300;
 
-    const float TabIcon = 104, TabPitch = 140, ItemPitch = 200;
+    const float TabIcon = 104, TabPitch = 152, ItemPitch = 200;
 
     const string FoodTab = "food";
 

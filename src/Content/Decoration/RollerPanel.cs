@@ -111,7 +111,11 @@ public static class RollerPanel
             .With(new BoxCollider(Box.Around(Vec2.Zero, BoxSize)), boxArea);
         var strip = Group("HueStrip", StripAt, UiImage("Hues", "patterns/picker-hues", takesTouches: false), hueHandle)
             .With(new BoxCollider(Box.Around(Vec2.Zero, StripSize)), stripArea);
-        var picker = new ColorPicker { boxSlider = boxArea, hueStrip = stripArea, boxHandle = boxHandle, hueHandle = hueHandle, boxHue = hue.Get<Image>() };
+        var picker = new ColorPicker
+        {
+            boxSlider = boxArea, hueStrip = stripArea, boxHandle = boxHandle, hueHandle = hueHandle, boxHue = hue.Get<Image>(),
+            startColor = Color.Hex("#ffb9cb"),
+        };
         Group("ColorPicker", box, strip).With(picker);
         return picker;
     }

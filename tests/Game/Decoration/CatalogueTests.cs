@@ -90,10 +90,19 @@ public sealed class CatalogueTests
         Assert.All(strip.Children.Take(own), item => Assert.NotNull(item.FindBelow<Particles>()));
         Assert.All(strip.Children.Skip(own), item => Assert.Null(item.FindBelow<Particles>()));
 
-        // A card glints over the whole of it, in units of a hundred, ten times a second for each hundred of its longer side.
+        // A card glints, in units of a hundred, ten times a second for each hundred of its longer side, and no glint, at its largest
+        // and after its drift, spills over the card's edge.
         var (glints, card) = (strip.Children[0].FindBelow<Particles>()!, strip.Children[0].Get<UiRect>().Size);
-        Assert.Equal((card.X / 100, card.Y / 100), (glints.Area.Width, glints.Area.Height));
         Assert.Equal(Math.Max(card.X, card.Y) / 10, glints.Rate, 0.01f);
+        var edge = Box.Around(Vec2.Zero, card / 100);
+        var side = glints.Pictures.Max(picture => picture.Bounds.Size.Length);
+        for (var look = 0; look < 20; look++)
+        {
+            game.Wait(0.15f);
+            foreach (var glint in glints.Live)
+                Assert.True(edge.Contains(Box.Around(glint.Position, Vec2.One * (glint.Size * Math.Max(1, glints.Growth) * side))),
+                    $"A glint at {glint.Position} spills over the card, which reaches {edge.Max}.");
+        }
 
         game.Tap("FurnitureButton");
         game.GoTo(SceneNameType.Floor3);

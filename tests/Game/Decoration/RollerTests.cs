@@ -75,6 +75,10 @@ public sealed class RollerTests
         game.Tap("rollerTab");
         var picker = game.World.Root.FindBelow<ColorPicker>()!;
         game.Until(() => picker.Node.ActiveInTree);
+
+        // Before a finger picks, the plain colour is a pink of the town's own, not a hue at full strength.
+        Assert.Equal("FFB9CB", SceneRoller.ToHex(picker.CurrentColor));
+        Assert.Equal(picker.CurrentColor, game.Find("floorTile/Cards/pureColor").Get<BanShiItem_FloorTile_Color>().colorImg.Color);
         game.Press(game.Find("HueStrip")).MoveBy((0, 5)).Release();
         game.Press(game.Find("BoxSlider")).MoveBy((5, 5)).Release();
         Assert.Equal(new Color(1, 0, 0), picker.CurrentColor);

@@ -53,6 +53,11 @@ public sealed class CapsuleMachineTests
         Assert.Equal(_MyTitleEnum.ground, prize.parentVessel?.Mytitle);
         Assert.True(prize.Node.Y < machine.eggend.Y);
 
+        // It comes out in front of the machine, clear below the dark chute, rather than standing half inside it.
+        var chute = machine.showkoukong.Node.Get<Collider>().Bounds;
+        Assert.True(prize.this_Coll2D.Bounds.Max.Y <= chute.Min.Y, $"The prize reaches {prize.this_Coll2D.Bounds.Max.Y}, the chute's foot is {chute.Min.Y}.");
+        Assert.True(DrawOrder.FrontFirst.Compare(prize.Node, machine.Node) < 0, "The prize is drawn behind the machine.");
+
         // Without a new ticket the button does nothing.
         game.Tap("CapsuleMachine/Button");
         game.Wait(8);

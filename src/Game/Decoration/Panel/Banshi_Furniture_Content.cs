@@ -6,7 +6,7 @@ namespace Ribbonbell.Game;
 /// </summary>
 public class Banshi_Furniture_Content : Component
 {
-    /// <summary>Glints a second for each hundred units of an item's longer side, over the whole item.</summary>
+    /// <summary>Glints a second for each hundred units of an item's longer side.</summary>
     const float GlintsPerHundred = 10, Hundred = 100;
 
     /// <summary>Makes the list's picture of a kind, with a collider for a finger; the list makes it an item.</summary>
@@ -85,8 +85,16 @@ public class Banshi_Furniture_Content : Component
         var sparkle = GameObjectPool.Instance.CreateObject(template, item.Position, item);
         (sparkle.LocalPosition, sparkle.LocalScale) = (Vec3.Zero, Vec2.One * Hundred);
         if (sparkle.FindBelow<Particles>(inactiveToo: true) is { } glints)
-            (glints.Area, glints.Rate) = (Box.Around(Vec2.Zero, size / Hundred), Math.Max(size.X, size.Y) * GlintsPerHundred / Hundred);
+            (glints.Area, glints.Rate) = (Inside(size / Hundred, glints), Math.Max(size.X, size.Y) * GlintsPerHundred / Hundred);
         return item;
+    }
+
+    /// <summary>Where glints may be born on an item, so that none, at its largest and after its drift, spills over the item's edge.</summary>
+    static Box Inside(Vec2 item, Particles glints)
+    {
+        var side = glints.Pictures.Max(picture => picture.Bounds.Size.Length);
+        var reach = glints.Size.Max * Math.Max(1, glints.Growth) * side / 2 + glints.Speed.Max * glints.Life.Max;
+        return Box.Around(Vec2.Zero, new(Math.Max(0, item.X - 2 * reach), Math.Max(0, item.Y - 2 * reach)));
     }
 
     protected override void OnEnabled() => Build(MyGlobal.Instance.ActiveScene_Enum);

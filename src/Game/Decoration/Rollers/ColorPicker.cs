@@ -15,7 +15,10 @@ public sealed class ColorPicker : Component
 
     public event Action<Color>? onColorChanged;
 
-    float hue, saturation = 0.6f, value = 1;
+    /// <summary>The colour chosen before a finger picks one.</summary>
+    public Color startColor = FromHsv(0, 0.6f, 1);
+
+    float hue, saturation, value;
 
     public Color CurrentColor => FromHsv(hue, saturation, value);
 
@@ -49,11 +52,22 @@ public sealed class ColorPicker : Component
         return new(r + m, g + m, b + m);
     }
 
+    /// <summary>The hue from 0 to 1, the saturation and the value of a colour; a grey has hue 0.</summary>
+    public static (float Hue, float Saturation, float Value) ToHsv(Color color)
+    {
+        var (r, g, b) = (color.R, color.G, color.B);
+        var (most, least) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
+        var range = most - least;
+        var sector = range == 0 ? 0 : most == r ? (g - b) / range : most == g ? 2 + (b - r) / range : 4 + (r - g) / range;
+        return ((sector / 6 % 1 + 1) % 1, most == 0 ? 0 : range / most, most);
+    }
+
     protected override void OnCreated()
     {
         boxSlider.onPick += at => Pick(hue, at.X, at.Y);
         hueStrip.onPick += at => Pick(1 - at.Y, saturation, value);
-        Pick(hue, saturation, value);
+        var (h, s, v) = ToHsv(startColor);
+        Pick(h, s, v);
     }
 }
 

@@ -8,7 +8,7 @@ namespace Ribbonbell.Game;
 public sealed class NiuDanM : Component
 {
     const float HintSeconds = 6, HintPauseSeconds = 1, HintPulseSeconds = 1, HintPulseScale = 0.5f;
-    const float NudgeSeconds = 0.25f, PressSeconds = 1, LampSeconds = 1, RollSeconds = 1, PrizeBelowOutlet = 0.4f;
+    const float NudgeSeconds = 0.25f, PressSeconds = 1, LampSeconds = 1, RollSeconds = 1, PrizeBelowOutlet = 0.4f, ClearOfChute = 0.05f;
     const int ChasePasses = 2, ChasedLamps = 3, RestingLamp = 2;
 
     /// <summary>Out of ten draws, how many pick the last capsule; the others share the rest evenly.</summary>
@@ -114,10 +114,20 @@ public sealed class NiuDanM : Component
         if (!showkoukong.canClick) return;
         MyGlobal.Instance.BigSmoke_Effect.Show(eggend.Position, MyGlobal.Instance.ActiveScene_Tf);
         allegg[number].XY = eggstart.XY;
-        this.HandOut(allkouhong[number], (eggend.XY + Vec2.Down * PrizeBelowOutlet).WithZ(eggend.Z), prize => prize.HitVessel(), parent: Node);
+        this.HandOut(allkouhong[number], (eggend.XY + Vec2.Down * PrizeBelowOutlet).WithZ(eggend.Z), prize => prize.HitVessel(InFront(prize)));
         showkoukong.canClick = false;
         (haveticket, pressed) = (false, false);
         tishi.Active = true;
+    }
+
+    /// <summary>
+    /// Where a prize lands: under the outlet, with its top just clear below the chute, so that it stands on the floor in front of the
+    /// machine instead of half inside the dark opening.
+    /// </summary>
+    Vec2 InFront(Goods prize)
+    {
+        var (chute, box) = (showkoukong.Node.Get<Collider>().Bounds, prize.this_Coll2D.Bounds);
+        return new(eggend.X, Math.Min(prize.Node.Y, chute.Min.Y - (box.Max.Y - prize.Node.Y) - ClearOfChute));
     }
 
     // Without a ticket the button only goes down and up, and the bubble asks for one.
