@@ -59,12 +59,16 @@ public sealed class CoinLevel : Component
         salon.dolevel += ChangeLevel;
         salon.docoin += ChangeCoin;
         salon.AddAction(Channels.Game, Step.BcakScene, Returned);
-        FurnitureGlobal.Instance.onOpenCloseFurnitureBanshi += ShowOrHidden;
         MyEvent.Instance.onUpdateCoin += UpdateData;
         MyEvent.Instance.LoadSceneDone += Entered;
     }
 
-    protected override void OnStarted() => Entered(Room);
+    // The editor's manager stands in the room, which joins the scene after the counter.
+    protected override void OnStarted()
+    {
+        FurnitureGlobal.Instance.onOpenCloseFurnitureBanshi += ShowOrHidden;
+        Entered(Room);
+    }
 
     protected override void OnDestroyed()
     {
