@@ -61,8 +61,14 @@ public static class FurniturePanel
     static Node Celebration()
     {
         var shade = Panels.Shade().Hidden();
-        var area = Group("Area").With(new UiRect((1200, 600)));
-        return Group("Celebration", shade, area).With(new CreatThings { masks = shade, area = area.Get<UiRect>() });
+        var (area, end) = (Group("Area").With(new UiRect((1200, 600))), Point("Collected", ButtonClosed));
+        return Group("Celebration", shade, area, end).With(new CreatThings
+        {
+            masks = shade,
+            area = area.Get<UiRect>(),
+            endpos = end,
+            effect = new("Glow", () => Rewards.Glow(shown: true)),
+        });
     }
 
     /// <summary>One tab's list: a window onto a strip of items that scrolls up and down.</summary>

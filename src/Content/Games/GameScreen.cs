@@ -38,11 +38,19 @@ public static class GameScreen
     {
         var (back, confetti) = (UiButton("SalonBack", "ui/back", at: Panels.WayBack).Hidden(), Confetti());
         var (screen, allgames) = (Group("SalonScreen").With(new Canvas(ScreenOrder)).Hidden(), Group("allgames").Scaled(Art.PixelsPerUnit));
+        var counter = Rewards.Counter(roomButtons.FindBelow<Furn_CoinDisplay>(inactiveToo: true));
+        var road = Rewards.Road(counter);
         return Group("MessageManager",
             screen.With(allgames),
-            Group("SalonButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti)).With(new Canvas(DialogOrder))
+            Group("SalonButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti)).With(new Canvas(DialogOrder)),
+            counter,
+            road
         ).With(new MessageManager
         {
+            counter = counter.Get<CoinLevel>(),
+            shengji = road["UpLevelAward/back/shengji"],
+            aboutUI = counter,
+            coinaward = Rewards.CoinAward,
             games = games,
             screen = screen,
             gameparent = allgames,

@@ -7,8 +7,6 @@ namespace Ribbonbell.Game;
 public sealed partial class FurnitureSceneGlobal : Component
 {
     const int RestoreAfterSteps = 5;
-    const int FirstLevel = 0, FirstCoinReward = 50;
-    const float FirstExperience = 1;
 
     /// <summary>The salon game that belongs to this room.</summary>
     public GameType gameType = GameType.None;
@@ -28,9 +26,7 @@ public sealed partial class FurnitureSceneGlobal : Component
 
     protected override void OnCreated()
     {
-        Record.levels.TryAdd((int)gameType, FirstLevel);
-        Record.exps.TryAdd((int)gameType, FirstExperience);
-        Record.coinadds.TryAdd((int)gameType, FirstCoinReward);
+        AllNumbers.Seed(Record, (int)gameType);
         canOnGround_Tf = Node.Find("DropPoint");
         ceiling_Par = Node.Find("Ceiling");
     }

@@ -12,7 +12,7 @@ public abstract class HostedGame : Component
     /// <summary>What takes the game further now, for the hand to show; null while there is only watching to do.</summary>
     public virtual Move? NextMove => IsWon || !Node.ActiveInTree ? null : Steps.NextMove;
 
-    public bool IsWon { get; private set; }
+    public bool IsWon { get; protected set; }
 
     /// <summary>The layer, in front of everything else in the game, for a piece that is being carried.</summary>
     public required Node Lifted { get; init; }

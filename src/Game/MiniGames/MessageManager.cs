@@ -36,6 +36,9 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     /// <summary>The mark of a level gained, and what shows when the bar pays coins.</summary>
     public Node? shengji, aboutUI;
 
+    /// <summary>The counter of the room's level and of the coins, which is away while a game is played.</summary>
+    public CoinLevel? counter;
+
     /// <summary>The picture of a coin award, and the catalogue pieces that the levels of each game award.</summary>
     public Art? coinaward;
     public Dictionary<GameType, List<furnitureType>> levelaward = [];
@@ -71,6 +74,7 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
             Log.Warning($"No salon game is listed as {(GameType)gameType}.");
             return;
         }
+        counter?.ShowOrHidden(true);
         nowgame = lastgame = (GameType)gameType;
         opened = Make(scene);
         ShowScreen(true, needHideObj);

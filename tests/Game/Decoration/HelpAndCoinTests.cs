@@ -50,7 +50,7 @@ public sealed class HelpAndCoinTests
     }
 
     [Fact]
-    public void TheCoinCounterShowsTheCoinsEverywhereButInTheBridalShopWithItsCafe()
+    public void TheCoinCounterShowsTheCoinsEverywhereButInTheKitchenAndWhereTheSalonsCounterShowsThem()
     {
         using var game = Play.InRoom(SceneNameType.SelectRoom);
         var counter = game.World.Root.FindBelow<Furn_CoinDisplay>(inactiveToo: true)!;
@@ -60,7 +60,7 @@ public sealed class HelpAndCoinTests
         game.GoTo(SceneNameType.Floor1);
         Assert.False(counter.Node.Active);
         Coins.Earn(35);
-        game.GoTo(SceneNameType.Floor3);
+        game.GoTo(SceneNameType.Floor6);
         Assert.Equal((true, "35"), (counter.Node.Active, counter.coinText.Text));
         Coins.Spend(28);
         Assert.Equal("7", counter.coinText.Text);

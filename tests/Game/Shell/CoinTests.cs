@@ -10,10 +10,13 @@ public sealed class CoinTests
     {
         using var game = Play.InRoom(SelectRoom, new() { Prepare = PricedSeaside });
         var counter = game.World.Root.FindBelow<Furn_CoinDisplay>(inactiveToo: true)!;
+        var salons = game.World.Root.FindBelow<CoinLevel>(inactiveToo: true)!;
+
+        // One counter shows the coins: in a room with a salon game, the salon's, unless the editor is open.
         void Shows(int coins)
         {
-            Assert.True(counter.Node.ActiveInTree);
-            Assert.Equal($"{coins}", counter.coinText.Text);
+            var shown = new[] { (counter.Node, counter.coinText), (salons.cointrans, salons.coin) }.Where(it => it.Item1.ActiveInTree).ToList();
+            Assert.Equal($"{coins}", Assert.Single(shown).Item2.Text);
             Assert.Equal(coins, Coins.Total);
         }
 

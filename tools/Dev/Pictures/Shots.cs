@@ -26,6 +26,12 @@ public static class Shots
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
+        ["SalonCounter"] = () => Play.InRoom(SceneNameType.Floor2),
+        ["LevelUp"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => AllNumbers.Instance.AddPercent(GameType.MianMo, out bool _))
+            .Then(game => game.Wait(0.6f)),
+        ["CoinBar"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.basecoin?.Invoke(6)).Then(game => game.Wait(1.6f)),
+        ["CoinFlight"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.coinFly?.Invoke(false, 12))
+            .Then(game => game.Wait(0.8f)),
         ["Editor"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1)),
         ["Rollers"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1))
             .Then(game => game.Tap("rollerTab")).Then(game => game.Tap("Wallpapers"))
