@@ -78,6 +78,9 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
         nowgame = lastgame = (GameType)gameType;
         opened = Make(scene);
         ShowScreen(true, needHideObj);
+
+        // Nothing else shows the way out, and a child must be able to leave a game that she does not want to finish.
+        ShowBtn();
     }
 
     public void BackScene()
@@ -85,6 +88,7 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
         nowgame = GameType.None;
         Unmake(opened);
         ShowScreen(false, needHideObj);
+        HiddenBackBtn();
         DoAction(Channels.Guest, GuestEvent.OutGuest);
     }
 

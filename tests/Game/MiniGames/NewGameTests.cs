@@ -45,6 +45,14 @@ public sealed class NewGameTests
         Assert.True(played.IsWon && salon.iswin && played.Node.IsDestroyed);
         Assert.True(MyGlobal.Instance.ActiveScene_Tf!.Active);
         Assert.Null(GameHosts.Instance.Made);
+
+        // The next customer's game can be left by the salon's back button before it is won.
+        sentOut = false;
+        salon.DoAction(Channels.Guest, GuestEvent.ShowLoading);
+        var left = game.UntilOpen<RingGame>();
+        game.LeaveGame();
+        Assert.True(sentOut && left.Node.IsDestroyed && !left.IsWon);
+        Assert.True(MyGlobal.Instance.ActiveScene_Tf!.Active && salon.backBtn is { Active: false });
     }
 
     [Fact]

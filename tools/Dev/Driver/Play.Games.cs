@@ -46,7 +46,7 @@ public sealed partial class Play
 
     public T UntilOpen<T>() where T : HostedGame
     {
-        Until(() => OpenGame is T, what: $"{typeof(T).Name} is open");
+        Until(() => OpenGame is T && !Loading.IsShowing, what: $"{typeof(T).Name} is open and in view");
         Step(2);
         return (T)OpenGame!;
     }
