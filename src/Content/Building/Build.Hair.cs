@@ -44,6 +44,8 @@ public static partial class Build
             allsprite = [.. styles.Children],
             leftpos = middle - new Vec2(StyleAside, 0), middlepos = middle, rightpos = middle + new Vec2(StyleAside, 0),
             isright = second,
+            slideSound = SoundType.meijiastep,
+            refuseSound = SoundType.asdad,
             endpos = lowered,
             charaterVessel = chair["Seat"].Get<Vessel>(),
             hairPictures = [.. Hairstyles.Pictures],

@@ -23,6 +23,9 @@ public sealed class HairStyleScreen : Component
 
     public bool isright;
 
+    /// <summary>Heard as the pictures slide, and as the hood shakes off an empty chair.</summary>
+    public SoundType slideSound = SoundType.none, refuseSound = SoundType.none;
+
     /// <summary>Where the hood comes down to, in its parent's space.</summary>
     public required Node endpos;
 
@@ -71,6 +74,7 @@ public sealed class HairStyleScreen : Component
     {
         if (!canclick || allsprite.Length < 2) return;
         canclick = false;
+        slideSound.Play();
         var (from, to) = isleft ? (rightpos, leftpos) : (leftpos, rightpos);
         var (previous, next) = (allsprite[index], allsprite[(index + (isleft ? 1 : allsprite.Length - 1)) % allsprite.Length]);
         foreach (var picture in allsprite)
@@ -95,7 +99,11 @@ public sealed class HairStyleScreen : Component
             var sitter = character;
             movetweener = zhaozi.MoveLocalTo(zhaoziend, HoodSeconds).Eased(Ease.Linear).Then(() => Restyle(sitter));
         }
-        else movetweener = zhaozi.Shake(ShakeSeconds, ShakeStrength).Then(() => changebtnclick = true);
+        else
+        {
+            refuseSound.Play();
+            movetweener = zhaozi.Shake(ShakeSeconds, ShakeStrength).Then(() => changebtnclick = true);
+        }
     }
 
     void Restyle(Character sitter)
