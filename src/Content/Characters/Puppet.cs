@@ -30,7 +30,8 @@ public static class Puppet
         body["Body"].Add(new CharaBodyVessel());
 
         var skull = Skin("Head", 0);
-        var hair = Group("Hair", Hair(who.Hair).Named("HairItem")).With(new HairHead(), new Mask(skull.Get<Sprite>()) { Enabled = false });
+        var hair = Group("Hair", Hair(who.Hair).Named("HairItem"))
+            .With(new HairHead { index = Hairstyles.Number(who.Hair), area = Hairstyles.HeadArea }, new Mask(skull.Get<Sprite>()) { Enabled = false });
         var looks = Group("Looks", skull, Faces.Make(who), hair).Depth(HeadDepth);
         var head = Head(Joint("Head")).With(looks, Mouth(at: (0, 0.26)));
         var touchArea = new Box(new(-0.85f, 0), new(0.85f, Height));
@@ -97,6 +98,9 @@ public static class Puppet
         Node[] Layer(string name, string part, int order) =>
             Art.Exists($"{hair.Picture}#{part}") ? [Picture(name, $"{hair.Picture}#{part}", order: order)] : [];
     }
+
+    /// <summary>Every picture of a hairstyle.</summary>
+    public static IEnumerable<Art> HairPictures(Hairdo hair) => Hair(hair).AllBelow<Sprite>().Select(sprite => sprite.Art!);
 
     static Node Slot(BodyEnum slot, int order) => Group(slot.ToString()).With(new Sprite { Order = order });
     static Node Mouth(Vec2 at) => Point("MouthPoint", at).With(new CharaMouthVessel());

@@ -31,6 +31,7 @@ public static class MainScene
             GameScreen.Host(buttons, games ?? Games.All),
             GameScreen.Salon(buttons, games ?? Games.All),
             Favour.Manager(),
+            Hairstyles.Manager(),
             album,
             Guidance.Make(buttons.FindBelow<BanshiTitle_Furniture>(inactiveToo: true)!),
             HelpPages.Make(helpButton),

@@ -56,15 +56,21 @@ public sealed class SoundAndSprayTests
     [Fact]
     public void MachinesOfAKindShareOneHumAndOthersKeepTheirOwn()
     {
-        using var game = Play.InRoom(Floor6);
-        foreach (var machine in new[] { "HoodDryer/Hood", "Washer", "HoodDryer2/Hood" }) game.Tap(machine);
+        var running = new Clip("running", 0.5f);
+        using var game = With(() =>
+        [
+            Jet("Hood", "salon/style-hood", (-4, 0), Sprays.Mist(heading: 90), SoundType.kongtiao, running),
+            Jet("Speaker", "seaside/speaker", (0, 0), Sprays.Notes(), SoundType.radio, running),
+            Jet("Hood2", "salon/style-hood", (4, 0), Sprays.Mist(heading: 90), SoundType.kongtiao, running),
+        ]);
+        foreach (var machine in new[] { "Hood", "Speaker", "Hood2" }) game.Tap(machine);
         game.LeaveAndReturn();
-        Assert.Equal((1, 1, 1), (Voices(game, SoundType.kongtiao), Voices(game, SoundType.wash), Voices(game, SoundType.yugang)));
+        Assert.Equal((1, 1), (Voices(game, SoundType.kongtiao), Voices(game, SoundType.radio)));
 
-        game.Tap("HoodDryer/Hood");
+        game.Tap("Hood");
         Assert.True(game.IsSounding(SoundType.kongtiao));
-        game.Tap("HoodDryer2/Hood");
-        Assert.Equal((false, true), (game.IsSounding(SoundType.kongtiao), game.IsSounding(SoundType.wash)));
+        game.Tap("Hood2");
+        Assert.Equal((false, true), (game.IsSounding(SoundType.kongtiao), game.IsSounding(SoundType.radio)));
     }
 
     [Fact]

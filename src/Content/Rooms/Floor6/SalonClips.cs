@@ -11,7 +11,6 @@ static class SalonClips
     public static readonly Clip[] Plant =
         [Sway(ClipNames.Idle, "Body", degrees: 2, seconds: 4), new Clip("tap", 0.7f).Scale("Body", 1, 1.1f, 0.95f, 1.04f, 1)];
     public static readonly Clip[] Duck = [new Clip(ClipNames.Idle, 2.4f).Turn("Wing", 0, 0, 0, 0, 24, 0, 24, 0)];
-    public static readonly Clip[] Hood = [new Clip("running", 0.5f).Turn("Body", -1.5f, 1.5f, -1.5f).Scale("Heart", 1, 1.5f, 1)];
 
     public static readonly Clip[] Bath =
         [new Clip(ClipNames.Idle, 0.4f).MoveY("Drops", 0, -0.5f).Eased(Ease.Linear).ScaleY("Bubble", 1, 1.03f, 1)];
@@ -21,12 +20,6 @@ static class SalonClips
         new Clip(ClipNames.Idle, 0.8f).Show("Stripes1", 1, 0, 0, 0).Show("Stripes2", 0, 1, 0, 0).Show("Stripes3", 0, 0, 1, 0)
             .Show("Stripes4", 0, 0, 0, 1),
         Wobble("tap", degrees: 6),
-    ];
-
-    public static readonly Clip[] DyeMachine =
-    [
-        new Clip("running", 1).Spin("Wheel", -360)
-            .ScaleY("Tube1", 1, 1.15f, 1, 1, 1).ScaleY("Tube2", 1, 1, 1.15f, 1, 1).ScaleY("Tube3", 1, 1, 1, 1.15f, 1),
     ];
 
     public static readonly Clip[] Fan =

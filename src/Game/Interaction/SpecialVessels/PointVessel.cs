@@ -1,7 +1,7 @@
 namespace Ribbonbell.Game;
 
 /// <summary>A board on which each piece has a place of its own, and glides there wherever it is put down.</summary>
-public sealed class PointVessel : Vessel
+public class PointVessel : Vessel
 {
     const float GlideSeconds = 1;
 
@@ -12,16 +12,24 @@ public sealed class PointVessel : Vessel
 
     public override void HowDoInVessel(Goods goods, Vec3 dropPos) { }
 
-    protected override void OnCreated() => onChildAdded += SendToPlace;
-
-    void SendToPlace(Goods goods)
+    protected override void OnCreated() => onChildAdded += goods =>
     {
-        if (allpoint.Where((point, i) => alltrans[i] == goods.Node && point.Children.Count == 0).FirstOrDefault() is not { } place) return;
+        if (!SendToPlace(goods)) Unplaced(goods);
+    };
+
+    /// <summary>Something was put on the board whose place is taken, or that has none here.</summary>
+    protected virtual void Unplaced(Goods goods) { }
+
+    bool SendToPlace(Goods goods)
+    {
+        if (allpoint.Where((point, i) => alltrans[i] == goods.Node && point.Children.Count == 0).FirstOrDefault() is not { } place)
+            return false;
         goods.StopMoving();
         goods.rotateTween?.Kill();
         goods.Node.SetParent(place);
         goods.move_Tween = goods.Node.MoveLocalTo(Vec2.Zero.WithZ(0), GlideSeconds);
         goods.rotateTween = goods.Node.TurnLocalTo(0, GlideSeconds);
+        return true;
     }
 }
 
