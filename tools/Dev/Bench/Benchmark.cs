@@ -62,6 +62,7 @@ public sealed class Benchmark(Host host)
         var dragBytes = DragBytesPerFrame();
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
         var rolling = WorstRollingFrameMs();
+        var painting = PaintingMs();
 
         Print("draw_ms", draw);
         Print("floor_ms", floor);
@@ -79,6 +80,8 @@ public sealed class Benchmark(Host host)
         Print("peak_rss_mb", peakMemory / (1024.0 * 1024));
         Print("worst_rolling_frame_ms", rolling.Worst);
         Print("rolling_over_still", rolling.Median / rolling.Still);
+        Print("painting_frame_ms", painting.Frame);
+        Print("painting_step_ms", painting.Step);
     }
 
     (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
@@ -208,6 +211,46 @@ public sealed class Benchmark(Host host)
             host.Frame();
             frames.Add(host.LastFrame.Whole.TotalMilliseconds);
         }
+    }
+
+    /// <summary>
+    /// The longest frame and the longest step while a finger rubs round and round over a facial mask as large as a face on the screen,
+    /// and its coverage is counted. Frames and bare steps take turns.
+    /// </summary>
+    (double Frame, double Step) PaintingMs()
+    {
+        const int Finger = DragFingers + 3;
+        const float Reach = 180, Turns = 4;
+        var world = host.World;
+        var mask = new CustomPaint { Picture = "salon/cushion" };
+        var screen = new Node("PaintingBench").With(new Canvas(900)).With(new Node("Mask").With(new UiRect((520, 440)), mask));
+        screen.SetParent(world.Root, keepPose: false);
+        MoveCam.Instance.SetCanUse(false);
+        for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+        mask.BeginTumo();
+        world.Input.Press(Finger, Screen.Center);
+        var (frames, steps) = (new List<double>(), new List<double>());
+        for (var frame = 0; frame < 2 * DrawnFrames; frame++)
+        {
+            var round = (float)frame / (2 * DrawnFrames) * Turns;
+            world.Input.Move(Finger, Screen.Center + Vec2.Towards(round * 360 * 3) * (Reach * (round % 1)));
+            if (frame % 2 == 0)
+            {
+                host.Frame();
+                frames.Add(host.LastFrame.Whole.TotalMilliseconds);
+            }
+            else steps.Add(Time(() =>
+            {
+                world.Enter();
+                world.Step();
+            }));
+        }
+        world.Input.Release(Finger);
+        host.Frame();
+        Console.Error.WriteLine($"The mask was {mask.tianchong:P0} painted.");
+        screen.Destroy();
+        MoveCam.Instance.SetCanUse(true);
+        return (frames.Max(), steps.Max());
     }
 
     /// <summary>
