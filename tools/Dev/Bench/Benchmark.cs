@@ -215,7 +215,8 @@ public sealed class Benchmark(Host host)
 
     /// <summary>
     /// The longest frame and the longest step while a finger rubs round and round over a facial mask as large as a face on the screen,
-    /// and its coverage is counted. Frames and bare steps take turns.
+    /// and its coverage is counted. Frames and bare steps take turns. The finger has rubbed a while before, and the mask is then
+    /// emptied.
     /// </summary>
     (double Frame, double Step) PaintingMs()
     {
@@ -229,7 +230,14 @@ public sealed class Benchmark(Host host)
         for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
         mask.BeginTumo();
         world.Input.Press(Finger, Screen.Center);
-        var (frames, steps) = (new List<double>(), new List<double>());
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            world.Input.Move(Finger, Screen.Center + Vec2.Towards(frame * 12) * Reach);
+            host.Frame();
+        }
+        mask.ClearSp();
+        var (frames, steps, worst) = (new List<double>(), new List<double>(), default(FrameCost));
+        world.Trace = new();
         for (var frame = 0; frame < 2 * DrawnFrames; frame++)
         {
             var round = (float)frame / (2 * DrawnFrames) * Turns;
@@ -238,6 +246,7 @@ public sealed class Benchmark(Host host)
             {
                 host.Frame();
                 frames.Add(host.LastFrame.Whole.TotalMilliseconds);
+                if (host.LastFrame.Whole > worst.Whole) worst = host.LastFrame;
             }
             else steps.Add(Time(() =>
             {
@@ -245,9 +254,11 @@ public sealed class Benchmark(Host host)
                 world.Step();
             }));
         }
+        world.Trace = null;
         world.Input.Release(Finger);
         host.Frame();
-        Console.Error.WriteLine($"The mask was {mask.tianchong:P0} painted.");
+        Console.Error.WriteLine($"The mask was {mask.tianchong:P0} painted; the longest frame of painting went on {string.Join(", ",
+            worst.Details.Take(WorstCauses).Select(Describe))}, and the median was {Percentile(frames, 0.5):0.0} ms.");
         screen.Destroy();
         MoveCam.Instance.SetCanUse(true);
         return (frames.Max(), steps.Max());
