@@ -81,7 +81,8 @@ public sealed class Benchmark(Host host)
         Print("worst_rolling_frame_ms", rolling.Worst);
         Print("rolling_over_still", rolling.Median / rolling.Still);
         Print("painting_frame_ms", painting.Frame);
-        Print("painting_step_ms", painting.Step);
+        Print("painting_step_ms_p99", painting.Step);
+        Print("painting_over_still", painting.OverStill);
     }
 
     (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
@@ -214,11 +215,11 @@ public sealed class Benchmark(Host host)
     }
 
     /// <summary>
-    /// The longest frame and the longest step while a finger rubs round and round over a facial mask as large as a face on the screen,
-    /// and its coverage is counted. Frames and bare steps take turns. The finger has rubbed a while before, and the mask is then
-    /// emptied.
+    /// The longest frame and the 99th percentile of the steps while a finger rubs round and round over a facial mask as large as a
+    /// face on the screen, and its coverage is counted, with the median of those frames over the median of as many frames of the
+    /// mask standing still. Frames and bare steps take turns. The finger has rubbed a while before, and the mask is then emptied.
     /// </summary>
-    (double Frame, double Step) PaintingMs()
+    (double Frame, double Step, double OverStill) PaintingMs()
     {
         const int Finger = DragFingers + 3;
         const float Reach = 180, Turns = 4;
@@ -228,6 +229,11 @@ public sealed class Benchmark(Host host)
         screen.SetParent(world.Root, keepPose: false);
         MoveCam.Instance.SetCanUse(false);
         for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+        var still = Enumerable.Range(0, DrawnFrames).Select(_ =>
+        {
+            host.Frame();
+            return host.LastFrame.Whole.TotalMilliseconds;
+        }).ToArray();
         mask.BeginTumo();
         world.Input.Press(Finger, Screen.Center);
         for (var frame = 0; frame < WarmUpFrames; frame++)
@@ -261,7 +267,7 @@ public sealed class Benchmark(Host host)
             worst.Details.Take(WorstCauses).Select(Describe))}, and the median was {Percentile(frames, 0.5):0.0} ms.");
         screen.Destroy();
         MoveCam.Instance.SetCanUse(true);
-        return (frames.Max(), steps.Max());
+        return (frames.Max(), Percentile(steps, 0.99), Percentile(frames, 0.5) / Percentile(still, 0.5));
     }
 
     /// <summary>

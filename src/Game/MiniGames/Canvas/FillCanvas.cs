@@ -51,6 +51,7 @@ public abstract class FillCanvas : Component
     bool[] mask = [];
     int twentieth = 1, slice = Idle, summed;
     bool paintedSinceCount, wiping;
+    Action<Vec2>? stamp;
 
     /// <summary>The finished picture, which shows where it is painted.</summary>
     public Art? Picture { get; set; }
@@ -112,8 +113,6 @@ public abstract class FillCanvas : Component
         : World.Camera?.WorldToScreen(world);
 
     Vec2? WorldAt(Vec2 screen) => Node.FindAbove<Canvas>() is { } ui ? ui.Node.ToWorld(screen - Screen.Center) : World.Camera?.ScreenToWorld(screen);
-
-    Action<Vec2>? stamp;
 
     /// <summary>
     /// The reset: the picture is read afresh, stretched over the canvas's rectangle (which is given the picture's size if it has
