@@ -182,6 +182,23 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(1, game.Until(() => watcher.IsVisible && !particles.IsPlaying), 0.05f);
     }
 
+    [Fact]
+    public void APaintSurfaceRemakesOnlyWhatWasMarkedChanged()
+    {
+        var surface = new PaintSurface(Box.Around(Vec2.Zero, (2, 2)), pixelsPerUnit: 100);
+        var scene = new Node("Easel").With(surface);
+        surface.Clear(Red);
+        Assert.Equal(SKColors.Red, Pixels(scene).GetPixel(150, 150));
+
+        // Pixels written directly show once they are said to have changed; what lies elsewhere is drawn as it was.
+        for (var y = 0; y < 10; y++) surface.Row(y)[..10].Fill(PaintSurface.Pack(Blue));
+        Assert.Equal(SKColors.Red, Pixels(scene).GetPixel(5, 195));
+        surface.Changed(0, 0, 10, 10);
+        surface.SetPixel(199, 199, Blue);
+        var drawn = Pixels(scene);
+        Assert.Equal((SKColors.Blue, SKColors.Blue, SKColors.Red), (drawn.GetPixel(5, 195), drawn.GetPixel(199, 0), drawn.GetPixel(150, 150)));
+    }
+
     static SKColor[] Drawn(Renderer renderer, Node scene)
     {
         using var surface = SKSurface.Create(new SKImageInfo(200, 200));

@@ -150,6 +150,15 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         return surface.Snapshot();
     }
 
+    /// <summary>Draws a picture stretched over the whole of a bitmap, replacing what it held; y runs down in the bitmap.</summary>
+    internal static void RasteriseInto(Art art, SKBitmap target)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(target.Width, target.Height));
+        if (art.Bitmap is { } bitmap) surface.Canvas.DrawImage(bitmap, SKRect.Create(target.Width, target.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        else surface.Canvas.DrawPicture(art.Vectors, Fit(art.Bounds, new(target.Width, target.Height)));
+        surface.ReadPixels(target.Info, target.GetPixels(), target.RowBytes, 0, 0);
+    }
+
     static readonly int[] Zooms = [1, 2, 4];
 
     static int ZoomFor(float magnification) => magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 };

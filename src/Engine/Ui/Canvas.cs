@@ -45,6 +45,13 @@ public sealed class UiRect(Vec2 size) : Component
     public Vec2 Anchored { get => Node.LocalXY - AnchorPoint; set => Node.LocalXY = AnchorPoint + value; }
     public Box Box => new(-Size * Pivot, Size * (Vec2.One - Pivot));
 
+    /// <summary>Takes a picture's own size in pixels, and its origin as the pivot.</summary>
+    public void FitTo(Art art)
+    {
+        var box = art.Bounds;
+        (Size, Pivot) = (box.Size * Art.PixelsPerUnit, new(-box.Min.X / box.Width, -box.Min.Y / box.Height));
+    }
+
     Vec2 AnchorPoint => Node.Parent?.Find<UiRect>() is { } parent ? parent.Box.Min + parent.Size * Anchor : Vec2.Zero;
 }
 
@@ -62,8 +69,7 @@ public sealed class Image(Art? art = null) : Sprite(art)
     /// <summary>Gives the rectangle the picture's own size in pixels, and its origin as the pivot.</summary>
     public void FitToArt()
     {
-        if (Art?.Bounds is not { } box) return;
-        (rect.Size, rect.Pivot) = (box.Size * Art.PixelsPerUnit, new(-box.Min.X / box.Width, -box.Min.Y / box.Height));
+        if (Art is { } art) rect.FitTo(art);
     }
 
     protected override void OnAttached()

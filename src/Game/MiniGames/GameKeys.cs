@@ -25,6 +25,10 @@ public static class Channels
     public static Channel<GamePart, ChaHuaType> Chahua { get; } = new(GamePart.Chahua);
     public static Channel<GameType, ShowOrHidden> Game { get; } = new(GameType.Game);
     public static Channel<GameType, GuestEvent> Guest { get; } = new(GameType.Guest);
+    public static Channel<GameType, MianMoStep> MianMo { get; } = new(GameType.MianMo);
+    public static Channel<GameType, FuZhuangStep> FuZhuang { get; } = new(GameType.FuZhuang);
+    public static Channel<GameType, HuaZhuangStep> HuaZhuang { get; } = new(GameType.HuaZhuang);
+    public static Channel<GameType, MeiJiaStep> MeiJia { get; } = new(GameType.MeiJia);
 }
 
 /// <summary>Which salon game a customer opens in each room: the first five floor rooms have one each, in the order of <see cref="GameType"/>.</summary>

@@ -62,6 +62,7 @@ public sealed class Benchmark(Host host)
         var dragBytes = DragBytesPerFrame();
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
         var rolling = WorstRollingFrameMs();
+        var painting = PaintingMs();
 
         Print("draw_ms", draw);
         Print("floor_ms", floor);
@@ -79,6 +80,9 @@ public sealed class Benchmark(Host host)
         Print("peak_rss_mb", peakMemory / (1024.0 * 1024));
         Print("worst_rolling_frame_ms", rolling.Worst);
         Print("rolling_over_still", rolling.Median / rolling.Still);
+        Print("painting_frame_ms", painting.Frame);
+        Print("painting_step_ms_p99", painting.Step);
+        Print("painting_over_still", painting.OverStill);
     }
 
     (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
@@ -208,6 +212,62 @@ public sealed class Benchmark(Host host)
             host.Frame();
             frames.Add(host.LastFrame.Whole.TotalMilliseconds);
         }
+    }
+
+    /// <summary>
+    /// The longest frame and the 99th percentile of the steps while a finger rubs round and round over a facial mask as large as a
+    /// face on the screen, and its coverage is counted, with the median of those frames over the median of as many frames of the
+    /// mask standing still. Frames and bare steps take turns. The finger has rubbed a while before, and the mask is then emptied.
+    /// </summary>
+    (double Frame, double Step, double OverStill) PaintingMs()
+    {
+        const int Finger = DragFingers + 3;
+        const float Reach = 180, Turns = 4;
+        var world = host.World;
+        var mask = new CustomPaint { Picture = "salon/cushion" };
+        var screen = new Node("PaintingBench").With(new Canvas(900)).With(new Node("Mask").With(new UiRect((520, 440)), mask));
+        screen.SetParent(world.Root, keepPose: false);
+        MoveCam.Instance.SetCanUse(false);
+        for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+        var still = Enumerable.Range(0, DrawnFrames).Select(_ =>
+        {
+            host.Frame();
+            return host.LastFrame.Whole.TotalMilliseconds;
+        }).ToArray();
+        mask.BeginTumo();
+        world.Input.Press(Finger, Screen.Center);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            world.Input.Move(Finger, Screen.Center + Vec2.Towards(frame * 12) * Reach);
+            host.Frame();
+        }
+        mask.ClearSp();
+        var (frames, steps, worst) = (new List<double>(), new List<double>(), default(FrameCost));
+        world.Trace = new();
+        for (var frame = 0; frame < 2 * DrawnFrames; frame++)
+        {
+            var round = (float)frame / (2 * DrawnFrames) * Turns;
+            world.Input.Move(Finger, Screen.Center + Vec2.Towards(round * 360 * 3) * (Reach * (round % 1)));
+            if (frame % 2 == 0)
+            {
+                host.Frame();
+                frames.Add(host.LastFrame.Whole.TotalMilliseconds);
+                if (host.LastFrame.Whole > worst.Whole) worst = host.LastFrame;
+            }
+            else steps.Add(Time(() =>
+            {
+                world.Enter();
+                world.Step();
+            }));
+        }
+        world.Trace = null;
+        world.Input.Release(Finger);
+        host.Frame();
+        Console.Error.WriteLine($"The mask was {mask.tianchong:P0} painted; the longest frame of painting went on {string.Join(", ",
+            worst.Details.Take(WorstCauses).Select(Describe))}, and the median was {Percentile(frames, 0.5):0.0} ms.");
+        screen.Destroy();
+        MoveCam.Instance.SetCanUse(true);
+        return (frames.Max(), Percentile(steps, 0.99), Percentile(frames, 0.5) / Percentile(still, 0.5));
     }
 
     /// <summary>

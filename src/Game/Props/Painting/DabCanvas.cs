@@ -22,6 +22,7 @@ public abstract class DabCanvas : Component, IPaintCanvas
     public bool startDraw;
 
     readonly OwnedSound sourceItem = new();
+    Action<Vec2>? stamp;
 
     public bool CanDraw { get => canDraw; set => canDraw = value; }
     public abstract float BrushSize { get; set; }
@@ -55,12 +56,7 @@ public abstract class DabCanvas : Component, IPaintCanvas
     {
         if (!canDraw) return;
         Stamp(screen);
-        var distance = Vec2.Distance(lastPos, screen);
-        if (distance > _brushLerpSize)
-        {
-            var direction = (screen - lastPos).Normalized;
-            for (var k = 1; k <= (int)(distance / _brushLerpSize); k++) Stamp(lastPos + direction * (k * _brushLerpSize));
-        }
+        StrokeFill.Between(lastPos, screen, _brushLerpSize, stamp ??= Stamp);
         lastPos = screen;
     }
 
