@@ -63,19 +63,24 @@ public sealed partial class FurnitureSceneGlobal
         foreach (var path in Removed)
             if (standing.GetValueOrDefault(path) is { } gone && gone.Exists()) gone.Node.Destroy();
 
-        var claimed = new HashSet<Furniture>();
+        // No more pieces are put back than the catalogue could have placed beside the furniture that stands here.
+        var (claimed, within) = (new HashSet<Furniture>(), Bounds());
+        var newPieces = FurnitureGlobal.maxFurnitureCountEachScene - standing.Values.Count(piece => piece.Exists());
         foreach (var record in Saved.OfType<FurnSaveData>())
         {
-            if (Restored(record) is not { } piece || !claimed.Add(piece))
+            var isNew = record.standing is null;
+            if (!float.IsFinite(record.pos_W.X + record.pos_W.Y + record.pos_W.Z) || (isNew && newPieces <= 0)
+                || Restored(record) is not { } piece || !claimed.Add(piece))
             {
-                Log.Warning($"A saved {record.furnitureType} ({record.siteType}) has no place in {nowSceneType} now.");
                 unplaced.Add(record);
                 continue;
             }
-            piece.SetFurnitureData(record, Node);
+            if (isNew) newPieces--;
+            piece.SetFurnitureData(record, Node, within);
             Furnitures_InScene[record.siteType].Add(piece);
             AddStuffCount(1);
         }
+        if (unplaced.Count > 0) Log.Warning($"{unplaced.Count} saved pieces have no place in {nowSceneType} now, and are kept as they are.");
         foreach (var piece in standing.Values.Where(piece => piece.Exists() && !claimed.Contains(piece)))
         {
             if (piece.Footprint?.Find<Collider>() is { Bounds: var footprint }) piece.endBounds = Box.Around(footprint.Center, footprint.Size);
@@ -83,6 +88,13 @@ public sealed partial class FurnitureSceneGlobal
             AddStuffCount(1);
         }
         InitRollers();
+    }
+
+    /// <summary>Where a piece may stand, hang or lie: between the room's ends, from its floor's front up to the top of the view.</summary>
+    Box Bounds()
+    {
+        var (left, right) = (Node["Left"].XY, Node["Right"].XY);
+        return new(new(left.X, Math.Min(left.Y, -World.Camera!.HalfHeight)), new(right.X, World.Camera.HalfHeight));
     }
 
     // The piece that a record names: furniture that stood here, or a new piece of a kind that the catalogue still has for that site.
