@@ -111,8 +111,9 @@ public sealed partial class FurnitureSceneGlobal
     }
 
     /// <summary>
-    /// Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling, after what could not be put back;
-    /// and which of the furniture that stood here from the start is gone.
+    /// Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling, and after them what could not be
+    /// put back, so that the next start puts back these same pieces first; and which of the furniture that stood here from the start
+    /// is gone.
     /// </summary>
     public void SaveAllFurnitureData()
     {
@@ -121,7 +122,7 @@ public sealed partial class FurnitureSceneGlobal
         // A piece still gliding to its place is saved where it is going.
         foreach (var piece in Furnitures_InScene.Values.SelectMany(pieces => pieces)) piece.move_Tween?.Complete();
         var pieces = SiteOrder.SelectMany(site => Furnitures_InScene[site]).Where(piece => piece.Exists()).ToList();
-        Record.furnitureDatas[nowSceneType] = [.. unplaced, .. pieces.Select(piece => piece.GetFurnitureData(Node))];
+        Record.furnitureDatas[nowSceneType] = [.. pieces.Select(piece => piece.GetFurnitureData(Node)), .. unplaced];
         var kept = pieces.Select(piece => piece.standing).OfType<string>().ToHashSet();
         Record.furnitureRemoved[nowSceneType] =
             [.. standing.Keys.Where(path => !kept.Contains(path)), .. Removed.Where(path => !standing.ContainsKey(path)).Distinct()];

@@ -31,7 +31,16 @@ public sealed class HostileLayoutTests
     {
         var records = Layouts[kind];
         var text = $$"""{ "furnitureDatas": { "Floor1": [{{string.Join(", ", records)}}] } }""";
-        using var game = Play.InRoom(Floor1, new() { Prepare = world => world.Storage.Write(SaveReadInfo.Key, Encoding.UTF8.GetBytes(text)) });
+        // Only the first start finds the layout as it is here; the restart below finds what the game wrote.
+        var written = false;
+        using var game = Play.InRoom(Floor1, new()
+        {
+            Prepare = world =>
+            {
+                if (!written) world.Storage.Write(SaveReadInfo.Key, Encoding.UTF8.GetBytes(text));
+                written = true;
+            },
+        });
         var layout = FurnitureGlobal.Instance.furnitureSceneGlobal!;
         var room = MyGlobal.Instance.ActiveScene_Tf!;
         var bounds = new Box(new(room["Left"].X, -game.World.Camera!.HalfHeight), new(room["Right"].X, game.World.Camera.HalfHeight));
@@ -39,6 +48,7 @@ public sealed class HostileLayoutTests
         Assert.InRange(layout.createdFurnitureCount, 0, FurnitureGlobal.maxFurnitureCountEachScene);
         Assert.All(pieces, piece => Assert.True(bounds.Contains(piece.Node.XY) && bounds.Overlaps(piece.endBounds) && piece.endBounds.Height < bounds.Height, $"{piece} at {piece.Node.XY}, {piece.endBounds}, in {bounds}"));
         new Inspector(game).CheckAtRest();
+        var standing = Standing(layout);
 
         game.Tap("FurnitureButton");
         game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
@@ -52,8 +62,12 @@ public sealed class HostileLayoutTests
         game.RestartInRoom(Floor1);
         Assert.Empty(Directory.GetFiles(game.Folder, "*unreadable*"));
         Assert.Equal(records.Length, game.Save.furnitureDatas[Floor1].Count(record => record.standing is null));
+        Assert.Equal(standing, Standing(FurnitureGlobal.Instance.furnitureSceneGlobal!));
         new Inspector(game).CheckAtRest();
     }
+
+    static List<string> Standing(FurnitureSceneGlobal layout) =>
+        [.. layout.Furnitures_InScene.Values.SelectMany(site => site).Select(piece => $"{piece.Name} {piece.Node.XY}").Order()];
 
     [Fact]
     public void ASaveThatWouldBeTooLargeToReadIsNotWrittenAndTheLastOneIsKept()
