@@ -63,19 +63,24 @@ public sealed partial class FurnitureSceneGlobal
         foreach (var path in Removed)
             if (standing.GetValueOrDefault(path) is { } gone && gone.Exists()) gone.Node.Destroy();
 
-        var claimed = new HashSet<Furniture>();
+        // No more pieces are put back than the catalogue could have placed beside the furniture that stands here.
+        var (claimed, within) = (new HashSet<Furniture>(), Bounds());
+        var newPieces = FurnitureGlobal.maxFurnitureCountEachScene - standing.Values.Count(piece => piece.Exists());
         foreach (var record in Saved.OfType<FurnSaveData>())
         {
-            if (Restored(record) is not { } piece || !claimed.Add(piece))
+            var isNew = record.standing is null;
+            if (!float.IsFinite(record.pos_W.X + record.pos_W.Y + record.pos_W.Z) || (isNew && newPieces <= 0)
+                || Restored(record) is not { } piece || !claimed.Add(piece))
             {
-                Log.Warning($"A saved {record.furnitureType} ({record.siteType}) has no place in {nowSceneType} now.");
                 unplaced.Add(record);
                 continue;
             }
-            piece.SetFurnitureData(record, Node);
+            if (isNew) newPieces--;
+            piece.SetFurnitureData(record, Node, within);
             Furnitures_InScene[record.siteType].Add(piece);
             AddStuffCount(1);
         }
+        if (unplaced.Count > 0) Log.Warning($"{unplaced.Count} saved pieces have no place in {nowSceneType} now, and are kept as they are.");
         foreach (var piece in standing.Values.Where(piece => piece.Exists() && !claimed.Contains(piece)))
         {
             if (piece.Footprint?.Find<Collider>() is { Bounds: var footprint }) piece.endBounds = Box.Around(footprint.Center, footprint.Size);
@@ -83,6 +88,13 @@ public sealed partial class FurnitureSceneGlobal
             AddStuffCount(1);
         }
         InitRollers();
+    }
+
+    /// <summary>Where a piece may stand, hang or lie: between the room's ends, from its floor's front up to the top of the view.</summary>
+    Box Bounds()
+    {
+        var (left, right) = (Node["Left"].XY, Node["Right"].XY);
+        return new(new(left.X, Math.Min(left.Y, -World.Camera!.HalfHeight)), new(right.X, World.Camera.HalfHeight));
     }
 
     // The piece that a record names: furniture that stood here, or a new piece of a kind that the catalogue still has for that site.
@@ -99,8 +111,9 @@ public sealed partial class FurnitureSceneGlobal
     }
 
     /// <summary>
-    /// Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling, after what could not be put back;
-    /// and which of the furniture that stood here from the start is gone.
+    /// Writes the room's pieces into the save, rugs first, then the floor, the walls and the ceiling, and after them what could not be
+    /// put back, so that the next start puts back these same pieces first; and which of the furniture that stood here from the start
+    /// is gone.
     /// </summary>
     public void SaveAllFurnitureData()
     {
@@ -109,7 +122,7 @@ public sealed partial class FurnitureSceneGlobal
         // A piece still gliding to its place is saved where it is going.
         foreach (var piece in Furnitures_InScene.Values.SelectMany(pieces => pieces)) piece.move_Tween?.Complete();
         var pieces = SiteOrder.SelectMany(site => Furnitures_InScene[site]).Where(piece => piece.Exists()).ToList();
-        Record.furnitureDatas[nowSceneType] = [.. unplaced, .. pieces.Select(piece => piece.GetFurnitureData(Node))];
+        Record.furnitureDatas[nowSceneType] = [.. pieces.Select(piece => piece.GetFurnitureData(Node)), .. unplaced];
         var kept = pieces.Select(piece => piece.standing).OfType<string>().ToHashSet();
         Record.furnitureRemoved[nowSceneType] =
             [.. standing.Keys.Where(path => !kept.Contains(path)), .. Removed.Where(path => !standing.ContainsKey(path)).Distinct()];

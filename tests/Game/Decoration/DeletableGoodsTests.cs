@@ -65,6 +65,42 @@ public sealed class DeletableGoodsTests
         Assert.True(apple is { IsDestroyed: false, IsAtHome: true, Node.Active: true });
     }
 
+    // Cut on the tray, the piece lives there; cut on the floor, a piece lent again by the pool may still think it lives on the tray.
+    // Either way, taking the piece along would leave the hidden apple in nobody's hands.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACutFoodOnADeletedThingGivesBackItsWholeFood(bool applesHomeIsTheTray)
+    {
+        using var game = With(() => [Carried("Tray", "bridal-shop/hat-box", new Toys_F(), (0, -4))
+            .With(Tops("bridal-shop/hat-box", applesHomeIsTheTray ? [Food("Apple")] : [])), Food("Apple", at: (-5, -4)).Named("Other")]);
+        var (tray, apple) = (game.Find("Tray"), applesHomeIsTheTray ? game.Find("Tray").FindBelow<Food>()! : game.Find<Food>("Other"));
+        var top = tray.FindBelow<Vessel>()!.Node;
+        if (applesHomeIsTheTray)
+        {
+            game.Tap(apple);
+            game.Wait(1);
+            game.Find<Food_Cut>().RebuildAndInVessel();
+            game.Until(() => apple.IsAtHome && apple.Node.Active);
+            game.Drag(apple, new Vec2(5, -4));
+        }
+        else game.Drag(apple, top);
+        game.Wait(1);
+        game.Tap(apple);
+        game.Wait(1);
+        var piece = game.Find<Food_Cut>();
+        if (applesHomeIsTheTray) game.Drag(piece, top);
+        game.Wait(1);
+        Assert.Equal((top, false), (piece.Node.Parent, apple.Node.Active));
+
+        AddTrash(editing: true);
+        game.Press(tray).Hold(0.3f).MoveTo(TrashPlace).Release();
+        game.Wait(3);
+        Assert.True(tray.IsDestroyed);
+        Assert.True(apple is { IsDestroyed: false, Node.ActiveInTree: true });
+        new Inspector(game).CheckAtRest();
+    }
+
     [Fact]
     public void ACharacterOnADeletedThingGoesToTheTray()
     {

@@ -35,6 +35,23 @@ public sealed class BakingTests
     }
 
     [Fact]
+    public void AnEggLetGoOverTheFlourBagAndTheBowlAtOnceMakesDoughAndLeavesNothingShrunk()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor7);
+        var (bowl, bag, egg) = (game.Find<CakeHolder>(), game.Find<Food>("FlourBag"), game.Find<Food>("BakingEgg"));
+        game.Drag(bag, bowl.Node.XY + (-0.9f, -0.2f));
+        game.Wait(1);
+        var (nearSide, farSide) = (bag.this_Coll2D.Bounds, Floor7Registry.Open!.cakeHolder.Bounds);
+        var finger = game.Press(egg).Carry(new Vec2((nearSide.Max.X + farSide.Min.X) / 2, farSide.Center.Y));
+        Assert.True(egg.this_Coll2D.Bounds.Overlaps(nearSide) && egg.this_Coll2D.Bounds.Overlaps(farSide));
+        finger.Release();
+        game.Wait(1);
+        var dish = game.World.Root.AllBelow<Food>().Single(food => food.FoodTitle.foodElem.Contains(egg.FoodTitle)).FoodTitle;
+        Assert.Equal((false, "Dough", true), (bowl.HasEgg, dish.foodName, dish.foodElem.Contains(bag.FoodTitle)));
+        new Inspector(game).CheckAtRest();
+    }
+
+    [Fact]
     public void OneBowlOfBatterFillsOneTinAndGoesHomeAndTheTinBakesItsOwnCake()
     {
         using var game = Play.InRoom(SceneNameType.Floor7);

@@ -24,21 +24,27 @@ public partial class Goods
     /// </summary>
     public static void SendHomeFrom(Node piece)
     {
+        // What lived on it but is elsewhere now would come home to nowhere: from now on it comes back where it is, and drops from there.
+        // That includes a food hidden in a dish or a cut piece, which comes back once the dish goes home below.
+        if (MyGlobal.Instance.ActiveScene_Tf is { } room)
+            foreach (var goods in piece.World.Root.AllBelow<Goods>(inactiveToo: true))
+                if (goods is not Figure && goods.startParent.Exists() && goods.startParent.IsWithin(piece) && !goods.Node.IsWithin(piece))
+                    goods.MoveHomeInto(room);
+
         foreach (var goods in piece.AllBelow<Goods>())
             if (goods is not Figure && goods.Node != piece && !goods.GoesWith(piece) && goods.RestsDirectlyOn(piece))
                 goods.RebuildAndInVessel();
-
-        // What lived on it but is elsewhere now would come home to nowhere: from now on it comes back where it is, and drops from there.
-        if (MyGlobal.Instance.ActiveScene_Tf is not { } room) return;
-        foreach (var goods in piece.World.Root.AllBelow<Goods>(inactiveToo: true))
-            if (goods is not Figure && goods.startParent.Exists() && goods.startParent.IsWithin(piece) && !goods.Node.IsWithin(piece))
-                goods.MoveHomeInto(room);
     }
 
     void MoveHomeInto(Node room) =>
         (startParent, startPosL, reToVesselType) = (room, room.ToLocal(Node.XY).WithZ(0), RebuildToVesselEnum.reHitVessel);
 
-    bool GoesWith(Node piece) => (Deletion is not null && !canRebuild) || (startParent.Exists() && startParent.IsWithin(piece));
+    /// <summary>
+    /// It is the piece's own load, or what the catalogue made, and so is what it was made from: a dish or a cut piece made of a food
+    /// that lives elsewhere, or lies elsewhere, goes home instead and gives that food back.
+    /// </summary>
+    bool GoesWith(Node piece) => ((Deletion is not null && !canRebuild) || (startParent.Exists() && startParent.IsWithin(piece)))
+        && (this is not Food food || food.FoodTitle.foodElem.All(part => part.IsDestroyed || part.FoodGoods is not { } made || (made.Node.IsWithin(piece) && made.GoesWith(piece))));
 
     /// <summary>Nothing that goes home by itself, taking it along, lies between it and the piece.</summary>
     bool RestsDirectlyOn(Node piece)

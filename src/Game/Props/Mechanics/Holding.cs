@@ -43,6 +43,9 @@ public static class Holding
         {
             void Released()
             {
+                // Its landing may have used it up already: stirred into a dish, cut, eaten or binned. Sent home now, it would stop that
+                // halfway, and leave what it met shrunk to nothing.
+                if (!goods.canTouch || !goods.Node.Active) return;
                 if (station() is not { } area || !goods.this_Coll2D.Bounds.Overlaps(area.Bounds)) return;
                 goods.RebuildAndInVessel();
                 use();

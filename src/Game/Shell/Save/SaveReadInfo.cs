@@ -35,7 +35,7 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
     {
         var text = SaveText.Write(dataInfo = record ?? DataInfo);
         Log.Debug(text);
-        if (!mustNotOverwrite) World.Storage.Write(Key, Encoding.UTF8.GetBytes(text));
+        if (Storable(text) is { } bytes) World.Storage.Write(Key, bytes);
     }
 
     /// <summary>Saves the whole record once at the end of this frame, however many changes ask for it before then.</summary>
@@ -45,7 +45,17 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
     }
 
     /// <summary>Saves before it returns, for a change that must not count unless it is on disk. False if it is not.</summary>
-    public bool SaveNow() => !mustNotOverwrite && World.Storage.WriteNow(Key, Encoding.UTF8.GetBytes(SaveText.Write(DataInfo)));
+    public bool SaveNow() => Storable(SaveText.Write(DataInfo)) is { } bytes && World.Storage.WriteNow(Key, bytes);
+
+    /// <summary>What may be written: never a save that the next start would set aside, so that the last one that fits is kept.</summary>
+    byte[]? Storable(string text)
+    {
+        if (mustNotOverwrite) return null;
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (bytes.Length <= LargestSave) return bytes;
+        Log.Warning($"The save would be too large to be read again, {bytes.Length} bytes, and is not written.");
+        return null;
+    }
 
     /// <summary>Reads the save afresh. With none, or none that can be read, the game starts from the beginning.</summary>
     public MyDataInfo ReadJson()

@@ -13,7 +13,8 @@ public static class SaveText
     /// <summary>A vector shorter than this has no direction.</summary>
     const float ShortestVector = 1e-5f;
 
-    static readonly JsonSerializerOptions Options = new()
+    /// <summary>The form of everything, a piece of furniture included, as written from what it holds.</summary>
+    static readonly JsonSerializerOptions Plain = new()
     {
         IncludeFields = true,
         WriteIndented = true,
@@ -27,6 +28,8 @@ public static class SaveText
             new VectorForm<Vec3>(hasZ: true, v => new(v.X, v.Y, v.Z), v => new(v.X, v.Y, v.Z)),
         },
     };
+
+    static readonly JsonSerializerOptions Options = new(Plain) { Converters = { new KeptAsItCame() } };
 
     public static string Write(MyDataInfo record) => JsonSerializer.Serialize(record, Options);
 
@@ -57,6 +60,29 @@ public static class SaveText
                 writer.WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
             else
                 writer.WriteStringValue(digits);
+        }
+    }
+
+    /// <summary>
+    /// A piece of furniture remembers the text it came from, and one that the room could not place is written back as that text:
+    /// however it was spelled, it takes no more room than it came in.
+    /// </summary>
+    sealed class KeptAsItCame : JsonConverter<FurnSaveData>
+    {
+        public override FurnSaveData Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            using var text = JsonDocument.ParseValue(ref reader);
+            var record = text.RootElement.Deserialize<FurnSaveData>(Plain) ?? throw new JsonException("A piece of furniture is no record.");
+            record.asRead = text.RootElement.GetRawText();
+            return record;
+        }
+
+        public override void Write(Utf8JsonWriter writer, FurnSaveData record, JsonSerializerOptions options)
+        {
+            // One that came written on a single line stays so; one of several lines starts on a line of its own, as the save is written.
+            if (record.asRead is not { } text) JsonSerializer.SerializeToElement(record, Plain).WriteTo(writer);
+            else if (!text.Contains('\n')) writer.WriteRawValue(text, skipInputValidation: true);
+            else writer.WriteRawValue($"\n{new string(' ', 2 * writer.CurrentDepth)}{text}", skipInputValidation: true);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Ribbonbell.Game;
 
 /// <summary>Where a character was left in a room.</summary>
@@ -23,6 +25,13 @@ public sealed class FurnSaveData
 
     /// <summary>For furniture that stood in the room from the start, where it stood: its path below the room.</summary>
     public string? standing;
+
+    /// <summary>
+    /// The text that it was read from. A record that the room cannot place is written back as this, no longer than it came; one
+    /// made from a piece in the room has none.
+    /// </summary>
+    [JsonIgnore]
+    public string? asRead;
 }
 
 /// <summary>A floor or wall that the player painted.</summary>
