@@ -6,9 +6,13 @@ namespace Ribbonbell.Content;
 /// The town map. All seven buildings are on the first screen, and the park below it is for whoever scrolls. Places are in units
 /// from the middle of the map's top edge.
 /// </summary>
+/// <remarks>
+/// The map is two screens high, so that each end of the scroll shows whole things: the town with the wedding car's road at its
+/// foot, and the park with nothing of the shops above it. The coin counter lies over the park's hedge.
+/// </remarks>
 public static class TownMap
 {
-    const float Height = 16.9f, ParkTop = -11.5f;
+    const float Height = 2 * Screen.Height / Art.PixelsPerUnit, ParkTop = -11.5f;
 
     /// <summary>A building that leads into a room.</summary>
     public static Node Card(SceneNameType room, string art, Vec2 at, Clip idle)
@@ -98,15 +102,15 @@ public static class TownMap
 
     static Node Park() => Group("Park",
         Picture("Lawn", "map/park", order: -39),
-        GardenGate(at: (-6, -3.4)),
-        FairyLights(at: (5.7, -0.75)),
-        Picture("CakeCart", "map/cake-cart", at: (5.7, -4.25)).With(TouchArea("map/cake-cart"), new SR_RoomItem { sceneType = Floor7 }),
-        Swan("LeftSwan", at: (-0.62, -2.6)),
-        Swan("RightSwan", at: (0.62, -2.6)).Mirrored(),
-        FlowerBed("LeftBed", at: (-8, -4.7)),
-        FlowerBed("RightBed", at: (8, -5)),
-        Butterfly("LeftButterfly", at: (-7.6, -3.6)),
-        Butterfly("RightButterfly", at: (3.2, -1.3)));
+        GardenGate(at: (-6, -5.4)),
+        FairyLights(at: (5.7, -4.05)),
+        Picture("CakeCart", "map/cake-cart", at: (5.7, -7.55)).With(TouchArea("map/cake-cart"), new SR_RoomItem { sceneType = Floor7 }),
+        Swan("LeftSwan", at: (-0.95, -5.35)).Scaled(1.2f),
+        Swan("RightSwan", at: (0.55, -5.35)).Mirrored().Scaled(1.2f),
+        FlowerBed("LeftBed", at: (-8, -9.3)),
+        FlowerBed("RightBed", at: (8, -9.4)),
+        Butterfly("LeftButterfly", at: (-7.4, -7.6)),
+        Butterfly("RightButterfly", at: (3.4, -2.4)));
 
     static Node GardenGate(Vec2 at)
     {

@@ -63,7 +63,7 @@ public sealed class MapTests
         Assert.True(game.Find("Floor4Card/side").Active);
 
         Assert.Equal(top, Scrolled(-2), tolerance: 0.01f);
-        Assert.Equal(0, Scrolled(9), tolerance: 0.01f);
+        Assert.Equal(0, Scrolled(12), tolerance: 0.01f);
         finger.Release();
         Assert.False(DontDestory.Instance.IsSwitching || game.Find("Floor4Card/side").Active);
 
@@ -102,15 +102,40 @@ public sealed class MapTests
         game.UntilIn(Floor4);
     }
 
-    [Theory]
-    [InlineData("GardenGate", Floor3)]
-    [InlineData("CakeCart", Floor7)]
-    [InlineData("WeddingCar", Floor2)]
-    public void TheParkHasShortCutsThatAreReadyAgainAfterwards(string shortCut, SceneNameType room)
+    [Fact]
+    public void AtEitherEndOfTheScrollWhatATapFindsIsWholeOrOutOfSightAndClearOfTheButtons()
     {
         using var game = OnTheMap();
-        game.ScrollToPark();
+        var content = SelectRoomGlobal.Instance.contentRTf!;
+        var buttons = game.Find("Buttons").AllBelow<Image>().Where(image => image.Node.ActiveInTree && image.Art is not null)
+            .Select(image => (image.Node.Name, Box: image.Node.ToWorld(image.Node.Get<UiRect>().Box))).ToList();
+        Assert.Contains(buttons, button => button.Name == "Plate");
+
+        foreach (var end in new[] { Screen.Height - content.Size.Y, 0 })
+        {
+            content.Anchored = content.Anchored with { Y = end };
+            game.Step();
+            var view = game.World.Camera!.View;
+            foreach (var place in game.Find(nameof(SelectRoom)).AllBelow<Collider>().Where(collider => collider.Node.ActiveInTree))
+            {
+                var (box, name) = (place.Bounds, place.Node.Name);
+                if (box.Max.Y <= view.Min.Y || box.Min.Y >= view.Max.Y) continue;
+                Assert.True(box.Min.Y >= view.Min.Y && box.Max.Y <= view.Max.Y, $"{name} is cut by the edge of the screen at {end}");
+                Assert.Empty(buttons.Where(button => button.Box.Overlaps(box)).Select(button => $"{name} is under {button.Name} at {end}"));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("GardenGate", Floor3, true)]
+    [InlineData("CakeCart", Floor7, true)]
+    [InlineData("WeddingCar", Floor2, false)]
+    public void TheMapHasShortCutsThatAreReadyAgainAfterwards(string shortCut, SceneNameType room, bool inThePark)
+    {
+        using var game = OnTheMap();
+        if (inThePark) game.ScrollToPark();
         game.Until(() => Math.Abs(game.Find("WeddingCar").X) < 5, limitSeconds: 20);
+        Assert.True(game.World.Camera!.View.Contains(game.Where(shortCut)));
         game.Tap(shortCut);
         game.UntilIn(room);
         Assert.Equal(shortCut == "GardenGate", game.Heard(SoundType.openDoor));

@@ -70,8 +70,12 @@ public sealed partial class Play
         Until(() => Find<MyCollButton>("StartButton").canClick);
     }
 
-    /// <summary>Drags the map up until its lower end is in view.</summary>
-    public void ScrollToPark() => PressScreen((960, 100)).MoveToScreen((960, 900)).Release();
+    /// <summary>Drags the map up, a stroke at a time, until its lower end is in view.</summary>
+    public void ScrollToPark()
+    {
+        var content = SelectRoomGlobal.Instance.contentRTf!;
+        for (var strokes = 0; strokes < 3 && content.Anchored.Y < -1; strokes++) PressScreen((960, 100)).MoveToScreen((960, 900)).Release();
+    }
 
     /// <summary>The room that a node is in, unless that is the active one.</summary>
     static Node? OtherRoomOf(Node node) => MyGlobal.Existing is { } town
