@@ -25,6 +25,7 @@ public static class GameScreen
             gameparent = gameparent,
             toJiaoTang = "wedding/favour/wish-church",
             canvas = roomButtons,
+            allpeople = [.. Models.Cast],
             backscene = back.Get<Button>(),
             tishi = dialog,
             yes = dialog["Leave"].Get<Button>(),
@@ -38,8 +39,18 @@ public static class GameScreen
     {
         var (back, confetti) = (UiButton("SalonBack", "ui/back", at: Panels.WayBack).Hidden(), Confetti());
         var (screen, allgames) = (Group("SalonScreen").With(new Canvas(ScreenOrder)).Hidden(), Group("allgames").Scaled(Art.PixelsPerUnit));
+
+        // The salon's model walks in from the left to the middle of the screen.
+        var models = Group("GamePeopleCtrl", Point("Start", (-12, -5))).Scaled(Art.PixelsPerUnit).With(new GamePeopleCtrl
+        {
+            alldata_MM = [.. Models.Customers],
+            endX = 0,
+            topY = -4.7f,
+            meifapos = -5,
+        });
+        models.Get<GamePeopleCtrl>().createpos = models["Start"];
         return Group("MessageManager",
-            screen.With(allgames),
+            screen.With(allgames, models),
             Group("SalonButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti)).With(new Canvas(DialogOrder))
         ).With(new MessageManager
         {
@@ -48,6 +59,7 @@ public static class GameScreen
             gameparent = allgames,
             backBtn = back,
             needHideObj = roomButtons,
+            allpeople = [.. Models.Customers],
             win = confetti,
         });
     }

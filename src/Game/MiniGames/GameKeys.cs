@@ -18,6 +18,13 @@ public enum ShowOrHidden { show, hidden, showbtn, hiddenbtn, Changebg, showwin, 
 /// <summary>The messages of <see cref="GameType.Guest"/>, the salon's customer.</summary>
 public enum GuestEvent { OutGuest, ShowLoading }
 
+/// <summary>The messages of <see cref="GameType.Hair"/>, the hair game: the tools, the locks and the salon's model.</summary>
+public enum HairStep
+{
+    Chose, CreatePart, Lfront, Lback, Rfront, Rback, Liuhai, ReduceHair, AddHair, ChangeColor, SmallRoll, BigRoll, Straight, ChoseTarget,
+    Hidebtn, Showbtn, None,
+}
+
 /// <summary>Every key of the two buses, each with the steps that it carries.</summary>
 public static class Channels
 {
@@ -25,6 +32,7 @@ public static class Channels
     public static Channel<GamePart, ChaHuaType> Chahua { get; } = new(GamePart.Chahua);
     public static Channel<GameType, ShowOrHidden> Game { get; } = new(GameType.Game);
     public static Channel<GameType, GuestEvent> Guest { get; } = new(GameType.Guest);
+    public static Channel<GameType, HairStep> Hair { get; } = new(GameType.Hair);
 }
 
 /// <summary>Which salon game a customer opens in each room: the first five floor rooms have one each, in the order of <see cref="GameType"/>.</summary>

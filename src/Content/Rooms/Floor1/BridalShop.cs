@@ -3,7 +3,9 @@ namespace Ribbonbell.Content;
 /// <summary>The bridal shop, corner by corner.</summary>
 public static partial class BridalShop
 {
-    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: 113.6f,
+    // The customers' lift is at the near end, so that the far end stays free for the cafe.
+    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f - SalonLift.Width, right: 113.6f,
+            SalonLift.Corner(SceneNameType.Floor1, x: -9.6f - SalonLift.Width / 2),
             Showroom(x: 0),
             DressRails(x: 22.2f),
             FittingRoom(x: 44.8f),
