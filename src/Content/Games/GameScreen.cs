@@ -40,17 +40,19 @@ public static class GameScreen
         var (back, confetti) = (UiButton("SalonBack", "ui/back", at: Panels.WayBack).Hidden(), Confetti());
         var (screen, allgames) = (Group("SalonScreen").With(new Canvas(ScreenOrder)).Hidden(), Group("allgames").Scaled(Art.PixelsPerUnit));
 
-        // The salon's model walks in from the left to the middle of the screen.
-        var models = Group("GamePeopleCtrl", Point("Start", (-12, -5))).Scaled(Art.PixelsPerUnit).With(new GamePeopleCtrl
+        // The salon's model is made off the screen on the left, and walks in to the middle. What makes her stands outside the
+        // screen, which is hidden until a game opens.
+        var models = Group("SalonModel", (-12, -5)).Scaled(Art.PixelsPerUnit);
+        var people = Group("GamePeopleCtrl").With(new GamePeopleCtrl
         {
             alldata_MM = [.. Models.Customers],
-            endX = 0,
-            topY = -4.7f,
-            meifapos = -5,
+            createpos = models,
+            endX = 12,
+            topY = 0.3f,
         });
-        models.Get<GamePeopleCtrl>().createpos = models["Start"];
         return Group("MessageManager",
             screen.With(allgames, models),
+            people,
             Group("SalonButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti)).With(new Canvas(DialogOrder))
         ).With(new MessageManager
         {

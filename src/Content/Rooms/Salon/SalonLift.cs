@@ -59,7 +59,7 @@ public static class SalonLift
             bubble,
             Scenery("Stool", "lift/stool", at: (SeatX, SeatY + 0.05)).Sorted().Standing(),
             Scenery("BellStand", "lift/stand", at: (-4, -3.05)).Sorted().Standing(),
-            Pet("Bell", "salon/desk-bell", at: (-4, -2.05), [CommonClips.Still, CommonClips.Jolt], new Ring())
+            Pet("LiftBell", "salon/desk-bell", at: (-4, -2.05), [CommonClips.Still, CommonClips.Jolt], new Ring())
                 .Sounding(SoundType.lingdang).Depth(-3.1f)).With(spawner);
 
         static Node Door(string name, Vec2 at) => Picture(name, $"{Art}#{name}", at).Depth(-0.05f);

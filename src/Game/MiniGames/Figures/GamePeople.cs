@@ -99,7 +99,7 @@ public sealed class GamePeopleCtrl : Component
     /// <summary>The models, numbered as the customers are.</summary>
     public List<Template> alldata_MM = [];
 
-    /// <summary>Where a model is made; she walks from there to <see cref="endX"/>, bobbing up to <see cref="topY"/>.</summary>
+    /// <summary>Where a model is made, on the salon's screen; she walks from there to <see cref="endX"/>, bobbing up to <see cref="topY"/>.</summary>
     public Node createpos = null!;
 
     public float topY = 0.3f, endX;
@@ -132,9 +132,8 @@ public sealed class GamePeopleCtrl : Component
         var index = MessageManager.Instance.propleindex;
         if (index < 0 || index >= alldata_MM.Count) return;
         Hidden();
-        var model = alldata_MM[index].Spawn(Node);
+        var model = alldata_MM[index].Spawn(createpos);
         model.Name = $"guke{index}";
-        model.XY = createpos.XY;
         ani = model.Get<ModelRig>();
         ani.Finished += OnEnd;
         ani.Play(Stand, Rig.Forever);
