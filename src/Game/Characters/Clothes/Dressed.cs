@@ -3,7 +3,7 @@ namespace Ribbonbell.Game;
 /// <summary>A garment on a body that is nobody's to undress, such as a salon customer's.</summary>
 public sealed class Dressed : Component
 {
-    public string? garment;
+    public string? garment { get; init; }
 
     public override IEnumerable<Art> Pictures => SetClothes.PicturesOf(garment);
 
