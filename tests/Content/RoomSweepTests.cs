@@ -118,7 +118,9 @@ public sealed class RoomSweepTests
     /// <summary>Complains unless a finger can get at a thing, and a good third of its picture shows.</summary>
     static string? Lost(Play game, Goods thing)
     {
-        if (Grip(game, thing) is null) return "is out of reach";
+        // Something that swims may be passing behind another for a moment.
+        for (var tries = thing is FishMove ? 3 : 0; Grip(game, thing) is null; tries--, game.Wait(1))
+            if (tries == 0) return "is out of reach";
         var share = (float)Painted(game.World.Root) / Painted(thing.Node);
         return share >= 0.35f ? null : $"shows only by {share:P0}";
 

@@ -60,8 +60,10 @@ public sealed class MixerTests
         // Once they have died away, a clip is heard at its own level again.
         game.Wait(3);
         for (var frame = 0; frame < 3 * Mixer.SampleRate; frame += BlockFrames) mixer.Mix(block);
-        var alone = Decoded("effects/stepstar");
-        mixer.Play("alone", SoundClip.Find("effects/stepstar")!);
+        // One that is decoded whole before it is first played: a longer one is finished on another thread, which on a busy
+        // machine can fall behind a mix taken all at once, as no speaker takes it.
+        var alone = Decoded("effects/click1");
+        mixer.Play("alone", SoundClip.Find("effects/click1")!);
         game.Step();
         var heard = new float[alone.Length + 2 * Mixer.DelayFrames];
         mixer.Mix(heard);

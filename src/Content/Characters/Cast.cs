@@ -31,7 +31,7 @@ public static class Cast
         new(name, IsBoy: false, Color.Hex(skin), garment, hair);
     static CastMember Boy(string name, string skin, string garment, Hairdo hair) => Girl(name, skin, garment, hair) with { IsBoy = true };
 
-    static class Skin
+    internal static class Skin
     {
         public const string Porcelain = "#ffe9dc", Fair = "#ffdcc4", Peach = "#fcd0ae", Honey = "#f0bf92";
         public const string Tan = "#dfa678", Brown = "#c98d66", Cocoa = "#ad7450", Deep = "#946044";
@@ -39,9 +39,10 @@ public static class Cast
 }
 
 /// <summary>One character's looks. Her eyes, brows and smile are a picture of her own.</summary>
-public sealed record CastMember(string Name, bool IsBoy, Color Skin, string Garment, Hairdo Hair)
+/// <param name="Face">Whose eyes, brows and smile these are, when they are another's.</param>
+public sealed record CastMember(string Name, bool IsBoy, Color Skin, string Garment, Hairdo Hair, string? Face = null)
 {
-    public string Features => $"cast/features/{Name.ToLowerInvariant()}";
+    public string Features => $"cast/features/{(Face ?? Name).ToLowerInvariant()}";
 }
 
 /// <summary>A hairstyle and the colour codes of its four layers.</summary>

@@ -25,6 +25,7 @@ public static class GameScreen
             gameparent = gameparent,
             toJiaoTang = "wedding/favour/wish-church",
             canvas = roomButtons,
+            allpeople = [.. Models.Cast],
             backscene = back.Get<Button>(),
             tishi = dialog,
             yes = dialog["Leave"].Get<Button>(),
@@ -40,8 +41,20 @@ public static class GameScreen
         var (screen, allgames) = (Group("SalonScreen").With(new Canvas(ScreenOrder)).Hidden(), Group("allgames").Scaled(Art.PixelsPerUnit));
         var counter = Rewards.Counter(roomButtons.FindBelow<Furn_CoinDisplay>(inactiveToo: true));
         var road = Rewards.Road(counter);
+
+        // The salon's model is made off the screen on the left, and walks in to the middle. What makes her stands outside the
+        // screen, which is hidden until a game opens.
+        var models = Group("SalonModel", (-12, -5)).Scaled(Art.PixelsPerUnit);
+        var people = Group("GamePeopleCtrl").With(new GamePeopleCtrl
+        {
+            alldata_MM = [.. Models.Customers],
+            createpos = models,
+            endX = 12,
+            topY = 0.3f,
+        });
         return Group("MessageManager",
-            screen.With(allgames),
+            screen.With(allgames, models),
+            people,
             Group("SalonButtons", back, Group("Win").Scaled(Art.PixelsPerUnit).With(confetti)).With(new Canvas(DialogOrder)),
             counter,
             road
@@ -56,6 +69,7 @@ public static class GameScreen
             gameparent = allgames,
             backBtn = back,
             needHideObj = roomButtons,
+            allpeople = [.. Models.Customers],
             win = confetti,
         });
     }

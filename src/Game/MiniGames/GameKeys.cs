@@ -18,6 +18,13 @@ public enum ShowOrHidden { show, hidden, showbtn, hiddenbtn, Changebg, showwin, 
 /// <summary>The messages of <see cref="GameType.Guest"/>, the salon's customer.</summary>
 public enum GuestEvent { OutGuest, ShowLoading }
 
+/// <summary>The messages of <see cref="GameType.Hair"/>, the hair game: the tools, the locks and the salon's model.</summary>
+public enum HairStep
+{
+    Chose, CreatePart, Lfront, Lback, Rfront, Rback, Liuhai, ReduceHair, AddHair, ChangeColor, SmallRoll, BigRoll, Straight, ChoseTarget,
+    Hidebtn, Showbtn, None,
+}
+
 /// <summary>Every key of the two buses, each with the steps that it carries.</summary>
 public static class Channels
 {
@@ -29,6 +36,7 @@ public static class Channels
     public static Channel<GameType, FuZhuangStep> FuZhuang { get; } = new(GameType.FuZhuang);
     public static Channel<GameType, HuaZhuangStep> HuaZhuang { get; } = new(GameType.HuaZhuang);
     public static Channel<GameType, MeiJiaStep> MeiJia { get; } = new(GameType.MeiJia);
+    public static Channel<GameType, HairStep> Hair { get; } = new(GameType.Hair);
 }
 
 /// <summary>Which salon game a customer opens in each room: the first five floor rooms have one each, in the order of <see cref="GameType"/>.</summary>

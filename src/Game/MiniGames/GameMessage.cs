@@ -56,6 +56,9 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
         if (guest is null) peopleindex = World.Random.Next(allpeople.Count);
         else guest.ShowGame();
 
+        // A figure that the list lacks shows nobody, rather than somebody who is not there.
+        if (ModelAt(peopleindex) is null) peopleindex = allpeople.Count > 0 ? World.Random.Next(allpeople.Count) : -1;
+
         BanShi.Existing?.CloseBanShi();
 
         // It sleeps on the hidden screen while the tray closes, which gives its pictures time to be prepared.

@@ -19,6 +19,11 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     /// <summary>Which of the model figures the customer who is served looks like, as the spawner numbers them.</summary>
     public int propleindex = -1;
 
+    /// <summary>Where the salon's games show the customer who is served, and the faces that it plays for them: a face, how many
+    /// times, and what is done once it is over.</summary>
+    public GamePeopleCtrl? peopleCtrl;
+    public Action<GamePeopleFace, int, CallBack?>? face;
+
     /// <summary>A customer sits and waits, so a game may be opened by chance.</summary>
     public bool canRandom;
 
@@ -76,6 +81,9 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
         }
         counter?.ShowOrHidden(true);
         nowgame = lastgame = (GameType)gameType;
+
+        // A game opened with no customer to serve, by chance or by a test, still shows somebody.
+        if (ModelAt(propleindex) is null && allpeople.Count > 0) propleindex = World.Random.Next(allpeople.Count);
         opened = Make(scene);
         ShowScreen(true, needHideObj);
 

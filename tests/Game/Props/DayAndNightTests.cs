@@ -94,7 +94,7 @@ public sealed class DayAndNightTests
     [InlineData(38.4f, 38, -2.296f)]
     [InlineData(0, 0, -1.9f)]
     [InlineData(60, 59.375f, -2.4f)]
-    [InlineData(-114, -112.813f, -2.4f)]
+    [InlineData(-123.6f, -122.313f, -2.4f)]
     public void TheSunFollowsTheCameraAlongItsPathAndLevelBeyondIt(float camera, float x, float y)
     {
         using var game = Play.InRoom(Floor3);

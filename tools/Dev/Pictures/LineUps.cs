@@ -34,6 +34,10 @@ public static class LineUps
         })]);
     }
 
+    /// <summary>The large models that the beauty games show: of the cast, and then of the salon's customers.</summary>
+    public static Play Served() => LineUp(columns: 10, () =>
+        [.. Models.Cast.Concat(Models.Customers).Select(model => model.Make().Scaled(1 / Models.Size).Set(figure => figure.LocalY -= 0.6f))]);
+
     static Play LineUp(int columns, Func<Node[]> make)
     {
         var game = Play.InRoom(SceneNameType.Floor7);

@@ -15,6 +15,7 @@ public static class Shots
         ["Cast"] = LineUps.Everybody,
         ["Faces"] = LineUps.Expressions,
         ["Wardrobe"] = LineUps.Dressed,
+        ["Models"] = LineUps.Served,
         ["Loading"] = () => Play.AtTitle().Then(game => game.Tap("StartButton")).Then(game => game.Wait(1.5f)),
         ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
         ["SignIn"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.Tap("NoticeBoard")),

@@ -5,14 +5,15 @@ public static partial class Church
 {
     public const float AltarX = 51.4f;
 
-    public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 88,
+    public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 88 + SalonLift.Width,
         Point("Runner", (0, -4.5)).With(new Tiling("church/aisle-runner", left: 9, right: 62.4f) { Order = Layer.Rug }),
         Gallery(x: 0),
         Pews(x: 17.6f),
         Choir(x: 33),
         Chancel(AltarX),
         Vestry(x: 72.4f),
-        StoryNook(x: 83.4f));
+        StoryNook(x: 83.4f),
+        SalonLift.Corner(SceneNameType.Floor2, x: 88 + SalonLift.Width / 2));
 
     static Node Pillar(float x) => Scenery("Pillar", "church/pillar", at: (x, Skirting - 0.05));
 

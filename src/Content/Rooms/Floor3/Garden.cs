@@ -5,7 +5,8 @@ namespace Ribbonbell.Content;
 /// </summary>
 public static partial class Garden
 {
-    const float Left = -105.6f, Right = 48;
+    // The customers' lift is at the far end from the gate.
+    const float Left = -105.6f - SalonLift.Width, Right = 48;
     const string ByDay = "ByDay", ByNight = "ByNight";
 
     /// <summary>What is drawn at this order shines through the night.</summary>
@@ -22,7 +23,8 @@ public static partial class Garden
             FountainCorner(x: -19.2f),
             ChurchYard(x: 0),
             PicnicLawn(x: 19.2f),
-            Paddock(x: 38.4f));
+            Paddock(x: 38.4f),
+            SalonLift.Corner(SceneNameType.Floor3, x: Left + SalonLift.Width / 2));
         return room.With(Sky(room));
     }
 

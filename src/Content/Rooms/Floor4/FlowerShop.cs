@@ -6,13 +6,14 @@ public static partial class FlowerShop
     const float Ceiling = 5.15f;
 
     // The bouquet bench was added at the far end, so that the furniture that a save puts back stands where it stood.
-    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 107.4f,
+    public static Node Make() => Room(SceneNameType.Floor4, "flower-shop", left: -9.6f, right: 107.4f + SalonLift.Width,
         FlowerStands(x: 0),
         Workbench(x: 21.6f),
         Greenhouse(x: 40.8f),
         Allotment(x: 60),
         Counter(x: 79.2f),
-        BouquetCorner(x: 101));
+        BouquetCorner(x: 101),
+        SalonLift.Corner(SceneNameType.Floor4, x: 107.4f + SalonLift.Width / 2));
 
     /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
     static Node Ware(string picture, Vec2 at = default) =>

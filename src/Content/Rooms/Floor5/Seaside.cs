@@ -3,14 +3,15 @@ namespace Ribbonbell.Content;
 /// <summary>The seaside party, corner by corner.</summary>
 public static partial class Seaside
 {
-    const float LeftEnd = -9.6f, RightEnd = 143.4f;
+    const float LeftEnd = -9.6f, RightEnd = 143.4f + SalonLift.Width;
 
     /// <summary>The sky and the far sea are the room's wall, so what is in them is drawn just in front of that.</summary>
     const int FarOff = Layer.Wall + 1;
 
     public static Node Make() => Room(SceneNameType.Floor5, "seaside", LeftEnd, RightEnd,
         Sky(), Sea(x: 0), Sand(x: 22), CastleCorner(x: 34.5f), Buffet(x: 52),
-        IceCreamStall("IceCreamStall", at: (72.4f, -2.95f), cones: (75.6f, -3.3f)), Stage(x: 87.3f), Bandstand(x: 114.6f), PhotoBooth(x: 133.8f));
+        IceCreamStall("IceCreamStall", at: (72.4f, -2.95f), cones: (75.6f, -3.3f)), Stage(x: 87.3f), Bandstand(x: 114.6f), PhotoBooth(x: 133.8f),
+        SalonLift.Corner(SceneNameType.Floor5, x: RightEnd - SalonLift.Width / 2));
 
     static Node Sky() => Group("Sky",
         Heavens(),
