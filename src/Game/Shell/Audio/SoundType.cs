@@ -258,4 +258,7 @@ public enum SoundType
     toyCarHorn,          // a toy car toots as somebody gets in
     starLamp,            // a lamp's stars twinkle out
     icescoop,            // a scoop of ice cream lands on a cone
+    molePop,             // a mole pops out of its hole
+    moleBonk,            // a soft hammer bonks a mole
+    moleCoin,            // whack-a-mole pays a coin
 }
