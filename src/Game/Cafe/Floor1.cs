@@ -152,6 +152,8 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
     /// <summary>Into the kitchen, to make what this guest wished for.</summary>
     public void ToMakeFood(Guest guest)
     {
+        // Until the town has its kitchen, the wish waits.
+        if (World.Templates.Find(MyGlobal.RoomTemplate(SceneNameType.MakeFood)) is null) return;
         makeFoodForGuest = guest;
         DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.MakeFood, inOrOut: true);
     }

@@ -26,6 +26,7 @@ public sealed class Floor1_HintBubble : HintBubble
     {
         base.ShowHint(delayHint);
         isShowing = true;
+        Tappable(true);
         startPosW = TarGuest.hintBubblePoint.Position;
         Fit();
     }
@@ -34,6 +35,7 @@ public sealed class Floor1_HintBubble : HintBubble
     {
         base.HideHint(isHideObj, onFin);
         isShowing = false;
+        Tappable(false);
         StopFitting();
     }
 
@@ -65,6 +67,12 @@ public sealed class Floor1_HintBubble : HintBubble
     {
         isShowing = false;
         StopFitting();
+    }
+
+    /// <summary>Only a bubble that is up takes a finger.</summary>
+    void Tappable(bool up)
+    {
+        if (hintBubble.Find<MyCollButton>() is { } button) button.canClick = up;
     }
 
     void Fit()

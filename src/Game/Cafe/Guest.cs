@@ -80,8 +80,8 @@ public class Guest : Goods
 
         var bubble = GameObjectPool.Instance.CreateObject(Cafe.hintBubbleObj, hintBubblePoint.Position, Node);
         hintBubble = bubble.Get<HintBubble>();
-        hintBubble.HideHint(false);
         hintBubble.hintBubble.GetOrAdd<MyCollButton>().OnTap(MouseClick);
+        hintBubble.HideHint(false);
         Node.GetOrAdd<MyCollButton>().OnTap(MouseClick);
 
         MyEvent.Instance.startLoadingScene += OnStartLoadScene;
@@ -193,6 +193,7 @@ public class Guest : Goods
         moveX_Tween?.Kill();
         moveY_Tween?.Kill();
         Node.SetParent(tarChair.Node);
+        Node.LocalZ = 0;
         Face(tarChair.TableOnLeft);
         var seat = tarChair.SitPoint.XY;
         moveX_Tween = Node.MoveXTo(seat.X, SitSlideSeconds);

@@ -36,7 +36,8 @@ public static partial class BridalShop
 
     static Node[] Cafe(float x)
     {
-        var seats = Seats.Select(seat => GuestSeat(seat.Name, seat.At, seat.TableOnLeft)).ToList();
+        var built = Seats.Select(seat => GuestSeat(seat.Name, seat.At, seat.TableOnLeft)).ToList();
+        var seats = built.ConvertAll(seat => seat.Seat);
         var door = Unfolded("CafeDoor", $"{CafeArt}/door", (DoorX, Skirting)).Scaled(1.3f).Sorted(Layer.Fixture).Depth(0);
         var doorway = new Floor1_Door { openedObj = door["Opened"], closedObj = door["Closed"], CharaPoint = Point("charaPoint", (0, -0.3)) };
         door.With(doorway.CharaPoint).With(new BoxCollider(new Box((-0.9, -0.9), (0.9, 2.8))), doorway);
@@ -75,6 +76,7 @@ public static partial class BridalShop
             counter,
             Table("CafeTable1", $"{CafeArt}/table", (2.6, -4.05)),
             seats[0], seats[1],
+            Group("Seating", built.SelectMany(seat => seat.Hall)),
             paths,
             RoseTree((-5.6, -4.9)))
             .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, .. cafe.guestObjs, .. cafe.panList]));
@@ -84,31 +86,37 @@ public static partial class BridalShop
             Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45)),
             Table("CafeTable3", $"{CafeArt}/table", (21.8 - ScreenWidth, -4.25)),
             Scenery("Portrait", "bridal-shop/couple-portrait", at: (-4, 1.6)),
+            RoseTree((-8.6, -3)),
             seats[2], seats[3], seats[4]);
         foreach (var seat in seats[2..]) seat.At(seat.LocalXY - new Vec2(ScreenWidth, 0)).Depth(seat.LocalY);
         return [hall, far];
     }
 
-    /// <summary>A seat whose walkway comes from the door along the front of the room, then up to the chair.</summary>
-    static Node GuestSeat(string name, Vec2 at, bool tableOnLeft)
+    /// <summary>
+    /// A seat whose walkway comes from the door along the front of the room, then up to the chair. The chair sorts as one piece with
+    /// whoever sits on it, so that what is let go behind it comes to rest in front; the walkway and the places on the table are the
+    /// hall's, in its own measure.
+    /// </summary>
+    static (Node Seat, Node[] Hall) GuestSeat(string name, Vec2 at, bool tableOnLeft)
     {
-        var side = tableOnLeft ? -1 : 1;
+        var (side, number) = (tableOnLeft ? -1 : 1, name[^1]);
         Vec2[] way = [(DoorX, Skirting - 0.3), (DoorX + 0.6, Aisle), (at.X, Aisle), (at.X, at.Y + 0.3)];
-        var walkway = Container("Walkway", new ConveyorVessel { Mytitle = _MyTitleEnum.neverIn },
-            new Box((-0.1, -0.1), (0.1, 0.1)), [.. way.Select(point => point - at)]);
-        Vec2 table = (1.7f * side, SeatHeight + 0.48f);
+        var walkway = Container($"Walkway{number}", new ConveyorVessel { Mytitle = _MyTitleEnum.neverIn }, new Box((-0.1, -0.1), (0.1, 0.1)), way);
+        Vec2 table = at + new Vec2(1.7f * side, SeatHeight + 0.48f), coin = at + new Vec2(1.7f * side, SeatHeight + 0.5f);
+        var left = tableOnLeft ? "l" : "";
         var chair = new Floor1_GuestChair
         {
             conveyorVessel = walkway.Get<ConveyorVessel>(),
             SitPoint = Point("sitPoint", (0, SeatHeight - Hip)),
-            waiterPos = Point("waiterPos", (-1.3f * side, -0.45f)),
-            foodPos = Point(tableOnLeft ? "lFoodPos" : "FoodPos", table).Depth(-0.05f),
-            tableCoinPos = Point(tableOnLeft ? "lCoinPos" : "CoinPos", (1.7f * side, SeatHeight + 0.5f)).Depth(-0.06f),
-            foodDirtyPos = Point("foodDirtyPos", (1.7f * side, SeatHeight + 0.5f)),
+            waiterPos = Point($"WaiterPos{number}", at + new Vec2(-1.3f * side, -0.45f)),
+            foodPos = Point($"{left}FoodPos{number}", table).Depth(at.Y - 0.05f),
+            tableCoinPos = Point($"{left}CoinPos{number}", coin).Depth(at.Y - 0.06f),
+            foodDirtyPos = Point($"{left}DirtyPos{number}", coin).Depth(at.Y - 0.04f),
         };
-        return Point(name, at).Depth(at.Y).With(
-            Picture("Chair", $"{CafeArt}/chair", order: Layer.Fixture).Set(picture => picture.LocalScale = (side == 1 ? 1 : -1, 1)),
-            chair.SitPoint, walkway, chair.waiterPos, chair.foodPos, chair.tableCoinPos, chair.foodDirtyPos).With(chair);
+        var seat = Point(name, at).Depth(at.Y + 0.02f).Sorted().With(
+            Picture("Chair", $"{CafeArt}/chair", order: Layer.Fixture).Set(picture => picture.LocalScale = (side, 1)), chair.SitPoint)
+            .With(chair);
+        return (seat, [walkway, chair.waiterPos, chair.foodPos, chair.tableCoinPos, chair.foodDirtyPos]);
     }
 
     /// <summary>The rabbit behind the counter, and the ways that he walks to the seats.</summary>
