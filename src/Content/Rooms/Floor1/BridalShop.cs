@@ -3,10 +3,11 @@ namespace Ribbonbell.Content;
 /// <summary>The bridal shop, corner by corner.</summary>
 public static partial class BridalShop
 {
-    const float LiftX = 113.6f + SalonLift.Width / 2, MoleGardenX = 113.6f + SalonLift.Width + 9.6f;
+    const float LiftX = 113.6f + SalonLift.Width / 2, MoleGardenX = 113.6f + SalonLift.Width + 9.6f, CafeX = MoleGardenX + 19.2f;
 
-    // The customers' lift, then whack-a-mole; the cafe's wing is to go beyond them, at the far end.
-    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: MoleGardenX + 9.6f,
+    // The customers' lift, then the cafe's wing: whack-a-mole, and at the far end the cafe itself.
+    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: CafeX + 28.8f,
+        [
             Showroom(x: 0),
             DressRails(x: 22.2f),
             FittingRoom(x: 44.8f),
@@ -14,7 +15,9 @@ public static partial class BridalShop
             Playroom(x: 84.6f),
             Studio(x: 104.4f),
             SalonLift.Corner(SceneNameType.Floor1, x: LiftX),
-            MoleGarden(x: MoleGardenX))
+            MoleGarden(x: MoleGardenX),
+            .. Cafe(x: CafeX),
+        ])
         .Set(room => room.Get<ScenePlayItem>().miniPlayRangePar = [.. room["DollsHouse/Regions"].Children]);
 
     static Node Garland(string name, float x) => Scenery(name, "bridal-shop/garland", at: (x, 4.85));
