@@ -56,7 +56,7 @@ public static class Shots
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();
         if (cameraX is { } x) game.World.Camera!.Node.X = x;
         game.Wait(isRoom ? 2 : 0.1f);
-        if (isRoom && cameraX is null) File.WriteAllBytes(file, WholeRoom(game.Find(room.ToString()), game.World.Camera!).ToPng());
+        if (isRoom && cameraX is null && game.Find(room.ToString()).Child("Left") is not null) File.WriteAllBytes(file, WholeRoom(game.Find(room.ToString()), game.World.Camera!).ToPng());
         else game.Shot(file);
     }
 
