@@ -14,6 +14,13 @@ public sealed partial class Monkey
     void Visit(SceneNameType room)
     {
         Note($"set out for {room}");
+
+        // Until something in play takes orders, no touch leads into a room that only an order does.
+        if (PlayedRooms.Of(room).By is WayIn.Order && World.Root.FindBelow<ITakesOrders>(inactiveToo: true) is null)
+        {
+            Note($"nothing takes orders for {room}");
+            return;
+        }
         for (var tries = 0; IsLoading || PopUp is not null || OpenGame is not null || MyGlobal.Existing is null || game.Room != room; tries++)
         {
             if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
