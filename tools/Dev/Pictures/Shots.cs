@@ -26,6 +26,8 @@ public static class Shots
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
+        ["KitchenTools"] = () => InTheKitchen(variant: 5, until: "ballSprinkles"),
+        ["KitchenDecorating"] = () => InTheKitchen(variant: 2, until: "decorate"),
         ["Editor"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1)),
         ["Rollers"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1))
             .Then(game => game.Tap("rollerTab")).Then(game => game.Tap("Wallpapers"))
@@ -65,6 +67,16 @@ public static class Shots
         step(game);
         return game;
     }
+
+    /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
+    static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
+    {
+        var button = game.Find($"SeleItem_{variant}");
+        game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+        game.Tap(button);
+        _ = game.GameSteps().First(step => step == until);
+        game.Wait(1);
+    });
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>
