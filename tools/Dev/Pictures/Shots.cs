@@ -23,6 +23,10 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
+        ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
+        ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
+        ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -90,6 +94,19 @@ public static class Shots
     {
         game.Tap(spot);
         _ = game.GameSteps().First(step => step is "finish");
+    });
+
+    /// <summary>The manicure at one of its tool steps, on the first finger, with the third choice of the palette taken.</summary>
+    static Play Nailed(int step) => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[0]);
+        for (var i = 0; i < step; i++) game.Tap(nails.arrows.right);
+        game.Tap(nails.palettes[step].buttons[3]);
+        if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, new(nails.nailWidth, 1.5f, 0.05f, 0.02f)));
+        game.Wait(0.5f);
     });
 
     static Art WholeRoom(Node room, Camera camera)
