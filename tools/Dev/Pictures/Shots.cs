@@ -105,7 +105,7 @@ public static class Shots
         game.Tap(nails.first.allbtn[0]);
         for (var i = 0; i < step; i++) game.Tap(nails.arrows.right);
         game.Tap(nails.palettes[step].buttons[3]);
-        if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, new(nails.nailWidth, 1.5f, 0.05f, 0.02f)));
+        if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, nails.Rubbing));
         game.Wait(0.5f);
     });
 

@@ -49,6 +49,9 @@ public sealed class MeiJia : absGameData
     /// <summary>The width of the large nail on the screen, which the guided tour rubs across.</summary>
     public float nailWidth = 2;
 
+    /// <summary>How the guided tour rubs the large nail.</summary>
+    public Rubbing Rubbing => new(nailWidth, RubSeconds, RubStart, RubKeep);
+
     /// <summary>A finger was picked on the hand.</summary>
     public Action<int>? ChoseFinger;
 
@@ -149,6 +152,6 @@ public sealed class MeiJia : absGameData
         var (layer, index) = wish?.color2 is { } second2 and not ItemData.None ? (1, second2) : (0, wish?.color1 is { } first1 and not ItemData.None ? first1 : finger);
         if (stepindex != layer) return new((stepindex < layer ? arrows.right : arrows.left).Node);
         if (!page.canvas.canuse || page.canvas.index != layer) return new(palettes[layer].buttons[index].Node);
-        return Move.Rub(page.AimBrush(), null, new(nailWidth, RubSeconds, RubStart, RubKeep));
+        return Move.Rub(page.AimBrush(), null, Rubbing);
     }
 }

@@ -242,7 +242,8 @@ public sealed class MeiJiaChose : MeiJiaPart
         Mark(i);
         if (kind == 2 && i == 0)
         {
-            Say(MeiJiaStep.ChangeTarget);
+            // The canvas takes up the pattern chosen last again, if the entry chosen last is a pattern at all.
+            if (meiJia.Paint(2, meiJia.spindex) is not null) Say(MeiJiaStep.ChangeTarget);
             Say(MeiJiaStep.ClearHuawen);
             return;
         }
