@@ -171,7 +171,7 @@ static class NailsScene
             // A pattern is shown over a polish, for its white to show.
             Palette(2, [(One(remove), 1), .. patterns.Select(art => (new[] { colors[PatternGround], art }, 0.45f))]),
             Palette(3, [(One(remove), 1), .. stickers.Select(art => (One(art), 1.2f))]),
-            Palette(4, [(One(remove), 1), .. gems.Select(art => (One(art), 2f))]),
+            Palette(4, [(One(remove), 1), .. gems.Select(art => (One(art), 1.4f))]),
         ];
         var (left, right) = (UiButton("left", "ui/previous", (-240, 222)).Scaled(0.8f), UiButton("right", "ui/next", (240, 222)).Scaled(0.8f));
         var panel = UiImage("Scroll", Folder + "panel", PanelAt, takesTouches: false).Scaled(Pixel)
