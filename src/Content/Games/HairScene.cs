@@ -15,7 +15,7 @@ static class HairScene
 
     static readonly Vec2 Pin = (0.52, 0);
 
-    static readonly Vec2 PeopleAt = (0, -8.6), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-5.6, -1.6);
+    static readonly Vec2 PeopleAt = (0, -8.6), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4);
     static readonly string[] Lengths = ["Short", "Middle", "Long"], Curls = ["Straight", "Small", "Big"];
 
     /// <summary>The tools in the order of their buttons, with the picture that each shows.</summary>
@@ -39,7 +39,7 @@ static class HairScene
     {
         var people = Point("People", PeopleAt).Scaled(1.6f);
         var mirror = UiImage("Mirror", Folder + "frame", (0, -3.3), takesTouches: false).Scaled(Pixel);
-        var buttons = Tools.Select((tool, i) => ToolButton(tool.Step, tool.Icon, ((i - 2.5f) * ButtonPitch, -4.45f))).ToArray();
+        var buttons = Tools.Select((tool, i) => ToolButton(tool.Step, tool.Icon, (-8.4f + i % 2 * ButtonPitch * 0.95f, -0.3f - i / 2 * ButtonPitch))).ToArray();
         var (panel, scissors, finish) = (ColourPanel(), Scissors(), GoOnButton("Finish").Set(node => node.Active = true));
         var sparkle = Effects.Burst(26, reach: 3, size: 0.8f, "effects/sparkle", "effects/star", "effects/twinkle");
         (sparkle.PlaysWhenEnabled, sparkle.Order) = (false, ScissorsOrder);
