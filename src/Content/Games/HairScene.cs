@@ -15,7 +15,7 @@ static class HairScene
 
     static readonly Vec2 Pin = (0.52, 0);
 
-    static readonly Vec2 PeopleAt = (0, -8.6), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4);
+    static readonly Vec2 PeopleAt = (0, -2.4), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4);
     static readonly string[] Lengths = ["Short", "Middle", "Long"], Curls = ["Straight", "Small", "Big"];
 
     /// <summary>The tools in the order of their buttons, with the picture that each shows.</summary>
