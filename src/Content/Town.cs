@@ -32,6 +32,7 @@ public static class Town
         AddRoom(SceneNameType.Floor5, Seaside.Make);
         AddRoom(SceneNameType.Floor6, Salon.Make);
         AddRoom(SceneNameType.Floor7, CakeShop.Make);
+        AddRoom(SceneNameType.MakeFood, Kitchen.Make);
         return library;
 
         void AddRoom(SceneNameType room, Func<Node> make) => library.Add(MyGlobal.RoomTemplate(room), make);

@@ -31,6 +31,7 @@ static class Rehearsal
         world.Provide(new Storage(world, Path.Combine(AppContext.BaseDirectory, "nowhere"), new NoDisk(), background: false));
         foreach (var room in PlayedRooms.Rooms)
         {
+            Game.makeFood.StandInOrder.PlaceFor(world, room);
             world.LoadScene(new("Main", () => MainScene.Make(room)));
             Steps(world, StepsInARoom);
             DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.SelectRoom, inOrOut: true);

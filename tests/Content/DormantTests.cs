@@ -6,7 +6,7 @@ public sealed class DormantTests
     static readonly Type[] Dormant =
     [
         // For places that the town does not have: the cafe, the salon's games, and the decoration editor's floating bin.
-        typeof(HintBubble), typeof(MyVibration), typeof(MoveWithSkel), typeof(MoveWithBase), typeof(LittleGame),
+        typeof(MoveWithSkel), typeof(MoveWithBase), typeof(LittleGame),
         typeof(Floor_FloatTrash), typeof(CustomPaint), typeof(HZCustom), typeof(MeiJiaCustom), typeof(PaintFuZhuang),
 
         // Rules that nothing sets off, or that do nothing.

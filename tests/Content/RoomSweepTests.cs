@@ -11,7 +11,7 @@ public sealed class RoomSweepTests
     public void EveryThingCanBeLiftedAndPutBack(SceneNameType room)
     {
         using var game = OpenedUp(room);
-        var things = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>(inactiveToo: true).FindAll(goods => goods is not Figure);
+        var things = MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>(inactiveToo: true).FindAll(goods => goods is not (Figure or Game.Cafe.Guest));
         var kinds = things.DistinctBy(thing => thing.Node.AllBelow<Sprite>().Find(sprite => sprite.Art is not null)?.Art).Count();
         Assert.True(things.Count >= 40 && kinds >= 20, $"{things.Count} things of {kinds} kinds");
 
@@ -41,7 +41,7 @@ public sealed class RoomSweepTests
         using var game = OpenedUp(room);
 
         // Whatever lies about can be moved aside, so only the furniture counts.
-        MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>().ForEach(PutAway);
+        MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Goods>().FindAll(goods => goods is not Game.Cafe.Guest).ForEach(PutAway);
 
         var faults = new List<string>();
         var (left, right) = (MyGlobal.Instance.leftRange!.X, MyGlobal.Instance.rightDownRange!.X);

@@ -34,9 +34,9 @@ public sealed class TapSweepTests
         Assert.All(moving.Zip(moving.Skip(1)), still => Assert.InRange(still.Second - still.First, 0, Build.ScreenWidth));
     }
 
-    /// <summary>Characters, doors, game spots and the album have tests of their own.</summary>
+    /// <summary>Characters, the cafe's guests, who come and go, doors, game spots and the album have tests of their own.</summary>
     static bool StaysInTheRoom(Node node) => (node.Has<MyCollButton>() || node.Has<TouchItem>())
-        && node.FindAbove<Figure>() is null && !node.Has<DoorType>() && !node.Has<InOrClickGame>() && node.Name != "AlbumStand";
+        && node.FindAbove<Figure>() is null && node.FindAbove<Game.Cafe.Guest>() is null && !node.Has<DoorType>() && !node.Has<InOrClickGame>() && node.Name != "AlbumStand";
 
     /// <summary>Of anything else it is enough that it can be picked up.</summary>
     static bool IsTapProp(Node node) =>

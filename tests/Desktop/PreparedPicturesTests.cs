@@ -71,6 +71,18 @@ public sealed class PreparedPicturesTests : IDisposable
     }
 
     [Fact]
+    public void WhackAMoleShowsOnlyWhatWasPreparedForIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        var moles = game.Find<WhackAMole>();
+        game.Tap("WhackAMole/MoleButton");
+        WhackAMoleTests.HitUntil(game, moles, WhackAMole.CoinEvery);
+        game.Wait(1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
+    [Fact]
     public void TheHiddenLoadingScreenHoldsOnlyTheHintThatItShowsNext()
     {
         using var game = Play.AtTitle(Watching());

@@ -44,7 +44,7 @@ public static class MainScene
             aixin = bigHeart,
             allClothesSpriteAtlas = Wardrobe.Atlas,
             specialStar = templates["Effect/specialStar"],
-            hideBackBtnScenes = [SceneNameType.SelectRoom],
+            hideBackBtnScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],
             hideBanshiScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],
             unUseDayLightScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood],
         });

@@ -31,9 +31,9 @@ public abstract class PieceSource : TouchItem
         };
     }
 
-    /// <summary>A new piece where the finger came down.</summary>
-    protected GamePiece NewPiece() => GameObjectPool.Instance
-        .CreateObject(toCreate_Obj, startTouchPos_W, Node.FindAbove<HostedGame>()!.Lifted).Get<GamePiece>();
+    /// <summary>A new piece where the finger came down, on the layer of its game for what is carried.</summary>
+    protected virtual TouchItem NewPiece() => GameObjectPool.Instance
+        .CreateObject(toCreate_Obj, startTouchPos_W, Node.FindAbove<HostedGame>()!.Lifted).Get<TouchItem>();
 
     protected virtual IEnumerable<Wait> ToCreateSth()
     {

@@ -11,8 +11,9 @@ public sealed class PlayedRoomsTests
         var cards = rooms[SceneNameType.SelectRoom].AllBelow<SR_FloorItem>(inactiveToo: true).Select(card => card.sceneType).ToList();
 
         Assert.Equal(PlayedRooms.Rooms.Distinct(), PlayedRooms.Rooms);
-        Assert.Subset(PlayedRooms.Rooms.ToHashSet(), FloorRooms.All.ToHashSet());
-        Assert.Subset(PlayedRooms.Rooms.ToHashSet(), cards.Concat(rooms.Values.SelectMany(Doors)).ToHashSet());
+        var walkedIn = PlayedRooms.All.Where(played => played.By != WayIn.Order).Select(played => played.Room).ToHashSet();
+        Assert.Subset(walkedIn, FloorRooms.All.ToHashSet());
+        Assert.Subset(walkedIn, cards.Concat(rooms.Values.SelectMany(Doors)).ToHashSet());
         foreach (var (room, by, from) in PlayedRooms.All)
         {
             var way = by switch

@@ -96,6 +96,7 @@ public sealed class Benchmark(Host host)
         host.World.Post(() =>
         {
             clock.Start();
+            Game.makeFood.StandInOrder.PlaceFor(host.World, room);
             DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         });
         host.World.Trace = new();

@@ -47,6 +47,7 @@ public sealed partial class Play
     /// <summary>Switches rooms as a door would, and waits until the new one is in view.</summary>
     public void GoTo(SceneNameType room)
     {
+        Game.makeFood.StandInOrder.PlaceFor(World, room);
         DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         UntilIn(room);
         CloseSignIn();
@@ -93,6 +94,7 @@ public sealed partial class Play
     void OpenAt(SceneNameType room)
     {
         var ready = false;
+        Game.makeFood.StandInOrder.PlaceFor(World, room);
         Town.Open(World, new("Main", () => MainScene.Make(room, options.Games)));
         MyEvent.Instance.CloseLoading += _ => ready = true;
         Until(() => ready);

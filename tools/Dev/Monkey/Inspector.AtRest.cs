@@ -86,10 +86,11 @@ public sealed partial class Inspector
         var (left, right) = (room.Child("Left")!, room.Child("Right")!);
         var floor = new Box(new(left.X, right.Y - Slack), new(right.X, room[MyGroundLine.ColliderName].Y + Slack));
 
-        // What went into a dish stays out of sight until that is eaten, and a fish goes where it likes.
+        // What went into a dish stays out of sight until that is eaten, a fish goes where it likes, and a guest of the cafe is no thing
+        // to carry.
         var ingredients = World.Root.AllBelow<FoodTitle>(inactiveToo: true).SelectMany(dish => dish.foodElem).ToHashSet();
         return room.AllBelow<Goods>(inactiveToo: true)
-            .Where(goods => goods is { isInit: true } and not FishMove && !(goods is Food food && ingredients.Contains(food.FoodTitle)))
+            .Where(goods => goods is { isInit: true } and not (FishMove or Game.Cafe.Guest) && !(goods is Food food && ingredients.Contains(food.FoodTitle)))
             .Select(goods => WhatIsAmiss(goods, floor) is { } trouble ? $"{goods}, at {goods.Node.XY}, {trouble}." : null)
             .OfType<string>();
     }

@@ -14,19 +14,36 @@ public sealed partial class Monkey
     void Visit(SceneNameType room)
     {
         Note($"set out for {room}");
-        for (var tries = 0; IsLoading || PopUp is not null || OpenGame is not null || MyGlobal.Existing is null || game.Room != room; tries++)
+
+        // Until something in play takes orders, no touch leads into a room that only an order does.
+        if (PlayedRooms.Of(room).By is WayIn.Order && World.Root.FindBelow<ITakesOrders>(inactiveToo: true) is null)
+        {
+            Note($"nothing takes orders for {room}");
+            return;
+        }
+        for (var tries = 0; IsLoading || PopUp is not null || GameInTheWay(room) || MyGlobal.Existing is null || game.Room != room; tries++)
         {
             if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
             if (tries == MostTries / 4) LiftAll();
 
             if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
             else if (PopUp is { } popUp) Dismiss(popUp);
-            else if (OpenGame is not null) LeaveGame();
+            else if (GameInTheWay(room)) LeaveGame();
             else if (FurnitureGlobal.Existing?.isEditingFurniture == true) TapAndWatch(World.Root.Find("FurnitureButton"));
             else if (MyGlobal.Existing is null) TapAndWatch(World.Root.Find("StartButton"));
             else TakeWayTowards(PlayedRooms.Of(room));
             KeepScore();
         }
+    }
+
+    /// <summary>A game is open that is not the one that the room itself is, as the kitchen is a game in a room of its own.</summary>
+    bool GameInTheWay(SceneNameType room)
+    {
+        if (OpenGame is not { } open) return false;
+        if (game.Room != room || MyGlobal.Existing?.ActiveScene_Tf is not { } shown) return true;
+        for (var node = open.Node; node is not null; node = node.Parent)
+            if (node == shown) return false;
+        return true;
     }
 
     /// <summary>Takes the way into a room if play is where it starts, or else a step towards there.</summary>

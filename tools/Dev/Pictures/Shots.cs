@@ -34,6 +34,8 @@ public static class Shots
         ["CoinBar"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.basecoin?.Invoke(6)).Then(game => game.Wait(1.6f)),
         ["CoinFlight"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.coinFly?.Invoke(false, 12))
             .Then(game => game.Wait(0.8f)),
+        ["KitchenTools"] = () => InTheKitchen(variant: 5, until: "ballSprinkles"),
+        ["KitchenDecorating"] = () => InTheKitchen(variant: 2, until: "decorate"),
         ["Editor"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1)),
         ["Rollers"] = () => Play.InRoom(SceneNameType.Floor1).Then(game => game.Tap("FurnitureButton")).Then(game => game.Wait(1))
             .Then(game => game.Tap("rollerTab")).Then(game => game.Tap("Wallpapers"))
@@ -64,7 +66,7 @@ public static class Shots
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();
         if (cameraX is { } x) game.World.Camera!.Node.X = x;
         game.Wait(isRoom ? 2 : 0.1f);
-        if (isRoom && cameraX is null) File.WriteAllBytes(file, WholeRoom(game.Find(room.ToString()), game.World.Camera!).ToPng());
+        if (isRoom && cameraX is null && game.Find(room.ToString()).Child("Left") is not null) File.WriteAllBytes(file, WholeRoom(game.Find(room.ToString()), game.World.Camera!).ToPng());
         else game.Shot(file);
     }
 
@@ -73,6 +75,16 @@ public static class Shots
         step(game);
         return game;
     }
+
+    /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
+    static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
+    {
+        var button = game.Find($"SeleItem_{variant}");
+        game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+        game.Tap(button);
+        _ = game.GameSteps().First(step => step == until);
+        game.Wait(1);
+    });
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>

@@ -3,15 +3,21 @@ namespace Ribbonbell.Content;
 /// <summary>The bridal shop, corner by corner.</summary>
 public static partial class BridalShop
 {
-    // The cafe's wing is to go beyond the customers' lift, at the far end.
-    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: 113.6f + SalonLift.Width,
+    const float LiftX = 113.6f + SalonLift.Width / 2, MoleGardenX = 113.6f + SalonLift.Width + 9.6f, CafeX = MoleGardenX + 19.2f;
+
+    // The customers' lift, then the cafe's wing: whack-a-mole, and at the far end the cafe itself.
+    public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: CafeX + 28.8f,
+        [
             Showroom(x: 0),
             DressRails(x: 22.2f),
             FittingRoom(x: 44.8f),
             Lounge(x: 64.8f),
             Playroom(x: 84.6f),
             Studio(x: 104.4f),
-            SalonLift.Corner(SceneNameType.Floor1, x: 113.6f + SalonLift.Width / 2))
+            SalonLift.Corner(SceneNameType.Floor1, x: LiftX),
+            MoleGarden(x: MoleGardenX),
+            .. Cafe(x: CafeX),
+        ])
         .Set(room => room.Get<ScenePlayItem>().miniPlayRangePar = [.. room["DollsHouse/Regions"].Children]);
 
     static Node Garland(string name, float x) => Scenery(name, "bridal-shop/garland", at: (x, 4.85));

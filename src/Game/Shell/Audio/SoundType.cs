@@ -258,4 +258,37 @@ public enum SoundType
     toyCarHorn,          // a toy car toots as somebody gets in
     starLamp,            // a lamp's stars twinkle out
     icescoop,            // a scoop of ice cream lands on a cone
+    molePop,             // a mole pops out of its hole
+    moleBonk,            // a soft hammer bonks a mole
+    moleCoin,            // whack-a-mole pays a coin
+    guestBearHi,         // the bear at the cafe says hello
+    guestBearTalk,       // the bear at the cafe tells what it wishes for
+    guestCatHi,          // the cat at the cafe says hello
+    guestCatTalk,        // the cat at the cafe tells what it wishes for
+    guestFoxHi,          // the fox at the cafe says hello
+    guestFoxTalk,        // the fox at the cafe tells what it wishes for
+    guestMouseHi,        // the mouse at the cafe says hello
+    guestMouseTalk,      // the mouse at the cafe tells what it wishes for
+    guestPigHi,          // the pig at the cafe says hello
+    guestPigTalk,        // the pig at the cafe tells what it wishes for
+    guestFrogHi,         // the frog at the cafe says hello
+    guestFrogTalk,       // the frog at the cafe tells what it wishes for
+    guestDuckHi,         // the duck at the cafe says hello
+    guestDuckTalk,       // the duck at the cafe tells what it wishes for
+    guestSheepHi,        // the sheep at the cafe says hello
+    guestSheepTalk,      // the sheep at the cafe tells what it wishes for
+    guestPandaHi,        // the panda at the cafe says hello
+    guestPandaTalk,      // the panda at the cafe tells what it wishes for
+    guestKoalaHi,        // the koala at the cafe says hello
+    guestKoalaTalk,      // the koala at the cafe tells what it wishes for
+    guestPuppyHi,        // the puppy at the cafe says hello
+    guestPuppyTalk,      // the puppy at the cafe tells what it wishes for
+    guestLionHi,         // the lion at the cafe says hello
+    guestLionTalk,       // the lion at the cafe tells what it wishes for
+    guestSwanHi,         // the swan at the cafe says hello
+    guestSwanTalk,       // the swan at the cafe tells what it wishes for
+    guestUnicornHi,      // the unicorn at the cafe says hello
+    guestUnicornTalk,    // the unicorn at the cafe tells what it wishes for
+    waiterTalk1,         // the rabbit waiter writes down an order
+    waiterTalk2,         // the rabbit waiter writes down an order, again
 }

@@ -24,9 +24,7 @@ public static class PlayedRooms
         new(SceneNameType.Floor5, WayIn.MapCard),
         new(SceneNameType.Floor6, WayIn.MapCard),
         new(SceneNameType.Floor7, WayIn.MapCard),
-
-        // A room reached by an order says where the order is placed, as the kitchen will:
-        // new(SceneNameType.MakeFood, WayIn.Order, From: SceneNameType.Floor1),
+        new(SceneNameType.MakeFood, WayIn.Order, From: SceneNameType.Floor1),
     ];
 
     public static IReadOnlyList<SceneNameType> Rooms { get; } = [.. All.Select(played => played.Room)];

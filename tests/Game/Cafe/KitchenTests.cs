@@ -1,0 +1,196 @@
+using Ribbonbell.Game.makeFood;
+using FoodEnum = Ribbonbell.Game.makeFood.FoodEnum;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>The cafe's kitchen, played by touches from the guest's order to the food handed over.</summary>
+public sealed class KitchenTests
+{
+    static readonly string[][] Toppings =
+    [
+        ["chocoCup"],
+        ["choco", "cookieBear", "chocoSprinkles"],
+        ["pinkCream", "colorSprinkles", "cherry"],
+        ["redBeanSprinkles", "whiteCream"],
+        ["fishTail", "mulSprinkles"],
+        ["pinkCream2", "cookie2", "ballSprinkles", "cookie3", "blueSprinkles"],
+    ];
+
+    /// <summary>What each variant's tools leave on the food: the most are named as their tools are.</summary>
+    static string[] Parts(int variant) => [.. Toppings[variant].Select(tool => tool switch { "chocoCup" => "chocoShell", "choco" => "chocoDrip", _ => tool })];
+
+    static string[] StepsOf(int variant) => ["scoop", "serve", .. Toppings[variant], "sprinkles", "decorate"];
+
+    public static TheoryData<int> Variants => [0, 1, 2, 3, 4, 5];
+
+    public static TheoryData<string> StepsOfTheLongest => [.. StepsOf(5)];
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void EachVariantIsMadeFromTheMenuWithTheHandShowingEachStepAndHandedToTheGuest(int variant)
+    {
+        var (game, desk) = InTheKitchen();
+        using var played = game;
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        var hand = kitchen.Node.GetBelow<GuideHand>();
+
+        var button = game.Find($"SeleItem_{variant}");
+        game.Until(() => button.Get<SeleItem_>().IsReady);
+        game.Tap(button);
+        var reached = new List<string>();
+        foreach (var step in game.GameSteps())
+        {
+            reached.Add(step);
+            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
+        }
+
+        Assert.Equal(StepsOf(variant), reached);
+        game.UntilIn(SceneNameType.Floor1);
+        var food = Assert.IsType<Node>(desk.Food);
+        Assert.Equal(variant, food.Get<IceCream>().FoodID);
+        Assert.Equal(0.3f, desk.Scale);
+        Assert.True(food["icePoint"].Get<Sprite>().Enabled);
+        Assert.All(Parts(variant), part => Assert.True(food[part] is { Active: true, Opacity: 1 } shown && shown.Find<Sprite>()?.Enabled != false, part));
+        Assert.NotEmpty(food["freeSprinklesPoint/par"].Children);
+        Assert.Contains(food["freePutPoint"].Children, piece => piece.Has<Free_SnackPut>());
+        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
+    }
+
+    [Theory]
+    [MemberData(nameof(StepsOfTheLongest))]
+    public void LeavingAtAnyStepGoesBackToTheCafeAndTheNextVisitStartsAtTheMenu(string step)
+    {
+        var (game, desk) = InTheKitchen();
+        using var played = game;
+        game.Tap(Ready(game, 5));
+        _ = game.GameSteps().First(reached => reached == step);
+
+        game.LeaveGame();
+        game.UntilIn(SceneNameType.Floor1);
+        game.Wait(3);
+        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
+        Assert.Null(desk.Food);
+
+        game.GoTo(SceneNameType.MakeFood);
+        var again = game.UntilOpen<MakeFoodCtrl>();
+        Assert.Null(again.nowFoodCtrl);
+        Assert.Equal("menu", again.Steps.Current!.Name);
+        Assert.Single(game.World.Root.AllBelow<MakeFoodCtrl>(inactiveToo: true));
+    }
+
+    [Fact]
+    public void LeavingJustBeforeTheFreeDecorationLeavesNoKitchenBehindAndTheNextVisitHasItsOwn()
+    {
+        var (game, _) = InTheKitchen();
+        using var played = game;
+        game.Tap(Ready(game, 0));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        _ = game.GameSteps().First(reached => reached == "chocoCup");
+        game.Make(kitchen.NextMove!.Value);
+        game.Until(() => kitchen.Steps.Current?.Name == "sprinkles");
+        game.Wait(1.5f);
+        Assert.False(kitchen.freeDecoBan.Node.Active);
+
+        game.LeaveGame();
+        game.UntilIn(SceneNameType.Floor1);
+        game.GoTo(SceneNameType.MakeFood);
+        var again = game.UntilOpen<MakeFoodCtrl>();
+        game.Wait(3);
+        Assert.True(kitchen.IsDestroyed);
+        Assert.Same(again, game.World.Root.GetBelow<MakeFoodCtrl>());
+        Assert.Equal(-1, again.freeDecoBan.freeDecoIndex);
+        Assert.True(again.foodBan.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(FoodEnum.none)]
+    [InlineData(null)]
+    public void WithNobodyWaitingTheKitchenCooksNothingAndGoesBackToTheCafe(FoodEnum? waiting)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        if (waiting is { } recipe) game.World.Provide<IOrderDesk>(new Desk(recipe));
+        var made = false;
+        MyEvent.Instance.CloseLoading += room => made |= room == SceneNameType.MakeFood && game.World.Root.FindBelow<MakeFoodCtrl>() is not null;
+
+        DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.MakeFood, inOrOut: true);
+        game.Until(() => game.Room == SceneNameType.MakeFood);
+        game.UntilIn(SceneNameType.Floor1);
+
+        Assert.False(made);
+        Assert.Null(GameHosts.Instance.Made);
+    }
+
+    [Fact]
+    public void AShakerLentAgainByThePoolPoursOnTheFoodOfTheVisitItIsLentIn()
+    {
+        var (game, _) = InTheKitchen();
+        using var played = game;
+        game.Tap(Ready(game, 3));
+        var move = Moves(game).First(move => move.Kind == MoveKind.Hold && move.What.Has<MF_DragToCreate>());
+        var (kind, first) = (move.What.Get<MF_DragToCreate>().toCreate_Obj, game.UntilOpen<MakeFoodCtrl>().Food!);
+
+        // The pool lets go of what it was given back every half a minute: pour just after it has.
+        var marker = GameObjectPool.Instance.CreateObject(new("Marker", () => new Node("Marker")), default);
+        GameObjectPool.Instance.MyDestory(marker);
+        game.Until(() => marker.IsDestroyed, limitSeconds: 31);
+        game.Make(move);
+        var shaker = game.World.Root.AllBelow<Free_SnackSpill>(inactiveToo: true).Single();
+        game.Until(() => !shaker.Node.Active);
+        Assert.True(shaker.tarColl2D.Node.IsWithin(first));
+
+        game.LeaveGame();
+        game.UntilIn(SceneNameType.Floor1);
+        game.GoTo(SceneNameType.MakeFood);
+        game.Tap(Ready(game, 3));
+        var second = game.UntilOpen<MakeFoodCtrl>().Food!;
+        var lent = GameObjectPool.Instance.CreateObject(kind, second.Position, game.Find<MakeFoodScene>().tools);
+        game.Step(2);
+
+        Assert.Same(shaker.Node, lent);
+        Assert.True(shaker.tarColl2D.Node.IsWithin(second));
+        Assert.Same(second, shaker.fmCtrl.FoodItem.Coll2D.Node);
+    }
+
+    static IEnumerable<Move> Moves(Play game)
+    {
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        foreach (var step in game.GameSteps())
+            if (step == "sprinkles")
+            {
+                game.Until(() => kitchen.NextMove is not null);
+                yield return kitchen.NextMove!.Value;
+                yield break;
+            }
+    }
+
+    static Node Ready(Play game, int variant)
+    {
+        var button = game.Find($"SeleItem_{variant}");
+        game.Until(() => button.Get<SeleItem_>().IsReady);
+        return button;
+    }
+
+    static (Play, Desk) InTheKitchen()
+    {
+        var game = Play.InRoom(SceneNameType.Floor1);
+        var desk = game.World.Provide<IOrderDesk>(new Desk(FoodEnum.iceCream));
+        game.GoTo(SceneNameType.MakeFood);
+        return (game, (Desk)desk);
+    }
+
+    /// <summary>A cafe that waits for one recipe, and keeps the food that it is handed.</summary>
+    sealed class Desk(FoodEnum recipe) : IOrderDesk
+    {
+        public Node? Food;
+        public float Scale;
+
+        public FoodEnum WaitingFor => recipe;
+
+        public void FinMakeFood(Node food, float scale)
+        {
+            (Food, Scale) = (food, scale);
+            food.SetParent(MyGlobal.Instance.allSceneObj[SceneNameType.Floor1]);
+            DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.Floor1, inOrOut: false);
+        }
+    }
+}
