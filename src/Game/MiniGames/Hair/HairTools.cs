@@ -81,6 +81,7 @@ public sealed class HairJiandao : TouchItem
     public required Particles hair;
 
     readonly Dictionary<HairPart, int> along = [];
+    Tween? homeward;
     Vec3 home;
     bool placed;
 
@@ -96,8 +97,13 @@ public sealed class HairJiandao : TouchItem
     protected override void OnStarted()
     {
         Place();
-        MyOnTouchDown += along.Clear;
-        MyOnTouchUp += () => Node.MoveLocalTo(home, HomeSeconds);
+        // Taken up again on its way home, it follows the finger rather than the way home.
+        MyOnTouchDown += () =>
+        {
+            homeward?.Kill();
+            along.Clear();
+        };
+        MyOnTouchUp += () => homeward = Node.MoveLocalTo(home, HomeSeconds);
     }
 
     public override void OnTouchDrag()
