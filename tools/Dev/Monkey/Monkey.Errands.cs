@@ -26,6 +26,13 @@ public sealed partial class Monkey
             if (tries == MostTries) throw new InspectionException($"Touches do not lead from {Place} to {room}.");
             if (tries == MostTries / 4) LiftAll();
 
+            // Where an order is placed, it is there only once a guest has one; until then, play goes on elsewhere.
+            if (PlayedRooms.Of(room) is { By: WayIn.Order, From: var from } && game.Room == from && InPlay && OrderInto(room) is null)
+            {
+                Note($"no order for {room} is to be had yet");
+                return;
+            }
+
             if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
             else if (PopUp is { } popUp) Dismiss(popUp);
             else if (GameInTheWay(room)) LeaveGame();
