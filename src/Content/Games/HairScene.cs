@@ -15,7 +15,7 @@ static class HairScene
 
     static readonly Vec2 Pin = (0.52, 0);
 
-    static readonly Vec2 PeopleAt = (0, -2.4), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4);
+    static readonly Vec2 PeopleAt = (0, -2.2), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4);
     static readonly string[] Lengths = ["Short", "Middle", "Long"], Curls = ["Straight", "Small", "Big"];
 
     /// <summary>The tools in the order of their buttons, with the picture that each shows.</summary>
@@ -33,11 +33,11 @@ static class HairScene
 
     static readonly Kind Back = new("back", (-84, -128), -104, [-30, 40, 150], -142, -64, Puppet.BackHair);
     static readonly Kind Side = new("side", (-72, -128), -90, [-50, 10, 92], -122, -58, LockOrder);
-    static readonly Kind Fringe = new("fringe", (0, -168), 0, [-122, -100, -78], -96, 96, LockOrder);
+    static readonly Kind Fringe = new("fringe", (0, -170), 0, [-134, -116, -98], -96, 96, LockOrder);
 
     public static Node Make()
     {
-        var people = Point("People", PeopleAt).Scaled(1.6f);
+        var people = Point("People", PeopleAt).Scaled(1.26f);
         var mirror = UiImage("Mirror", Folder + "frame", (0, -3.3), takesTouches: false).Scaled(Pixel);
         var buttons = Tools.Select((tool, i) => ToolButton(tool.Step, tool.Icon, (-8.4f + i % 2 * ButtonPitch * 0.95f, -0.3f - i / 2 * ButtonPitch))).ToArray();
         var (panel, scissors, finish) = (ColourPanel(), Scissors(), GoOnButton("Finish").Set(node => node.Active = true));
@@ -98,8 +98,9 @@ static class HairScene
         };
         var button = new MyCollButton();
         button.OnTap(part.Tap);
+        // A lock is sorted as its pictures are drawn, so that a finger takes the fringe and not the back hair behind it.
         return Group(name, looks.SelectMany(row => row)).With(Group("CutMiddle", middle), Group("CutShort", shortened))
-            .With(new BoxCollider(boxes[HairData.Long][HairData.Straight]), button, part);
+            .With(new BoxCollider(boxes[HairData.Long][HairData.Straight]), button, part).Sorted(kind.Order);
     });
 
     static Node Look(Kind kind, string look, bool mirrored)

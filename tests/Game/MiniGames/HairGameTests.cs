@@ -38,7 +38,7 @@ public sealed class HairGameTests
         game.Until(() => customer.ani.Current == PeopleCreat.GladSit, limitSeconds: 3);
     }
 
-    [Fact(Skip = "A short fringe does not take the puff's tap yet: the grow after two cuts leaves it short.")]
+    [Fact]
     public void EachToolChangesTheLockItWorksOnAndRefusesAtItsLimit()
     {
         using var game = Play.InRoom(SceneNameType.Floor6);
@@ -73,7 +73,7 @@ public sealed class HairGameTests
         // A colour tap before a colour is picked changes nothing; a picked one dyes the lock, and only that one.
         var natural = fringe.data.color;
         Use(HairStep.ChangeColor, () => Assert.Equal(natural, fringe.data.color));
-        var other = (natural + 3) % Hair.Haircolor.Count;
+        var other = (natural + 3) % hair.colorban.colours.Length;
         game.Tap(hair.colorban.colours[other]);
         game.Tap(fringe);
         Assert.Equal(other, fringe.data.color);

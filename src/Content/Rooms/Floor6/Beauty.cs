@@ -45,8 +45,8 @@ public static partial class Salon
         HoverPad("JewelPad", "salon/jewel-pad", at: (8.8, -4), Toy("Gem", "salon/gem")),
         FirstVisit("Lyte", at: (3, -2.9)),
         Scenery("EndPoster", "salon/poster-buns", at: (13.2, 2.3)).Movable(furnitureType.decorate_034),
-        Rug("EndRug", "salon/oval-rug", at: (10.3, -4.6)).Movable(furnitureType.keting_063),
-        Chair("HeartChair", "cake-shop/heart-chair", at: (10.3, -3.5)).Movable(furnitureType.keting_061),
-        HairSpot(at: (13.2, -3.3)),
-        Plant("Plant", at: (15.4, -3.2)));
+        Rug("EndRug", "salon/oval-rug", at: (11.5, -4.6)).Movable(furnitureType.keting_063),
+        Chair("HeartChair", "cake-shop/heart-chair", at: (11.5, -3.5)).Movable(furnitureType.keting_061),
+        Plant("Plant", at: (14.2, -3.2)),
+        HairSpot(at: (18.9, -3.3)));
 }
