@@ -25,6 +25,8 @@ public static class Shots
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
         ["Hair"] = () => Finished(SceneNameType.Floor6, "HairSpot"),
         ["HairOpen"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("HairSpot")).Then(game => game.Wait(3)),
+        ["HairCurl"] = () => Played(SceneNameType.Floor6, "HairSpot", "curl"),
+        ["HairColour"] = () => Played(SceneNameType.Floor6, "HairSpot", "colour"),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -88,10 +90,13 @@ public static class Shots
     });
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
-    static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>
+    static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
+
+    /// <summary>A game, played up to one of its steps.</summary>
+    static Play Played(SceneNameType room, string spot, string until) => Play.InRoom(room).Then(game =>
     {
         game.Tap(spot);
-        _ = game.GameSteps().First(step => step is "finish");
+        _ = game.GameSteps().First(step => step == until);
     });
 
     static Art WholeRoom(Node room, Camera camera)
