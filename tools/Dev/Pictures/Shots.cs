@@ -32,6 +32,16 @@ public static class Shots
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
         ["SalonCounter"] = () => Play.InRoom(SceneNameType.Floor2),
+        ["CafeCounter"] = () => InTheCafe(),
+        ["CoinBurst"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.AddCoinAnim((CafeX + 3, -1.5, 0), Game.Cafe.Floor1.BurstCoins, 3))
+            .Then(game => game.Wait(0.45f)),
+        ["CafeLevelUp"] = () => InTheCafe().Then(_ =>
+        {
+            SaveReadInfo.Instance.DataInfo.level = 3;
+            GameUI.Instance.ShowUI(UIPanelEnum.UI_UpgradePanel);
+        }).Then(game => game.Wait(1.2f)),
+        ["CafeReward"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.ShowReward("bridal-shop/couple-portrait"))
+            .Then(game => game.Wait(1.2f)),
         ["LevelUp"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => AllNumbers.Instance.AddPercent(GameType.MianMo, out bool _))
             .Then(game => game.Wait(0.6f)),
         ["CoinBar"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.basecoin?.Invoke(6)).Then(game => game.Wait(1.6f)),
@@ -78,6 +88,16 @@ public static class Shots
         step(game);
         return game;
     }
+
+    /// <summary>Where the cafe's counter stands in the bridal shop.</summary>
+    const float CafeX = 152;
+
+    /// <summary>The cafe, in view.</summary>
+    static Play InTheCafe() => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        game.World.Camera!.Node.X = CafeX;
+        game.Wait(0.3f);
+    });
 
     /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
     static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
