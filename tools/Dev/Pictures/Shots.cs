@@ -30,7 +30,7 @@ public static class Shots
         ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
         ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
         ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
-        ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4),
+        ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4), ["NailsSaved"] = Decorated,
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -133,6 +133,29 @@ public static class Shots
         for (var i = 0; i < step; i++) game.Tap(nails.arrows.right);
         game.Tap(nails.palettes[step].buttons[3]);
         if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, nails.Rubbing));
+        game.Wait(0.5f);
+    });
+
+    /// <summary>The hand after its middle nail was given a polish, a pattern, a sticker and a rhinestone, and saved.</summary>
+    static Play Decorated() => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[2]);
+        var page = nails.pages[2];
+        foreach (var (step, choice) in new[] { (0, 8), (2, 3), (3, 2), (4, 4) })
+        {
+            while (nails.stepindex < step) game.Tap(nails.arrows.right);
+            game.Tap(nails.palettes[step].buttons[choice]);
+            for (var rubs = 0; rubs < 20 && page.canvas.canuse; rubs++)
+            {
+                game.Make(Move.Rub(page.AimBrush(), null, nails.Rubbing));
+                game.Wait(0.5f);
+            }
+        }
+        game.Press(page.zhuangshi.Children[0]).MoveBy((0.4, 0.6)).Release();
+        game.Tap(nails.second.save);
         game.Wait(0.5f);
     });
 
