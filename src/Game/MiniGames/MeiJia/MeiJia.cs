@@ -149,7 +149,8 @@ public sealed class MeiJia : absGameData
         if (page.tmpdata.ischanged) return second.save.Node.Active ? new(second.save.Node) : null;
 
         var wish = targetFinger.GetValueOrDefault(finger);
-        var (layer, index) = wish?.color2 is { } second2 and not ItemData.None ? (1, second2) : (0, wish?.color1 is { } first1 and not ItemData.None ? first1 : finger);
+        var (layer, index) = wish is { color2: not ItemData.None } ? (1, wish.color2)
+            : (0, wish is { color1: not ItemData.None } ? wish.color1 : finger);
         if (stepindex != layer) return new((stepindex < layer ? arrows.right : arrows.left).Node);
         if (!page.canvas.canuse || page.canvas.index != layer) return new(palettes[layer].buttons[index].Node);
         return Move.Rub(page.AimBrush(), null, Rubbing);
