@@ -6,7 +6,7 @@ namespace Ribbonbell.Content;
 /// The cafe's kitchen: a room that is only a screen, on which the kitchen of each visit is built for the guest's order. The menu
 /// shows the finished look of each variant, which is also the wish that the guest shows in the cafe.
 /// </summary>
-public static class Kitchen
+public static partial class Kitchen
 {
     const string Folder = "kitchen/";
     const int CanvasOrder = 0, ToolsOrder = 10;
