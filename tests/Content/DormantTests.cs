@@ -9,9 +9,6 @@ public sealed class DormantTests
         typeof(MoveWithSkel), typeof(MoveWithBase), typeof(LittleGame),
         typeof(Floor_FloatTrash), typeof(CustomPaint), typeof(HZCustom), typeof(MeiJiaCustom), typeof(PaintFuZhuang),
 
-        // The kitchen's oven, until a recipe that bakes brings it in.
-        typeof(Macaron_Oven),
-
         // Rules that nothing sets off, or that do nothing.
         typeof(StackFood_FoodItem), typeof(StackFood_StackTarget), typeof(ClothCover), typeof(OPAnim), typeof(DBMask),
 

@@ -163,23 +163,23 @@ public sealed class KitchenTests
             }
     }
 
-    static Node Ready(Play game, int variant)
+    internal static Node Ready(Play game, int variant)
     {
         var button = game.Find($"SeleItem_{variant}");
         game.Until(() => button.Get<SeleItem_>().IsReady);
         return button;
     }
 
-    static (Play, Desk) InTheKitchen()
+    internal static (Play, Desk) InTheKitchen(FoodEnum recipe = FoodEnum.iceCream)
     {
         var game = Play.InRoom(SceneNameType.Floor1);
-        var desk = game.World.Provide<IOrderDesk>(new Desk(FoodEnum.iceCream));
+        var desk = game.World.Provide<IOrderDesk>(new Desk(recipe));
         game.GoTo(SceneNameType.MakeFood);
         return (game, (Desk)desk);
     }
 
     /// <summary>A cafe that waits for one recipe, and keeps the food that it is handed.</summary>
-    sealed class Desk(FoodEnum recipe) : IOrderDesk
+    internal sealed class Desk(FoodEnum recipe) : IOrderDesk
     {
         public Node? Food;
         public float Scale;
