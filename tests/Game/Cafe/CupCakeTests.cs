@@ -20,7 +20,14 @@ public sealed class CupCakeTests
 
     public static TheoryData<int> Variants => [0, 1, 2, 3, 4, 5];
 
-    public static TheoryData<string> StepsOfALongOne => [.. StepsOf(1)];
+    /// <summary>Every step of a long variant, and the bag that fills its spots in turn.</summary>
+    public static TheoryData<int, string> StepsToLeaveAt()
+    {
+        var steps = new TheoryData<int, string>();
+        foreach (var step in StepsOf(1)) steps.Add(1, step);
+        steps.Add(5, "redCream");
+        return steps;
+    }
 
     [Theory]
     [MemberData(nameof(Variants))]
@@ -28,18 +35,8 @@ public sealed class CupCakeTests
     {
         var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
         using var played = game;
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        var hand = kitchen.Node.GetBelow<GuideHand>();
-        game.Tap(KitchenTests.Ready(game, variant));
 
-        var reached = new List<string>();
-        foreach (var step in game.GameSteps())
-        {
-            reached.Add(step);
-            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
-        }
-
-        Assert.Equal(StepsOf(variant), reached);
+        Assert.Equal(StepsOf(variant), KitchenTests.MadeWithTheHand(game, variant));
         game.UntilIn(SceneNameType.Floor1);
         var food = Assert.IsType<Node>(desk.Food);
         var cake = food.Get<CupCake>();
@@ -54,13 +51,16 @@ public sealed class CupCakeTests
     }
 
     [Theory]
-    [MemberData(nameof(StepsOfALongOne))]
-    public void LeavingAtAnyStepGoesBackToTheCafeAndTheNextVisitStartsAtTheMenu(string step)
+    [MemberData(nameof(StepsToLeaveAt))]
+    public void LeavingInTheMiddleOfAnyStepGoesBackToTheCafeAndTheNextVisitStartsAtTheMenu(int variant, string step)
     {
         var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, 1));
+        game.Tap(KitchenTests.Ready(game, variant));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         _ = game.GameSteps().First(reached => reached == step);
+        game.Until(() => kitchen.NextMove is not null || kitchen.Steps.Current?.Name != step);
+        if (kitchen.NextMove is { Kind: MoveKind.Hold, Onto: { } on } held) game.Press(held.What).Carry(on).Hold(0.6f).Release();
         game.Wait(0.7f);
 
         game.LeaveGame();
