@@ -104,4 +104,32 @@ public sealed class CupCakeTests
         Assert.True(ctrl.oven.isOpened);
         Assert.Equal("pan", kitchen.Steps.Current!.Name);
     }
+    [Fact]
+    public void TheRingBagFillsItsRingsInTurnOnlyWhileItIsOverTheCakeAndALiftKeepsWhatWasPiped()
+    {
+        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
+        using var played = game;
+        game.Tap(KitchenTests.Ready(game, 5));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        _ = game.GameSteps().First(reached => reached == "redCream");
+        game.Until(() => kitchen.NextMove is not null);
+        var bag = (CC_SnackScaleMulTar)game.World.Root.GetBelow<CupCakeCtrl>().Tool("redCream");
+        var rings = kitchen.Food!["redCream"].Children;
+
+        game.Press(bag.Node).Carry(rings[0]).Hold(bag.eachScaleDuration * 1.5f).Release();
+        Assert.Equal(1, bag.nowTarIndex);
+        Assert.Equal(Vec2.One, rings[0].LocalScale);
+        Assert.InRange(rings[1].LocalScale.Y, 0.2f, 0.8f);
+        Assert.Equal(0, rings[2].LocalScale.Y);
+        var piped = rings[1].LocalScale;
+
+        game.Until(() => kitchen.NextMove is not null);
+        game.Press(bag.Node).Carry(new Vec2(0, 4)).Hold(1).Release();
+        Assert.Equal(piped, rings[1].LocalScale);
+
+        game.Until(() => kitchen.NextMove is not null);
+        game.Make(kitchen.NextMove!.Value);
+        game.Until(() => bag.isFin);
+        Assert.All(rings, ring => Assert.Equal(Vec2.One, ring.LocalScale));
+    }
 }
