@@ -78,6 +78,12 @@ public static class Shots
             File.WriteAllBytes(file, WholeRoom(full.Find(filled.ToString()), full.World.Camera!).ToPng());
             return;
         }
+        if (Recipe(name) is { } cooking)
+        {
+            using var kitchen = cooking();
+            kitchen.Shot(file);
+            return;
+        }
         if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
 
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();
@@ -112,6 +118,24 @@ public static class Shots
         _ = game.GameSteps().First(step => step == until);
         game.Wait(1);
     });
+
+    /// <summary>"Kitchen/RECIPE/VARIANT/STEP": the kitchen, for an order of a recipe, with a variant played up to one of its steps.</summary>
+    static Func<Play>? Recipe(string name)
+    {
+        var parts = name.Split('/');
+        if (parts is not ["Kitchen", var recipe, var variant, var until]) return null;
+        var food = Enum.Parse<Game.makeFood.FoodEnum>(recipe, ignoreCase: true);
+        return () => Play.InRoom(SceneNameType.Floor1).Then(game =>
+        {
+            game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(food));
+            game.GoTo(SceneNameType.MakeFood);
+            var button = game.Find($"SeleItem_{variant}");
+            game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+            game.Tap(button);
+            _ = game.GameSteps().First(step => step == until);
+            game.Wait(1);
+        });
+    }
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
