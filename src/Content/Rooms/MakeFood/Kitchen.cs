@@ -25,7 +25,7 @@ public static partial class Kitchen
     };
 
     /// <summary>The recipes that the kitchen can make, which are all that guests wish for.</summary>
-    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream];
+    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake];
 
     public static Node Make()
     {
