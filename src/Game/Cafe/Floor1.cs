@@ -15,6 +15,10 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
     public const string FoodName = "food";
 
     const float GuestSeconds = 30;
+    const int MostRewards = 50;
+
+    /// <summary>The rewards of the first two guests of honour ever.</summary>
+    static readonly int[] FirstRewards = [5, 12];
     const int Draws = 50;
 
     /// <summary>The pictures of a recipe's variants, which are as many as a guest may wish for.</summary>
@@ -25,6 +29,9 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
     public Vessel counterVesel = null!;
     public Floor1_Door door = null!;
     public Template hintBubbleObj = null!, hint_requeOrderObj = null!, hint_requMakeFoodObj = null!, hint_Ads = null!, tableCoinObj = null!;
+
+    /// <summary>What a guest leaves on its table, with its sponge; and the light that a guest of honour comes in under.</summary>
+    public Template? foodDirtyObj, enterEffect;
     public IReadOnlyList<Template> guestObjs = [];
     public IReadOnlyList<Floor1_GuestChair> chairs = [];
 
@@ -37,6 +44,12 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
     /// <summary>The price of each recipe, from the first after none.</summary>
     public IReadOnlyList<int> foodCoinList = [4, 20, 15, 8, 6, 10];
 
+    /// <summary>The rewards of the guests of honour, in the order of their props upstairs.</summary>
+    public IReadOnlyList<Art> vipRewardSprs = [];
+
+    /// <summary>The reward that a guest of honour has just left, until it is shown; none is -1.</summary>
+    public int showOffRewardStuff = -1;
+
     public Guest? tarOrderGuest, makeFoodForGuest;
     public readonly List<Guest> createdGuests = [];
 
@@ -48,7 +61,7 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
 
     Routine? creatGuestCoro;
 
-    public override IEnumerable<Art> Pictures => foodSprs.SelectMany(food => food.foodSprs);
+    public override IEnumerable<Art> Pictures => foodSprs.SelectMany(food => food.foodSprs).Concat(vipRewardSprs);
 
     public makeFood.FoodEnum WaitingFor => WaitingGuest?.foodType ?? makeFood.FoodEnum.none;
 
@@ -194,8 +207,55 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
     {
         var coins = foodCoinList[Math.Clamp((int)guest.foodType - 1, 0, foodCoinList.Count - 1)];
         Coins.Earn(coins);
+        if (guest.IsVip) GiveReward();
         onPaid?.Invoke(guest, isRightFood, coins, coinAt);
         return coins;
+    }
+
+    /// <summary>A guest of honour's reward: it is the child's, waits to be presented upstairs, and is shown here first.</summary>
+    void GiveReward()
+    {
+        if (vipRewardSprs.Count == 0) return;
+        var save = SaveReadInfo.Instance.DataInfo;
+        var reward = GetRandomRewardStuff();
+        save.getRewardStuffs.Add(reward);
+        save.justRewardStuff.Add(reward);
+        showOffRewardStuff = reward;
+        if (save.getRewardStuffs.Count > MostRewards) save.getRewardStuffs.RemoveRange(0, save.getRewardStuffs.Count - MostRewards);
+        SaveReadInfo.Instance.CreateJson();
+        // The reward panel opens here: it shows vipRewardSprs[showOffRewardStuff] and offers the stairs up to the gallery.
+    }
+
+    /// <summary>
+    /// The next reward from a bag that holds each once, shuffled afresh whenever it is empty; the very first two are always the
+    /// same. The bag is saved, so the order carries on from one run to the next.
+    /// </summary>
+    public int GetRandomRewardStuff()
+    {
+        var save = SaveReadInfo.Instance.DataInfo;
+        var first = save.randomRewardStuffs is null;
+        var bag = save.randomRewardStuffs ??= [];
+        if (bag.Count == 0)
+        {
+            var fresh = Enumerable.Range(0, vipRewardSprs.Count).ToList();
+            for (var i = 0; i < fresh.Count; i++)
+            {
+                var taken = fresh[i];
+                fresh.RemoveAt(i);
+                fresh.Insert(World.Random.Next(fresh.Count), taken);
+            }
+            bag.AddRange(fresh);
+        }
+        if (first)
+            foreach (var opening in Enumerable.Reverse(FirstRewards))
+                if (opening < vipRewardSprs.Count)
+                {
+                    bag.Remove(opening);
+                    bag.Insert(0, opening);
+                }
+        var reward = bag[0];
+        bag.RemoveAt(0);
+        return reward;
     }
 
     public Node? OrderInto(SceneNameType room) => room == SceneNameType.MakeFood

@@ -60,6 +60,9 @@ public static partial class BridalShop
             hint_requMakeFoodObj = new("Wish", () => Picture("Wish", $"{CafeArt}/wish-ice-cream#{IceCreams[0]}", (0, -0.3), order: 1)),
             hint_Ads = new("AskAd", () => Picture("AskAd", $"{CafeArt}/hint-ad", order: 1)),
             tableCoinObj = new("TableCoin", () => Animated("TableCoin", $"{CafeArt}/coin", default, CafeClips.Coin)),
+            foodDirtyObj = new("FoodDirty", FoodDirt),
+            enterEffect = new("EnterLight", EnterLight),
+            vipRewardSprs = Church.TreasurePictures,
             guestObjs = [.. Guests.Select((guest, i) => new Template(Capitalised(guest.Animal), () => CafeGuest(guest, vip: i >= Floor1.PlainGuests)))],
             chairs = [.. seats.Select(seat => seat.Get<Floor1_GuestChair>())],
             panList = [.. Enum.GetValues<Game.makeFood.FoodEnum>().Skip(1).Select(food => new Template($"{food}Plate", () => Plate($"{food}Plate")))],
@@ -70,6 +73,7 @@ public static partial class BridalShop
             ],
         };
 
+        var farButton = HiddenButton(PortraitCoinSpot);
         var hall = Corner("CafeHall", x,
             Garland("Garland", x: 0),
             door,
@@ -78,16 +82,24 @@ public static partial class BridalShop
             seats[0], seats[1],
             Group("Seating", built.SelectMany(seat => seat.Hall)),
             paths,
-            RoseTree((-5.6, -4.9)))
-            .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, .. cafe.guestObjs, .. cafe.panList]));
+            RoseTree((-5.6, -4.9)),
+            CoinButtons(farButton),
+            Present((7.6, -3.3)))
+            .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, cafe.foodDirtyObj, cafe.enterEffect,
+                .. cafe.guestObjs, .. cafe.panList]));
 
         var far = Corner("CafeTables", x + ScreenWidth,
+        [
             Garland("Garland", x: 0),
             Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45)),
             Table("CafeTable3", $"{CafeArt}/table", (21.8 - ScreenWidth, -4.25)),
             Scenery("Portrait", "bridal-shop/couple-portrait", at: (-4, 1.6)),
             RoseTree((-8.6, -3)),
-            seats[2], seats[3], seats[4]);
+            farButton,
+            .. CafeFlowers((4.6, -3.4)),
+            Stairs(x: 6.9f),
+            seats[2], seats[3], seats[4],
+        ]);
         foreach (var seat in seats[2..]) seat.At(seat.LocalXY - new Vec2(ScreenWidth, 0)).Depth(seat.LocalY);
         return [hall, far];
     }

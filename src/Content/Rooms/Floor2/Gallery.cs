@@ -1,9 +1,36 @@
+using Ribbonbell.Game.Cafe;
+
 namespace Ribbonbell.Content;
 
-// The way in from the garden, with the gifts and the guest book.
+// The way in from the garden, with the gifts and the guest book, and the floor where the cafe's rewards stand.
 public static partial class Church
 {
+    /// <summary>The treasures that guests of honour leave at the cafe, in the order of the cafe's pictures of them.</summary>
+    static readonly string[] Treasures =
+    [
+        "crown", "tiara", "treasure-chest", "trophy", "crystal-swan", "music-box", "golden-harp", "unicorn-statue", "snow-globe",
+        "pearl-necklace", "jewel-egg", "star-wand", "golden-carriage",
+    ];
+
+    public static IReadOnlyList<Art> TreasurePictures { get; } = [.. Treasures.Select(name => (Art)$"treasures/{name}")];
+
+    static readonly IReadOnlyList<Template> TreasureProps =
+        [.. Treasures.Select(name => new Template(Capitalised(name), () => Treasure(name)))];
+
+    static Node Treasure(string name) =>
+        Carried(Capitalised(name), $"treasures/{name}", new Toys { canRebuild = false }).With(new RewardItem());
+
+    static string Capitalised(string name) => string.Concat(name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+
+    /// <summary>The floor in front of the showcase, where the rewards come to stand.</summary>
+    static Node RewardFloor()
+    {
+        var floor = FishRange("RewardFloor", (-6.2, -3.95), (3.2, -3.95), (3.2, -5.1), (-6.2, -5.1)).Node;
+        return floor.With(new CreateRewardObjs { rewardObjs = TreasureProps, tarTf = floor }, Foreseen.Of(TreasureProps));
+    }
+
     static Node Gallery(float x) => Corner("Gallery", x,
+        RewardFloor(),
         Scenery("Swag", "church/flower-swag", at: (0, 4.2)),
         Scenery("Banner", "church/banner", at: (-4.3, 3.6)).Movable(furnitureType.decorate_031),
         Window("Rings", x: 6),
