@@ -8,7 +8,7 @@ public static partial class BridalShop
 {
     /// <summary>Hidden taps in the hall, by what they hide in, with how large each is.</summary>
     static readonly (string Name, Vec2 At, Vec2 Size)[] HallCoinSpots =
-        [("CounterHeart", (CounterX, -2.4), (0.6, 0.55)), ("DoorWindow", (DoorX, 0), (0.75, 0.75)), ("ShelfJar", (-4.3, 0.25), (0.45, 0.5))];
+        [("WallHeart", (7.6, -1.6), (0.6, 0.5)), ("CakeDome", (-2, -1.45), (0.5, 0.45)), ("ShelfJar", (-4.3, 0.25), (0.45, 0.5))];
 
     /// <summary>And one in the far room's portrait.</summary>
     static readonly (string Name, Vec2 At, Vec2 Size) PortraitCoinSpot = ("PortraitCorner", (-3.1, 2.35), (0.5, 0.5));
