@@ -33,7 +33,8 @@ public static partial class BridalShop
     {
         var dirt = Picture("dirty", $"{CafeArt}/dirt", order: 1);
         var sparkle = Point("cleandPs", default).With(Effects.Burst(8, reach: 0.8f, size: 0.4f, "effects/star", "effects/twinkle")).Set(node => node.Active = false);
-        var sponge = Carried("Sponge", $"{CafeArt}/sponge", new Floor1_CleanSponge(), at: (0.55, -0.08));
+        var sponge = Carried("Sponge", $"{CafeArt}/sponge", new Floor1_CleanSponge(), at: (0.55, -0.08))
+            .Set<Floor1_CleanSponge>(lying => lying.startInVessel = false);
         var mark = new Floor1_FoodDirty { dirty = dirt, cleandPs = sparkle };
         return Group("FoodDirty", dirt, sparkle, sponge).With(new BoxCollider(Box.Around(default, (1.2, 0.5))), mark);
     }
@@ -43,7 +44,7 @@ public static partial class BridalShop
     {
         (float X, string Tint)[] rays = [(-0.7f, "#fff1c9"), (0, "#fffbe6"), (0.7f, "#ffe3ef")];
         var light = Group("EnterLight", rays.Select((ray, i) =>
-            Picture($"Ray{i + 1}", $"{CafeArt}/light-ray", (ray.X, 5.9), order: 10).Set<Sprite>(sprite => sprite.Color = Color.Hex(ray.Tint))));
+            Picture($"Ray{i + 1}", $"{CafeArt}/light-ray", (ray.X, 8.2), order: -1).Set<Sprite>(sprite => sprite.Color = Color.Hex(ray.Tint))));
         return light.With(new EnterEffect());
     }
 

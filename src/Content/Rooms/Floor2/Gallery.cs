@@ -18,14 +18,15 @@ public static partial class Church
         [.. Treasures.Select(name => new Template(Capitalised(name), () => Treasure(name)))];
 
     static Node Treasure(string name) =>
-        Carried(Capitalised(name), $"treasures/{name}", new Toys { canRebuild = false }).With(new RewardItem());
+        Carried(Capitalised(name), $"treasures/{name}", new Toys { canRebuild = false }).With(new RewardItem())
+            .Set<Toys>(treasure => treasure.startInVessel = false);
 
     static string Capitalised(string name) => string.Concat(name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     /// <summary>The floor in front of the showcase, where the rewards come to stand.</summary>
     static Node RewardFloor()
     {
-        var floor = FishRange("RewardFloor", (-6.2, -3.95), (3.2, -3.95), (3.2, -5.1), (-6.2, -5.1)).Node;
+        var floor = FishRange("RewardFloor", (-8.4, -4.1), (2.8, -4.1), (2.8, -5.3), (-8.4, -5.3)).Node;
         return floor.With(new CreateRewardObjs { rewardObjs = TreasureProps, tarTf = floor }, Foreseen.Of(TreasureProps));
     }
 
