@@ -128,7 +128,8 @@ public sealed class RoomSweepTests
 
         SKColor[] Pixels(Node scene, Node? without)
         {
-            var picture = Camera.Capture(scene, thing.this_Coll2D.Bounds, width: 16, Color.Black, node => node == without);
+            // The cafe's guests come and go in front of the furniture, so only the furniture counts here too.
+            var picture = Camera.Capture(scene, thing.this_Coll2D.Bounds, width: 16, Color.Black, node => node == without || node.Has<Game.Cafe.Guest>());
             using var bitmap = SKBitmap.Decode(picture.ToPng());
             return bitmap.Pixels;
         }

@@ -388,6 +388,7 @@ public class Guest : Goods
             {
                 tarChair.tarGuest = null;
                 tarChair.ClearTable();
+                LeaveDirt();
             }
             CloseDoorBehind();
             Leave();

@@ -102,6 +102,42 @@ public sealed class CafePropsTests : IDisposable
     }
 
     [Fact]
+    public void TheJellyJumpsAtATouchAndTakesNoFingerUntilItHasLanded()
+    {
+        var jelly = game.Find<Floor1_ClickJump>("Jelly");
+        var rest = jelly.Node.LocalY;
+        game.Tap(jelly.Node);
+        game.Wait(0.3f);
+        Assert.True(jelly.Node.LocalY > rest + 0.8f);
+        Assert.False(jelly.CanClick());
+        game.Until(() => jelly.CanClick(), limitSeconds: 2);
+        Assert.Equal(rest, jelly.Node.LocalY, 3);
+    }
+
+    [Fact]
+    public void TheTeapotGoesBackToItsTableFromAnotherTableOrAHandAndNeitherGoesOnHoldingIt()
+    {
+        var teapot = game.Find<Floor1_DragStuff>("CafeTeapot");
+        var goods = teapot.thisGoods;
+        var (home, other) = (game.Find<Vessel>("CafeTable2"), game.Find<Vessel>("CafeTable3"));
+        var place = teapot.Node.Position;
+        Assert.Contains(goods, home.Contents);
+
+        game.Drag(teapot.Node, onto: other.Node);
+        Assert.True(teapot.IsGoingHome);
+        Assert.DoesNotContain(goods, other.Contents);
+        game.Until(() => !teapot.IsGoingHome, limitSeconds: 2);
+        Assert.True(Vec2.Distance(place.XY, teapot.Node.XY) < 0.05f);
+        Assert.Contains(goods, home.Contents);
+
+        var friend = game.BringOut("Hailey", onto: new Vec2(teapot.Node.X + 2.5f, -4.2f));
+        game.Drag(teapot.Node, onto: friend.Node);
+        game.Until(() => !teapot.IsGoingHome, limitSeconds: 2);
+        Assert.DoesNotContain(friend.Node.AllBelow<Vessel>(), hand => hand.Contents.Contains(goods));
+        Assert.Single(home.Contents, goods);
+    }
+
+    [Fact]
     public void TheFlowerBedIsSownAfreshWheneverTheCafeIsLeft()
     {
         var bed = game.Find<UL_FlowerLand>("CafeBed");

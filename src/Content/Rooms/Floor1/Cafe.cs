@@ -44,7 +44,8 @@ public static partial class BridalShop
 
         var behind = Point("Behind", default).With(new BoxCollider(new Box((-1.9, -0.25), (1.9, 0.3))), new Vessel { Mytitle = _MyTitleEnum.neverIn });
         var counter = Group("CafeCounter", (CounterX, CounterY),
-            Picture("Back", $"{CafeArt}/counter#Back", order: -1), behind, Picture("Front", $"{CafeArt}/counter#Front", order: Layer.Front))
+            Picture("Back", $"{CafeArt}/counter#Back", order: -1), behind, Picture("Front", $"{CafeArt}/counter#Front", order: Layer.Front),
+            JumpingJelly((-1.4, 1.22)))
             .Sorted().Standing();
 
         var (waiter, rabbit, paths) = Waiter();
@@ -91,7 +92,7 @@ public static partial class BridalShop
         var far = Corner("CafeTables", x + ScreenWidth,
         [
             Garland("Garland", x: 0),
-            Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45)),
+            Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45), [StayingTeapot()]),
             Table("CafeTable3", $"{CafeArt}/table", (21.8 - ScreenWidth, -4.25)),
             Scenery("Portrait", "bridal-shop/couple-portrait", at: (-4, 1.6)),
             RoseTree((-8.6, -3)),

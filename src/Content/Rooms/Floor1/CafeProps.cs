@@ -62,6 +62,12 @@ public static partial class BridalShop
         GardenTool("CafeCan", "garden/sprinkler-can", new UL_FlowerKettle(), [FoodEnum.flower], SoundType.plantaddwater, at: at + new Vec2(1.7f, -1.35f)),
     ];
 
+    /// <summary>A jelly on the counter that jumps at a touch.</summary>
+    static Node JumpingJelly(Vec2 at) => Tappable("Jelly", "food/jelly", new Floor1_ClickJump(), at).Sorted(Layer.Front + 1);
+
+    /// <summary>The teapot on a table, which may be carried about but always goes back to its place.</summary>
+    static Node StayingTeapot() => Toy("CafeTeapot", "cake-shop/teapot").With(new Floor1_DragStuff());
+
     /// <summary>The stairs up to the church's gallery, where the rewards of the guests of honour stand.</summary>
     static Node Stairs(float x) =>
         Tappable("Stairs", $"{CafeArt}/stairs", new Floor1_SceneDoor(), (x, Skirting - 0.05f)).Sorted(Layer.Fixture)

@@ -134,3 +134,77 @@ public sealed class Floor1_SceneDoor : MyCollButton
 {
     protected override void OnCreated() => OnTap(() => DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.Floor2, inOrOut: true));
 }
+
+/// <summary>Something that jumps up as a finger touches it, and takes no finger until it has landed again.</summary>
+public sealed class Floor1_ClickJump : MyCollButton
+{
+    const float UpSeconds = 0.4f, FallPace = 0.6f;
+    static readonly (float Least, float Most) Heights = (0.9f, 1.5f);
+
+    public SoundType jumpSound = SoundType.asdad;
+
+    float startPosYL;
+    Tween? moveYTween;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        startPosYL = Node.LocalY;
+    }
+
+    public override void MouseDown()
+    {
+        canClick = false;
+        jumpSound.Play();
+        var top = Node.LocalY + World.Random.Between(Heights);
+        moveYTween?.Kill();
+        moveYTween = Node.MoveLocalYTo(top, UpSeconds).Eased(Ease.OutExpo).Then(() =>
+            moveYTween = Node.MoveLocalYTo(startPosYL, FallPace * MathF.Sqrt(top - startPosYL)).Eased(Ease.OutBounce)
+                .Then(() => canClick = true));
+    }
+}
+
+/// <summary>
+/// Keeps a prop in the cafe at its place: it may be played with, but after every release it flies back there. Whatever it was let go
+/// into lets it go first, so that no container or hand goes on counting it.
+/// </summary>
+public sealed class Floor1_DragStuff : Component
+{
+    const float HomeSeconds = 0.5f;
+
+    public Goods thisGoods = null!;
+    Vec3 startPosW;
+    Node? startPar;
+    Vessel? startVessel;
+    int startOrder;
+
+    public bool IsGoingHome { get; private set; }
+
+    protected override void OnStarted()
+    {
+        thisGoods = Node.Get<Goods>();
+        (startPosW, startPar, startOrder) = (Node.Position, Node.Parent, thisGoods.ThisSortingOrder);
+        startVessel = thisGoods.parentVessel;
+        thisGoods.MyOnTouchUp += () => Run(Routine.Do(GoHome, Wait.EndOfFrame));
+    }
+
+    void GoHome()
+    {
+        var goods = thisGoods;
+        if (goods.parentVessel is { } holder && holder.Contents.Contains(goods)) holder.Uncount(goods);
+        goods.parentVessel = null;
+        goods.StopMoving();
+        Node.SetParent(Floor1.Instance.Node);
+        goods.ThisSortingOrder = MyConst.DragAddSorting;
+        goods.SetCanDrag(false);
+        IsGoingHome = true;
+        goods.move_Tween = Node.MoveTo(startPosW, HomeSeconds).Then(() =>
+        {
+            IsGoingHome = false;
+            goods.SetCanDrag(true);
+            if (startVessel.Exists()) startVessel.InVessel(goods, startPosW);
+            else Node.SetParent(startPar);
+            goods.ThisSortingOrder = startOrder;
+        });
+    }
+}
