@@ -18,11 +18,18 @@ public static class Games
         Wish = "wedding/spots/wish-bouquet",
     };
 
+    public static GameInfo Hair { get; } = new("Hair", Number: 2, "美发", new("Hair", HairScene.Make))
+    {
+        Salon = GameType.Hair,
+        Spot = "salon/hair-game/spot",
+        Wish = "salon/hair-game/wish",
+    };
+
     public static GameInfo Veil { get; } = new("Veil", Number: 6, "设计头纱", new("Veil", VeilScene.Make))
     {
         Spot = "wedding/spots/veil",
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Veil];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Veil];
 }

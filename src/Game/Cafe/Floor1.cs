@@ -6,7 +6,7 @@ namespace Ribbonbell.Game.Cafe;
 /// desk, and what a child taps for an order, a guest's wish, leads into the kitchen.
 /// </summary>
 [Placed]
-public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesOrders
+public sealed partial class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesOrders
 {
     /// <summary>The guests at the first places of the list are plain; those after them are guests of honour.</summary>
     public const int PlainGuests = 11;
@@ -15,10 +15,6 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
     public const string FoodName = "food";
 
     const float GuestSeconds = 30;
-    const int MostRewards = 50;
-
-    /// <summary>The rewards of the first two guests of honour ever.</summary>
-    static readonly int[] FirstRewards = [5, 12];
     const int Draws = 50;
 
     /// <summary>The pictures of a recipe's variants, which are as many as a guest may wish for.</summary>
@@ -43,12 +39,6 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
 
     /// <summary>The price of each recipe, from the first after none.</summary>
     public IReadOnlyList<int> foodCoinList = [4, 20, 15, 8, 6, 10];
-
-    /// <summary>The rewards of the guests of honour, in the order of their props upstairs.</summary>
-    public IReadOnlyList<Art> vipRewardSprs = [];
-
-    /// <summary>The reward that a guest of honour has just left, until it is shown; none is -1.</summary>
-    public int showOffRewardStuff = -1;
 
     public Guest? tarOrderGuest, makeFoodForGuest;
     public readonly List<Guest> createdGuests = [];
@@ -139,17 +129,21 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
         guest.PlayAnim(Guest.AnimEnum.zuo_shuohua, 1, 1);
     }
 
-    /// <summary>The recipe unlocked last, once; otherwise any that is unlocked.</summary>
+    /// <summary>
+    /// The recipe unlocked last, once; otherwise any that is unlocked. Only what the kitchen can make is wished for: a recipe unlocked
+    /// before the kitchen has it waits, and the recipe unlocked last is wished for as soon as it can be made.
+    /// </summary>
     public makeFood.FoodEnum GetGuestWantFoodType()
     {
         var save = SaveReadInfo.Instance.DataInfo;
-        if (save.justUnlockFoodEnum != makeFood.FoodEnum.none)
+        if (save.justUnlockFoodEnum != makeFood.FoodEnum.none && kitchenMakes.Contains(save.justUnlockFoodEnum))
         {
             var just = save.justUnlockFoodEnum;
             save.justUnlockFoodEnum = makeFood.FoodEnum.none;
             return just;
         }
-        return save.unlockFoodEnum.Count == 0 ? makeFood.FoodEnum.iceCream : World.Random.Pick(save.unlockFoodEnum);
+        var makeable = save.unlockFoodEnum.Where(kitchenMakes.Contains).ToList();
+        return makeable.Count == 0 ? makeFood.FoodEnum.iceCream : World.Random.Pick(makeable);
     }
 
     public int GetGuestWantFoodIndex(makeFood.FoodEnum recipe) => World.Random.Next(Variants(recipe).Count);
@@ -202,62 +196,6 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
 
     public void ChangeFood(makeFood.FoodEnum recipe) => createdGuests.ForEach(guest => guest.foodType = recipe);
 
-    /// <summary>The guest has paid for its meal: the price of its recipe is earned.</summary>
-    public int UpdateSaveData(Guest guest, bool isRightFood, Vec3 coinAt)
-    {
-        var coins = foodCoinList[Math.Clamp((int)guest.foodType - 1, 0, foodCoinList.Count - 1)];
-        Coins.Earn(coins);
-        if (guest.IsVip) GiveReward();
-        onPaid?.Invoke(guest, isRightFood, coins, coinAt);
-        return coins;
-    }
-
-    /// <summary>A guest of honour's reward: it is the child's, waits to be presented upstairs, and is shown here first.</summary>
-    void GiveReward()
-    {
-        if (vipRewardSprs.Count == 0) return;
-        var save = SaveReadInfo.Instance.DataInfo;
-        var reward = GetRandomRewardStuff();
-        save.getRewardStuffs.Add(reward);
-        save.justRewardStuff.Add(reward);
-        showOffRewardStuff = reward;
-        if (save.getRewardStuffs.Count > MostRewards) save.getRewardStuffs.RemoveRange(0, save.getRewardStuffs.Count - MostRewards);
-        SaveReadInfo.Instance.CreateJson();
-        // The reward panel opens here: it shows vipRewardSprs[showOffRewardStuff] and offers the stairs up to the gallery.
-    }
-
-    /// <summary>
-    /// The next reward from a bag that holds each once, shuffled afresh whenever it is empty; the very first two are always the
-    /// same. The bag is saved, so the order carries on from one run to the next.
-    /// </summary>
-    public int GetRandomRewardStuff()
-    {
-        var save = SaveReadInfo.Instance.DataInfo;
-        var first = save.randomRewardStuffs is null;
-        var bag = save.randomRewardStuffs ??= [];
-        if (bag.Count == 0)
-        {
-            var fresh = Enumerable.Range(0, vipRewardSprs.Count).ToList();
-            for (var i = 0; i < fresh.Count; i++)
-            {
-                var taken = fresh[i];
-                fresh.RemoveAt(i);
-                fresh.Insert(World.Random.Next(fresh.Count), taken);
-            }
-            bag.AddRange(fresh);
-        }
-        if (first)
-            foreach (var opening in Enumerable.Reverse(FirstRewards))
-                if (opening < vipRewardSprs.Count)
-                {
-                    bag.Remove(opening);
-                    bag.Insert(0, opening);
-                }
-        var reward = bag[0];
-        bag.RemoveAt(0);
-        return reward;
-    }
-
     public Node? OrderInto(SceneNameType room) => room == SceneNameType.MakeFood
         ? createdGuests.FirstOrDefault(guest => guest.statesType == Guest.StatesEnum.hintMakeFood)?.hintBubble.hintBubble
         : null;
@@ -282,6 +220,7 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
         creatGuestCoro?.Stop();
         float first = createdGuests.Count switch { 1 => 3, 2 => 10, 3 => 30, 4 => 60, _ => 0 };
         creatGuestCoro = Run(CreatGuestCoro(first));
+        LevelUpOnReturn();
         if (DontDestory.Instance.lastSceneName != SceneNameType.MakeFood && waiter.statesType == Waiter_Tuzi.StatesEnum.none)
             waiter.PlayAnim(Waiter_Tuzi.AnimEnum.shuohua, 2, 0,
                 () => waiter.Performance.Play(nameof(Waiter_Tuzi.AnimEnum.hd), Performance.Stored));

@@ -32,18 +32,22 @@ public sealed class VipRewardTests : IDisposable
     }
 
     [Fact]
-    public void AGuestOfHonoursRewardsArePresentedUpstairsOneByOneAndStandThereAfterARestart()
+    public void AGuestOfHonoursRewardIsShownLeadsUpstairsIsPresentedThereAndStandsThereAfterARestart()
     {
+        // At the last level no level's panel comes first.
+        game.Save.level = Counts.LastCafeLevel;
         var lion = Vip("Lion");
-        Cafe.UpdateSaveData(lion, true, default);
-        Cafe.UpdateSaveData(lion, false, default);
-        Assert.Equal([5, 12], game.Save.getRewardStuffs);
-        Assert.Equal([5, 12], game.Save.justRewardStuff);
-        Assert.Equal(12, Cafe.showOffRewardStuff);
-        Assert.Equal(Cafe.vipRewardSprs.Count - 2, game.Save.randomRewardStuffs!.Count);
+        Cafe.UpdateSaveData(lion, isRightFood: false, default, out _, out _);
+        Assert.Equal([5], game.Save.getRewardStuffs);
+        Assert.Equal([5], game.Save.justRewardStuff);
+        Assert.Equal(5, Cafe.showOffRewardStuff);
 
-        game.Tap("Stairs");
+        // Its panel shows it and leads upstairs, where it is presented on its own before it drops to the floor.
+        game.Until(() => GameUI.Instance.IsShowing(UIPanelEnum.UI_RewardVIPPanel), limitSeconds: 5);
+        Assert.Equal(Cafe.vipRewardSprs[5], game.Find<Image>("RewardVIPPanel/panel/Stuff/stuff").Art);
+        game.Tap("upstairBtn");
         game.UntilIn(SceneNameType.Floor2);
+        Assert.Equal(-1, Cafe.showOffRewardStuff);
         Assert.False(Back.backBtn.Interactable);
         Assert.Equal(0, SceneProperty.Instance.MainCam.Node.X);
         game.Wait(1);
@@ -51,20 +55,30 @@ public sealed class VipRewardTests : IDisposable
         Assert.Equal(5, shown.rewardIndex);
         Assert.False(shown.Node.Get<Goods>().CanTouch());
 
-        game.Wait(4);
+        game.Wait(3);
         Assert.True(Back.backBtn.Interactable);
-        Assert.Equal([5, 12], Gallery.createdStuffs.Select(item => item.rewardIndex));
+        Assert.True(shown.Node.Get<Goods>().CanTouch());
         Assert.Empty(game.Save.justRewardStuff);
-        Assert.All(Gallery.createdStuffs, item => Assert.True(item.Node.Get<Goods>().CanTouch()));
 
-        // Another visit puts up nothing twice; after a restart they stand there again, with nothing to present.
+        // Another visit puts up nothing twice; after a restart it stands there again, with nothing to present.
         game.LeaveAndReturn();
-        Assert.Equal(2, Gallery.createdStuffs.Count);
+        Assert.Single(Gallery.createdStuffs);
         game.RestartInRoom(SceneNameType.Floor2);
         game.Wait(0.5f);
         Assert.True(Back.backBtn.Interactable);
-        Assert.Equal([5, 12], Gallery.createdStuffs.Select(item => item.rewardIndex).Order());
-        Assert.All(Gallery.createdStuffs, item => Assert.True(IsUpstairs(item.Node)));
+        Assert.True(IsUpstairs(Gallery.createdStuffs.Single().Node));
+        Assert.Equal(5, Gallery.createdStuffs.Single().rewardIndex);
+    }
+
+    [Fact]
+    public void TheRewardsComeFromABagThatBeginsTheSameAndHoldsEachOnceAPass()
+    {
+        var count = Cafe.vipRewardSprs.Count;
+        Assert.InRange(count, 13, int.MaxValue);
+        var drawn = Enumerable.Range(0, 1 + count).Select(_ => Cafe.GetRandomRewardStuff()).ToList();
+        Assert.Equal([5, 12], drawn[..2]);
+        Assert.Equal(Enumerable.Range(0, count), drawn[..count].Order());
+        Assert.Equal(count - 1, game.Save.randomRewardStuffs!.Count);
     }
 
     [Fact]

@@ -64,6 +64,8 @@ public static partial class BridalShop
             foodDirtyObj = new("FoodDirty", FoodDirt),
             enterEffect = new("EnterLight", EnterLight),
             vipRewardSprs = Church.TreasurePictures,
+            coinEffectObj = new("CoinBurst", CafePanels.Burst),
+            kitchenMakes = Kitchen.Makes,
             guestObjs = [.. Guests.Select((guest, i) => new Template(Capitalised(guest.Animal), () => CafeGuest(guest, vip: i >= Floor1.PlainGuests)))],
             chairs = [.. seats.Select(seat => seat.Get<Floor1_GuestChair>())],
             panList = [.. Enum.GetValues<Game.makeFood.FoodEnum>().Skip(1).Select(food => new Template($"{food}Plate", () => Plate($"{food}Plate")))],
@@ -86,8 +88,8 @@ public static partial class BridalShop
             RoseTree((-5.6, -4.9)),
             CoinButtons(farButton),
             Present((7.6, -3.3)))
-            .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, cafe.foodDirtyObj, cafe.enterEffect,
-                .. cafe.guestObjs, .. cafe.panList]));
+            .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, cafe.coinEffectObj,
+                cafe.foodDirtyObj, cafe.enterEffect, .. cafe.guestObjs, .. cafe.panList, .. CafePanels.Templates]));
 
         var far = Corner("CafeTables", x + ScreenWidth,
         [

@@ -1,7 +1,8 @@
 namespace Ribbonbell.Game.Cafe;
 
 /// <summary>
-/// Buttons hidden about the cafe. Each counts once a visit; every few counted taps, across visits, pay coins. A counted tap twinkles.
+/// Buttons hidden about the cafe. Each counts once a visit; every few counted taps, across visits, pay coins, which burst out from
+/// here into the cafe's counter. A counted tap twinkles.
 /// </summary>
 public sealed class Floor1_BtnGetCoin : Component
 {
@@ -13,9 +14,6 @@ public sealed class Floor1_BtnGetCoin : Component
 
     public readonly List<MyCollButton> clickedBtns = [];
     public int clickCount;
-
-    /// <summary>Paid out, with where the coins came from.</summary>
-    public event Action<Vec3>? onGetCoins;
 
     protected override void OnCreated()
     {
@@ -47,9 +45,9 @@ public sealed class Floor1_BtnGetCoin : Component
     public void GetCoins()
     {
         if (soundTypes.Count > 0) World.Random.Pick(soundTypes).Play();
-        Coins.Earn(Payout);
-        // The coins burst from here into the cafe's counter.
-        onGetCoins?.Invoke(Node.Position);
+        var cafe = Floor1.Instance;
+        cafe.UpdateSaveData(Payout, 0);
+        cafe.AddCoinAnim(Node.Position, Floor1.BurstCoins, 1);
     }
 }
 
