@@ -62,7 +62,7 @@ public sealed class RoomSweepTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>A room whose cupboards and drawers have been unlocked and opened.</summary>
+    /// <summary>A room whose cupboards, drawers and presents have been unlocked and opened.</summary>
     static Play OpenedUp(SceneNameType room)
     {
         var game = Play.InRoom(room);
@@ -75,6 +75,7 @@ public sealed class RoomSweepTests
         }
         foreach (var shut in root.AllBelow<Openable>().Where(piece => !piece.isOpened && !piece.Node.Has<Goods>()))
             game.Tap(shut.Node.GetBelow<MyCollButton>());
+        foreach (var present in root.AllBelow<Game.Cafe.GiftBox>()) game.Tap(present.Node);
         game.Wait(2);
         return game;
     }
