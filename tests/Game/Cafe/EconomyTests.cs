@@ -148,6 +148,8 @@ public sealed class EconomyTests
                 game.Wait(2);
                 game.Tap(panel.closeBtn.Node);
             }
+            game.Step();
+            if (game.World.Root.FindBelow<Floor1_RewardVIPPanrl>() is { } reward) game.Tap(reward.stayBtn.Node);
         }
         // Ice creams pay four coins and a cup-cake more: no more orders than ice creams alone would take.
         Assert.InRange(orders, 1, (TownMap.SeasidePrice + 3) / 4);
