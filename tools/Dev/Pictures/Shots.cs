@@ -23,6 +23,11 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["MaskWish"] = () => Masking("wish", seconds: 3),
+        ["MaskBowl"] = () => Masking("bowl", seconds: 1.2f),
+        ["MaskMixed"] = () => Masking("mask", seconds: 0.5f),
+        ["MaskOn"] = () => Masking("towel", seconds: 0),
+        ["MaskWiped"] = () => Masking("finish", seconds: 0.5f),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -90,6 +95,16 @@ public static class Shots
     {
         game.Tap(spot);
         _ = game.GameSteps().First(step => step is "finish");
+    });
+
+    /// <summary>The facial mask, opened by the bridal shop's customer and played up to one of its steps, and then a while longer.</summary>
+    static Play Masking(string until, float seconds) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        var lift = game.Find<PeopleCreat>();
+        game.Until(() => lift.havePeople, what: "a customer waits");
+        game.Tap(lift.guestCtrl!);
+        _ = game.GameSteps().First(step => step == until);
+        game.Wait(seconds);
     });
 
     static Art WholeRoom(Node room, Camera camera)
