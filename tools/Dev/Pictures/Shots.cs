@@ -26,8 +26,10 @@ public static class Shots
         ["MaskWish"] = () => Masking("wish", seconds: 3),
         ["MaskBowl"] = () => Masking("bowl", seconds: 1.2f),
         ["MaskMixed"] = () => Masking("mask", seconds: 0.5f),
-        ["MaskOn"] = () => Masking("towel", seconds: 0),
-        ["MaskWiped"] = () => Masking("finish", seconds: 0.5f),
+        ["MaskPour"] = () => Masking("bowl", seconds: 0).Then(game => Through(game, mask => mask.bowl.Waiting is null, seconds: 0.8f)),
+        ["MaskClock"] = () => Masking("mask", seconds: 0).Then(game => Through(game, mask => mask.three.Painted, seconds: 3.2f)),
+        ["MaskOn"] = () => Masking("towel", seconds: 2.2f),
+        ["MaskWiped"] = () => Masking("towel", seconds: 0.5f, made: true),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -97,15 +99,29 @@ public static class Shots
         _ = game.GameSteps().First(step => step is "finish");
     });
 
-    /// <summary>The facial mask, opened by the bridal shop's customer and played up to one of its steps, and then a while longer.</summary>
-    static Play Masking(string until, float seconds) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    /// <summary>
+    /// The facial mask, opened by the bridal shop's customer and played up to one of its steps, and, if <paramref name="made"/>, through
+    /// it; and then a while longer.
+    /// </summary>
+    static Play Masking(string until, float seconds, bool made = false) => Play.InRoom(SceneNameType.Floor1).Then(game =>
     {
         var lift = game.Find<PeopleCreat>();
         game.Until(() => lift.havePeople, what: "a customer waits");
         game.Tap(lift.guestCtrl!);
-        _ = game.GameSteps().First(step => step == until);
+        var steps = game.GameSteps().GetEnumerator();
+        while (steps.MoveNext() && steps.Current != until) { }
+        if (made) steps.MoveNext();
         game.Wait(seconds);
     });
+
+    /// <summary>Makes the facial mask's next move, and waits a while once it has done what it does.</summary>
+    static void Through(Play game, Func<MianMo, bool> done, float seconds)
+    {
+        var mask = (MianMo)game.OpenGame!;
+        game.Until(() => mask.NextMove is not null, what: "a move");
+        game.Make(mask.NextMove!.Value, done: () => done(mask));
+        game.Wait(seconds);
+    }
 
     static Art WholeRoom(Node room, Camera camera)
     {
