@@ -18,6 +18,13 @@ public static class Games
         Wish = "wedding/spots/wish-bouquet",
     };
 
+    public static GameInfo Hair { get; } = new("Hair", Number: 2, "美发", new("Hair", HairScene.Make))
+    {
+        Salon = GameType.Hair,
+        Spot = "salon/hair-game/spot",
+        Wish = "salon/hair-game/wish",
+    };
+
     public static GameInfo Veil { get; } = new("Veil", Number: 6, "设计头纱", new("Veil", VeilScene.Make))
     {
         Spot = "wedding/spots/veil",
@@ -26,5 +33,5 @@ public static class Games
 
     public static GameInfo Mask { get; } = new("Mask", GameNumber.None, "面膜", new("MaskGame", MaskScene.Make)) { Salon = GameType.MianMo };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Veil, Mask];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Veil, Mask];
 }
