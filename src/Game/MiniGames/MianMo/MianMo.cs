@@ -19,7 +19,10 @@ public sealed class MianMo : absGameData
     /// <summary>How far a bubble must be inside the screen for a child to be shown it.</summary>
     const float InView = 7.5f;
 
-    const float PulseSeconds = 1, PulseScale = 0.5f, MostTaps = 8;
+    const float PulseSeconds = 1, PulseScale = 0.5f;
+
+    /// <summary>The most right taps past which one more ends the wishes, however high the game's level.</summary>
+    const int MostTaps = 8;
 
     public override GameType gameType => GameType.MianMo;
 
@@ -149,7 +152,7 @@ public sealed class MianMo : absGameData
         base.Init();
         Bus.absGame = this;
         Bus.mianMo = this;
-        needtimes = Math.Min(needtimes + myLevel - 1, (int)MostTaps);
+        needtimes = Math.Min(needtimes + myLevel - 1, MostTaps);
         yes.Active = false;
         Bus.peopleCtrl?.ShowPeople(stand);
         After(1, () =>
