@@ -14,8 +14,7 @@ public sealed class TapSweepTests
     [ClassData(typeof(EveryFloor))]
     public void EverythingTakesAFingerAndEveryTapPropAnswersAlsoAfterComingBack(SceneNameType room)
     {
-        // A tap on a salon customer opens her game, which is tried on its own; here none is listed, and the sweep stays in the room.
-        using var game = Play.InRoom(room, new() { Games = [.. Games.All.Where(played => played.Salon == GameType.None)] });
+        using var game = Play.InRoom(room);
         ImpressionM.Instance.begin = false;
         game.Wait(Patience);
         var root = game.Find(room.ToString());

@@ -27,6 +27,10 @@ public static class Shots
         ["HairOpen"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("HairSpot")).Then(game => game.Wait(3)),
         ["HairCurl"] = () => Played(SceneNameType.Floor6, "HairSpot", "curl"),
         ["HairColour"] = () => Played(SceneNameType.Floor6, "HairSpot", "colour"),
+        ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
+        ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
+        ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
+        ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4), ["NailsSaved"] = Decorated,
         ["MaskWish"] = () => Masking("wish", seconds: 3),
         ["MaskBowl"] = () => Masking("bowl", seconds: 1.2f),
         ["MaskMixed"] = () => Masking("mask", seconds: 0.5f),
@@ -81,6 +85,12 @@ public static class Shots
             File.WriteAllBytes(file, WholeRoom(full.Find(filled.ToString()), full.World.Camera!).ToPng());
             return;
         }
+        if (Recipe(name) is { } cooking)
+        {
+            using var kitchen = cooking();
+            kitchen.Shot(file);
+            return;
+        }
         if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
 
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();
@@ -116,6 +126,24 @@ public static class Shots
         game.Wait(1);
     });
 
+    /// <summary>"Kitchen/RECIPE/VARIANT/STEP": the kitchen, for an order of a recipe, with a variant played up to one of its steps.</summary>
+    static Func<Play>? Recipe(string name)
+    {
+        var parts = name.Split('/');
+        if (parts is not ["Kitchen", var recipe, var variant, var until]) return null;
+        var food = Enum.Parse<Game.makeFood.FoodEnum>(recipe, ignoreCase: true);
+        return () => Play.InRoom(SceneNameType.Floor1).Then(game =>
+        {
+            game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(food));
+            game.GoTo(SceneNameType.MakeFood);
+            var button = game.Find($"SeleItem_{variant}");
+            game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+            game.Tap(button);
+            _ = game.GameSteps().First(step => step == until);
+            game.Wait(1);
+        });
+    }
+
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
 
@@ -124,6 +152,42 @@ public static class Shots
     {
         game.Tap(spot);
         _ = game.GameSteps().First(step => step == until);
+    });
+
+    /// <summary>The manicure at one of its tool steps, on the first finger, with the third choice of the palette taken.</summary>
+    static Play Nailed(int step) => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[0]);
+        for (var i = 0; i < step; i++) game.Tap(nails.arrows.right);
+        game.Tap(nails.palettes[step].buttons[3]);
+        if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, nails.Rubbing));
+        game.Wait(0.5f);
+    });
+
+    /// <summary>The hand after its middle nail was given a polish, a pattern, a sticker and a rhinestone, and saved.</summary>
+    static Play Decorated() => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[2]);
+        var page = nails.pages[2];
+        foreach (var (step, choice) in new[] { (0, 8), (2, 3), (3, 2), (4, 4) })
+        {
+            while (nails.stepindex < step) game.Tap(nails.arrows.right);
+            game.Tap(nails.palettes[step].buttons[choice]);
+            for (var rubs = 0; rubs < 20 && page.canvas.canuse; rubs++)
+            {
+                game.Make(Move.Rub(page.AimBrush(), null, nails.Rubbing));
+                game.Wait(0.5f);
+            }
+        }
+        game.Press(page.zhuangshi.Children[0]).MoveBy((0.4, 0.6)).Release();
+        game.Tap(nails.second.save);
+        game.Wait(0.5f);
     });
 
     /// <summary>
