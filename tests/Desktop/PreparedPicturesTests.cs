@@ -92,6 +92,19 @@ public sealed class PreparedPicturesTests : IDisposable
     }
 
     [Fact]
+    public void TheFacialMaskFromTheCustomerShowsOnlyWhatWasPreparedForIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        var lift = game.Find<PeopleCreat>();
+        game.Until(() => lift.havePeople, what: "a customer waits");
+        game.Tap(lift.guestCtrl!);
+        foreach (var _ in game.GameSteps()) game.Step();
+        game.Wait(1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
+    [Fact]
     public void WhackAMoleShowsOnlyWhatWasPreparedForIt()
     {
         using var game = Play.InRoom(SceneNameType.Floor1, Watching());

@@ -91,8 +91,8 @@ public static class Models
 
     static Template Model(CastMember who) => new($"Model{who.Name}", () =>
     {
-        var (figure, rig) = Figure(who);
-        var model = new Node($"Model{who.Name}").With(figure.Scaled(Size)).Sorted();
+        var (figure, rig) = Figure(who, Size);
+        var model = new Node($"Model{who.Name}").With(figure).Sorted();
         return model.With(rig, new GamePeople { skeletonGraphic = rig });
     });
 
@@ -102,8 +102,11 @@ public static class Models
         return new Node($"Guest{who.Name}").With(figure).Sorted().With(rig, new BoxCollider(Touch), new GuestCtrl { ani = rig });
     });
 
-    /// <summary>The body, dressed, with its head and the rig that moves them.</summary>
-    static (Node Figure, ModelRig Rig) Figure(CastMember who)
+    /// <summary>
+    /// The body, dressed, with its head and the rig that moves them, at a size. The rig takes the body's rest as it is at its making,
+    /// and its clips scale from there, so the body has its size before the rig is made.
+    /// </summary>
+    static (Node Figure, ModelRig Rig) Figure(CastMember who, float size = 1)
     {
         var figure = Puppet.Slots();
         foreach (var side in "LR")
@@ -118,7 +121,7 @@ public static class Models
         var looks = Group("Looks", Skin("Head", 0), face, Group("MakeUp", MakeUpSlots.Select(slot => Group(slot))), Hair(who.Hair))
             .Depth(-0.05f);
         var head = Group("Head", Puppet.Joint("Head"), looks, Point("tou", (0, 0.8)), Point("yanjing_yanqiu", eyes));
-        figure.With(head).With(new Dressed { garment = who.Garment });
+        figure.With(head).With(new Dressed { garment = who.Garment }).Scaled(size);
 
         var body = new Rig(null, Clips());
         figure.With(body);

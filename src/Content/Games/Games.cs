@@ -38,5 +38,7 @@ public static class Games
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Nails, Veil];
+    public static GameInfo Mask { get; } = new("Mask", GameNumber.None, "面膜", new("MaskGame", MaskScene.Make)) { Salon = GameType.MianMo };
+
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Nails, Veil, Mask];
 }

@@ -3,7 +3,7 @@ namespace Ribbonbell.Tests;
 /// <summary>Opening, winning and leaving the wedding games.</summary>
 public sealed class GameMessageTests
 {
-    public static TheoryData<string> Spots => [.. Games.All.Select(played => played.SpotName)];
+    public static TheoryData<string> Spots => [.. Games.All.Where(played => played.Spot is not null).Select(played => played.SpotName)];
 
     [Theory]
     [InlineData(SceneNameType.Floor7, "CakeSpot", "Cake", 80)]

@@ -31,6 +31,13 @@ public static class Shots
         ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
         ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
         ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4), ["NailsSaved"] = Decorated,
+        ["MaskWish"] = () => Masking("wish", seconds: 3),
+        ["MaskBowl"] = () => Masking("bowl", seconds: 1.2f),
+        ["MaskMixed"] = () => Masking("mask", seconds: 0.5f),
+        ["MaskPour"] = () => Masking("bowl", seconds: 0).Then(game => Through(game, mask => mask.bowl.Waiting is null, seconds: 0.8f)),
+        ["MaskClock"] = () => Masking("mask", seconds: 0).Then(game => Through(game, mask => mask.three.Painted, seconds: 3.2f)),
+        ["MaskOn"] = () => Masking("towel", seconds: 2.2f),
+        ["MaskWiped"] = () => Masking("towel", seconds: 0.5f, made: true),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -182,6 +189,30 @@ public static class Shots
         game.Tap(nails.second.save);
         game.Wait(0.5f);
     });
+
+    /// <summary>
+    /// The facial mask, opened by the bridal shop's customer and played up to one of its steps, and, if <paramref name="made"/>, through
+    /// it; and then a while longer.
+    /// </summary>
+    static Play Masking(string until, float seconds, bool made = false) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        var lift = game.Find<PeopleCreat>();
+        game.Until(() => lift.havePeople, what: "a customer waits");
+        game.Tap(lift.guestCtrl!);
+        var steps = game.GameSteps().GetEnumerator();
+        while (steps.MoveNext() && steps.Current != until) { }
+        if (made) steps.MoveNext();
+        game.Wait(seconds);
+    });
+
+    /// <summary>Makes the facial mask's next move, and waits a while once it has done what it does.</summary>
+    static void Through(Play game, Func<MianMo, bool> done, float seconds)
+    {
+        var mask = (MianMo)game.OpenGame!;
+        game.Until(() => mask.NextMove is not null, what: "a move");
+        game.Make(mask.NextMove!.Value, done: () => done(mask));
+        game.Wait(seconds);
+    }
 
     static Art WholeRoom(Node room, Camera camera)
     {
