@@ -18,11 +18,18 @@ public static class Games
         Wish = "wedding/spots/wish-bouquet",
     };
 
+    public static GameInfo Dress { get; } = new("Dress", Number: 4, "服装设计", new("DressDesign", DressScene.Make))
+    {
+        Salon = GameType.FuZhuang,
+        Spot = "salon/dress-game/spot",
+        Wish = "salon/dress-game/wish",
+    };
+
     public static GameInfo Veil { get; } = new("Veil", Number: 6, "设计头纱", new("Veil", VeilScene.Make))
     {
         Spot = "wedding/spots/veil",
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Veil];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Dress, Veil];
 }
