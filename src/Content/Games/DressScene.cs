@@ -23,7 +23,7 @@ static class DressScene
     static readonly Vec2 ClothAt = (-2.4, 1.1), PeopleAt = (-2.6, -5.1), ButtonAt = (6.7, 0.6), SparkleAt = (-2.6, -0.2);
 
     /// <summary>The outline of the dress, round from the middle of the neck, in pixels from the body's middle with y downwards.</summary>
-    public static readonly Vec2[] Outline =
+    static readonly Vec2[] Outline =
     [
         (0, -46), (16, -52), (31, -58), (36, -34), (28, -6), (46, 28), (68, 64), (92, 104), (48, 114), (0, 118),
         (-48, 114), (-92, 104), (-68, 64), (-46, 28), (-28, -6), (-36, -34), (-31, -58), (-16, -52), (0, -46),

@@ -10,6 +10,9 @@ public sealed class FZFrist : Component
 
     bool chosen;
 
+    /// <summary>The path is shown, so the scissors' button sends them out.</summary>
+    public bool IsReady => chosen && jiandao is not null;
+
     /// <summary>The path of a dress is shown, and the scissors' button now sends them out.</summary>
     public void Chose()
     {

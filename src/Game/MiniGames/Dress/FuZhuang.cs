@@ -19,7 +19,7 @@ public sealed class FuZhuang : absGameData
     /// <summary>How long the cut dress lies alone on the table before the second screen.</summary>
     public const float ShowCutSeconds = 2;
 
-    const float FadeSeconds = 0.01f;
+    const float FadeSeconds = 0.01f, LeastCutSeconds = 0.5f;
 
     /// <summary>The slots of the model that a dress takes the place of, besides those that the scene names.</summary>
     static readonly string[] Covered = ["miaomeimao", "1_xiuzi_z", "1_xiuzi_y", "yanying"];
@@ -253,8 +253,10 @@ public sealed class FuZhuang : absGameData
 
     Move? CutMove()
     {
-        if (zFrist.jiandao is { } button) return button.Node.ActiveInTree ? new(button.Node) : null;
-        return jiandao.isstart ? Move.Trace(jiandao.Node, jiandao.Anchors, CutSeconds) : null;
+        if (zFrist.jiandao is { } button) return zFrist.IsReady && button.Node.ActiveInTree ? new(button.Node) : null;
+        if (!jiandao.isstart || jiandao.istween) return null;
+        var (way, share) = jiandao.WayAhead;
+        return way.Count < 2 ? null : Move.Trace(way[0], way, Math.Max(LeastCutSeconds, CutSeconds * share));
     }
 
     Move? Choice(int page, FuZhuangStep chosen)

@@ -63,6 +63,23 @@ public sealed class Jiandao : TouchItem
     /// <summary>The points of the path in use, as nodes, for the hand and the driver to follow.</summary>
     public IReadOnlyList<Node> Anchors => line is null ? [] : [.. line.Children.Where(anchor => anchor.Name.StartsWith(AnchorName, StringComparison.Ordinal))];
 
+    /// <summary>
+    /// The way that is left to cut, for a finger to show the scissors: from the point that they passed last through those still
+    /// ahead, and the share of the whole path that it is. The scissors wait for the finger to pass them, and then follow it.
+    /// </summary>
+    public (IReadOnlyList<Node> Way, float Share) WayAhead
+    {
+        get
+        {
+            var anchors = Anchors;
+            if (anchors.Count < 2) return ([], 0);
+            var way = anchors.Skip(CurAnchorInd - 1).ToList();
+            return (way, Length(way) / Length(anchors));
+
+            static float Length(IReadOnlyList<Node> nodes) => nodes.Zip(nodes.Skip(1)).Sum(leg => Vec2.Distance(leg.First.XY, leg.Second.XY));
+        }
+    }
+
     /// <summary>What a point of a path is called, followed by its number.</summary>
     public const string AnchorName = "Anchor";
 
