@@ -13,6 +13,9 @@ static class DressScene
     const float Pixel = 1 / Art.PixelsPerUnit;
     const int ClothOrder = -5, PathOrder = -4, TrailOrder = -3, ScissorsOrder = 60, ButtonOrder = 50;
 
+    /// <summary>How much larger than in a room the model stands on the stage.</summary>
+    const float ModelScale = 1.6f;
+
     /// <summary>How much larger than on the model the dress is drawn on the cloth.</summary>
     const float OnCloth = 4;
 
@@ -20,7 +23,7 @@ static class DressScene
     const float ColumnPitch = 196, RowPitch = 180, FirstRow = 265;
 
     /// <summary>Where the dress's own origin, the body's middle, lies on the table, and where the model stands.</summary>
-    static readonly Vec2 ClothAt = (-2.4, 1.1), PeopleAt = (-2.6, -5.1), ButtonAt = (6.7, 0.6), SparkleAt = (-2.6, -0.2);
+    static readonly Vec2 ClothAt = (-2.4, 1.1), PeopleAt = (-2.6, -5), ButtonAt = (6.7, 0.6), SparkleAt = (-2.6, -2.6);
 
     /// <summary>The outline of the dress, round from the middle of the neck, in pixels from the body's middle with y downwards.</summary>
     static readonly Vec2[] Outline =
@@ -49,7 +52,7 @@ static class DressScene
         var scissors = Scissors(paths, trail.Get<Line>());
         first.With(trail, scissors, button);
         var pages = Pages();
-        var (people, parts, sparkle) = (Point("People", PeopleAt), Point("Parts", PeopleAt), Point("Sparkle", SparkleAt));
+        var (people, parts, sparkle) = (Point("People", PeopleAt).Scaled(ModelScale), Point("Parts", PeopleAt).Scaled(ModelScale), Point("Sparkle", SparkleAt));
         var content = Group("Content", pages);
         var second = Group("Second", people, parts, sparkle, content);
         var yes = GoOnButton("Yes");
@@ -95,16 +98,18 @@ static class DressScene
     {
         cloth = Picture("Cloth", Folder + "cloth", ClothAt + new Vec2(0, -1.3f), order: ClothOrder);
         made = Picture("MadeCloth", Folder + "dress#Made", ClothAt, order: ClothOrder + 1).Scaled(OnCloth).Hidden();
-        var anchors = Outline.Select((point, i) => Picture($"{Jiandao.AnchorName}{i}", Folder + "dot", OnTable(point), order: PathOrder));
-        var between = Outline.Zip(Outline.Skip(1), (from, to) => Vec2.Lerp(from, to, 0.5f))
-            .Select((point, i) => Picture($"Dot{i}", Folder + "dot", OnTable(point), order: PathOrder).Scaled(0.6f));
-        paths = Group("Paths", Group("DressPath", [.. anchors, .. between]));
+        var anchors = Outline.Select((point, i) => Picture($"{Jiandao.AnchorName}{i}", Folder + "dot", OnTable(point), order: PathOrder).Scaled(1.4f));
+        var between = Outline.Zip(Outline.Skip(1), (from, to) => (from, to))
+            .SelectMany(leg => (float[])[0.25f, 0.5f, 0.75f], (leg, share) => OnTable(Vec2.Lerp(leg.from, leg.to, share)))
+            .Select((point, i) => Picture($"Dot{i}", Folder + "dot", point, order: PathOrder).Scaled(0.7f));
+        var guide = Point("Guide", default).With(new Line(0.05f) { Points = [.. Outline.Select(OnTable)], Color = Color.Hex("#ffb9cb"), Order = PathOrder });
+        paths = Group("Paths", Group("DressPath", [guide, .. anchors, .. between]));
         return Group("First", cloth, made, paths).With(new FZFrist());
     }
 
     static Node ScissorsButton()
     {
-        var icon = UiImage("Icon", Folder + "scissors", takesTouches: false).Turned(-30);
+        var icon = UiImage("Icon", Folder + "scissors", takesTouches: false).Turned(-30).Scaled(1.3f);
         return UiButton("jiandaobtn", Folder + "button", ButtonAt).Scaled(1.1f * Pixel).Sorted(ButtonOrder).With(icon);
     }
 
@@ -115,8 +120,8 @@ static class DressScene
         Node Part(string name, float open, int order) =>
             Group(name, drawing.Pivot(name), Picture("Look", drawing.Group(name), order: order)).Turned(open);
         var (left, right, point) = (Part("left", 14, ScissorsOrder), Part("right", -14, ScissorsOrder), Part("point", 0, ScissorsOrder + 1));
-        var look = Group("Look", right, left, point).Scaled(0.8f);
-        var scissors = Group("Scissors", ClothAt, look).With(new BoxCollider(Box.Around(Vec2.Zero, (1.6, 1.6))));
+        var look = Group("Look", right, left, point).Scaled(1.7f);
+        var scissors = Group("Scissors", ClothAt, look).With(new BoxCollider(Box.Around((-0.6, 0), (2, 1.6))));
         return scissors.With(new Jiandao
         {
             child = look, point = point, left = left, right = right,

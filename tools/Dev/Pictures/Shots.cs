@@ -23,6 +23,18 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["DressCloth"] = () => Dressing("cut", (_, _) => { }),
+        ["DressCutting"] = () => Dressing("cut", (game, dress) =>
+        {
+            game.Tap(dress.zFrist.jiandao!);
+            game.Until(() => dress.NextMove is not null);
+            game.Make(dress.NextMove!.Value, done: () => dress.jiandao.CurAnchorInd > 9);
+        }),
+        ["DressCut"] = () => Dressing("confirm", (game, dress) => game.Tap(dress.Yes)),
+        ["DressColours"] = () => Dressing("colour", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Colours, 4))),
+        ["DressSleeves"] = () => Dressing("sleeves", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Sleeves, 0))),
+        ["DressPatterns"] = () => Dressing("pattern", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Patterns, 2))),
+        ["Dress"] = () => Dressing("ornament", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Ornaments, 0))),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -90,6 +102,15 @@ public static class Shots
     {
         game.Tap(spot);
         _ = game.GameSteps().First(step => step is "finish");
+    });
+
+    /// <summary>The dress design, opened at its spot and played as far as a step, where something more is done.</summary>
+    static Play Dressing(string step, Action<Play, FuZhuang> then) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        game.Tap(Games.Dress.SpotName);
+        _ = game.GameSteps().First(reached => reached == step);
+        then(game, (FuZhuang)game.OpenGame!);
+        game.Wait(0.6f);
     });
 
     static Art WholeRoom(Node room, Camera camera)
