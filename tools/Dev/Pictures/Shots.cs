@@ -23,6 +23,10 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["Hair"] = () => Finished(SceneNameType.Floor6, "HairSpot"),
+        ["HairOpen"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("HairSpot")).Then(game => game.Wait(3)),
+        ["HairCurl"] = () => Played(SceneNameType.Floor6, "HairSpot", "curl"),
+        ["HairColour"] = () => Played(SceneNameType.Floor6, "HairSpot", "colour"),
         ["DressCloth"] = () => Dressing("cut", (_, _) => { }),
         ["DressCutting"] = () => Dressing("cut", (game, dress) =>
         {
@@ -98,17 +102,18 @@ public static class Shots
     });
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
-    static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>
+    static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
+
+    /// <summary>A game, played up to one of its steps.</summary>
+    static Play Played(SceneNameType room, string spot, string until) => Play.InRoom(room).Then(game =>
     {
         game.Tap(spot);
-        _ = game.GameSteps().First(step => step is "finish");
+        _ = game.GameSteps().First(step => step == until);
     });
 
     /// <summary>The dress design, opened at its spot and played as far as a step, where something more is done.</summary>
-    static Play Dressing(string step, Action<Play, FuZhuang> then) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    static Play Dressing(string step, Action<Play, FuZhuang> then) => Played(SceneNameType.Floor1, Games.Dress.SpotName, step).Then(game =>
     {
-        game.Tap(Games.Dress.SpotName);
-        _ = game.GameSteps().First(reached => reached == step);
         then(game, (FuZhuang)game.OpenGame!);
         game.Wait(0.6f);
     });
