@@ -153,6 +153,24 @@ public sealed class DressGameTests
     }
 
     [Fact]
+    public void AWishBubbleDrawsAWishOfEachPageAndShowsIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var dress = Open(game);
+        Art[] pictures = ["salon/dress-game/dot", "salon/dress-game/swatch", "salon/dress-game/button"];
+        var bubble = new FZQipao { colors = pictures, huawen = pictures, zhuangshi = pictures };
+        dress.Node.With(new Node("Bubble").With(new Node("Wish").With(new Image())).With(bubble));
+        var shown = bubble.Node.Children[0].Get<Image>();
+
+        bubble.ShowColor();
+        Assert.Equal((bubble.index, pictures[bubble.index]), (dress.target.color, shown.Art));
+        bubble.ShowHuawen();
+        Assert.Equal((bubble.index, pictures[bubble.index]), (dress.target.huawen, shown.Art));
+        bubble.ShowZhuangshi();
+        Assert.Equal((bubble.index, pictures[bubble.index]), (dress.target.zhuangshi, shown.Art));
+    }
+
+    [Fact]
     public void TheClothGrowsOnlyForScreensSquarerThanWide()
     {
         Assert.Equal(1, FuZhuang.FitFor(16 / 9f), 3);

@@ -66,3 +66,36 @@ public sealed class FZZhuangshi : MoveWithSkel
         MessageManager.Instance.DoAction(Channels.FuZhuang, FuZhuangStep.ShowYes);
     }
 }
+
+/// <summary>
+/// A bubble that shows a wished colour, pattern or ornament, drawn at random, and records it as the game's wish. Nothing compares the
+/// wish with the dress, and nothing in the game asks the bubble for one.
+/// </summary>
+public sealed class FZQipao : Component
+{
+    /// <summary>What each choice looks like in the bubble, page by page.</summary>
+    public Art[] colors = [], huawen = [], zhuangshi = [];
+
+    /// <summary>The choice that was drawn last.</summary>
+    public int index;
+
+    Image? myimg;
+
+    public void ShowColor() => Show(colors, drawn => Game.target = Game.target with { color = drawn });
+
+    public void ShowHuawen() => Show(huawen, drawn => Game.target = Game.target with { huawen = drawn });
+
+    public void ShowZhuangshi() => Show(zhuangshi, drawn => Game.target = Game.target with { zhuangshi = drawn });
+
+    FuZhuang Game => this.GameAbove<FuZhuang>();
+
+    void Show(Art[] pictures, Action<int> wish)
+    {
+        if (pictures.Length == 0) return;
+        index = World.Random.Next(pictures.Length);
+        wish(index);
+        myimg ??= Node.Children[0].Get<Image>();
+        myimg.Art = pictures[index];
+        myimg.FitToArt();
+    }
+}
