@@ -126,14 +126,13 @@ public sealed class DressGameTests
         game.Wait(1);
         Assert.Equal(start, scissors.Node.XY);
         Assert.Single(scissors.lineRenderer.Points);
-        behind.Release();
 
-        // A finger on them lets them go along the way ahead, and still after it is lifted, as long as it was ahead; at each point
-        // they turn to the next, and the button to go on waits for the last.
+        // A finger on them lets them go along the way ahead, and still after it is lifted, as long as it was ahead, while the finger
+        // that rests behind changes nothing; at each point they turn to the next, and the button to go on waits for the last.
         game.PressScreen(camera.WorldToScreen(start)).Release();
-        var ahead = game.PressScreen(camera.WorldToScreen(scissors.Node.XY + scissors.NextAnchorK * 3));
-        ahead.Release();
+        game.PressScreen(camera.WorldToScreen(scissors.Node.XY + scissors.NextAnchorK * 3)).Release();
         game.Until(() => scissors.CurAnchorInd > 1, limitSeconds: 2);
+        behind.Release();
         Assert.False(dress.Yes.Node.Active);
         game.Until(() => dress.NextMove is not null, limitSeconds: 1);
         game.Make(dress.NextMove!.Value, done: () => scissors.IsDone);

@@ -217,7 +217,9 @@ public sealed class Jiandao : TouchItem
     protected override void Update()
     {
         if (!isstart) return;
-        if (World.Input.Touches is [var touch, ..]) pointer = World.Camera!.ScreenToWorld(touch.Position);
+        // The finger that came down or moved last shows the way; one that rests somewhere else changes nothing.
+        foreach (var touch in World.Input.Touches)
+            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved) pointer = World.Camera!.ScreenToWorld(touch.Position);
         if (pointer is { } p) OnLongPressCircleHandle(p);
     }
 
