@@ -54,6 +54,27 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    public static TheoryData<Game.makeFood.FoodEnum, int> Recipes => new()
+    {
+        { Game.makeFood.FoodEnum.iceCream, 5 },
+        { Game.makeFood.FoodEnum.cupCake, 0 }, { Game.makeFood.FoodEnum.cupCake, 1 }, { Game.makeFood.FoodEnum.cupCake, 2 },
+        { Game.makeFood.FoodEnum.cupCake, 3 }, { Game.makeFood.FoodEnum.cupCake, 4 }, { Game.makeFood.FoodEnum.cupCake, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void EveryRecipeShowsOnlyWhatWasPreparedForItsOrder(Game.makeFood.FoodEnum recipe, int variant)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(recipe));
+        game.GoTo(SceneNameType.MakeFood);
+        game.Tap(KitchenTests.Ready(game, variant));
+        game.WinGame();
+        game.UntilIn(SceneNameType.Floor1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
     [Fact]
     public void ABouquetFromTheBenchShowsOnlyWhatWasPreparedForIt()
     {

@@ -32,11 +32,18 @@ public static class Games
         Wish = "salon/dress-game/wish",
     };
 
+    public static GameInfo Nails { get; } = new("Nails", Number: 5, "美甲", new("Nails", NailsScene.Make))
+    {
+        Salon = GameType.MeiJia,
+        Spot = "salon/nails/spot",
+        Wish = "salon/nails/wish",
+    };
+
     public static GameInfo Veil { get; } = new("Veil", Number: 6, "设计头纱", new("Veil", VeilScene.Make))
     {
         Spot = "wedding/spots/veil",
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Dress, Veil];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Dress, Nails, Veil];
 }

@@ -116,7 +116,7 @@ public sealed class GameMessageTests
         game.Tap(spot);
         var (played, hand) = (game.UntilOpen<HostedGame>(), game.Find<GuideHand>());
 
-        for (var moves = 0; moves < 40 && !played.IsWon; moves++)
+        for (var moves = 0; moves < 80 && !played.IsWon; moves++)
         {
             game.Until(() => played.IsWon || hand.Showing is not null);
             if (played.IsWon) break;

@@ -39,11 +39,25 @@ public static class Shots
         ["DressSleeves"] = () => Dressing("sleeves", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Sleeves, 0))),
         ["DressPatterns"] = () => Dressing("pattern", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Patterns, 2))),
         ["Dress"] = () => Dressing("ornament", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Ornaments, 0))),
+        ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
+        ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
+        ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
+        ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4), ["NailsSaved"] = Decorated,
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
         ["SalonCounter"] = () => Play.InRoom(SceneNameType.Floor2),
+        ["CafeCounter"] = () => InTheCafe(),
+        ["CoinBurst"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.AddCoinAnim((CafeX + 3, -1.5, 0), Game.Cafe.Floor1.BurstCoins, 3))
+            .Then(game => game.Wait(0.45f)),
+        ["CafeLevelUp"] = () => InTheCafe().Then(_ =>
+        {
+            SaveReadInfo.Instance.DataInfo.level = 3;
+            GameUI.Instance.ShowUI(UIPanelEnum.UI_UpgradePanel);
+        }).Then(game => game.Wait(1.2f)),
+        ["CafeReward"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.ShowReward("bridal-shop/couple-portrait"))
+            .Then(game => game.Wait(1.2f)),
         ["LevelUp"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => AllNumbers.Instance.AddPercent(GameType.MianMo, out bool _))
             .Then(game => game.Wait(0.6f)),
         ["CoinBar"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.basecoin?.Invoke(6)).Then(game => game.Wait(1.6f)),
@@ -76,6 +90,12 @@ public static class Shots
             File.WriteAllBytes(file, WholeRoom(full.Find(filled.ToString()), full.World.Camera!).ToPng());
             return;
         }
+        if (Recipe(name) is { } cooking)
+        {
+            using var kitchen = cooking();
+            kitchen.Shot(file);
+            return;
+        }
         if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
 
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();
@@ -91,6 +111,16 @@ public static class Shots
         return game;
     }
 
+    /// <summary>Where the cafe's counter stands in the bridal shop.</summary>
+    const float CafeX = 152;
+
+    /// <summary>The cafe, in view.</summary>
+    static Play InTheCafe() => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        game.World.Camera!.Node.X = CafeX;
+        game.Wait(0.3f);
+    });
+
     /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
     static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
     {
@@ -100,6 +130,24 @@ public static class Shots
         _ = game.GameSteps().First(step => step == until);
         game.Wait(1);
     });
+
+    /// <summary>"Kitchen/RECIPE/VARIANT/STEP": the kitchen, for an order of a recipe, with a variant played up to one of its steps.</summary>
+    static Func<Play>? Recipe(string name)
+    {
+        var parts = name.Split('/');
+        if (parts is not ["Kitchen", var recipe, var variant, var until]) return null;
+        var food = Enum.Parse<Game.makeFood.FoodEnum>(recipe, ignoreCase: true);
+        return () => Play.InRoom(SceneNameType.Floor1).Then(game =>
+        {
+            game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(food));
+            game.GoTo(SceneNameType.MakeFood);
+            var button = game.Find($"SeleItem_{variant}");
+            game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+            game.Tap(button);
+            _ = game.GameSteps().First(step => step == until);
+            game.Wait(1);
+        });
+    }
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
@@ -116,6 +164,42 @@ public static class Shots
     {
         then(game, (FuZhuang)game.OpenGame!);
         game.Wait(0.6f);
+    });
+
+    /// <summary>The manicure at one of its tool steps, on the first finger, with the third choice of the palette taken.</summary>
+    static Play Nailed(int step) => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[0]);
+        for (var i = 0; i < step; i++) game.Tap(nails.arrows.right);
+        game.Tap(nails.palettes[step].buttons[3]);
+        if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, nails.Rubbing));
+        game.Wait(0.5f);
+    });
+
+    /// <summary>The hand after its middle nail was given a polish, a pattern, a sticker and a rhinestone, and saved.</summary>
+    static Play Decorated() => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[2]);
+        var page = nails.pages[2];
+        foreach (var (step, choice) in new[] { (0, 8), (2, 3), (3, 2), (4, 4) })
+        {
+            while (nails.stepindex < step) game.Tap(nails.arrows.right);
+            game.Tap(nails.palettes[step].buttons[choice]);
+            for (var rubs = 0; rubs < 20 && page.canvas.canuse; rubs++)
+            {
+                game.Make(Move.Rub(page.AimBrush(), null, nails.Rubbing));
+                game.Wait(0.5f);
+            }
+        }
+        game.Press(page.zhuangshi.Children[0]).MoveBy((0.4, 0.6)).Release();
+        game.Tap(nails.second.save);
+        game.Wait(0.5f);
     });
 
     static Art WholeRoom(Node room, Camera camera)
