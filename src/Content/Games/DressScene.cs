@@ -109,7 +109,7 @@ static class DressScene
 
     static Node ScissorsButton()
     {
-        var icon = UiImage("Icon", Folder + "scissors", takesTouches: false).Turned(-30).Scaled(1.3f);
+        var icon = UiImage("Icon", Folder + "scissors", (42, -25), takesTouches: false).Turned(-30).Scaled(1.3f);
         return UiButton("jiandaobtn", Folder + "button", ButtonAt).Scaled(1.1f * Pixel).Sorted(ButtonOrder).With(icon);
     }
 
