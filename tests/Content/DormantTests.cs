@@ -6,9 +6,9 @@ public sealed class DormantTests
     static readonly Type[] Dormant =
     [
         // For places that the town does not have: the cafe, the salon's games, and the decoration editor's floating bin.
-        typeof(MoveWithSkel), typeof(MoveWithBase), typeof(LittleGame),
+        typeof(MoveWithBase), typeof(LittleGame),
         typeof(Floor_FloatTrash), typeof(HZCustom), typeof(PaintFuZhuang),
-        typeof(TargetHair), typeof(MeiJiaDBMask), typeof(MoveDBMask),
+        typeof(TargetHair), typeof(MeiJiaDBMask), typeof(MoveDBMask), typeof(FZQipao),
 
         // Rules that nothing sets off, or that do nothing.
         typeof(StackFood_FoodItem), typeof(StackFood_StackTarget), typeof(ClothCover), typeof(OPAnim), typeof(DBMask),

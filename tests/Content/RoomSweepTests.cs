@@ -122,8 +122,12 @@ public sealed class RoomSweepTests
         // Something that swims may be passing behind another for a moment.
         for (var tries = thing is FishMove ? 3 : 0; Grip(game, thing) is null; tries--, game.Wait(1))
             if (tries == 0) return "is out of reach";
-        var share = (float)Painted(game.World.Root) / Painted(thing.Node);
+        // Nor does it count that a guest of the cafe walks by in front of it: a thing hidden for good is hidden a moment later too.
+        var share = Shown();
+        for (var tries = 2; share < 0.35f && tries > 0; tries--, share = Shown()) game.Wait(1.5f);
         return share >= 0.35f ? null : $"shows only by {share:P0}";
+
+        float Shown() => (float)Painted(game.World.Root) / Painted(thing.Node);
 
         int Painted(Node scene) => Pixels(scene, null).Zip(Pixels(scene, thing.Node)).Count(pair => pair.First != pair.Second);
 

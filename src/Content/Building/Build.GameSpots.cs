@@ -13,6 +13,7 @@ public static partial class Build
     public static Node BouquetSpot(Vec2 at) => GameSpot(Games.Bouquet, at);
     public static Node VeilSpot(Vec2 at) => GameSpot(Games.Veil, at);
     public static Node HairSpot(Vec2 at) => GameSpot(Games.Hair, at);
+    public static Node DressSpot(Vec2 at) => GameSpot(Games.Dress, at);
     public static Node NailsSpot(Vec2 at) => GameSpot(Games.Nails, at);
 
     /// <summary>The booth from which a game is played, named after the game.</summary>

@@ -212,10 +212,12 @@ public static partial class Build
     }
 
     /// <summary>A pot of honey that tips over and drips while it is carried.</summary>
-    public static Node HoneyPot(Vec2 at)
+    public static Node HoneyPot(Vec2 at, UL_DragRotateFood? rules = null)
     {
         var drips = Sprays.Spout().Coloured([Color.Hex("#ffc94d")]);
         (drips.Rate, drips.Heading, drips.Speed, drips.PlaysWhenEnabled) = (8, (260, 280), (0.4f, 0.8f), false);
-        return Food("Honey", at, new UL_DragRotateFood { dragShowPart = drips }).With(Point("Drips", (0, 0.55)).With(drips));
+        rules ??= new UL_DragRotateFood();
+        rules.dragShowPart = drips;
+        return Food("Honey", at, rules).With(Point("Drips", (0, 0.55)).With(drips));
     }
 }

@@ -28,7 +28,7 @@ public static partial class Build
         Toy(name, art, at).With(mist.Running().From(art)).With(new Spa_DragShowEffect { part = mist, playSound = loop });
 
     /// <summary>Makes up a face that its anchor "huaZhuangPoint" is rested on.</summary>
-    public static Node MakeUp(string name, string art, Vec2 at = default) => Carried(name, art, new HuaZhuang(), at)
+    public static Node MakeUp(string name, string art, Vec2 at = default, HuaZhuang? rules = null) => Carried(name, art, rules ?? new HuaZhuang(), at)
         .With(Point("huaZhuangPoint", Drawing.Load(art).Pivot("huaZhuangPoint")).With(Group("Glitter").With(Sprays.Glitter().Running())));
 
     /// <summary>Plays its tune as the room's music while a character holds it.</summary>

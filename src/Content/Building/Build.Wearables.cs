@@ -88,10 +88,11 @@ public static partial class Build
     public static Node VeilBust(string name, float x) => Picture(name, "bridal-shop/veil-bust", (x, 0), order: -1);
 
     /// <summary>A pair of wings, which spread and flap while they are worn.</summary>
-    public static Node Wings(string name, Vec2 at = default)
+    public static Node Wings(string name, Vec2 at = default, CharaWing? rules = null)
     {
         var art = $"wings/{name}";
-        var wings = new CharaWing { hitCharaTitles = [characters_Wing, characters_hand] };
+        var wings = rules ?? new CharaWing();
+        wings.hitCharaTitles = [characters_Wing, characters_hand];
         var node = Wearable(name, art, wings, at, worn: Art.Load(art).Bounds);
         var flap = new Clip(ClipNames.Idle, 1.8f).ScaleX("Left", 1, 0.84f, 1).ScaleX("Right", 1, 0.84f, 1).Turn("Left", 0, -5, 0)
             .Turn("Right", 0, 5, 0);

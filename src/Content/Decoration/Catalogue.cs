@@ -21,6 +21,8 @@ public static class Catalogue
         [Toaster] = "cake-shop/toaster",
         [Printer] = "flower-shop/printer",
         [ToiletRoll] = "salon/toilet-roll",
+        [MakeUpKit] = MakeUpArt,
+        [WingToy] = "wings/" + WingArt,
 
         // The furniture that stands in the rooms from the start, so that it can be moved and thrown away, and more of it added.
         [furnitureType.furniture_053] = "bridal-shop/armchair",
@@ -91,6 +93,7 @@ public static class Catalogue
         [furnitureType.food_013] = "IceLolly",
         [furnitureType.food_014] = "Croissant",
         [furnitureType.food_015] = "Strawberry",
+        [HoneyPot] = "Honey",
     };
 
     /// <summary>Beds, with a mattress to lie on and a quilt to pull up.</summary>
@@ -145,6 +148,20 @@ public static class Catalogue
         [Toaster] = name => Build.Toaster(name, PictureOf(Toaster)),
         [Printer] = name => Build.Printer(name, PictureOf(Printer), "PrintedPaper", "flower-shop/printed-paper").Scaled(0.8f),
         [ToiletRoll] = name => Build.ToiletRoll(name, PictureOf(ToiletRoll), "ToiletPaper", "salon/toilet-paper", default),
+    };
+
+    /// <summary>Toys of the rooms that do more than be carried: a palette that makes up a face, a pot of honey that tips over as it is
+    /// carried, and wings for a character's back.</summary>
+    public const furnitureType MakeUpKit = furnitureType.keting_068, HoneyPot = furnitureType.food_016, WingToy = furnitureType.decorate_044;
+
+    const string MakeUpArt = "salon/eye-palette", WingArt = "fairy-wings";
+
+    /// <summary>Those among them, each made as it is in its room, but to be thrown away.</summary>
+    static readonly Dictionary<furnitureType, Func<string, Node>> SceneToys = new()
+    {
+        [MakeUpKit] = name => Build.MakeUp(name, MakeUpArt, rules: new HuaZhuang_F()),
+        [HoneyPot] = name => Build.HoneyPot(default, new DragRotateFood_F()).Named(name),
+        [WingToy] = name => Build.Wings(WingArt, rules: new CharaWing_F()).Named(name),
     };
 
     /// <summary>Easels whose canvas takes dabs of paint from the pots beside it.</summary>
@@ -208,6 +225,7 @@ public static class Catalogue
         {
             FurnitureSiteType.toy when Players.TryGetValue(entry.furnType, out var make) => Homeless(make(name)),
             FurnitureSiteType.toy when Dispensers.TryGetValue(entry.furnType, out var make) => Homeless(make(name)),
+            FurnitureSiteType.toy when SceneToys.TryGetValue(entry.furnType, out var make) => Homeless(make(name)),
             FurnitureSiteType.FrontWall when Dispensers.TryGetValue(entry.furnType, out var make) =>
                 make(name).With(Whole(art)).With(TouchArea(art), new Furniture_FrontWall()),
             FurnitureSiteType.toy => Goods(entry.furnType),

@@ -25,6 +25,13 @@ public static class Games
         Wish = "salon/hair-game/wish",
     };
 
+    public static GameInfo Dress { get; } = new("Dress", Number: 4, "服装设计", new("DressDesign", DressScene.Make))
+    {
+        Salon = GameType.FuZhuang,
+        Spot = "salon/dress-game/spot",
+        Wish = "salon/dress-game/wish",
+    };
+
     public static GameInfo Nails { get; } = new("Nails", Number: 5, "美甲", new("Nails", NailsScene.Make))
     {
         Salon = GameType.MeiJia,
@@ -40,5 +47,5 @@ public static class Games
 
     public static GameInfo Mask { get; } = new("Mask", GameNumber.None, "面膜", new("MaskGame", MaskScene.Make)) { Salon = GameType.MianMo };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Nails, Veil, Mask];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Dress, Nails, Veil, Mask];
 }

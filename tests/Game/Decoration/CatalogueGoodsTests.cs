@@ -42,6 +42,47 @@ public sealed class CatalogueGoodsTests
         Assert.Empty(Teddies(game));
     }
 
+    [Theory]
+    [InlineData("keting", Catalogue.MakeUpKit, typeof(HuaZhuang_F))]
+    [InlineData("food", Catalogue.HoneyPot, typeof(DragRotateFood_F))]
+    [InlineData("decorate", Catalogue.WingToy, typeof(CharaWing_F))]
+    public void ASceneToyFromTheCatalogueIsPlacedMovedAndThrownAwayForGood(string tab, furnitureType kind, Type rules)
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var floor = new Vec2(game.World.Camera!.Node.X - 3, -4.2f);
+        var toy = game.PullOutGoods(tab, kind.ToString(), floor);
+        game.Until(() => toy.move_Tween is not { IsAlive: true } && !toy.touchOn);
+        Assert.IsType(rules, toy);
+        Assert.Equal(floor.X, toy.Node.X, 0.5f);
+
+        game.Drag(toy, onto: floor + new Vec2(2, 0));
+        game.Until(() => toy.move_Tween is not { IsAlive: true } && !toy.touchOn);
+        Assert.Equal(floor.X + 2, toy.Node.X, 0.5f);
+
+        game.ThrowAway(toy);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        game.GoTo(SceneNameType.Floor7);
+        game.GoTo(SceneNameType.Floor1);
+        game.Wait(2);
+        Assert.DoesNotContain(game.World.Root.AllBelow<Goods>(inactiveToo: true), goods => goods.Node.Name == kind.ToString());
+    }
+
+    [Fact]
+    public void TheHoneyFromTheCatalogueTipsOverWhileItIsHeldAsTheBakerysDoes()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var floor = new Vec2(game.World.Camera!.Node.X - 3, -4.2f);
+
+        var honey = game.PullOutGoods("food", Catalogue.HoneyPot.ToString(), floor);
+        game.Until(() => honey.move_Tween is not { IsAlive: true } && !honey.touchOn);
+        var finger = game.Press(honey).Hold(0.5f);
+        Assert.Equal(135, Angles.Wrap(honey.Node.Angle), 1);
+        finger.Release();
+
+        game.ThrowAway(honey);
+    }
+
     static IEnumerable<Toys_F> Teddies(Play game) =>
         game.World.Root.AllBelow<Toys_F>().Where(toy => toy.Node.Name == "keting_038" && toy.Node.ActiveInTree);
 }

@@ -27,6 +27,18 @@ public static class Shots
         ["HairOpen"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("HairSpot")).Then(game => game.Wait(3)),
         ["HairCurl"] = () => Played(SceneNameType.Floor6, "HairSpot", "curl"),
         ["HairColour"] = () => Played(SceneNameType.Floor6, "HairSpot", "colour"),
+        ["DressCloth"] = () => Dressing("cut", (_, _) => { }),
+        ["DressCutting"] = () => Dressing("cut", (game, dress) =>
+        {
+            game.Tap(dress.zFrist.jiandao!);
+            game.Until(() => dress.NextMove is not null);
+            game.Make(dress.NextMove!.Value, done: () => dress.jiandao.CurAnchorInd > 9);
+        }),
+        ["DressCut"] = () => Dressing("confirm", (game, dress) => game.Tap(dress.Yes)),
+        ["DressColours"] = () => Dressing("colour", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Colours, 4))),
+        ["DressSleeves"] = () => Dressing("sleeves", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Sleeves, 0))),
+        ["DressPatterns"] = () => Dressing("pattern", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Patterns, 2))),
+        ["Dress"] = () => Dressing("ornament", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Ornaments, 0))),
         ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
         ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
         ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
@@ -152,6 +164,13 @@ public static class Shots
     {
         game.Tap(spot);
         _ = game.GameSteps().First(step => step == until);
+    });
+
+    /// <summary>The dress design, opened at its spot and played as far as a step, where something more is done.</summary>
+    static Play Dressing(string step, Action<Play, FuZhuang> then) => Played(SceneNameType.Floor1, Games.Dress.SpotName, step).Then(game =>
+    {
+        then(game, (FuZhuang)game.OpenGame!);
+        game.Wait(0.6f);
     });
 
     /// <summary>The manicure at one of its tool steps, on the first finger, with the third choice of the palette taken.</summary>

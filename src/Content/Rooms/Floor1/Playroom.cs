@@ -28,7 +28,7 @@ public static partial class BridalShop
                 Toy("ToyBall", "bridal-shop/ball"), Toy("Blocks", "bridal-shop/blocks")),
             Teddies(at: (3, -4.8)),
             Wings("dragon-wings", at: (-5.4, -4.9)),
-            RoseTree(at: (8, -3.05)));
+            RoseTree(at: (7.2, -3.05)));
     }
 
     static Node Pony(Vec2 at)

@@ -1,10 +1,11 @@
 namespace Ribbonbell.Content;
 
-// A corner for painting to music: an easel with pots of paint, the pictures that hang beside it and a gramophone.
+// A corner for painting to music: an easel with pots of paint, the pictures that hang beside it and a gramophone; and the dress design.
 public static partial class BridalShop
 {
     static Node Studio(float x) => Corner("Studio", x,
         Garland("Garland", x: 0),
+        DressSpot(at: (-9.45, -3.5)),
         Scenery("Portrait", "bridal-shop/couple-portrait", at: (3.6, 1.6)).Movable(furnitureType.decorate_029),
         Scenery("Poster", "bridal-shop/dress-poster", at: (-4.6, 1.4)).Movable(furnitureType.decorate_030),
         PictureFrame("PictureFrame", "bridal-shop/picture-frame", at: (-7.5, 1.9), "bridal-shop/frame-pictures#Doves",

@@ -63,3 +63,21 @@ public class UndressedClothes_F : UndressedClothes
 {
     public UndressedClothes_F() => MakeDeletable();
 }
+
+/// <summary>A deletable make-up toy.</summary>
+public class HuaZhuang_F : HuaZhuang
+{
+    public HuaZhuang_F() => MakeDeletable();
+}
+
+/// <summary>A deletable food that tips over while it is carried.</summary>
+public class DragRotateFood_F : UL_DragRotateFood
+{
+    public DragRotateFood_F() => MakeDeletable();
+}
+
+/// <summary>Deletable wings for a character's back.</summary>
+public class CharaWing_F : CharaWing
+{
+    public CharaWing_F() => MakeDeletable();
+}
