@@ -53,6 +53,13 @@ public static class Shots
 
     public static void Take(string name, string file, float? cameraX = null)
     {
+        // "Kitchen-donut-3-fry": a recipe's variant, played up to one of its steps.
+        if (name.Split('-') is ["Kitchen", var recipe, var variant, var step])
+        {
+            using var cooking = InTheKitchen(Enum.Parse<Game.makeFood.FoodEnum>(recipe), int.Parse(variant), step);
+            cooking.Shot(file);
+            return;
+        }
         var isRoom = Enum.TryParse<SceneNameType>(name, ignoreCase: true, out var room) && !Screens.ContainsKey(name);
         if (Filled.TryGetValue(name, out var filled) && cameraX is null)
         {
@@ -75,9 +82,13 @@ public static class Shots
         return game;
     }
 
-    /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
-    static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
+    /// <summary>The kitchen, for an order of a recipe, ice cream unless told, with a variant played up to one of its steps.</summary>
+    static Play InTheKitchen(int variant, string until) => InTheKitchen(Game.makeFood.FoodEnum.iceCream, variant, until);
+
+    static Play InTheKitchen(Game.makeFood.FoodEnum recipe, int variant, string until) => Play.InRoom(SceneNameType.Floor1).Then(game =>
     {
+        game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(recipe));
+        game.GoTo(SceneNameType.MakeFood);
         var button = game.Find($"SeleItem_{variant}");
         game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
         game.Tap(button);

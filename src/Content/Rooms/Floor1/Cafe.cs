@@ -66,7 +66,7 @@ public static partial class BridalShop
             foodSprs =
             [
                 new([.. IceCreams.Select(ice => (Art)$"{CafeArt}/wish-ice-cream#{ice}")]),
-                .. Foods.Select(food => new Floor1.FoodDec([$"{CafeArt}/wish-foods#{food}"])),
+                .. Foods.Select(food => new Floor1.FoodDec(food == "Donut" ? Kitchen.DonutWishes : [$"{CafeArt}/wish-foods#{food}"])),
             ],
         };
 

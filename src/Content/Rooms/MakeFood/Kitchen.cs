@@ -6,7 +6,7 @@ namespace Ribbonbell.Content;
 /// The cafe's kitchen: a room that is only a screen, on which the kitchen of each visit is built for the guest's order. The menu
 /// shows the finished look of each variant, which is also the wish that the guest shows in the cafe.
 /// </summary>
-public static class Kitchen
+public static partial class Kitchen
 {
     const string Folder = "kitchen/";
     const int CanvasOrder = 0, ToolsOrder = 10;
@@ -22,13 +22,14 @@ public static class Kitchen
     static readonly Dictionary<string, int> SprinkleLooks = new()
     {
         ["Choco"] = 3, ["Color"] = 5, ["RedBean"] = 3, ["Mul"] = 4, ["Ball"] = 3, ["Blue"] = 3, ["Star"] = 3, ["Heart"] = 3, ["Rainbow"] = 4,
+        ["White"] = 3, ["Flower"] = 3, ["Crumb"] = 3, ["Pearl"] = 3,
     };
 
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe];
+        Template[] recipes = [IceCreamRecipe, DonutRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -67,17 +68,21 @@ public static class Kitchen
 
     static Template Effect(string name) => World.Current.Templates["Effect/" + name];
 
+    /// <summary>Each recipe's variants, as the menu shows them.</summary>
+    static (Game.makeFood.FoodEnum Recipe, Art[] Wishes)[] Menus =>
+    [
+        (Game.makeFood.FoodEnum.iceCream, IceCreamWishes),
+        (Game.makeFood.FoodEnum.donut, DonutWishes),
+    ];
+
     static Node Menu()
     {
-        var buttons = Enumerable.Range(0, 6).Select(variant =>
-        {
-            var art = IceCreamWishes[variant];
-            return Picture($"SeleItem_{variant}", art, ((variant % 3 - 1) * 3.8, variant < 3 ? 1.1 : -2.4)).Scaled(0.68f)
-                .With(TouchArea(art.Name), new Game.makeFood.SeleItem_());
-        });
-        var list = Group("Sele_iceCream", buttons).With(new Game.makeFood.Sele_ { foodType = Game.makeFood.FoodEnum.iceCream }).Hidden();
-        return Group("FoodBan", (0.9, 0.1), Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), list)
-            .With(new Game.makeFood.FoodBan { seleList = [list.Get<Game.makeFood.Sele_>()] });
+        var lists = Menus.Select(menu => Group($"Sele_{menu.Recipe}", menu.Wishes.Select((art, variant) =>
+                Picture($"SeleItem_{variant}", art, ((variant % 3 - 1) * 3.8, variant < 3 ? 1.1 : -2.4)).Scaled(0.68f)
+                    .With(TouchArea(art.Name), new Game.makeFood.SeleItem_())))
+            .With(new Game.makeFood.Sele_ { foodType = menu.Recipe }).Hidden()).ToArray();
+        return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
+            .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });
     }
 
     static Node DecorationPanel()
@@ -106,10 +111,10 @@ public static class Kitchen
     static Template FreePiece(string name) => FreePieceTemplates[name];
 
     /// <summary>A shaker, whose origin is where its specks come down, a little below its mouth.</summary>
-    static Node Shaker(string name, Ice_SnackSpill rules)
+    static Node Shaker(string name, Ice_SnackSpill rules, string folder = Folder)
     {
-        var art = $"{Folder}shakers#{name}";
-        var looks = Enumerable.Range(0, SprinkleLooks[name]).Select(look => (Art)$"{Folder}sprinkles#{name}{look}").ToArray();
+        var art = $"{folder}shakers#{name}";
+        var looks = Enumerable.Range(0, SprinkleLooks[name]).Select(look => (Art)$"{folder}sprinkles#{name}{look}").ToArray();
         rules.sprs = looks;
         rules.bottleOffset = (0.1, 0.1);
         rules.sprinkleObj = Sprinkle(looks[0]);

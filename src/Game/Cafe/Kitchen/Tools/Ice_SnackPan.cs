@@ -18,6 +18,9 @@ public sealed class Ice_SnackPan : Component
         hideXW = makeFood.MakeFoodCtrl.HalfWidth + BeyondEdge;
     }
 
+    /// <summary>Where it stands when it is shown, across the recipe.</summary>
+    public void SetShowX(float x) => showXW = x;
+
     /// <summary>Slides in from beyond the edge, or out from its place; tools lying on it travel with it.</summary>
     public void ShowHidePan(bool isShow, CallBack? onMoveFin = null)
     {
