@@ -7,7 +7,7 @@ namespace Ribbonbell.Content;
 public static partial class Kitchen
 {
     const string DonutArt = Folder + "donut/";
-    const int BoardOrder = 1, DishOrder = 3, PanOrder = 1, BubbleOrder = 4, DonutOrder = 2;
+    const int TowelOrder = -1, BoardOrder = 1, DishOrder = 3, PanOrder = 1, BubbleOrder = 4, DonutOrder = 2;
 
     /// <summary>The six donuts' finished looks, which the menu and the guests' wishes show.</summary>
     public static readonly Art[] DonutWishes = [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{DonutArt}wish#{variant}")];
@@ -46,16 +46,16 @@ public static partial class Kitchen
             Picture("Look", DonutArt + "stove#Pan", order: PanOrder),
             Picture("oil", DonutArt + "stove#Oil", (0, 0.16), order: PanOrder).Hidden(),
             Picture("bubble", DonutArt + "stove#Bubble", (0, 0.16), order: BubbleOrder).Hidden(),
-            Point("donutPoint", (0, 0.45))).With(new BoxCollider(Box.Around((0, 0.1), (4.2, 1.1))));
+            Point("donutPoint", (0, 0.75))).With(new BoxCollider(Box.Around((0, 0.1), (4.2, 1.1))));
         var stove = Group("stove", (0.3, -3.6), Picture("Look", DonutArt + "stove#Stove", order: StandOrder), pan).Hidden();
 
         var dish = Group("donutPan", (5.2, -3.4), Picture("Look", DonutArt + "dish"),
             Point("donutPoint", Game.Donut.OnDishAt), Point("spoonAim", Game.Donut.OnDishAt + Game.Do_Spoon.Holding))
             .With(new BoxCollider(Box.Around((0, 0.5), (3.8, 1.4))), new Ice_SnackPan()).Sorted(DishOrder);
 
-        var spoon = Group("spoon", (7.9, -1.4), Picture("Look", DonutArt + "skimmer"), Point("point", -SpoonAim))
+        var spoon = Group("spoon", (7.9, -1.4), Picture("Look", DonutArt + "skimmer", order: -1), Point("point", -SpoonAim))
             .With(TouchArea(DonutArt + "skimmer"), new Do_Spoon { hookAim = donut["spoonAim"], dishAim = dish["spoonAim"] }).Sorted(ToolOrder).Hidden();
-        var towel = Picture("bg_towel", DonutArt + "towel", (0, -3.9), order: StandOrder).Hidden();
+        var towel = Picture("bg_towel", DonutArt + "towel", (0, -3.9), order: TowelOrder).Hidden();
 
         var bottle = Group("oilBottle", (0, 0.3), Picture("Look", DonutArt + "bottle#Bottle", order: ToolOrder),
             Point("Drops", (0, -0.1)).With(new Particles(DonutArt + "bottle#Drop")
@@ -90,8 +90,11 @@ public static partial class Kitchen
         });
     });
 
+    /// <summary>Where a shaker is held over the donut, so that its sprinkles come down on the ring's far side.</summary>
+    static readonly Vec2 SprinklesAt = (0, -0.5);
+
     /// <summary>Where the skimmer's origin is when its basket is under the donut's middle.</summary>
-    static readonly Vec2 SpoonAim = (3.11, -0.4);
+    static readonly Vec2 SpoonAim = (3.11, -0.1);
 
     /// <summary>The donut, its origin its middle: the dough in its looks, the plain ring, and every variant's toppings.</summary>
     static Node DonutFood()
@@ -103,26 +106,26 @@ public static partial class Kitchen
             Picture("donut_fry", DonutArt + "dough#Fried").Hidden());
         Node[] toppings =
         [
-            .. Glazes.Select(glaze => Picture($"{glaze}Glaze", $"{DonutArt}glazes#{Capital(glaze)}", (0, 0.04), order: 1)
+            .. Glazes.Select(glaze => Picture($"{glaze}Glaze", $"{DonutArt}glazes#{Capital(glaze)}", (0, 0.05), order: 1)
                 .With(TouchArea($"{DonutArt}glazes#{Capital(glaze)}")).Set<Sprite>(sprite => sprite.Node.Opacity = 0).Hidden()),
-            Group("pinkCream", (0, 0.18), Picture("Drizzle", DonutArt + "creams#Pink", order: 2)).With(new BoxCollider(Box.Around((0, 0.2), (1.9, 0.9)))).Hidden(),
-            Group("blueCream", (0, 0.18), Picture("Drizzle", DonutArt + "creams#Blue", order: 2)).With(new BoxCollider(Box.Around((0, 0.2), (1.9, 0.9)))).Hidden(),
+            Group("pinkCream", (0, 0.23), Picture("Drizzle", DonutArt + "creams#Pink", order: 2)).With(new BoxCollider(Box.Around((0, 0.25), (2.5, 1.2)))).Hidden(),
+            Group("blueCream", (0, 0.23), Picture("Drizzle", DonutArt + "creams#Blue", order: 2)).With(new BoxCollider(Box.Around((0, 0.25), (2.5, 1.2)))).Hidden(),
             .. new[] { "whiteSprinkles", "colorSprinkles", "ballSprinkles", "heartSprinkles", "flowerSprinkles", "cukeSprinkles", "whiteSprinkles2" }
-                .Select(name => Group(name, Group("par")).With(new BoxCollider(new Box((-0.95, -0.45), (0.95, 0.7)))).Hidden()),
-            DonutPlace("strawberry", "Strawberry", (0.45, 0.42), 10),
-            DonutPlace("fishTail", "FishTail", (-0.45, 0.45), -20),
-            DonutPlace("shell", "Shell", (0.5, 0.3), 15),
+                .Select(name => Group(name, SprinklesAt, Group("par")).With(new BoxCollider(new Box((-1.25, -0.65), (1.25, 0.95)).Moved(-SprinklesAt))).Hidden()),
+            DonutPlace("strawberry", "Strawberry", (0.6, 0.55), 10),
+            DonutPlace("fishTail", "FishTail", (-0.6, 0.58), -20),
+            DonutPlace("shell", "Shell", (0.65, 0.4), 15),
         ];
-        var ring = new Node("Donut") { LocalXY = (0.3, -2.5) }.With(dough, Picture("donut_dec", DonutArt + "dough#Plain").Hidden(),
-            new Node("doughTar").With(new BoxCollider(Box.Around(Vec2.Zero, (2.2, 2.2)))), Point("spoonAim", SpoonAim));
+        var ring = new Node("Donut") { LocalXY = (0.3, -2.35) }.With(dough, Picture("donut_dec", DonutArt + "dough#Plain").Hidden(),
+            new Node("doughTar").With(new BoxCollider(Box.Around(Vec2.Zero, (2.9, 2.9)))), Point("spoonAim", SpoonAim));
         return ring.With(toppings).With(DonutFreeSprinkles(), DonutFreePlaces())
-            .With(new BoxCollider(Box.Around((0, 0.05), (2.2, 1.7))), new Game.Donut()).Sorted(DonutOrder);
+            .With(new BoxCollider(Box.Around((0, 0.05), (2.9, 2.2))), new Game.Donut()).Sorted(DonutOrder);
     }
 
     static Node DonutPlace(string name, string art, Vec2 at, float degrees) =>
         Picture(name, $"{DonutArt}pieces#{art}", at, order: 3).Turned(degrees).With(TouchArea($"{DonutArt}pieces#{art}")).Hidden();
 
-    static readonly Vec2[] DonutTop = [(-1.05, -0.1), (-0.8, 0.55), (0, 0.78), (0.8, 0.55), (1.05, -0.1), (0.75, -0.6), (0, -0.75), (-0.75, -0.6)];
+    static readonly Vec2[] DonutTop = [(-1.37, -0.13), (-1.04, 0.72), (0, 1.01), (1.04, 0.72), (1.37, -0.13), (0.98, -0.78), (0, -0.98), (-0.98, -0.78)];
 
     static Node[] DonutOutlines() => [.. Enumerable.Range(0, 6).Select(variant => Point($"{variant}", default).With(new PolygonCollider(DonutTop) { Enabled = false }))];
 
