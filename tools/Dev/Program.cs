@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Ribbonbell.Dev;
 
-var name = new Argument<string>("NAME") { Description = $"A room, or one of: {string.Join(", ", Shots.Screens.Keys)}" };
+var name = new Argument<string>("NAME") { Description = $"A room, Kitchen/RECIPE/VARIANT/STEP, or one of: {string.Join(", ", Shots.Screens.Keys)}" };
 var folder = new Argument<string>("FOLDER") { Description = "A folder of assets/art" };
 var file = new Argument<string>("FILE.png");
 var at = new Option<float?>("--at") { Description = "Draw only the screen with the camera at this x, buttons and all" };

@@ -56,73 +56,6 @@ public sealed class KitchenTests
         Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
     }
 
-    static readonly string[][] DonutToppings =
-    [
-        ["whiteSprinkles"],
-        ["chocoCup", "colorSprinkles"],
-        ["pinkCup", "pinkCream", "ballSprinkles"],
-        ["greenCup", "blueCream", "heartSprinkles"],
-        ["whiteCup", "flowerSprinkles", "strawberry", "cukeSprinkles"],
-        ["blueCup", "whiteSprinkles2", "fishTail", "shell"],
-    ];
-
-    static string[] DonutStepsOf(int variant) => ["mould", "oilBottle", "fry", "lift", "dish", .. DonutToppings[variant], "sprinkles", "decorate"];
-
-    /// <summary>What a donut's topping leaves on it: a cup its glaze, the rest what is named as the tool is.</summary>
-    static string DonutPart(string tool) => tool.EndsWith("Cup") ? tool.Replace("Cup", "Glaze") : tool;
-
-    public static TheoryData<string> DonutSteps => [.. DonutStepsOf(5).Concat(DonutStepsOf(4)).Distinct()];
-
-    [Theory]
-    [MemberData(nameof(Variants))]
-    public void EachDonutIsCutFriedLiftedOutToppedAndHandedToTheGuest(int variant)
-    {
-        var (game, desk) = InTheKitchen(FoodEnum.donut);
-        using var played = game;
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        var hand = kitchen.Node.GetBelow<GuideHand>();
-        game.Tap(Ready(game, variant));
-        var reached = new List<string>();
-        foreach (var step in game.GameSteps())
-        {
-            reached.Add(step);
-            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
-        }
-
-        Assert.Equal(DonutStepsOf(variant), reached);
-        game.UntilIn(SceneNameType.Floor1);
-        var food = Assert.IsType<Node>(desk.Food);
-        Assert.Equal(variant, food.Get<Ribbonbell.Game.Donut>().FoodID);
-        Assert.Equal(0.21f, desk.Scale);
-        Assert.True(food["donut_dec"] is { Active: true, Opacity: 1 });
-        Assert.False(food["dough"].Active);
-        Assert.All(DonutToppings[variant].Select(DonutPart), part =>
-            Assert.True(food[part] is { Active: true, Opacity: 1 } shown && shown.Find<Sprite>()?.Enabled != false, part));
-        Assert.All(DonutToppings[variant].Where(tool => tool.Contains("Sprinkles")), tool => Assert.NotEmpty(food[$"{tool}/par"].Children));
-        Assert.NotEmpty(food["freeSprinklesPoint/par"].Children);
-    }
-
-    [Theory]
-    [MemberData(nameof(DonutSteps))]
-    public void LeavingADonutAtAnyStepStopsItsWaitsAndTheNextVisitStartsAtTheMenu(string step)
-    {
-        var (game, desk) = InTheKitchen(FoodEnum.donut);
-        using var played = game;
-        game.Tap(Ready(game, DonutToppings[5].Contains(step) ? 5 : 4));
-        _ = game.GameSteps().First(reached => reached == step);
-
-        game.LeaveGame();
-        game.UntilIn(SceneNameType.Floor1);
-        game.Wait(6);
-        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
-        Assert.Null(desk.Food);
-
-        game.GoTo(SceneNameType.MakeFood);
-        var again = game.UntilOpen<MakeFoodCtrl>();
-        Assert.Null(again.nowFoodCtrl);
-        Assert.Equal("menu", again.Steps.Current!.Name);
-    }
-
     [Theory]
     [MemberData(nameof(StepsOfTheLongest))]
     public void LeavingAtAnyStepGoesBackToTheCafeAndTheNextVisitStartsAtTheMenu(string step)
@@ -230,14 +163,14 @@ public sealed class KitchenTests
             }
     }
 
-    static Node Ready(Play game, int variant)
+    internal static Node Ready(Play game, int variant)
     {
         var button = game.Find($"SeleItem_{variant}");
         game.Until(() => button.Get<SeleItem_>().IsReady);
         return button;
     }
 
-    static (Play, Desk) InTheKitchen(FoodEnum recipe = FoodEnum.iceCream)
+    internal static (Play, Desk) InTheKitchen(FoodEnum recipe = FoodEnum.iceCream)
     {
         var game = Play.InRoom(SceneNameType.Floor1);
         var desk = game.World.Provide<IOrderDesk>(new Desk(recipe));
@@ -246,7 +179,7 @@ public sealed class KitchenTests
     }
 
     /// <summary>A cafe that waits for one recipe, and keeps the food that it is handed.</summary>
-    sealed class Desk(FoodEnum recipe) : IOrderDesk
+    internal sealed class Desk(FoodEnum recipe) : IOrderDesk
     {
         public Node? Food;
         public float Scale;

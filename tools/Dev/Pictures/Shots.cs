@@ -53,18 +53,17 @@ public static class Shots
 
     public static void Take(string name, string file, float? cameraX = null)
     {
-        // "Kitchen-donut-3-fry": a recipe's variant, played up to one of its steps.
-        if (name.Split('-') is ["Kitchen", var recipe, var variant, var step])
-        {
-            using var cooking = InTheKitchen(Enum.Parse<Game.makeFood.FoodEnum>(recipe), int.Parse(variant), step);
-            cooking.Shot(file);
-            return;
-        }
         var isRoom = Enum.TryParse<SceneNameType>(name, ignoreCase: true, out var room) && !Screens.ContainsKey(name);
         if (Filled.TryGetValue(name, out var filled) && cameraX is null)
         {
             using var full = Screens[name]();
             File.WriteAllBytes(file, WholeRoom(full.Find(filled.ToString()), full.World.Camera!).ToPng());
+            return;
+        }
+        if (Recipe(name) is { } cooking)
+        {
+            using var kitchen = cooking();
+            kitchen.Shot(file);
             return;
         }
         if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
@@ -82,19 +81,33 @@ public static class Shots
         return game;
     }
 
-    /// <summary>The kitchen, for an order of a recipe, ice cream unless told, with a variant played up to one of its steps.</summary>
-    static Play InTheKitchen(int variant, string until) => InTheKitchen(Game.makeFood.FoodEnum.iceCream, variant, until);
-
-    static Play InTheKitchen(Game.makeFood.FoodEnum recipe, int variant, string until) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
+    static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
     {
-        game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(recipe));
-        game.GoTo(SceneNameType.MakeFood);
         var button = game.Find($"SeleItem_{variant}");
         game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
         game.Tap(button);
         _ = game.GameSteps().First(step => step == until);
         game.Wait(1);
     });
+
+    /// <summary>"Kitchen/RECIPE/VARIANT/STEP": the kitchen, for an order of a recipe, with a variant played up to one of its steps.</summary>
+    static Func<Play>? Recipe(string name)
+    {
+        var parts = name.Split('/');
+        if (parts is not ["Kitchen", var recipe, var variant, var until]) return null;
+        var food = Enum.Parse<Game.makeFood.FoodEnum>(recipe, ignoreCase: true);
+        return () => Play.InRoom(SceneNameType.Floor1).Then(game =>
+        {
+            game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(food));
+            game.GoTo(SceneNameType.MakeFood);
+            var button = game.Find($"SeleItem_{variant}");
+            game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+            game.Tap(button);
+            _ = game.GameSteps().First(step => step == until);
+            game.Wait(1);
+        });
+    }
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>

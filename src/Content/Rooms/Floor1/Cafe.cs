@@ -66,7 +66,12 @@ public static partial class BridalShop
             foodSprs =
             [
                 new([.. IceCreams.Select(ice => (Art)$"{CafeArt}/wish-ice-cream#{ice}")]),
-                .. Foods.Select(food => new Floor1.FoodDec(food == "Donut" ? Kitchen.DonutWishes : [$"{CafeArt}/wish-foods#{food}"])),
+                .. Foods.Select(food => new Floor1.FoodDec(food switch
+                {
+                    "Donut" => Kitchen.DonutWishes,
+                    "CupCake" => Kitchen.CupCakeWishes,
+                    _ => [$"{CafeArt}/wish-foods#{food}"],
+                })),
             ],
         };
 
