@@ -69,6 +69,7 @@ public static partial class BridalShop
                 .. Foods.Select(food => new Floor1.FoodDec(food switch
                 {
                     "Donut" => Kitchen.DonutWishes,
+                    "FruitPie" => Kitchen.PieWishes,
                     "CupCake" => Kitchen.CupCakeWishes,
                     _ => [$"{CafeArt}/wish-foods#{food}"],
                 })),

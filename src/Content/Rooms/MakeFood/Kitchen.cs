@@ -22,14 +22,14 @@ public static partial class Kitchen
     static readonly Dictionary<string, int> SprinkleLooks = new()
     {
         ["Choco"] = 3, ["Color"] = 5, ["RedBean"] = 3, ["Mul"] = 4, ["Ball"] = 3, ["Blue"] = 3, ["Star"] = 3, ["Heart"] = 3, ["Rainbow"] = 4, ["Nut"] = 3,
-        ["White"] = 3, ["Flower"] = 3, ["Crumb"] = 3, ["Pearl"] = 3,
+        ["White"] = 3, ["Flower"] = 3, ["Crumb"] = 3, ["Pearl"] = 3, ["Berry"] = 3, ["Rasp"] = 3, ["Sugar"] = 3,
     };
 
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe];
+        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe, FruitPieRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -73,7 +73,7 @@ public static partial class Kitchen
         Node[] lists =
         [
             List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes),
-            List(Game.makeFood.FoodEnum.donut, DonutWishes),
+            List(Game.makeFood.FoodEnum.donut, DonutWishes), List(Game.makeFood.FoodEnum.fruitPie, PieWishes),
         ];
         return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
             .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });
