@@ -70,6 +70,7 @@ public static partial class BridalShop
                 {
                     "Donut" => Kitchen.DonutWishes,
                     "FruitPie" => Kitchen.PieWishes,
+                    "Macaron" => Kitchen.MacaronWishes,
                     "CupCake" => Kitchen.CupCakeWishes,
                     _ => [$"{CafeArt}/wish-foods#{food}"],
                 })),

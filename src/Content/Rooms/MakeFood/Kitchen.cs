@@ -29,7 +29,7 @@ public static partial class Kitchen
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe, FruitPieRecipe];
+        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe, FruitPieRecipe, MacaronRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -74,6 +74,7 @@ public static partial class Kitchen
         [
             List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes),
             List(Game.makeFood.FoodEnum.donut, DonutWishes), List(Game.makeFood.FoodEnum.fruitPie, PieWishes),
+            List(Game.makeFood.FoodEnum.macaron, MacaronWishes),
         ];
         return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
             .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });
