@@ -26,7 +26,7 @@ public static partial class Kitchen
             .With(new BoxCollider(new Box((-1.7, -0.1), (1.7, 1.4)))).Hidden();
         var box = Group("MacaronPanel", (0, -3.9), Point("seat", (0, 0.6)),
                 Picture("Back", MacaArt + "box#Back", order: BoxBackOrder).Scaled(0.7f), Picture("Front", MacaArt + "box#Front", order: BoxFrontOrder).Scaled(0.7f))
-            .With(new BoxCollider(new Box((-1.6, -0.6), (1.6, 1.5))));
+            .With(new BoxCollider(new Box((-1.6, -0.6), (1.6, 1.5)))).Hidden();
         var tray = Group("snackPan", (6.4, -3.2), [Picture("Look", Folder + "tray", order: TrayOrder), MacaronBag(), .. MacaronTools()]).With(new Ice_SnackPan());
         MacaronCtrl.CheckSteps(tray);
         return Group("macaron", box, macaron, oven, clock, plate, tray).With(new MacaronCtrl

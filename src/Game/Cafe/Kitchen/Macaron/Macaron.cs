@@ -201,7 +201,7 @@ public sealed class Macaron : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
     void OvenLeaves()
     {
         var ctrl = cupCakeCtrl;
-        ctrl.oven.GoAway(-makeFood.MakeFoodCtrl.HalfWidth - OvenAway);
+        ctrl.oven.GoAway(-makeFood.MakeFoodCtrl.HalfWidth - OvenAway, () => ctrl.box.Node.Active = true);
         var plate = ctrl.cakePanColl2D.Node;
         plate.ScaleTo(PlateGrowth, PlateSeconds).Delayed(PlateDelay);
         plate.MoveLocalXTo(PlateAwayX, PlateSeconds).Delayed(PlateDelay).Then(() =>
