@@ -54,6 +54,21 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    [Theory]
+    [InlineData(Game.makeFood.FoodEnum.donut)]
+    [InlineData(Game.makeFood.FoodEnum.fruitPie)]
+    [InlineData(Game.makeFood.FoodEnum.macaron)]
+    public void EachRecipeOfTheKitchenShowsOnlyWhatWasPreparedForIt(Game.makeFood.FoodEnum recipe)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(recipe));
+        game.GoTo(SceneNameType.MakeFood);
+        game.WinGame();
+        game.UntilIn(SceneNameType.Floor1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
     [Fact]
     public void ABouquetFromTheBenchShowsOnlyWhatWasPreparedForIt()
     {

@@ -8,17 +8,7 @@ public sealed class DonutTests
 {
     public static TheoryData<int> Variants => [0, 1, 2, 3, 4, 5];
 
-    static readonly string[][] Toppings =
-    [
-        ["whiteSprinkles"],
-        ["chocoCup", "colorSprinkles"],
-        ["pinkCup", "pinkCream", "ballSprinkles"],
-        ["greenCup", "blueCream", "heartSprinkles"],
-        ["whiteCup", "flowerSprinkles", "strawberry", "cukeSprinkles"],
-        ["blueCup", "whiteSprinkles2", "fishTail", "shell"],
-    ];
-
-    static string[] StepsOf(int variant) => ["mould", "oilBottle", "fry", "lift", "dish", .. Toppings[variant], "sprinkles", "decorate"];
+    static string[] StepsOf(int variant) => ["mould", "oilBottle", "fry", "lift", "dish", .. DonutCtrl.snackSteps[variant], "sprinkles", "decorate"];
 
     /// <summary>What a donut's topping leaves on it: a cup its glaze, the rest what is named as the tool is.</summary>
     static string Part(string tool) => tool.EndsWith("Cup") ? tool.Replace("Cup", "Glaze") : tool;
@@ -31,47 +21,64 @@ public sealed class DonutTests
     {
         var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.donut);
         using var played = game;
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        var hand = kitchen.Node.GetBelow<GuideHand>();
-        game.Tap(KitchenTests.Ready(game, variant));
-        var reached = new List<string>();
-        foreach (var step in game.GameSteps())
-        {
-            reached.Add(step);
-            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
-        }
+        var reached = Cooking.MakeWithTheHand(game, variant);
 
         Assert.Equal(StepsOf(variant), reached);
-        game.UntilIn(SceneNameType.Floor1);
         var food = Assert.IsType<Node>(desk.Food);
-        Assert.Equal(variant, food.Get<Ribbonbell.Game.Donut>().FoodID);
+        Assert.Equal(variant, food.Get<Donut>().FoodID);
         Assert.Equal(0.21f, desk.Scale);
         Assert.True(food["donut_dec"] is { Active: true, Opacity: 1 });
         Assert.False(food["dough"].Active);
-        Assert.All(Toppings[variant].Select(Part), part =>
-            Assert.True(food[part] is { Active: true, Opacity: 1 } shown && shown.Find<Sprite>()?.Enabled != false, part));
-        Assert.All(Toppings[variant].Where(tool => tool.Contains("Sprinkles")), tool => Assert.NotEmpty(food[$"{tool}/par"].Children));
+        Assert.All(DonutCtrl.snackSteps[variant].Select(Part), part => Assert.True(Cooking.Shows(food[part]), part));
         Assert.NotEmpty(food["freeSprinklesPoint/par"].Children);
     }
 
     [Theory]
     [MemberData(nameof(Steps))]
     public void LeavingAtAnyStepStopsItsWaitsAndTheNextVisitStartsAtTheMenu(string step)
+        => Cooking.LeaveAt(FoodEnum.donut, DonutCtrl.snackSteps[5].Contains(step) ? 5 : 4, step);
+
+    [Fact]
+    public void OilLetGoOverThePanStopsRisingAndTheBottlePoursOnWhenTakenUpAgain()
     {
-        var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.donut);
+        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.donut);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, Toppings[5].Contains(step) ? 5 : 4));
-        _ = game.GameSteps().First(reached => reached == step);
+        game.Tap(KitchenTests.Ready(game, 0));
+        _ = game.GameSteps().First(step => step == "oilBottle");
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        game.Until(() => kitchen.NextMove is not null);
+        var (bottle, pan) = (kitchen.NextMove!.Value.What, kitchen.NextMove!.Value.Onto!);
+        var oil = pan["oil"];
 
-        game.LeaveGame();
-        game.UntilIn(SceneNameType.Floor1);
-        game.Wait(6);
-        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
-        Assert.Null(desk.Food);
+        game.Press(bottle).Carry(pan).Hold(0.8f).Release();
+        var poured = oil.LocalScale.X;
+        game.Wait(3);
 
-        game.GoTo(SceneNameType.MakeFood);
-        var again = game.UntilOpen<MakeFoodCtrl>();
-        Assert.Null(again.nowFoodCtrl);
-        Assert.Equal("menu", again.Steps.Current!.Name);
+        Assert.Equal(poured, oil.LocalScale.X);
+        Assert.InRange(poured, 0.3f, 0.95f);
+        Assert.False(bottle.Get<Do_OilBottle>().isFin);
+        Assert.Equal("oilBottle", kitchen.Steps.Current!.Name);
+        Assert.Contains("fry", game.GameSteps());
+    }
+
+    [Fact]
+    public void AMouldThatIsCuttingTakesNoFingerAndTheCutGoesOn()
+    {
+        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.donut);
+        using var played = game;
+        game.Tap(KitchenTests.Ready(game, 0));
+        _ = game.GameSteps().First(step => step == "mould");
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        game.Until(() => kitchen.NextMove is not null);
+        var mould = kitchen.NextMove!.Value.What.Get<Do_CircleMould>();
+
+        game.Make(kitchen.NextMove!.Value);
+        Assert.False(mould.canTouch);
+        game.Tap(mould.Node);
+        game.Until(() => !mould.Node.Active, limitSeconds: 6);
+
+        Assert.True(mould.isFin);
+        Assert.True(game.World.Root.GetBelow<Donut>().Node["dough/donut_01"].Active);
+        Assert.Equal("oilBottle", kitchen.Steps.Current!.Name);
     }
 }

@@ -18,25 +18,15 @@ public sealed class FruitPieTests
     {
         var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.fruitPie);
         using var played = game;
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        var hand = kitchen.Node.GetBelow<GuideHand>();
-        game.Tap(KitchenTests.Ready(game, variant));
-        var reached = new List<string>();
-        foreach (var step in game.GameSteps())
-        {
-            reached.Add(step);
-            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
-        }
+        var reached = Cooking.MakeWithTheHand(game, variant);
 
         Assert.Equal(StepsOf(variant), reached);
-        game.UntilIn(SceneNameType.Floor1);
         var food = Assert.IsType<Node>(desk.Food);
         var pie = food.Get<Pie>();
         Assert.Equal((variant, 0.21f), (pie.FoodID, desk.Scale));
         Assert.Equal(Pie.Layers + 1, pie.Step1_index);
         Assert.True(food["chengpin"] is { Active: true } && food["kaozhi2"] is { Active: true, Opacity: 1 } && !food["naiyou"].Active);
-        Assert.All(FruitPieCtrl.snackSteps[variant], part => Assert.True(
-            food[part] is { Active: true, Opacity: 1 } shown && shown.Find<Sprite>()?.Enabled != false && (shown.Child("par") is not { } par || par.Children.Count > 0), part));
+        Assert.All(FruitPieCtrl.snackSteps[variant], part => Assert.True(Cooking.Shows(food[part]), part));
         Assert.NotEmpty(food["freeSprinklesPoint/par"].Children);
     }
 
@@ -64,21 +54,5 @@ public sealed class FruitPieTests
     [Theory]
     [MemberData(nameof(Steps))]
     public void LeavingAtAnyStepStopsItsWaitsAndTheNextVisitStartsAtTheMenu(string step)
-    {
-        var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.fruitPie);
-        using var played = game;
-        game.Tap(KitchenTests.Ready(game, 5));
-        _ = game.GameSteps().First(reached => reached == step);
-
-        game.LeaveGame();
-        game.UntilIn(SceneNameType.Floor1);
-        game.Wait(6);
-        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
-        Assert.Null(desk.Food);
-
-        game.GoTo(SceneNameType.MakeFood);
-        var again = game.UntilOpen<MakeFoodCtrl>();
-        Assert.Null(again.nowFoodCtrl);
-        Assert.Equal("menu", again.Steps.Current!.Name);
-    }
+        => Cooking.LeaveAt(FoodEnum.fruitPie, 5, step);
 }

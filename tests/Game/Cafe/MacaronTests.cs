@@ -18,25 +18,15 @@ public sealed class MacaronTests
     {
         var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.macaron);
         using var played = game;
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        var hand = kitchen.Node.GetBelow<GuideHand>();
-        game.Tap(KitchenTests.Ready(game, variant));
-        var reached = new List<string>();
-        foreach (var step in game.GameSteps())
-        {
-            reached.Add(step);
-            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
-        }
+        var reached = Cooking.MakeWithTheHand(game, variant);
 
         Assert.Equal(StepsOf(variant), reached);
-        game.UntilIn(SceneNameType.Floor1);
         var food = Assert.IsType<Node>(desk.Food);
         var macaron = food.Get<Macaron>();
         Assert.Equal((variant, 0.2f), (macaron.FoodID, desk.Scale));
         Assert.Equal(macaron.macaron_down[variant], macaron.macaron_downSR.Art);
         Assert.True(macaron.top.Node.IsWithin(food["MacaronUp/macaUPPos"]) && macaron.bottom.Node.Parent == food);
-        Assert.All(MacaronCtrl.snackSteps[variant].Where(step => step != MacaronCtrl.TopShell), part => Assert.True(
-            food[part] is { Active: true, Opacity: 1 } shown && shown.Find<Sprite>()?.Enabled != false && (shown.Child("par") is not { } par || par.Children.Count > 0), part));
+        Assert.All(MacaronCtrl.snackSteps[variant].Where(step => step != MacaronCtrl.TopShell), part => Assert.True(Cooking.Shows(food[part]), part));
         Assert.NotEmpty(food["freeSprinklesPoint/par"].Children);
     }
 
@@ -57,21 +47,5 @@ public sealed class MacaronTests
     [Theory]
     [MemberData(nameof(Steps))]
     public void LeavingAtAnyStepStopsItsWaitsAndTheNextVisitStartsAtTheMenu(string step)
-    {
-        var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.macaron);
-        using var played = game;
-        game.Tap(KitchenTests.Ready(game, 4));
-        _ = game.GameSteps().First(reached => reached == step);
-
-        game.LeaveGame();
-        game.UntilIn(SceneNameType.Floor1);
-        game.Wait(6);
-        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
-        Assert.Null(desk.Food);
-
-        game.GoTo(SceneNameType.MakeFood);
-        var again = game.UntilOpen<MakeFoodCtrl>();
-        Assert.Null(again.nowFoodCtrl);
-        Assert.Equal("menu", again.Steps.Current!.Name);
-    }
+        => Cooking.LeaveAt(FoodEnum.macaron, 4, step);
 }

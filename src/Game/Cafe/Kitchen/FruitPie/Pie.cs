@@ -5,17 +5,13 @@ namespace Ribbonbell.Game;
 /// crust in; it is carried three times, into the oven, onto the plate and out of its tin onto the stand, and let go anywhere else it
 /// goes back to where it waited.
 /// </summary>
-public sealed class Pie : TouchItem, makeFood.IFoodItem
+public sealed class Pie : CarriedFood
 {
     /// <summary>How many taps press the crust in.</summary>
     public const int Layers = 3;
 
-    const float Scale = 0.21f, Reach = 0.1f, SheetY = 1.7f, SheetSeconds = 1.5f, LayerSeconds = 1, StarAfter = 0.5f;
-    const float WaitScale = 0.65f, ShrinkSeconds = 0.4f, MoveSeconds = 0.5f, DoorAfter = 0.5f, BakeSeconds = 3, PlateAfter = 1;
+    const float Scale = 0.21f, SheetY = 1.7f, SheetSeconds = 1.5f, LayerSeconds = 1, BakeSeconds = 3, PlateAfter = 1;
     const float PlateAside = 3, OvenAway = 4.5f, LiftAfter = 1, ServeSeconds = 1.5f, PlateAway = 16.2f, FirstToolAfter = 1;
-
-    /// <summary>Where it waits, small, for the oven.</summary>
-    public static readonly Vec2 WaitPoint = (6.85, -4.43);
 
     static readonly Vec2 TinScale = (0.572, 0.572);
 
@@ -33,37 +29,28 @@ public sealed class Pie : TouchItem, makeFood.IFoodItem
     /// <summary>A tap on the pie is taken now.</summary>
     public bool Step1_bool;
 
-    /// <summary>What it checks for in each step that it is carried.</summary>
-    public readonly List<CallBack> onDrag = [];
+    bool hooked;
 
-    Node lastPar = null!;
-    Vec2 lastPos;
-    Tween? moveTween;
-    bool taken, hooked;
-
-    public Pie() => canMove = true;
-
-    public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
-    public float EatScale => Scale;
-    public int FoodID { get; private set; }
+    public override float EatScale => Scale;
+    protected override Node Recipe => pieCtrl.Node;
+    protected override Macaron_Oven Oven => pieCtrl.oven;
 
     /// <summary>A tap would press the crust in a little more.</summary>
     public bool CanTap => Step1_bool && Step1_index <= Layers && Node.ActiveInTree;
 
     /// <summary>It waits at that stage for a finger to carry it on.</summary>
-    public bool Waits(Stage at) => stage == at && canTouch && Node.ActiveInTree && moveTween is not { IsPlaying: true };
+    public bool Waits(Stage at) => stage == at && canTouch && IsStill;
 
-    public void Init(int foodID)
+    public override void Init(int foodID)
     {
         FoodID = foodID;
         pieCtrl = Node.FindAbove<FruitPieCtrl>()!;
         SetCanDrag(false);
+        Hook();
         if (!hooked)
         {
             hooked = true;
             Node.Get<MyCollButton>().OnMouseClick += Tap;
-            MyOnTouchDown += TouchDown;
-            MyOnTouchUp += TouchUp;
         }
         Step1_1[0].MoveLocalYTo(SheetY, SheetSeconds).Then(() => Step1_bool = true);
     }
@@ -88,89 +75,35 @@ public sealed class Pie : TouchItem, makeFood.IFoodItem
         });
     }
 
-    public override void OnTouchDrag()
+    protected override void Returned()
     {
-        base.OnTouchDrag();
-        foreach (var check in onDrag.ToArray()) check();
+        if (Node["chengpin"].ActiveInTree) ShowFinished(false);
     }
 
-    void TouchDown()
-    {
-        MyVibration.Instance.TriggerVibrate();
-        moveTween?.Kill();
-        offset = Node.XY - startTouchPos_W.XY;
-        Node.SetParent(pieCtrl.Node);
-    }
-
-    void TouchUp()
-    {
-        if (taken) return;
-        SetCanDrag(false);
-        moveTween?.Kill();
-        moveTween = Node.MoveTo(lastPos, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(lastPar);
-            if (Node["chengpin"].ActiveInTree) ShowFinished(false);
-            SetCanDrag(true);
-        });
-    }
-
-    void Rest() => (lastPar, lastPos) = (Node.Parent!, Node.XY);
-
-    Node? Over(string name) =>
-        World.Physics.Ray(Node.XY, Vec2.Down, Reach).Select(hit => hit.Collider.Node).FirstOrDefault(node => node.Name == name);
-
-    /// <summary>A check has found its place: the pie leaves the finger and goes there by itself.</summary>
-    void Take(CallBack check)
-    {
-        onDrag.Remove(check);
-        taken = true;
-        TouchFrame.Instance.RemoveTouchItem_Up(this);
-        taken = false;
-        moveTween?.Kill();
-        SetCanDrag(false);
-    }
-
-    void Star() => pieCtrl.Hub.ShowStepStar(Coll2D.Bounds.Center.WithZ(0));
 
     /// <summary>It shrinks and steps aside, to wait for the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(WaitScale, ShrinkSeconds);
-        moveTween = Node.MoveLocalTo(WaitPoint, MoveSeconds).Then(() =>
-        {
-            Rest();
-            stage = Stage.ToOven;
-            onDrag.Add(DragHitOven);
-        });
-    }
+    public void ReadyPutOven() => WaitForOven(() => stage = Stage.ToOven);
 
-    void DragHitOven()
+    /// <summary>In the oven, it sits on baking paper out of its tin.</summary>
+    protected override void InOven(Node point)
     {
-        if (Over("oven") is null) return;
-        Take(DragHitOven);
         stage = Stage.InOven;
-        var (oven, point) = (pieCtrl.oven, pieCtrl.oven.macaronPoint);
-        moveTween = Node.MoveTo(point.XY, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(point);
-            Node["moju"].Active = false;
-            var paper = point["kaozh1"];
-            paper.SetParent(Node);
-            paper.Active = true;
-            After(DoorAfter, () =>
-            {
-                oven.OpenClosedOven(false, false);
-                var baked = Node["kaozhi2"];
-                baked.Active = true;
-                baked.Opacity = 0;
-                baked.FadeTo(1, BakeSeconds);
-                oven.Baking(Baked);
-            });
-        });
+        Node["moju"].Active = false;
+        var paper = point["kaozh1"];
+        paper.SetParent(Node);
+        paper.Active = true;
     }
 
-    void Baked()
+    /// <summary>As the door shuts, it begins to brown.</summary>
+    protected override void Baking()
+    {
+        var baked = Node["kaozhi2"];
+        baked.Active = true;
+        baked.Opacity = 0;
+        baked.FadeTo(1, BakeSeconds);
+    }
+
+    protected override void Baked()
     {
         Node["naiyou1"].Active = false;
         pieCtrl.oven.OpenClosedOven(true, false);

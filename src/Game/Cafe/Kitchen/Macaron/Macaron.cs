@@ -5,15 +5,12 @@ namespace Ribbonbell.Game;
 /// on, and what the child adds: the food that goes to the guest. It is carried into the oven and into its box, and its shells onto
 /// the plate; let go anywhere else, each goes back to where it waited.
 /// </summary>
-public sealed class Macaron : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
+public sealed class Macaron : CarriedFood, makeFood.IBakedFood
 {
-    const float Scale = 0.2f, Reach = 0.1f, WaitScale = 0.65f, ShrinkSeconds = 0.4f, MoveSeconds = 0.5f, DoorAfter = 0.5f;
+    const float Scale = 0.2f;
     const float ShellWait = 0.5f, ShellSeconds = 2.5f, ShellScale = 0.7f, FadeSeconds = 0.5f, PlateAfter = 1, PlateAside = 3;
     const float OvenAway = 4.5f, PlateDelay = 0.3f, PlateSeconds = 1, PlateGrowth = 1.2602739f, PlateAwayX = 16.2f, PlateAwaySeconds = 1;
     const float BoxAfter = 0.5f, LidSeconds = 0.5f, TopAway = 16, TopAfter = 0.1f;
-
-    /// <summary>Where it waits, small, for the oven.</summary>
-    public static readonly Vec2 WaitPoint = (6.85, -4.43);
 
     static readonly Vec2 BoxWait = (6.5, -4);
 
@@ -31,41 +28,25 @@ public sealed class Macaron : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
     /// <summary>Which shells lie on the plate: the bottom, and the top.</summary>
     public readonly bool[] endMoveBool = new bool[2];
 
-    /// <summary>What it checks for in each step that it is carried.</summary>
-    public readonly List<CallBack> onDrag = [];
-
-    Node lastPar = null!;
-    Vec2 lastPos;
-    Tween? moveTween;
-    bool taken, hooked;
-
-    public Macaron() => canMove = true;
-
-    public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
-    public float EatScale => Scale;
-    public int FoodID { get; private set; }
+    public override float EatScale => Scale;
+    protected override Node Recipe => cupCakeCtrl.Node;
+    protected override Macaron_Oven Oven => cupCakeCtrl.oven;
 
     public override IEnumerable<Art> Pictures => [.. macaron_down, .. macaron_up, .. macaron_start];
 
     /// <summary>It waits at that stage for a finger to carry it on; in the plate's stage, for a shell to be carried.</summary>
-    public bool Waits(Stage at) => stage == at && Node.ActiveInTree && moveTween is not { IsPlaying: true }
-        && (at == Stage.Halves ? NextHalf is not null : canTouch);
+    public bool Waits(Stage at) => stage == at && IsStill && (at == Stage.Halves ? NextHalf is not null : canTouch);
 
     /// <summary>The first shell that can be carried onto the plate now.</summary>
     public MacaronItem? NextHalf => new[] { bottom, top }.FirstOrDefault(half => !endMoveBool[half.MacaronIndex] && half.IsReady);
 
-    public void Init(int foodID)
+    public override void Init(int foodID)
     {
         FoodID = foodID;
         cupCakeCtrl = Node.FindAbove<MacaronCtrl>()!;
         (macaron_downSR, macaron_upSR) = (Node["Macaron_down"].FindBelow<Sprite>(inactiveToo: true)!, Node["Macaron_up"].FindBelow<Sprite>(inactiveToo: true)!);
         (macaron1, macaron2) = (Node["macaron1"].Get<Sprite>(), Node["macaron2"].Get<Sprite>());
-        if (!hooked)
-        {
-            hooked = true;
-            MyOnTouchDown += TouchDown;
-            MyOnTouchUp += TouchUp;
-        }
+        Hook();
         macaron_downSR.Art = macaron_upSR.Art = macaron_up[foodID];
         macaron1.Art = macaron2.Art = macaron_start[foodID];
         SetCanDrag(false);
@@ -79,78 +60,10 @@ public sealed class Macaron : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
         batter.Art = macaron_start[colour];
     }
 
-    public override void OnTouchDrag()
-    {
-        base.OnTouchDrag();
-        foreach (var check in onDrag.ToArray()) check();
-    }
-
-    void TouchDown()
-    {
-        MyVibration.Instance.TriggerVibrate();
-        moveTween?.Kill();
-        offset = Node.XY - startTouchPos_W.XY;
-        Node.SetParent(cupCakeCtrl.Node);
-    }
-
-    void TouchUp()
-    {
-        if (taken) return;
-        SetCanDrag(false);
-        moveTween?.Kill();
-        moveTween = Node.MoveTo(lastPos, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(lastPar);
-            SetCanDrag(true);
-        });
-    }
-
-    void Rest() => (lastPar, lastPos) = (Node.Parent!, Node.XY);
-
-    Node? Over(string name) =>
-        World.Physics.Ray(Node.XY, Vec2.Down, Reach).Select(hit => hit.Collider.Node).FirstOrDefault(node => node.Name == name);
-
-    void Take(CallBack check)
-    {
-        onDrag.Remove(check);
-        taken = true;
-        TouchFrame.Instance.RemoveTouchItem_Up(this);
-        taken = false;
-        moveTween?.Kill();
-        SetCanDrag(false);
-    }
-
-    /// <summary>A star on the macaron, and a cheer.</summary>
-    public void Star() => cupCakeCtrl.Hub.ShowStepStar(Coll2D.Bounds.Center.WithZ(0));
-
     /// <summary>It shrinks and steps aside, to wait for the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(WaitScale, ShrinkSeconds);
-        moveTween = Node.MoveLocalTo(WaitPoint, MoveSeconds).Then(() =>
-        {
-            Rest();
-            stage = Stage.ToOven;
-            onDrag.Add(DragHitOven);
-        });
-    }
+    public void ReadyPutOven() => WaitForOven(() => stage = Stage.ToOven);
 
-    void DragHitOven()
-    {
-        if (Over("oven") is null) return;
-        Take(DragHitOven);
-        stage = Stage.InOven;
-        var (oven, point) = (cupCakeCtrl.oven, cupCakeCtrl.oven.macaronPoint);
-        moveTween = Node.MoveTo(point.XY, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(point);
-            After(DoorAfter, () =>
-            {
-                oven.OpenClosedOven(false, false);
-                oven.Baking(Baked);
-            });
-        });
-    }
+    protected override void InOven(Node point) => stage = Stage.InOven;
 
     /// <summary>In the oven, as the clock starts: the batter bakes into two shells.</summary>
     public void Bake()
@@ -166,7 +79,7 @@ public sealed class Macaron : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
         foreach (var batter in new[] { macaron1, macaron2 }) batter.Node.FadeTo(0, FadeSeconds).Then(() => batter.Node.Active = false);
     }
 
-    void Baked()
+    protected override void Baked()
     {
         cupCakeCtrl.oven.OpenClosedOven(true, false);
         Star();
