@@ -13,7 +13,7 @@ public sealed class DonutCtrl : Component, makeFood.IFMItemCtrl
     const float BoardAway = 6.2f, BoardSeconds = 1, StoveAfter = 1, StoveAbove = 4, StoveSeconds = 1, TrayShownX = 6.8f, TrayAfter = 0.8f;
     const float StoveAway = 5, StoveLeaveSeconds = 0.5f, TowelBelow = 2.4f, TowelAfter = 0.3f, TowelSeconds = 0.5f;
     const float DishAfter = 0.6f, DishScale = 1.32f, DishGrowSeconds = 0.5f, DishMoveSeconds = 0.6f, DishDropSeconds = 0.5f;
-    const float FirstToolAfter = 0.5f, FreeDecorationAfter = 2;
+    const float FirstToolAfter = 0.5f;
 
     static readonly Vec2 DecoratingPlace = (-0.011, -3.154);
 
@@ -162,13 +162,5 @@ public sealed class DonutCtrl : Component, makeFood.IFMItemCtrl
     }
 
     /// <summary>Brings in, after a while, the tool of the first topping not yet on; once all are on, the free decoration.</summary>
-    public void ShowNextSnack(float delay) => After(delay, () =>
-    {
-        if (Toppings.FirstOrDefault(tool => !tool.isFin) is { } next)
-        {
-            snackPan.ShowHidePan(true);
-            next.Node.Active = true;
-        }
-        else After(FreeDecorationAfter, Hub.FinalFreeDeco);
-    });
+    public void ShowNextSnack(float delay) => NextTopping.Show(this, snackPan, () => Toppings.FirstOrDefault(tool => !tool.isFin)?.Node, delay);
 }

@@ -8,7 +8,7 @@ namespace Ribbonbell.Game;
 /// </summary>
 public sealed class FruitPieCtrl : Component, makeFood.IFMItemCtrl
 {
-    const float ChocoAfter = 0.5f, OvenAfter = 1, OvenAbove = 4.5f, FreeDecorationAfter = 2;
+    const float ChocoAfter = 0.5f, OvenAfter = 1, OvenAbove = 4.5f;
 
     /// <summary>The pouring tool's name on the tray.</summary>
     public const string Choco = "chocoPie";
@@ -84,15 +84,7 @@ public sealed class FruitPieCtrl : Component, makeFood.IFMItemCtrl
     });
 
     /// <summary>Brings in, after a while, the tool of the first topping not yet on; once all are on, the free decoration.</summary>
-    public void ShowNextSnack(float delay) => After(delay, () =>
-    {
-        if (Toppings.FirstOrDefault(tool => !tool.isFin) is { } next)
-        {
-            snackPan.ShowHidePan(true);
-            next.Node.Active = true;
-        }
-        else After(FreeDecorationAfter, Hub.FinalFreeDeco);
-    });
+    public void ShowNextSnack(float delay) => NextTopping.Show(this, snackPan, () => Toppings.FirstOrDefault(tool => !tool.isFin)?.Node, delay);
 }
 
 /// <summary>

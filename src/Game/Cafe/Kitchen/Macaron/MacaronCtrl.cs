@@ -8,7 +8,7 @@ namespace Ribbonbell.Game;
 /// </summary>
 public sealed class MacaronCtrl : Component, makeFood.IFMItemCtrl
 {
-    const float SlideSeconds = 0.5f, Aside = 3.5f, BagAfter = 0.5f, OvenAfter = 1, OvenAbove = 4.5f, FreeDecorationAfter = 2;
+    const float SlideSeconds = 0.5f, Aside = 3.5f, BagAfter = 0.5f, OvenAfter = 1, OvenAbove = 4.5f;
 
     /// <summary>The piping bag's name on the tray, and the top shell's step.</summary>
     public const string Bag = "cakeCream", TopShell = "Macaron_2";
@@ -91,14 +91,10 @@ public sealed class MacaronCtrl : Component, makeFood.IFMItemCtrl
     });
 
     /// <summary>Brings in, after a while, the first topping not yet on; once all are on, the free decoration.</summary>
-    public void ShowNextSnack(float delay) => After(delay, () =>
+    public void ShowNextSnack(float delay) => NextTopping.Show(this, snackPan, () =>
     {
         var names = snackSteps[iceID];
-        if (Enumerable.Range(0, names.Length).FirstOrDefault(i => !Toppings[i].IsDone(), -1) is var next and >= 0)
-        {
-            snackPan.ShowHidePan(true);
-            (names[next] == TopShell ? macaron.top.Node : DonutCtrl.ToolNamed(snackPan.Node, names[next]).Node).Active = true;
-        }
-        else After(FreeDecorationAfter, Hub.FinalFreeDeco);
-    });
+        var next = Enumerable.Range(0, names.Length).FirstOrDefault(i => !Toppings[i].IsDone(), -1);
+        return next < 0 ? null : names[next] == TopShell ? macaron.top.Node : DonutCtrl.ToolNamed(snackPan.Node, names[next]).Node;
+    }, delay);
 }

@@ -30,3 +30,21 @@ public sealed class Ice_SnackPan : Component
         moveXTween = Node.MoveLocalXTo(isShow ? showXW : hideXW, SlideSeconds).Eased(Ease.OutBack).Then(() => onMoveFin?.Invoke());
     }
 }
+
+/// <summary>How a recipe brings in its toppings one after another, and after the last the free decoration.</summary>
+public static class NextTopping
+{
+    /// <summary>How long the free decoration waits after the last topping.</summary>
+    public const float FreeDecorationAfter = 2;
+
+    /// <summary>After a while, the tray slides in with the next topping's tool; with none left, the free decoration comes a little later.</summary>
+    public static void Show(Component recipe, Ice_SnackPan tray, Func<Node?> next, float delay) => recipe.After(delay, () =>
+    {
+        if (next() is { } tool)
+        {
+            tray.ShowHidePan(true);
+            tool.Active = true;
+        }
+        else recipe.After(FreeDecorationAfter, recipe.Node.FindAbove<makeFood.MakeFoodCtrl>()!.FinalFreeDeco);
+    });
+}
