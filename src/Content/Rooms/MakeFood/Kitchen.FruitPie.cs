@@ -105,7 +105,7 @@ public static partial class Kitchen
         yield return PiePiece("Pie5_5", PieArt + "toppings#Mint");
         yield return PieTool("Pie6_1", PieArt + "tools#GlazeCup", new Ice_ChocoCup { tarObjName = "Pie6_1" });
         yield return PiePiece("Pie6_2", PieArt + "pieces#Peaches");
-        yield return PieTool("Pie6_3", Folder + "tools#WhiteBag", new Ice_SnackScale { tarObjName = "Pie6_3" });
+        yield return PieTool("Pie6_3", PieArt + "tools#SwirlBag", new Ice_SnackScale { tarObjName = "Pie6_3" });
         yield return PieShaker("Pie6_4", "Rainbow", Folder);
         yield return PiePiece("Pie6_5", PieArt + "toppings#Cherry");
 
