@@ -34,6 +34,9 @@ public static partial class BridalShop
     static readonly string[] IceCreams = ["Strawberry", "Mint", "Lemon", "Berry", "Rainbow", "Chocolate"];
     static readonly string[] Foods = ["ButterCake", "FruitPie", "Donut", "CupCake", "Macaron"];
 
+    /// <summary>The name of a recipe's wish pictures in the cafe, which are the kitchen's menu pictures drawn at the bubble's size.</summary>
+    static string Wished(string food) => food == "FruitPie" ? "pie" : food.ToLowerInvariant();
+
     static Node[] Cafe(float x)
     {
         var built = Seats.Select(seat => GuestSeat(seat.Name, seat.At, seat.TableOnLeft)).ToList();
@@ -72,7 +75,12 @@ public static partial class BridalShop
             foodSprs =
             [
                 new([.. IceCreams.Select(ice => (Art)$"{CafeArt}/wish-ice-cream#{ice}")]),
-                .. Foods.Select(food => new Floor1.FoodDec(food == "CupCake" ? Kitchen.CupCakeWishes : [$"{CafeArt}/wish-foods#{food}"])),
+                .. Foods.Select(food => new Floor1.FoodDec(food switch
+                {
+                    "Donut" or "FruitPie" or "Macaron" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-{Wished(food)}#{variant}")],
+                    "CupCake" => Kitchen.CupCakeWishes,
+                    _ => [$"{CafeArt}/wish-foods#{food}"],
+                })),
             ],
         };
 

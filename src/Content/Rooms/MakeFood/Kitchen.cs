@@ -22,16 +22,21 @@ public static partial class Kitchen
     static readonly Dictionary<string, int> SprinkleLooks = new()
     {
         ["Choco"] = 3, ["Color"] = 5, ["RedBean"] = 3, ["Mul"] = 4, ["Ball"] = 3, ["Blue"] = 3, ["Star"] = 3, ["Heart"] = 3, ["Rainbow"] = 4, ["Nut"] = 3,
+        ["White"] = 3, ["Flower"] = 3, ["Crumb"] = 3, ["Pearl"] = 3, ["Berry"] = 3, ["Rasp"] = 3, ["Sugar"] = 3,
     };
 
     /// <summary>The recipes that the kitchen can make, which are all that guests wish for.</summary>
-    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake];
+    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes =
+    [
+        Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake, Game.makeFood.FoodEnum.donut, Game.makeFood.FoodEnum.fruitPie,
+        Game.makeFood.FoodEnum.macaron,
+    ];
 
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe, CupCakeRecipe];
+        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe, FruitPieRecipe, MacaronRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -72,7 +77,12 @@ public static partial class Kitchen
 
     static Node Menu()
     {
-        Node[] lists = [List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes)];
+        Node[] lists =
+        [
+            List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes),
+            List(Game.makeFood.FoodEnum.donut, DonutWishes), List(Game.makeFood.FoodEnum.fruitPie, PieWishes),
+            List(Game.makeFood.FoodEnum.macaron, MacaronWishes),
+        ];
         return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
             .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });
 
@@ -111,10 +121,10 @@ public static partial class Kitchen
     static Template FreePiece(string name) => FreePieceTemplates[name];
 
     /// <summary>A shaker, whose origin is where its specks come down, a little below its mouth.</summary>
-    static Node Shaker(string name, Ice_SnackSpill rules)
+    static Node Shaker(string name, Ice_SnackSpill rules, string folder = Folder)
     {
-        var art = $"{Folder}shakers#{name}";
-        var looks = Enumerable.Range(0, SprinkleLooks[name]).Select(look => (Art)$"{Folder}sprinkles#{name}{look}").ToArray();
+        var art = $"{folder}shakers#{name}";
+        var looks = Enumerable.Range(0, SprinkleLooks[name]).Select(look => (Art)$"{folder}sprinkles#{name}{look}").ToArray();
         rules.sprs = looks;
         rules.bottleOffset = (0.1, 0.1);
         rules.sprinkleObj = Sprinkle(looks[0]);

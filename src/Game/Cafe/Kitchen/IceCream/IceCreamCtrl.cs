@@ -8,7 +8,7 @@ namespace Ribbonbell.Game;
 public sealed class IceCreamCtrl : Component, makeFood.IFMItemCtrl
 {
     const float SlideSeconds = 0.5f, TubDelay = 0.3f, ConeDelay = 0.5f, ServedPause = 1, RiseSeconds = 0.4f;
-    const float FirstToolAfter = 0.5f, FreeDecorationAfter = 2;
+    const float FirstToolAfter = 0.5f;
     const float TubAside = 3.5f, ConeAside = 2, SpoonAside = 3.5f, BelowScreen = 3, GrownScale = 1.2f;
 
     public required Collider icePanColl2D;
@@ -86,15 +86,7 @@ public sealed class IceCreamCtrl : Component, makeFood.IFMItemCtrl
     });
 
     /// <summary>Brings in, after a while, the tool of the first topping not yet on; once all are on, the free decoration.</summary>
-    public void ShowNextSnack(float delay) => After(delay, () =>
-    {
-        if (Toppings.FirstOrDefault(tool => !tool.isFin) is { } next)
-        {
-            SnackPan.ShowHidePan(true);
-            next.Node.Active = true;
-        }
-        else After(FreeDecorationAfter, Node.FindAbove<makeFood.MakeFoodCtrl>()!.FinalFreeDeco);
-    });
+    public void ShowNextSnack(float delay) => NextTopping.Show(this, SnackPan, () => Toppings.FirstOrDefault(tool => !tool.isFin)?.Node, delay);
 
     void SlideIn(Node part, float fromX, float delay)
     {

@@ -18,6 +18,9 @@ public sealed class Ice_SnackPan : Component
         hideXW = makeFood.MakeFoodCtrl.HalfWidth + BeyondEdge;
     }
 
+    /// <summary>Where it stands when it is shown, across the recipe.</summary>
+    public void SetShowX(float x) => showXW = x;
+
     /// <summary>Slides in from beyond the edge, or out from its place; tools lying on it travel with it.</summary>
     public void ShowHidePan(bool isShow, CallBack? onMoveFin = null)
     {
@@ -26,4 +29,22 @@ public sealed class Ice_SnackPan : Component
         moveXTween?.Kill();
         moveXTween = Node.MoveLocalXTo(isShow ? showXW : hideXW, SlideSeconds).Eased(Ease.OutBack).Then(() => onMoveFin?.Invoke());
     }
+}
+
+/// <summary>How a recipe brings in its toppings one after another, and after the last the free decoration.</summary>
+public static class NextTopping
+{
+    /// <summary>How long the free decoration waits after the last topping.</summary>
+    public const float FreeDecorationAfter = 2;
+
+    /// <summary>After a while, the tray slides in with the next topping's tool; with none left, the free decoration comes a little later.</summary>
+    public static void Show(Component recipe, Ice_SnackPan tray, Func<Node?> next, float delay) => recipe.After(delay, () =>
+    {
+        if (next() is { } tool)
+        {
+            tray.ShowHidePan(true);
+            tool.Active = true;
+        }
+        else recipe.After(FreeDecorationAfter, recipe.Node.FindAbove<makeFood.MakeFoodCtrl>()!.FinalFreeDeco);
+    });
 }

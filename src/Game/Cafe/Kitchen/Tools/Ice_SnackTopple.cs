@@ -10,7 +10,7 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
     public const float FallTo = -10, FallSeconds = 0.5f;
 
     /// <summary>How far down from the tip a tool feels for its target.</summary>
-    const float Reach = 0.1f;
+    public const float Reach = 0.1f;
 
     /// <summary>The name of the part of the food that it works on.</summary>
     public string tarObjName = "";
@@ -29,6 +29,9 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
 
     public makeFood.IFMItemCtrl fmCtrl = null!;
     public bool havePan;
+
+    /// <summary>It was pulled out of the free decoration's panel, and belongs to no recipe.</summary>
+    bool fromPanel;
 
     protected Tween? moveYTween;
     bool hooked, wasHeld, bound;
@@ -81,12 +84,13 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
     {
         fmCtrl = Hub.nowFoodCtrl ?? throw new InvalidOperationException($"{Node.Path} started before a recipe.");
         havePan = Node.IsWithin(fmCtrl.SnackPan.Node);
+        fromPanel = !Node.IsWithin(fmCtrl.ThisTf);
         carrier = havePan ? fmCtrl.ThisTf : Node.Parent!;
         startPosL = Node.LocalPosition;
         toHitPoint = Node.Find("point") ?? Node;
 
         // A finger that lifted before it could be handed over lets go of a new tool where it was made.
-        if (!havePan) After(Hands.HandOverSeconds, () =>
+        if (fromPanel) After(Hands.HandOverSeconds, () =>
         {
             if (!wasHeld && !touchOn) TouchUp();
         });
@@ -97,7 +101,7 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
         wasHeld = true;
         MyVibration.Instance.TriggerVibrate();
         moveYTween?.Kill();
-        offset = havePan ? Node.XY - startTouchPos_W.XY : Vec2.Zero;
+        offset = fromPanel ? Vec2.Zero : Node.XY - startTouchPos_W.XY;
         Node.SetParent(carrier);
         if (havePan) fmCtrl.SnackPan.ShowHidePan(false);
     }
@@ -113,7 +117,7 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
     void DropDownFin()
     {
         SetCanDrag(true);
-        if (!havePan)
+        if (fromPanel)
         {
             GameObjectPool.Instance.MyDestory(Node);
             return;
