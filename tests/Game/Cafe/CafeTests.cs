@@ -157,6 +157,7 @@ public sealed class CafeTests : IDisposable
         game.Wait(31);
         Assert.Equal(5, guests.Count);
         // A recipe that the kitchen cannot make yet waits until it can.
+        Cafe.kitchenMakes = [Food.iceCream];
         SaveReadInfo.Instance.DataInfo.justUnlockFoodEnum = Food.donut;
         Assert.Equal(Food.iceCream, Cafe.GetGuestWantFoodType());
         Cafe.kitchenMakes = [Food.iceCream, Food.donut];
