@@ -192,6 +192,37 @@ public sealed class DispenserTests
         Assert.Equal(0, roll.Left);
     }
 
+    /// <summary>
+    /// A game opens over the room a moment after its spot is tapped. The sheet that comes out as the hanging one is taken just then
+    /// still hangs at home once the game is left, whether the room went in the very step of the take or in the next.
+    /// </summary>
+    [Fact]
+    public void TheSheetThatComesOutAsAGameOpensOverTheRoomHangsAtHomeOnceTheRoomIsBack()
+    {
+        // The game opens half a second after the tap: the takes fall on either side of that, and on it.
+        var roomWentAfter = new HashSet<long>();
+        for (var wait = 26; wait <= 31; wait++)
+        {
+            using var game = Play.InRoom(SceneNameType.Floor6);
+            var (roll, room) = (game.Find<ToiletPaper>("Washroom/ToiletRoll"), MyGlobal.Instance.ActiveScene_Tf!);
+            game.Wait(1);
+            game.Tap(Games.Hair.SpotName);
+            game.Step(wait);
+            var finger = game.Press(roll.createdPaper!);
+            var taken = game.World.Frame;
+            game.Until(() => !room.Active);
+            roomWentAfter.Add(game.World.Frame - taken);
+            finger.Release();
+            game.UntilOpen<HostedGame>();
+            game.LeaveGame();
+            game.Wait(1);
+
+            var next = roll.createdPaper!.Get<Goods>();
+            Assert.True(next.IsAtHome, $"Taken {wait} steps after the tap, the next sheet is at {next.Node.LocalXY}, at home at {next.startPosL}.");
+        }
+        Assert.Superset(new HashSet<long> { 0, 1 }, roomWentAfter);
+    }
+
     [Fact]
     public void TheToiletDoesNotFlushWhileSomethingSitsOnIt()
     {

@@ -46,10 +46,7 @@ public class ToiletPaper : Component
             var goods = sheet.Get<Goods>();
             goods.canRebuild = goods.startInVessel = false;
             goods.move_Tween = sheet.MoveLocalTo(endLocalPos, SlideSeconds);
-
-            // Where it hangs is where it belongs until it is taken.
-            When(() => goods.isInit, () => (goods.startParent, goods.startPosL) = (Node, endLocalPos.WithZ(goods.startPosL.Z)));
-            sheet.GetOrAdd<ToiletPaperItem>().Init(this, isDownRebuild);
+            sheet.GetOrAdd<ToiletPaperItem>().Init(this, endLocalPos, isDownRebuild);
         }
         onChangePaperCount?.Invoke(Left);
     }
@@ -78,19 +75,31 @@ public sealed class ToiletPaperItem : Component
 
     bool waitsForFinger, waitsForBin;
 
+    /// <summary>Where it hangs from its holder, which is where it belongs until it is taken.</summary>
+    Vec2 hang;
+
     public Goods thisGoods => field ??= Node.Get<Goods>();
 
     /// <summary>Each time the holder puts it out.</summary>
-    public void Init(ToiletPaper holder, bool isDownRebuild)
+    public void Init(ToiletPaper holder, Vec2 hang, bool isDownRebuild)
     {
-        (toiltePaper, this.isDownRebuild) = (holder, isDownRebuild);
+        (toiltePaper, this.hang, this.isDownRebuild) = (holder, hang, isDownRebuild);
         if (!waitsForFinger && !waitsForBin)
         {
             thisGoods.MyOnTouchDown += OnTouchDown;
             thisGoods.onInTrash += OnInTrash;
         }
         (waitsForFinger, waitsForBin) = (true, true);
+
+        // A sheet that the pool lends again remembered a home in its first life; a new one remembers it as it starts.
+        if (thisGoods.isInit) HomeWhereItHangs();
     }
+
+    // Its goods were put on it first and so have started just before, remembering a home partway along the slide out. The sheet
+    // itself puts that right, rather than its holder, whose timers die with the room when a game opens over it in the meantime.
+    protected override void OnStarted() => HomeWhereItHangs();
+
+    void HomeWhereItHangs() => (thisGoods.startParent, thisGoods.startPosL) = (toiltePaper!.Node, hang.WithZ(thisGoods.startPosL.Z));
 
     void OnTouchDown()
     {
