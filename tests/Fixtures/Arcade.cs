@@ -2,13 +2,16 @@ using static Ribbonbell.Content.Build;
 
 namespace Ribbonbell.Tests;
 
-/// <summary>A small room with the three game spots and something to carry, in which nobody wishes unasked.</summary>
+/// <summary>A small room with a spot for every game that has one, and something to carry, in which nobody wishes unasked.</summary>
 static class Arcade
 {
     public static Play Enter()
     {
+        const float Apart = 4.5f;
+        // The wedding games first, then those that a salon customer opens too.
+        var spots = Games.All.Where(played => played.Spot is not null).OrderBy(played => played.Salon != GameType.None).ToList();
         var game = SmallRoom.With(() =>
-            [CakeSpot((-4.5, -3.2)), BouquetSpot((0, -3.2)), VeilSpot((4.5, -3.2)), Toy("Teddy", "flower-shop/teddy", at: (-6, -5))]);
+            [.. spots.Select((played, i) => GameSpot(played, (Apart * (i - 1), -3.2))), Toy("Teddy", "flower-shop/teddy", at: (-6, -5))]);
         ImpressionM.Instance.begin = false;
         return game;
     }

@@ -18,11 +18,18 @@ public static class Games
         Wish = "wedding/spots/wish-bouquet",
     };
 
+    public static GameInfo MakeUp { get; } = new("MakeUp", Number: 3, "化妆", new("MakeUp", MakeUpScene.Make))
+    {
+        Salon = GameType.HuaZhuang,
+        Spot = "salon/makeup-game/spot",
+        Wish = "salon/makeup-game/wish",
+    };
+
     public static GameInfo Veil { get; } = new("Veil", Number: 6, "设计头纱", new("Veil", VeilScene.Make))
     {
         Spot = "wedding/spots/veil",
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Veil];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, MakeUp, Veil];
 }

@@ -114,14 +114,20 @@ public sealed class GameMessageTests
     {
         using var game = Arcade.Enter();
         game.Tap(spot);
-        var (played, hand) = (game.UntilOpen<WeddingGameBase>(), game.Find<GuideHand>());
+        var (played, hand) = (game.UntilOpen<HostedGame>(), game.Find<GuideHand>());
 
-        for (var moves = 0; moves < 20 && !played.IsWon; moves++)
+        for (var moves = 0; moves < 40 && !played.IsWon; moves++)
         {
-            game.Until(() => hand.Showing is not null);
-            var (what, onto) = hand.Showing!.Value;
-            var finger = game.Press(what);
-            if (onto is not null) finger.MoveToScreen(game.World.Camera!.WorldToScreen(game.Where(onto)), steps: 40);
+            game.Until(() => played.IsWon || hand.Showing is not null);
+            if (played.IsWon) break;
+            var shown = hand.Showing!.Value;
+            if (shown.Kind is not (MoveKind.Tap or MoveKind.Drag))
+            {
+                game.Make(shown);
+                continue;
+            }
+            var finger = game.Press(shown.What);
+            if (shown.Onto is { } onto) finger.MoveToScreen(game.World.Camera!.WorldToScreen(game.Where(onto)), steps: 40);
             finger.Release();
         }
 

@@ -16,6 +16,7 @@ public static class Shots
         ["Faces"] = LineUps.Expressions,
         ["Wardrobe"] = LineUps.Dressed,
         ["Models"] = LineUps.Served,
+        ["MadeUp"] = LineUps.MadeUp,
         ["Loading"] = () => Play.AtTitle().Then(game => game.Tap("StartButton")).Then(game => game.Wait(1.5f)),
         ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
         ["SignIn"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.Tap("NoticeBoard")),
@@ -23,6 +24,12 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["MakeUp"] = () => MadeUpTo("lipstick"),
+        ["MakeUpShadow"] = () => MadeUpTo("eyeshadow"),
+        ["MakeUpBrows"] = () => MadeUpTo("brows"),
+        ["MakeUpLashes"] = () => MadeUpTo("lashes"),
+        ["MakeUpLenses"] = () => MadeUpTo("lenses"),
+        ["MakeUpDone"] = () => MadeUpTo(null),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -90,6 +97,15 @@ public static class Shots
     {
         game.Tap(spot);
         _ = game.GameSteps().First(step => step is "finish");
+    });
+
+    /// <summary>The make-up game, played from its spot until a part begins, or until all five are done.</summary>
+    static Play MadeUpTo(string? part) => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap(Games.MakeUp.SpotName);
+        var steps = game.GameSteps().GetEnumerator();
+        while (steps.MoveNext() && steps.Current != part) { }
+        game.Wait(part is null ? 0.4f : 0.6f);
     });
 
     static Art WholeRoom(Node room, Camera camera)

@@ -5,6 +5,7 @@ public static partial class Salon
 {
     static Node Washroom(float x) => Corner("Washroom", x,
         SkyWindow("Window", "salon/round-window", at: (-2.4, 2.6)),
+        MakeUpSpot(at: (-6.4, -3.3)),
         Scenery("Fern", "salon/hanging-fern", at: (3.6, Ceiling + 0.5f)),
         Rug("Mat", "salon/bath-mat", at: (-1.6, -4.4)),
         CeilingLamp("Lamp", x: 0.8f),
