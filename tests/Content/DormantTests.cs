@@ -6,8 +6,11 @@ public sealed class DormantTests
     static readonly Type[] Dormant =
     [
         // For places that the town does not have: the cafe, the salon's games, and the decoration editor's floating bin.
-        typeof(MoveWithSkel), typeof(MoveWithBase), typeof(LittleGame),
-        typeof(Floor_FloatTrash), typeof(CustomPaint), typeof(HZCustom), typeof(MeiJiaCustom), typeof(PaintFuZhuang),
+        typeof(MoveWithBase), typeof(LittleGame),
+        typeof(Floor_FloatTrash), typeof(CustomPaint), typeof(MeiJiaCustom), typeof(PaintFuZhuang),
+
+        // The face zoom, its outlines on the salon's model, and the wedding make-up, which no game opens.
+        typeof(AllScalePointM), typeof(MiaoBian), typeof(HuaZhuangGame1), typeof(HZScroll), typeof(PartKouHong), typeof(PartYanying),
 
         // Rules that nothing sets off, or that do nothing.
         typeof(StackFood_FoodItem), typeof(StackFood_StackTarget), typeof(ClothCover), typeof(OPAnim), typeof(DBMask),
