@@ -97,7 +97,8 @@ public static class Models
     static Template Model(CastMember who) => new($"Model{who.Name}", () =>
     {
         var (figure, rig) = Figure(who, madeUp: true);
-        var model = new Node($"Model{who.Name}").With(figure.Scaled(Size)).Sorted();
+        // The rig's clips set the figure's own scale as they breathe, so the model's size is its holder's.
+        var model = new Node($"Model{who.Name}").With(Group("Size").Scaled(Size).With(figure)).Sorted();
         return model.With(rig, new GamePeople { skeletonGraphic = rig });
     });
 

@@ -10,13 +10,13 @@ namespace Ribbonbell.Content;
 static class MakeUpScene
 {
     const int PartOrder = 10, GuideOrder = 12, ToolOrder = 40, PanelOrder = 50, BubbleOrder = 60;
-    const float Pixel = 1 / Art.PixelsPerUnit, FacePixel = OnFace * Pixel;
+    const float Pixel = 1 / Art.PixelsPerUnit, FacePixel = OnFace * Pixel, ToolScale = 1.4f;
 
     /// <summary>Where the face comes up close, and how far above that her eyes are, before she comes up close.</summary>
-    static readonly Vec2 FaceAt = (-1.6, 0.2);
+    static readonly Vec2 FaceAt = (-2, -0.6);
     const float EyesAbove = 0.16f;
 
-    static readonly Vec2 ToolRest = (-6.6, 0.2), ToolFrom = (-11.5, 0.2), PaletteAt = (-7, -2.6);
+    static readonly Vec2 ToolRest = (-7.6, 0.5), ToolFrom = (-11.5, 0.5), PaletteAt = (-7.6, -3.9);
 
     /// <summary>The pans of the palette, in its pixels, by eyeshadow.</summary>
     static readonly Vec2[] Pans = [(-62, 84), (0, 84), (62, 84), (-62, 24), (0, 24), (62, 24)];
@@ -55,7 +55,7 @@ static class MakeUpScene
             parts = builder.Get<HZPartManager>(),
             panels = [.. panels.Select(panel => panel.Get<HZcontent>())],
         };
-        return Scene("MakeUpGame", game, "wedding/veil/atelier", palette, holder, start, end, from, rest, builder, area, yes, bubble);
+        return Scene("MakeUpGame", game, Folder + "backdrop", palette, holder, start, end, from, rest, builder, area, yes, bubble);
     }
 
     /// <summary>A part's panel: a card for each item, marked when it is chosen.</summary>
@@ -136,7 +136,7 @@ static class MakeUpScene
             allSp = [.. Enumerable.Range(0, Items).Select(i => (Art)$"{Folder}brush#Tip{i}")],
             child0 = tip,
         });
-        tool.Child("Tip")!.With(tip);
+        tool.Child("Tip")!.Scaled(ToolScale).With(tip);
         return tool;
     });
 
@@ -145,8 +145,8 @@ static class MakeUpScene
 
     /// <summary>A tool whose origin is its tip, the first child, with a touch area around its picture.</summary>
     static Node Tool(string name, Art art, Sprite look, HZTool rule) =>
-        Group(name, Point("Tip", default), Point("Look", default).With(look))
-            .With(new BoxCollider(art.Bounds.AtLeast(Vec2.One * 0.8f)), rule);
+        Group(name, Point("Tip", default), Point("Look", default).Scaled(ToolScale).With(look))
+            .With(new BoxCollider(new Box(art.Bounds.Min * ToolScale, art.Bounds.Max * ToolScale).AtLeast(Vec2.One * 0.8f)), rule);
 
     /// <summary>The wish bubble, which shows only when something asks for it.</summary>
     static Node Bubble()

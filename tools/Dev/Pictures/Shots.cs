@@ -25,6 +25,15 @@ public static class Shots
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
         ["MakeUp"] = () => MadeUpTo("lipstick"),
+        ["MakeUpPainting"] = () => MadeUpTo("lipstick").Then(game =>
+        {
+            // The lipstick chosen, taken up and halfway across the lips.
+            var makeUp = (HuaZhuangGame)game.OpenGame!;
+            game.Make(makeUp.NextMove!.Value);
+            game.Until(() => makeUp.parts.Rub(HuaZhuangGame.KouHong) is not null);
+            var rub = makeUp.parts.Rub(HuaZhuangGame.KouHong)!.Value;
+            game.Press(rub.What).Carry(rub.Onto!).MoveBy((-0.8, 0), steps: 8);
+        }),
         ["MakeUpShadow"] = () => MadeUpTo("eyeshadow"),
         ["MakeUpBrows"] = () => MadeUpTo("brows"),
         ["MakeUpLashes"] = () => MadeUpTo("lashes"),
