@@ -21,6 +21,7 @@ public static class Town
         Foods.AddTo(library);
         Catalogue.AddTo(library);
         CoinPanels.AddTo(library);
+        CafePanels.AddTo(library);
         Build.AddGardenStages(library);
         library.Add(Seaside.WishStars, Seaside.MakeWishStars);
 

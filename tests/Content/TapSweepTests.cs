@@ -19,6 +19,7 @@ public sealed class TapSweepTests
         game.Wait(Patience);
         var root = game.Find(room.ToString());
         var things = root.Subtree().Where(StaysInTheRoom).ToList();
+        var customers = root.AllBelow<GuestCtrl>().Select(customer => customer.Node.X).ToList();
 
         var answers = Sweep(game, things);
         game.LeaveAndReturn();
@@ -30,13 +31,13 @@ public sealed class TapSweepTests
 
         var moving = answers.Where(it => it is { IsTapProp: true, Seen: true }).Select(it => it.X)
             .Concat(root.AllBelow<Rig>().Where(rig => rig.IsPlaying && rig.Node.FindAbove<Goods>() is null).Select(rig => rig.Node.X))
-            .Concat([root["Left"].X, root["Right"].X]).Order().ToList();
+            .Concat(customers).Concat([root["Left"].X, root["Right"].X]).Order().ToList();
         Assert.All(moving.Zip(moving.Skip(1)), still => Assert.InRange(still.Second - still.First, 0, Build.ScreenWidth));
     }
 
-    /// <summary>Characters, the cafe's guests, who come and go, doors, game spots and the album have tests of their own.</summary>
+    /// <summary>Characters, the cafe's guests and the salon's customers, who come and go, doors, game spots and the album have tests of their own.</summary>
     static bool StaysInTheRoom(Node node) => (node.Has<MyCollButton>() || node.Has<TouchItem>())
-        && node.FindAbove<Figure>() is null && node.FindAbove<Game.Cafe.Guest>() is null && !node.Has<DoorType>() && !node.Has<InOrClickGame>() && node.Name != "AlbumStand";
+        && node.FindAbove<Figure>() is null && node.FindAbove<Game.Cafe.Guest>() is null && node.FindAbove<GuestCtrl>() is null && !node.Has<DoorType>() && !node.Has<InOrClickGame>() && node.Name != "AlbumStand";
 
     /// <summary>Of anything else it is enough that it can be picked up.</summary>
     static bool IsTapProp(Node node) =>

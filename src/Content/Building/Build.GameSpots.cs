@@ -12,6 +12,7 @@ public static partial class Build
     public static Node CakeSpot(Vec2 at) => GameSpot(Games.WeddingCake, at);
     public static Node BouquetSpot(Vec2 at) => GameSpot(Games.Bouquet, at);
     public static Node VeilSpot(Vec2 at) => GameSpot(Games.Veil, at);
+    public static Node HairSpot(Vec2 at) => GameSpot(Games.Hair, at);
     public static Node MakeUpSpot(Vec2 at) => GameSpot(Games.MakeUp, at);
 
     /// <summary>The booth from which a game is played, named after the game.</summary>

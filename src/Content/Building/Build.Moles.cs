@@ -29,7 +29,7 @@ public static partial class Build
         var game = new WhackAMole
         {
             startBtn = button, moleObj = mole, heartTf = heart, scoreText = score, scorePips = pips,
-            molePoints = [.. holes.Select(hole => hole["Pit"])], coinEffect = Sprays.Coins,
+            molePoints = [.. holes.Select(hole => hole["Pit"])],
             soundTypes = [SoundType.moleBonk], coinSound = SoundType.moleCoin,
         };
         var hammerNode = Unfolded("Hammer", MoleHammerArt, hammer).Set(it =>
@@ -39,7 +39,7 @@ public static partial class Build
                 scoreBoard,
                 Tappable("MoleButton", "cafe/mole-start", button, start),
                 hammerNode)
-            .Standing().With(game, Foreseen.Of(mole, Sprays.Coins));
+            .Standing().With(game, Foreseen.Of(mole));
     }
 
     /// <summary>A hole in the lawn: the earth behind, the ring's front over what comes up, and between them the pit for a mole.</summary>

@@ -55,6 +55,9 @@ public static class Hairstyles
 
     public static int Colours => Palette.Length;
 
+    /// <summary>The base of a colour of the palette: one code, or two that blend.</summary>
+    public static string[] Base(int colour) => Palette[colour][0];
+
     /// <summary>The keeper of the palette and the styles, who stands in the main scene.</summary>
     public static Node Manager() => Group("Hair").With(new HairManager
     {

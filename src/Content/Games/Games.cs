@@ -18,6 +18,13 @@ public static class Games
         Wish = "wedding/spots/wish-bouquet",
     };
 
+    public static GameInfo Hair { get; } = new("Hair", Number: 2, "美发", new("Hair", HairScene.Make))
+    {
+        Salon = GameType.Hair,
+        Spot = "salon/hair-game/spot",
+        Wish = "salon/hair-game/wish",
+    };
+
     public static GameInfo MakeUp { get; } = new("MakeUp", Number: 3, "化妆", new("MakeUp", MakeUpScene.Make))
     {
         Salon = GameType.HuaZhuang,
@@ -31,5 +38,5 @@ public static class Games
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, MakeUp, Veil];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, MakeUp, Veil];
 }

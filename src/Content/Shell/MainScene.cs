@@ -27,6 +27,7 @@ public static class MainScene
             Group("TouchFrame").With(new TouchFrame()),
             Group("Darkness").With(new MyGlobalLight()),
             buttons,
+            CafePanels.Counter(BridalShop.CafeWingFromX),
             ballFlight,
             GameScreen.Host(buttons, games ?? Games.All),
             GameScreen.Salon(buttons, games ?? Games.All),

@@ -30,13 +30,8 @@ public static class TownMap
             Point("Price", at: (0.28, -1.2)).With(new Label("", 0.46f) { Color = Panels.Ink })))
         .Set<SR_FloorItem>(item => (item.lockType, item.price) = (FloorLockType.lockByCoin, price));
 
-    /// <summary>What the seaside costs, once a child can earn coins: no room may be locked before then.</summary>
-    public const int SeasidePrice = 120;
-
-    /// <summary>Nothing in the town pays coins yet: the cafe, whack-a-mole and the salon games will.</summary>
-    static readonly bool CoinsAreEarned = false;
-
-    public static Node PricedOnceCoinsAreEarned(this Node card, int price) => CoinsAreEarned ? card.Priced(price) : card;
+    /// <summary>What the seaside costs: five ice creams served in the cafe just as the guests wished for them, or ten otherwise.</summary>
+    public const int SeasidePrice = 20;
 
     public static Node WithAdSign(this Node card) =>
         card.With(Picture("ad", "ui/ad-sign", at: (1.4, 3.1))).Set<SR_FloorItem>(item => item.showad = true);
@@ -68,7 +63,7 @@ public static class TownMap
             .Scale("Spray", 1, 1.08f, 1, 1.08f, 1).MoveY("Bunny", 0, 0.2f, 0, 0.2f, 0, 0, 0, 0, 0, 0, 0, 0)),
         Card(Floor2, "map/church", at: (0.4, -5.3), StockClips.Sway(ClipNames.Idle, "Bell", degrees: 16, seconds: 1.8f)),
         Card(Floor5, "map/seaside", at: (6.1, -5.45), StockClips.Sway(ClipNames.Idle, "Palm", degrees: 5)
-            .Turn("Balloons", 6, -3, 6).ScaleX("Flag", 1, 0.8f, 1, 0.85f, 1, 0.8f, 1)).PricedOnceCoinsAreEarned(SeasidePrice),
+            .Turn("Balloons", 6, -3, 6).ScaleX("Flag", 1, 0.8f, 1, 0.85f, 1, 0.8f, 1)).Priced(SeasidePrice),
         Card(Floor1, "map/bridal-shop", at: (-7.05, -9.85), new Clip(ClipNames.Idle, 2.6f).Scale("Sign", 1, 1.08f, 1)),
         Card(Floor6, "map/salon", at: (-2.35, -9.85), new Clip(ClipNames.Idle, 2.4f)
             .Turn("BladeA", 0, -20, 0, -20, 0, 0, 0, 0, 0).Turn("BladeB", 0, 20, 0, 20, 0, 0, 0, 0, 0)),

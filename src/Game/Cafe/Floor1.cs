@@ -6,7 +6,7 @@ namespace Ribbonbell.Game.Cafe;
 /// desk, and what a child taps for an order, a guest's wish, leads into the kitchen.
 /// </summary>
 [Placed]
-public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesOrders
+public sealed partial class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesOrders
 {
     /// <summary>The guests at the first places of the list are plain; those after them are guests of honour.</summary>
     public const int PlainGuests = 11;
@@ -126,17 +126,21 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
         guest.PlayAnim(Guest.AnimEnum.zuo_shuohua, 1, 1);
     }
 
-    /// <summary>The recipe unlocked last, once; otherwise any that is unlocked.</summary>
+    /// <summary>
+    /// The recipe unlocked last, once; otherwise any that is unlocked. Only what the kitchen can make is wished for: a recipe unlocked
+    /// before the kitchen has it waits, and the recipe unlocked last is wished for as soon as it can be made.
+    /// </summary>
     public makeFood.FoodEnum GetGuestWantFoodType()
     {
         var save = SaveReadInfo.Instance.DataInfo;
-        if (save.justUnlockFoodEnum != makeFood.FoodEnum.none)
+        if (save.justUnlockFoodEnum != makeFood.FoodEnum.none && kitchenMakes.Contains(save.justUnlockFoodEnum))
         {
             var just = save.justUnlockFoodEnum;
             save.justUnlockFoodEnum = makeFood.FoodEnum.none;
             return just;
         }
-        return save.unlockFoodEnum.Count == 0 ? makeFood.FoodEnum.iceCream : World.Random.Pick(save.unlockFoodEnum);
+        var makeable = save.unlockFoodEnum.Where(kitchenMakes.Contains).ToList();
+        return makeable.Count == 0 ? makeFood.FoodEnum.iceCream : World.Random.Pick(makeable);
     }
 
     public int GetGuestWantFoodIndex(makeFood.FoodEnum recipe) => World.Random.Next(Variants(recipe).Count);
@@ -189,15 +193,6 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
 
     public void ChangeFood(makeFood.FoodEnum recipe) => createdGuests.ForEach(guest => guest.foodType = recipe);
 
-    /// <summary>The guest has paid for its meal: the price of its recipe is earned.</summary>
-    public int UpdateSaveData(Guest guest, bool isRightFood, Vec3 coinAt)
-    {
-        var coins = foodCoinList[Math.Clamp((int)guest.foodType - 1, 0, foodCoinList.Count - 1)];
-        Coins.Earn(coins);
-        onPaid?.Invoke(guest, isRightFood, coins, coinAt);
-        return coins;
-    }
-
     public Node? OrderInto(SceneNameType room) => room == SceneNameType.MakeFood
         ? createdGuests.FirstOrDefault(guest => guest.statesType == Guest.StatesEnum.hintMakeFood)?.hintBubble.hintBubble
         : null;
@@ -222,6 +217,7 @@ public sealed class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk, ITakesO
         creatGuestCoro?.Stop();
         float first = createdGuests.Count switch { 1 => 3, 2 => 10, 3 => 30, 4 => 60, _ => 0 };
         creatGuestCoro = Run(CreatGuestCoro(first));
+        LevelUpOnReturn();
         if (DontDestory.Instance.lastSceneName != SceneNameType.MakeFood && waiter.statesType == Waiter_Tuzi.StatesEnum.none)
             waiter.PlayAnim(Waiter_Tuzi.AnimEnum.shuohua, 2, 0,
                 () => waiter.Performance.Play(nameof(Waiter_Tuzi.AnimEnum.hd), Performance.Stored));

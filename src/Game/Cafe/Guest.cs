@@ -314,7 +314,7 @@ public class Guest : Goods
         var made = food?.Find<makeFood.IFoodItem>() is { } item ? item.FoodID : foodIndex;
         coin.Get<Rig>().Loop("hd");
         coin.Active = false;
-        Cafe.UpdateSaveData(this, made == foodIndex, coin.Position);
+        Cafe.UpdateSaveData(this, made == foodIndex, coin.Position, out _, out _);
         statesType = StatesEnum.walkingOut;
     }
 

@@ -155,7 +155,10 @@ public sealed class CafeTests : IDisposable
         // With the seats full no guest comes; the food unlocked last is the next wish, once.
         game.Wait(31);
         Assert.Equal(5, guests.Count);
+        // A recipe that the kitchen cannot make yet waits until it can.
         SaveReadInfo.Instance.DataInfo.justUnlockFoodEnum = Food.donut;
+        Assert.Equal(Food.iceCream, Cafe.GetGuestWantFoodType());
+        Cafe.kitchenMakes = [Food.iceCream, Food.donut];
         Assert.Equal(Food.donut, Cafe.GetGuestWantFoodType());
         Assert.Equal(Food.iceCream, Cafe.GetGuestWantFoodType());
     }

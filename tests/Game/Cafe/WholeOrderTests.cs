@@ -9,24 +9,34 @@ public sealed class WholeOrderTests
     public void AGuestsWishIsMadeInTheKitchenAndSheEatsItAndPays()
     {
         using var game = Play.InRoom(SceneNameType.Floor1);
-        var cafe = Floor1.Instance;
-        game.Until(() => cafe.createdGuests.Count > 0, limitSeconds: 5);
-        var guest = cafe.createdGuests[0];
+        var coins = Coins.Total;
+        Serve(game);
+        Assert.True(Coins.Total > coins);
+    }
 
-        game.Until(() => guest.statesType == Guest.StatesEnum.hintOrder, limitSeconds: 40);
+    /// <summary>
+    /// Waits for a guest to ask, calls the waiter, makes the very look that she wished for in the kitchen and waits until she has paid.
+    /// </summary>
+    internal static Guest Serve(Play game)
+    {
+        var cafe = Floor1.Instance;
+        game.Until(() => cafe.createdGuests.Any(guest => guest.statesType == Guest.StatesEnum.hintOrder), limitSeconds: 90);
+        var guest = cafe.createdGuests.First(guest => guest.statesType == Guest.StatesEnum.hintOrder);
         game.Wait(0.5f);
         game.Tap(guest.hintBubble.hintBubble);
         game.Until(() => guest.statesType == Guest.StatesEnum.hintMakeFood, limitSeconds: 30);
-        var coins = Coins.Total;
 
         game.Wait(0.5f);
         game.Tap(cafe.OrderInto(SceneNameType.MakeFood)!);
         game.UntilIn(SceneNameType.MakeFood);
+        var wished = game.Find<Game.makeFood.SeleItem_>($"SeleItem_{guest.foodIndex}");
+        game.Until(() => wished.IsReady);
+        game.Tap(wished.Node);
         game.WinGame();
         game.UntilIn(SceneNameType.Floor1);
 
         game.Until(() => guest.statesType == Guest.StatesEnum.eating, limitSeconds: 10);
         game.Until(() => guest.statesType == Guest.StatesEnum.walkingOut, limitSeconds: 40);
-        Assert.True(Coins.Total > coins);
+        return guest;
     }
 }

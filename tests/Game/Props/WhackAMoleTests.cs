@@ -57,7 +57,7 @@ public sealed class WhackAMoleTests
         HitUntil(game, moles, WhackAMole.CoinEvery);
         Assert.Equal(before + 1, Coins.Total);
         Assert.True(game.Heard(SoundType.moleCoin));
-        Assert.Contains(moles.Node.Children, child => child.Name == "Coins" && child.Active);
+        Assert.Contains(Game.Cafe.Floor1.Instance.Node.AllBelow<Game.Cafe.CoinBurst>(), burst => burst.IsPlaying);
         game.Wait(1);
         Assert.DoesNotContain(moles.scorePips, pip => pip.Active);
 

@@ -8,7 +8,7 @@ public sealed class CoinTests
     [Fact]
     public void TheSeasideAndACataloguePieceAreBoughtCoinsEarnedAndTheCounterFollowsEveryChangeOnTheMapInARoomAndInTheEditor()
     {
-        using var game = Play.InRoom(SelectRoom, new() { Prepare = PricedSeaside });
+        using var game = Play.InRoom(SelectRoom);
         var counter = game.World.Root.FindBelow<Furn_CoinDisplay>(inactiveToo: true)!;
         var salons = game.World.Root.FindBelow<CoinLevel>(inactiveToo: true)!;
 
@@ -23,31 +23,32 @@ public sealed class CoinTests
         game.Save.lock_ByCoin_Dic[furnitureType.furniture_002] = 50;
         Coins.Earn(200);
         Shows(200);
+        const int Left = 200 - TownMap.SeasidePrice;
         game.Tap("Floor5Card");
-        Shows(200 - TownMap.SeasidePrice);
+        Shows(Left);
         Assert.False(game.Find("Floor5Card/Lock").Active);
 
         game.Tap("Floor5Card");
         game.UntilIn(Floor5);
         game.CloseSignIn();
-        Shows(80);
+        Shows(Left);
         game.Tap("FurnitureButton");
         game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
         var piece = game.CatalogueItem("furniture", "furniture_002").Get<BanshiItem_Furniture>();
         game.Tap(piece.Node);
         game.Tap("ConfirmBuyFurn/panel/confirm_Btn");
         Assert.Equal(LockType_Furniture.unlock, piece.lockType);
-        Shows(30);
+        Shows(Left - 50);
 
         Coins.Earn(15);
-        Shows(45);
+        Shows(Left - 35);
 
         // Each change was saved as it was made, with what it bought, though the run is cut off before the room is left.
         game.Step();
         game.RestartInRoom(SelectRoom, crash: true);
-        Assert.Equal((45, true, false), (game.Save.coin, game.Save.unlockFloorID.Contains((int)Floor5),
+        Assert.Equal((Left - 35, true, false), (game.Save.coin, game.Save.unlockFloorID.Contains((int)Floor5),
             game.Save.lock_ByCoin_Dic.ContainsKey(furnitureType.furniture_002)));
-        Shows(45);
+        Shows(Left - 35);
     }
 
     [Fact]
@@ -67,12 +68,5 @@ public sealed class CoinTests
         Assert.Equal(Counts.MostTimes, Coins.Total);
         Assert.Throws<ArgumentOutOfRangeException>(() => Coins.Earn(-1));
         Assert.Throws<ArgumentOutOfRangeException>(() => Coins.Spend(-1));
-    }
-
-    /// <summary>The seaside priced as the town will price it once coins can be earned.</summary>
-    static void PricedSeaside(World world)
-    {
-        var map = world.Templates[MyGlobal.RoomTemplate(SelectRoom)];
-        world.Templates.Add(map.Name, () => map.Make().Set((Node town) => town["Floor5Card"].Priced(TownMap.SeasidePrice)));
     }
 }

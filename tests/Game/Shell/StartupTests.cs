@@ -18,6 +18,12 @@ public sealed class StartupTests
         foreach (var room in FloorRooms.All)
         {
             Assert.False(game.Find("BackButton").Active);
+            if (game.Find<SR_FloorItem>($"{room}Card").lockType == FloorLockType.lockByCoin)
+            {
+                // A room that costs coins is bought first, with coins earned elsewhere.
+                Coins.Earn(TownMap.SeasidePrice);
+                game.Tap($"{room}Card");
+            }
             game.Tap($"{room}Card");
             game.UntilIn(room);
             game.Until(() => game.IsSounding(SceneMusicGlobal.MusicOf(room)), limitSeconds: 0.5f);

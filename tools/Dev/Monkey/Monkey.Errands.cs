@@ -89,8 +89,11 @@ public sealed partial class Monkey
         game.Wait(0.5f);
     }
 
+    /// <summary>A room that costs more coins than play has earned yet is paid for with coins given, so that every room is reached.</summary>
     void TapCard(Node card)
     {
+        if (card.Get<SR_FloorItem>() is { lockType: FloorLockType.lockByCoin, price: var price } && !Coins.CanAfford(price))
+            Coins.Earn(price - Coins.Total);
         var height = game.Where(card).Y - View.Center.Y;
         if (Math.Abs(height) > 3) game.PressScreen(Screen.Center).MoveBy(new(0, -Math.Clamp(height, -5, 5))).Hold(0.1f).Release();
         TapAndWatch(card);

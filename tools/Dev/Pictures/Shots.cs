@@ -24,6 +24,10 @@ public static class Shots
         ["WeddingCake"] = () => Finished(SceneNameType.Floor7, "CakeSpot"),
         ["Bouquet"] = () => Finished(SceneNameType.Floor4, "BouquetSpot"),
         ["Veil"] = () => Finished(SceneNameType.Floor1, "VeilSpot"),
+        ["Hair"] = () => Finished(SceneNameType.Floor6, "HairSpot"),
+        ["HairOpen"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("HairSpot")).Then(game => game.Wait(3)),
+        ["HairCurl"] = () => Played(SceneNameType.Floor6, "HairSpot", "curl"),
+        ["HairColour"] = () => Played(SceneNameType.Floor6, "HairSpot", "colour"),
         ["MakeUp"] = () => MadeUpTo("lipstick"),
         ["MakeUpPainting"] = () => MadeUpTo("lipstick").Then(game =>
         {
@@ -44,6 +48,16 @@ public static class Shots
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
         ["SalonCounter"] = () => Play.InRoom(SceneNameType.Floor2),
+        ["CafeCounter"] = () => InTheCafe(),
+        ["CoinBurst"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.AddCoinAnim((CafeX + 3, -1.5, 0), Game.Cafe.Floor1.BurstCoins, 3))
+            .Then(game => game.Wait(0.45f)),
+        ["CafeLevelUp"] = () => InTheCafe().Then(_ =>
+        {
+            SaveReadInfo.Instance.DataInfo.level = 3;
+            GameUI.Instance.ShowUI(UIPanelEnum.UI_UpgradePanel);
+        }).Then(game => game.Wait(1.2f)),
+        ["CafeReward"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.ShowReward("bridal-shop/couple-portrait"))
+            .Then(game => game.Wait(1.2f)),
         ["LevelUp"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => AllNumbers.Instance.AddPercent(GameType.MianMo, out bool _))
             .Then(game => game.Wait(0.6f)),
         ["CoinBar"] = () => Play.InRoom(SceneNameType.Floor1).Then(_ => MessageManager.Instance.basecoin?.Invoke(6)).Then(game => game.Wait(1.6f)),
@@ -91,6 +105,16 @@ public static class Shots
         return game;
     }
 
+    /// <summary>Where the cafe's counter stands in the bridal shop.</summary>
+    const float CafeX = 152;
+
+    /// <summary>The cafe, in view.</summary>
+    static Play InTheCafe() => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        game.World.Camera!.Node.X = CafeX;
+        game.Wait(0.3f);
+    });
+
     /// <summary>The kitchen, for an order of ice cream, with a variant played up to one of its steps.</summary>
     static Play InTheKitchen(int variant, string until) => Play.InRoom(SceneNameType.MakeFood).Then(game =>
     {
@@ -102,20 +126,19 @@ public static class Shots
     });
 
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
-    static Play Finished(SceneNameType room, string spot) => Play.InRoom(room).Then(game =>
+    static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
+
+    /// <summary>A game, played up to one of its steps.</summary>
+    static Play Played(SceneNameType room, string spot, string until) => Play.InRoom(room).Then(game =>
     {
         game.Tap(spot);
-        _ = game.GameSteps().First(step => step is "finish");
+        _ = game.GameSteps().First(step => step == until);
     });
 
     /// <summary>The make-up game, played from its spot until a part begins, or until all five are done.</summary>
-    static Play MadeUpTo(string? part) => Play.InRoom(SceneNameType.Floor6).Then(game =>
-    {
-        game.Tap(Games.MakeUp.SpotName);
-        var steps = game.GameSteps().GetEnumerator();
-        while (steps.MoveNext() && steps.Current != part) { }
-        game.Wait(part is null ? 0.4f : 0.6f);
-    });
+    static Play MadeUpTo(string? part) => part is null
+        ? Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap(Games.MakeUp.SpotName)).Then(game => game.GameSteps().Count()).Then(game => game.Wait(0.4f))
+        : Played(SceneNameType.Floor6, Games.MakeUp.SpotName, part).Then(game => game.Wait(0.6f));
 
     static Art WholeRoom(Node room, Camera camera)
     {

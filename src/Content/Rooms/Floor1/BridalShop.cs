@@ -5,6 +5,9 @@ public static partial class BridalShop
 {
     const float LiftX = 113.6f + SalonLift.Width / 2, MoleGardenX = 113.6f + SalonLift.Width + 9.6f, CafeX = MoleGardenX + 19.2f;
 
+    /// <summary>Where the view is in the cafe's wing: from here on, at least half of it shows whack-a-mole or the cafe.</summary>
+    public const float CafeWingFromX = MoleGardenX - ScreenWidth / 2;
+
     // The customers' lift, then the cafe's wing: whack-a-mole, and at the far end the cafe itself.
     public static Node Make() => Room(SceneNameType.Floor1, "bridal-shop", left: -9.6f, right: CafeX + 28.8f,
         [

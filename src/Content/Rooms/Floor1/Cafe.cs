@@ -60,6 +60,8 @@ public static partial class BridalShop
             hint_requMakeFoodObj = new("Wish", () => Picture("Wish", $"{CafeArt}/wish-ice-cream#{IceCreams[0]}", (0, -0.3), order: 1)),
             hint_Ads = new("AskAd", () => Picture("AskAd", $"{CafeArt}/hint-ad", order: 1)),
             tableCoinObj = new("TableCoin", () => Animated("TableCoin", $"{CafeArt}/coin", default, CafeClips.Coin)),
+            coinEffectObj = new("CoinBurst", CafePanels.Burst),
+            kitchenMakes = Kitchen.Makes,
             guestObjs = [.. Guests.Select((guest, i) => new Template(Capitalised(guest.Animal), () => CafeGuest(guest, vip: i >= Floor1.PlainGuests)))],
             chairs = [.. seats.Select(seat => seat.Get<Floor1_GuestChair>())],
             panList = [.. Enum.GetValues<Game.makeFood.FoodEnum>().Skip(1).Select(food => new Template($"{food}Plate", () => Plate($"{food}Plate")))],
@@ -79,7 +81,8 @@ public static partial class BridalShop
             Group("Seating", built.SelectMany(seat => seat.Hall)),
             paths,
             RoseTree((-5.6, -4.9)))
-            .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, .. cafe.guestObjs, .. cafe.panList]));
+            .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, cafe.coinEffectObj,
+                .. cafe.guestObjs, .. cafe.panList, .. CafePanels.Templates]));
 
         var far = Corner("CafeTables", x + ScreenWidth,
             Garland("Garland", x: 0),

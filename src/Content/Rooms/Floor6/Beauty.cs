@@ -47,5 +47,6 @@ public static partial class Salon
         Scenery("EndPoster", "salon/poster-buns", at: (13.2, 2.3)).Movable(furnitureType.decorate_034),
         Rug("EndRug", "salon/oval-rug", at: (11.5, -4.6)).Movable(furnitureType.keting_063),
         Chair("HeartChair", "cake-shop/heart-chair", at: (11.5, -3.5)).Movable(furnitureType.keting_061),
-        Plant("Plant", at: (14.2, -3.2)));
+        Plant("Plant", at: (14.2, -3.2)),
+        HairSpot(at: (18.9, -3.3)));
 }

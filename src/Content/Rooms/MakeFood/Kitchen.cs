@@ -24,6 +24,9 @@ public static class Kitchen
         ["Choco"] = 3, ["Color"] = 5, ["RedBean"] = 3, ["Mul"] = 4, ["Ball"] = 3, ["Blue"] = 3, ["Star"] = 3, ["Heart"] = 3, ["Rainbow"] = 4,
     };
 
+    /// <summary>The recipes that the kitchen can make, which are all that guests wish for.</summary>
+    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream];
+
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);

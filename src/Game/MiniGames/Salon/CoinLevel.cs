@@ -6,7 +6,8 @@ namespace Ribbonbell.Game;
 
 /// <summary>
 /// The salon's counter, of the level of the room's game and of the coins, in the rooms that have a salon game. It stands in for the
-/// editor's coin counter there, which comes back while the salon's is away: while the editor is open, or a game is played.
+/// editor's coin counter there, which comes back while the salon's is away: while the editor is open, or a game is played. In the
+/// bridal shop's cafe wing both make way for the cafe's counter.
 /// </summary>
 public sealed class CoinLevel : Component
 {
@@ -18,14 +19,19 @@ public sealed class CoinLevel : Component
     /// <summary>The editor's coin counter, which shows where this one does not.</summary>
     public Furn_CoinDisplay? editorCoins;
 
+    bool hidden;
+
     static SceneNameType Room => MyGlobal.Instance.ActiveScene_Enum;
+
+    static bool CafeShows => Cafe.CafeCounter.Existing is { IsShowing: true };
 
     /// <summary>Hides the counter, or shows it again in a room with a salon game.</summary>
     public void ShowOrHidden(bool hide)
     {
-        var shown = !hide && SalonGames.Of(Room) is not GameType.None;
+        hidden = hide;
+        var shown = !hide && SalonGames.Of(Room) is not GameType.None && !CafeShows;
         leveltrans.Active = cointrans.Active = shown;
-        if (SalonGames.Of(Room) is not GameType.None) editorCoins?.Node.Active = !shown;
+        if (SalonGames.Of(Room) is not GameType.None) editorCoins?.Node.Active = !shown && !CafeShows;
         if (shown) UpdateData();
     }
 
@@ -67,6 +73,7 @@ public sealed class CoinLevel : Component
     protected override void OnStarted()
     {
         FurnitureGlobal.Instance.onOpenCloseFurnitureBanshi += ShowOrHidden;
+        Cafe.CafeCounter.Existing?.ShownChanged += CafeShownChanged;
         Entered(Room);
     }
 
@@ -79,6 +86,7 @@ public sealed class CoinLevel : Component
             salon.RemoveAction(Channels.Game, Step.BcakScene, Returned);
         }
         FurnitureGlobal.Existing?.onOpenCloseFurnitureBanshi -= ShowOrHidden;
+        Cafe.CafeCounter.Existing?.ShownChanged -= CafeShownChanged;
         MyEvent.Existing?.onUpdateCoin -= UpdateData;
         MyEvent.Existing?.LoadSceneDone -= Entered;
     }
@@ -90,6 +98,8 @@ public sealed class CoinLevel : Component
         if (SalonGames.Of(room) is not GameType.None and var game) salon.nowgame = salon.lastgame = game;
         ShowOrHidden(false);
     }
+
+    void CafeShownChanged() => ShowOrHidden(hidden);
 
     /// <summary>The room is back from a salon game, and its counter with it.</summary>
     void Returned() => ShowOrHidden(false);

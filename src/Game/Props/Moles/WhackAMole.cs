@@ -3,7 +3,7 @@ namespace Ribbonbell.Game;
 /// <summary>
 /// Whack-a-mole. A tap on the start button, or picking up the hammer, begins a game: moles then pop out of free holes one after
 /// another, and each that a finger or the hammer hits scores a point. Every twenty points of one visit to the room pay a coin, which
-/// bursts out of the heart. The game runs until the room is left; each visit starts again from nothing.
+/// bursts out of the heart into the cafe's counter. The game runs until the room is left; each visit starts again from nothing.
 /// </summary>
 public sealed class WhackAMole : Component
 {
@@ -26,8 +26,6 @@ public sealed class WhackAMole : Component
 
     /// <summary>The holes. A hole is free when nothing is in it.</summary>
     public required Node[] molePoints;
-
-    public required Template coinEffect;
 
     /// <summary>One of these, at random, sounds at each hit.</summary>
     public SoundType[] soundTypes = [];
@@ -105,11 +103,12 @@ public sealed class WhackAMole : Component
         GetCoins();
     }
 
-    /// <summary>Pays one coin, kept at once, and lets the row empty a moment after the coin bursts out.</summary>
+    /// <summary>Pays one coin into the cafe, kept at once, and lets the row empty a moment after it bursts out into the counter.</summary>
     public void GetCoins()
     {
-        Coins.Earn(1);
-        coinEffect.Show(heartTf.Position, Node);
+        var cafe = Cafe.Floor1.Instance;
+        cafe.UpdateSaveData(1, 0);
+        cafe.AddCoinAnim(heartTf.Position, Cafe.Floor1.BurstCoins, 1);
         coinSound.Play();
         After(EmptyRowSeconds, ShowScore);
     }

@@ -45,6 +45,12 @@ public sealed class GameUI : MonoSingleton<GameUI>
         oldest.Hide();
     }
 
+    public bool IsShowing(UIPanelEnum panelType)
+    {
+        ForgetHidden();
+        return uiIns_List.Exists(panel => panel.panelType == panelType);
+    }
+
     public UIBase? LoadPanel(UIPanelEnum panelID)
     {
         if (!PanelPathDic.TryGetValue(panelID, out var path) || World.Templates.Find(path) is not { } template) return null;

@@ -46,20 +46,11 @@ public sealed class OPAnim : Component
 }
 
 /// <summary>Keeps figures inside the bounds of a picture.</summary>
-public sealed class DBMask : Component
+public sealed class DBMask : FigureMask
 {
-    public Rig[] dbasset = [];
     public Sprite? Mask;
 
-    public void UpdateMask()
-    {
-        var frame = (Mask ??= Node.Get<Sprite>()).Bounds;
-        foreach (var figure in dbasset.Select(rig => rig.Node))
-        {
-            var clip = figure.Find<ClipBox>() ?? figure.Add(new ClipBox());
-            clip.Box = Box.Enclosing([figure.ToLocal(frame.Min), figure.ToLocal(frame.Max)]);
-        }
-    }
+    public void UpdateMask() => Write((Mask ??= Node.Get<Sprite>()).Bounds);
 
     protected override void OnStarted() => UpdateMask();
 }
