@@ -19,6 +19,16 @@ public sealed class MakeUpGameTests
         return makeUp;
     }
 
+    /// <summary>The lipstick part begun, and its first lipstick chosen.</summary>
+    static Play LipstickChosen(out HuaZhuangGame makeUp, out HZcontent panel)
+    {
+        var game = Play.InRoom(SceneNameType.Floor6);
+        makeUp = At(game, "lipstick");
+        panel = makeUp.Panel(HuaZhuangGame.KouHong);
+        game.Tap(panel.items[0]);
+        return game;
+    }
+
     [Fact]
     public void AFriendOnTheSpotIsMadeUpToAWinAndGainsFavour()
     {
@@ -119,10 +129,7 @@ public sealed class MakeUpGameTests
     [Fact]
     public void ASecondLipstickHidesYesRepaintsAndWaitsForTheToolWhichTakesTheNewColour()
     {
-        using var game = Play.InRoom(SceneNameType.Floor6);
-        var makeUp = At(game, "lipstick");
-        var panel = makeUp.Panel(HuaZhuangGame.KouHong);
-        game.Tap(panel.items[0]);
+        using var game = LipstickChosen(out var makeUp, out var panel);
 
         // On its way in, the lipstick takes no other choice.
         game.Tap(panel.items[1]);
@@ -147,10 +154,7 @@ public sealed class MakeUpGameTests
     [Fact]
     public void ALipstickThatDoesNotChangeStillOpensThePanelAgain()
     {
-        using var game = Play.InRoom(SceneNameType.Floor6);
-        var makeUp = At(game, "lipstick");
-        var panel = makeUp.Panel(HuaZhuangGame.KouHong);
-        game.Tap(panel.items[0]);
+        using var game = LipstickChosen(out var makeUp, out var panel);
         game.Until(() => panel.canclick, limitSeconds: 1);
         ((HZChunGao)makeUp.parts.Tool!).needChangesp = false;
         game.Tap(panel.items[2]);
