@@ -7,7 +7,7 @@ public sealed class DormantTests
     [
         // For places that the town does not have: the cafe, the salon's games, and the decoration editor's floating bin.
         typeof(MoveWithBase), typeof(LittleGame),
-        typeof(Floor_FloatTrash), typeof(CustomPaint), typeof(MeiJiaCustom), typeof(PaintFuZhuang),
+        typeof(Floor_FloatTrash), typeof(PaintFuZhuang),
         typeof(TargetHair), typeof(MeiJiaDBMask), typeof(MoveDBMask),
 
         // The face zoom, its outlines on the salon's model, and the wedding make-up, which no game opens.

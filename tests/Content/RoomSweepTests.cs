@@ -62,7 +62,7 @@ public sealed class RoomSweepTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>A room whose cupboards and drawers have been unlocked and opened.</summary>
+    /// <summary>A room whose cupboards, drawers and presents have been unlocked and opened.</summary>
     static Play OpenedUp(SceneNameType room)
     {
         var game = Play.InRoom(room);
@@ -75,6 +75,7 @@ public sealed class RoomSweepTests
         }
         foreach (var shut in root.AllBelow<Openable>().Where(piece => !piece.isOpened && !piece.Node.Has<Goods>()))
             game.Tap(shut.Node.GetBelow<MyCollButton>());
+        foreach (var present in root.AllBelow<Game.Cafe.GiftBox>()) game.Tap(present.Node);
         game.Wait(2);
         return game;
     }
@@ -128,7 +129,8 @@ public sealed class RoomSweepTests
 
         SKColor[] Pixels(Node scene, Node? without)
         {
-            var picture = Camera.Capture(scene, thing.this_Coll2D.Bounds, width: 16, Color.Black, node => node == without);
+            // The cafe's guests come and go in front of the furniture, so only the furniture counts here too.
+            var picture = Camera.Capture(scene, thing.this_Coll2D.Bounds, width: 16, Color.Black, node => node == without || node.Has<Game.Cafe.Guest>());
             using var bitmap = SKBitmap.Decode(picture.ToPng());
             return bitmap.Pixels;
         }

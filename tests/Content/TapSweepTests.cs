@@ -79,13 +79,6 @@ public sealed class TapSweepTests
         for (var step = 0; step < Patience * World.StepsPerSecond; step++, game.Step())
             answer.Seen = answer.Seen || (answer.IsTapProp && Look(thing) != look);
         answer.Heard = game.Sounds.Except(PlainClicks.Select(click => $"{click}")).Any() || loops.Exists(voice => !voice.IsPlaying);
-
-        // A salon customer who is tapped opens her game, which is left again at once.
-        if (GameHosts.Instance.Made is not null)
-        {
-            game.UntilOpen<HostedGame>();
-            game.LeaveGame();
-        }
         return answer;
     }
 

@@ -54,6 +54,27 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    public static TheoryData<Game.makeFood.FoodEnum, int> Recipes => new()
+    {
+        { Game.makeFood.FoodEnum.iceCream, 5 },
+        { Game.makeFood.FoodEnum.cupCake, 0 }, { Game.makeFood.FoodEnum.cupCake, 1 }, { Game.makeFood.FoodEnum.cupCake, 2 },
+        { Game.makeFood.FoodEnum.cupCake, 3 }, { Game.makeFood.FoodEnum.cupCake, 4 }, { Game.makeFood.FoodEnum.cupCake, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void EveryRecipeShowsOnlyWhatWasPreparedForItsOrder(Game.makeFood.FoodEnum recipe, int variant)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(recipe));
+        game.GoTo(SceneNameType.MakeFood);
+        game.Tap(KitchenTests.Ready(game, variant));
+        game.WinGame();
+        game.UntilIn(SceneNameType.Floor1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
     [Fact]
     public void ABouquetFromTheBenchShowsOnlyWhatWasPreparedForIt()
     {
@@ -65,6 +86,19 @@ public sealed class PreparedPicturesTests : IDisposable
             .Concat(new[] { "Lavender", "Bluebell" }.Select(name => $"BlueFlowers/Top/{name}")).Select(game.Find<Goods>).ToArray())
             game.Drag(flower, onto: $"{Bench}/Display/Row");
         game.Until(() => game.World.Root.FindBelow<FlowerToy>() is { isInit: true });
+        game.Wait(1);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
+    [Fact]
+    public void TheFacialMaskFromTheCustomerShowsOnlyWhatWasPreparedForIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        var lift = game.Find<PeopleCreat>();
+        game.Until(() => lift.havePeople, what: "a customer waits");
+        game.Tap(lift.guestCtrl!);
+        foreach (var _ in game.GameSteps()) game.Step();
         game.Wait(1);
 
         Assert.Empty(atlas.RasterisedOnTheSpot);

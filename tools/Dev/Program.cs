@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Ribbonbell.Dev;
 
-var name = new Argument<string>("NAME") { Description = $"A room, or one of: {string.Join(", ", Shots.Screens.Keys)}" };
+var name = new Argument<string>("NAME") { Description = $"A room, Kitchen/RECIPE/VARIANT/STEP, or one of: {string.Join(", ", Shots.Screens.Keys)}" };
 var folder = new Argument<string>("FOLDER") { Description = "A folder of assets/art" };
 var file = new Argument<string>("FILE.png");
 var at = new Option<float?>("--at") { Description = "Draw only the screen with the camera at this x, buttons and all" };
@@ -20,8 +20,13 @@ catalogue.SetAction(given => Attempt(() =>
     Console.WriteLine("保存成功");
 }));
 
-var bench = new Command("bench", "Measure speed and memory in the real window");
-bench.SetAction(_ => Attempt(Benchmark.Run));
+var recipe = new Option<Ribbonbell.Game.makeFood.FoodEnum>("--recipe")
+{
+    Description = "What the kitchen is entered to make",
+    DefaultValueFactory = _ => Ribbonbell.Game.makeFood.FoodEnum.iceCream,
+};
+var bench = new Command("bench", "Measure speed and memory in the real window") { recipe };
+bench.SetAction(given => Attempt(() => Benchmark.Run(given.GetValue(recipe))));
 
 var room = new Argument<SceneNameType>("ROOM") { Description = "A room, such as Floor6" };
 var steps = new Argument<string[]>("STEP") { Description = "tap:NAME, drag:NAME:X,Y (by units), drag:NAME:ONTO or wait:SECONDS", Arity = ArgumentArity.OneOrMore };

@@ -96,9 +96,8 @@ public static class Models
 
     static Template Model(CastMember who) => new($"Model{who.Name}", () =>
     {
-        var (figure, rig) = Figure(who, madeUp: true);
-        // The rig's clips set the figure's own scale as they breathe, so the model's size is its holder's.
-        var model = new Node($"Model{who.Name}").With(Group("Size").Scaled(Size).With(figure)).Sorted();
+        var (figure, rig) = Figure(who, Size, madeUp: true);
+        var model = new Node($"Model{who.Name}").With(figure).Sorted();
         return model.With(rig, new GamePeople { skeletonGraphic = rig });
     });
 
@@ -108,9 +107,12 @@ public static class Models
         return new Node($"Guest{who.Name}").With(figure).Sorted().With(rig, new BoxCollider(Touch), new GuestCtrl { ani = rig });
     });
 
-    /// <summary>The body, dressed, with its head and the rig that moves them; a game's model also has every look of the make-up
-    /// game in its slots, hidden until the game shows one.</summary>
-    static (Node Figure, ModelRig Rig) Figure(CastMember who, bool madeUp)
+    /// <summary>
+    /// The body, dressed, with its head and the rig that moves them, at a size. The rig takes the body's rest as it is at its making,
+    /// and its clips scale from there, so the body has its size before the rig is made. A game's model also has every look of the
+    /// make-up game in its slots, hidden until the game shows one.
+    /// </summary>
+    static (Node Figure, ModelRig Rig) Figure(CastMember who, float size = 1, bool madeUp = false)
     {
         var figure = Puppet.Slots();
         foreach (var side in "LR")
@@ -127,7 +129,7 @@ public static class Models
         var looks = Group("Looks", Skin("Head", 0), lids, face, Group("MakeUp", MakeUpSlots.Select(Slot)), Hair(who.Hair), brows)
             .Depth(-0.05f);
         var head = Group("Head", Puppet.Joint("Head"), looks, Point("tou", (0, 0.8)), Point("yanjing_yanqiu", eyes));
-        figure.With(head).With(new Dressed { garment = who.Garment });
+        figure.With(head).With(new Dressed { garment = who.Garment }).Scaled(size);
 
         var body = new Rig(null, Clips());
         figure.With(body);

@@ -32,11 +32,20 @@ public static class Games
         Wish = "salon/makeup-game/wish",
     };
 
+    public static GameInfo Nails { get; } = new("Nails", Number: 5, "美甲", new("Nails", NailsScene.Make))
+    {
+        Salon = GameType.MeiJia,
+        Spot = "salon/nails/spot",
+        Wish = "salon/nails/wish",
+    };
+
     public static GameInfo Veil { get; } = new("Veil", Number: 6, "设计头纱", new("Veil", VeilScene.Make))
     {
         Spot = "wedding/spots/veil",
         Wish = "wedding/spots/wish-veil",
     };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, MakeUp, Veil];
+    public static GameInfo Mask { get; } = new("Mask", GameNumber.None, "面膜", new("MaskGame", MaskScene.Make)) { Salon = GameType.MianMo };
+
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, MakeUp, Nails, Veil, Mask];
 }

@@ -37,7 +37,7 @@ static class HairScene
 
     public static Node Make()
     {
-        var people = Point("People", PeopleAt).Scaled(0.85f);
+        var people = Point("People", PeopleAt).Scaled(0.75f);
         var mirror = UiImage("Mirror", Folder + "frame", (0, -3.3), takesTouches: false).Scaled(Pixel);
         var buttons = Tools.Select((tool, i) => ToolButton(tool.Step, tool.Icon, (-8.4f + i % 2 * ButtonPitch * 0.95f, -0.3f - i / 2 * ButtonPitch))).ToArray();
         var (panel, scissors, finish) = (ColourPanel(), Scissors(), GoOnButton("Finish").Set(node => node.Active = true));

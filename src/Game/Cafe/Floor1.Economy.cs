@@ -39,6 +39,7 @@ public sealed partial class Floor1
         coins = isRightFood ? price : price / 2;
         levelUp = UpdateSaveData(coins, 1);
         levelUpWaiting |= levelUp;
+        if (guest.IsVip) GiveReward();
         onPaid?.Invoke(guest, isRightFood, coins, coinAt);
         AddCoinAnim(coinAt, BurstCoins, coins / CoinsPerHandful);
         AddExpAndLevelAnim(levelUp);

@@ -25,6 +25,9 @@ public sealed partial class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk,
     public Vessel counterVesel = null!;
     public Floor1_Door door = null!;
     public Template hintBubbleObj = null!, hint_requeOrderObj = null!, hint_requMakeFoodObj = null!, hint_Ads = null!, tableCoinObj = null!;
+
+    /// <summary>What a guest leaves on its table, with its sponge; and the light that a guest of honour comes in under.</summary>
+    public Template? foodDirtyObj, enterEffect;
     public IReadOnlyList<Template> guestObjs = [];
     public IReadOnlyList<Floor1_GuestChair> chairs = [];
 
@@ -48,7 +51,7 @@ public sealed partial class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk,
 
     Routine? creatGuestCoro;
 
-    public override IEnumerable<Art> Pictures => foodSprs.SelectMany(food => food.foodSprs);
+    public override IEnumerable<Art> Pictures => foodSprs.SelectMany(food => food.foodSprs).Concat(vipRewardSprs);
 
     public makeFood.FoodEnum WaitingFor => WaitingGuest?.foodType ?? makeFood.FoodEnum.none;
 

@@ -323,6 +323,7 @@ public class Guest : Goods
     {
         tarChair.tarGuest = null;
         tarChair.ClearTable();
+        LeaveDirt();
         KillTweens();
         Node.SetParent(Cafe.Node);
         Performance.Play(nameof(AnimEnum.walk), Performance.Stored);
@@ -333,6 +334,16 @@ public class Guest : Goods
             CloseDoorBehind();
             Leave();
         });
+    }
+
+    /// <summary>A mark on the table where it ate, unless one is there still.</summary>
+    void LeaveDirt()
+    {
+        var place = tarChair.foodDirtyPos;
+        if (Cafe.foodDirtyObj is not { } dirt || place.Children.Any(mark => mark.Has<Floor1_FoodDirty>() && !mark.Get<Floor1_FoodDirty>().isCleanFin)) return;
+        var mark = dirt.Spawn(place);
+        mark.LocalPosition = default;
+        mark.Get<Floor1_FoodDirty>().ShowDirty();
     }
 
     void OnOutMoving()
@@ -377,6 +388,7 @@ public class Guest : Goods
             {
                 tarChair.tarGuest = null;
                 tarChair.ClearTable();
+                LeaveDirt();
             }
             CloseDoorBehind();
             Leave();

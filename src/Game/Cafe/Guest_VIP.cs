@@ -14,6 +14,18 @@ public sealed class Guest_VIP : Guest
         else base.HintRequestOrder(delay);
     }
 
+    /// <summary>It comes in under its light.</summary>
+    public override void MoveToChair(CallBack done)
+    {
+        if (Floor1.Instance.enterEffect is { } light)
+        {
+            var shining = GameObjectPool.Instance.CreateObject(light, Node.Position, Node);
+            (shining.LocalPosition, shining.LocalAngle) = (default, 0);
+            shining.Get<EnterEffect>().ShowEffect();
+        }
+        base.MoveToChair(done);
+    }
+
     public override void MouseClick()
     {
         if (statesType == StatesEnum.hintAds) AdSdkRewardedAds.Instance.ShowAds(() =>

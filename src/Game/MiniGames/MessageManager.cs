@@ -24,6 +24,10 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     public GamePeopleCtrl? peopleCtrl;
     public Action<GamePeopleFace, int, CallBack?>? face;
 
+    /// <summary>The salon game that is running, and the facial mask when it is that one; each sets itself as it begins.</summary>
+    public absGameData? absGame;
+    public MianMo? mianMo;
+
     /// <summary>A customer sits and waits, so a game may be opened by chance.</summary>
     public bool canRandom;
 
@@ -50,8 +54,9 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
 
     Node? opened;
 
-    public IReadOnlyDictionary<int, Template> allgame =>
-        field ??= games.Where(game => game.Salon != GameType.None).ToDictionary(game => (int)game.Salon, game => game.Scene);
+    /// <summary>The scene of each salon game; where a list names a type twice, as a test's list may, the later one stands.</summary>
+    public IReadOnlyDictionary<int, Template> allgame => field ??= games.Where(game => game.Salon != GameType.None)
+        .GroupBy(game => (int)game.Salon).ToDictionary(type => type.Key, type => type.Last().Scene);
 
     public override Template? Model => ModelAt(propleindex);
 

@@ -89,6 +89,7 @@ public sealed class CafeTests : IDisposable
         Leave(Moment.Paid);
 
         game.Until(() => !guest.Exists(), limitSeconds: 60);
+        Assert.Contains(guest.tarChair.foodDirtyPos.Children, mark => mark.Find<Floor1_FoodDirty>() is { isCleanFin: false });
         Assert.Equal(0, Cafe.door.doorQuene);
         Assert.Equal(coins + Cafe.foodCoinList[(int)guest.foodType - 1], Coins.Total);
         Assert.Equal(Food.none, Cafe.WaitingFor);

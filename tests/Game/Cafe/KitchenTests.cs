@@ -31,20 +31,8 @@ public sealed class KitchenTests
     {
         var (game, desk) = InTheKitchen();
         using var played = game;
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        var hand = kitchen.Node.GetBelow<GuideHand>();
 
-        var button = game.Find($"SeleItem_{variant}");
-        game.Until(() => button.Get<SeleItem_>().IsReady);
-        game.Tap(button);
-        var reached = new List<string>();
-        foreach (var step in game.GameSteps())
-        {
-            reached.Add(step);
-            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
-        }
-
-        Assert.Equal(StepsOf(variant), reached);
+        Assert.Equal(StepsOf(variant), MadeWithTheHand(game, variant));
         game.UntilIn(SceneNameType.Floor1);
         var food = Assert.IsType<Node>(desk.Food);
         Assert.Equal(variant, food.Get<IceCream>().FoodID);
@@ -163,23 +151,38 @@ public sealed class KitchenTests
             }
     }
 
-    static Node Ready(Play game, int variant)
+    /// <summary>Taps a variant on the menu and plays it to the guest, waiting at each step for the hand to show its move; answers the steps.</summary>
+    internal static List<string> MadeWithTheHand(Play game, int variant)
+    {
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        var hand = kitchen.Node.GetBelow<GuideHand>();
+        game.Tap(Ready(game, variant));
+        var reached = new List<string>();
+        foreach (var step in game.GameSteps())
+        {
+            reached.Add(step);
+            game.Until(() => hand.Showing is { } shown && shown == kitchen.NextMove, what: $"the hand at \"{step}\"");
+        }
+        return reached;
+    }
+
+    internal static Node Ready(Play game, int variant)
     {
         var button = game.Find($"SeleItem_{variant}");
         game.Until(() => button.Get<SeleItem_>().IsReady);
         return button;
     }
 
-    static (Play, Desk) InTheKitchen()
+    internal static (Play, Desk) InTheKitchen(FoodEnum recipe = FoodEnum.iceCream)
     {
         var game = Play.InRoom(SceneNameType.Floor1);
-        var desk = game.World.Provide<IOrderDesk>(new Desk(FoodEnum.iceCream));
+        var desk = game.World.Provide<IOrderDesk>(new Desk(recipe));
         game.GoTo(SceneNameType.MakeFood);
         return (game, (Desk)desk);
     }
 
     /// <summary>A cafe that waits for one recipe, and keeps the food that it is handed.</summary>
-    sealed class Desk(FoodEnum recipe) : IOrderDesk
+    internal sealed class Desk(FoodEnum recipe) : IOrderDesk
     {
         public Node? Food;
         public float Scale;

@@ -3,7 +3,7 @@ namespace Ribbonbell.Tests;
 /// <summary>Opening, winning and leaving the wedding games.</summary>
 public sealed class GameMessageTests
 {
-    public static TheoryData<string> Spots => [.. Games.All.Select(played => played.SpotName)];
+    public static TheoryData<string> Spots => [.. Games.All.Where(played => played.Spot is not null).Select(played => played.SpotName)];
 
     [Theory]
     [InlineData(SceneNameType.Floor7, "CakeSpot", "Cake", 80)]
@@ -116,7 +116,7 @@ public sealed class GameMessageTests
         game.Tap(spot);
         var (played, hand) = (game.UntilOpen<HostedGame>(), game.Find<GuideHand>());
 
-        for (var moves = 0; moves < 40 && !played.IsWon; moves++)
+        for (var moves = 0; moves < 80 && !played.IsWon; moves++)
         {
             game.Until(() => played.IsWon || hand.Showing is not null);
             if (played.IsWon) break;

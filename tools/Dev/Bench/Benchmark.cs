@@ -4,7 +4,7 @@ using Ribbonbell.Desktop;
 namespace Ribbonbell.Dev;
 
 /// <summary>Measures the game in its real window, and prints one "name value" line for each figure.</summary>
-public sealed class Benchmark(Host host)
+public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
 {
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
     const float PanPerStep = 0.2f;
@@ -19,9 +19,10 @@ public sealed class Benchmark(Host host)
     readonly MemoryReport memory = new();
     string during = "at the title";
 
-    public static void Run()
+    /// <summary>Measures, with the kitchen entered for an order of that recipe.</summary>
+    public static void Run(Game.makeFood.FoodEnum recipe)
     {
-        RealWindow.Run("bench", host => new Benchmark(host).Measure());
+        RealWindow.Run("bench", host => new Benchmark(host, recipe).Measure());
     }
 
     void Measure()
@@ -96,7 +97,7 @@ public sealed class Benchmark(Host host)
         host.World.Post(() =>
         {
             clock.Start();
-            Game.makeFood.StandInOrder.PlaceFor(host.World, room);
+            Game.makeFood.StandInOrder.PlaceFor(host.World, room, recipe);
             DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         });
         host.World.Trace = new();

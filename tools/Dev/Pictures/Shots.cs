@@ -43,6 +43,17 @@ public static class Shots
         ["MakeUpLashes"] = () => MadeUpTo("lashes"),
         ["MakeUpLenses"] = () => MadeUpTo("lenses"),
         ["MakeUpDone"] = () => MadeUpTo(null),
+        ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
+        ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
+        ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
+        ["NailsStickers"] = () => Nailed(step: 3), ["NailsGems"] = () => Nailed(step: 4), ["NailsSaved"] = Decorated,
+        ["MaskWish"] = () => Masking("wish", seconds: 3),
+        ["MaskBowl"] = () => Masking("bowl", seconds: 1.2f),
+        ["MaskMixed"] = () => Masking("mask", seconds: 0.5f),
+        ["MaskPour"] = () => Masking("bowl", seconds: 0).Then(game => Through(game, mask => mask.bowl.Waiting is null, seconds: 0.8f)),
+        ["MaskClock"] = () => Masking("mask", seconds: 0).Then(game => Through(game, mask => mask.three.Painted, seconds: 3.2f)),
+        ["MaskOn"] = () => Masking("towel", seconds: 2.2f),
+        ["MaskWiped"] = () => Masking("towel", seconds: 0.5f, made: true),
         ["Wedding"] = Weddings.AtTheAltar,
         ["Album"] = Weddings.InTheAlbum,
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
@@ -90,6 +101,12 @@ public static class Shots
             File.WriteAllBytes(file, WholeRoom(full.Find(filled.ToString()), full.World.Camera!).ToPng());
             return;
         }
+        if (Recipe(name) is { } cooking)
+        {
+            using var kitchen = cooking();
+            kitchen.Shot(file);
+            return;
+        }
         if (!isRoom && !Screens.ContainsKey(name)) throw new ContentException($"There is no room or screen \"{name}\".");
 
         using var game = isRoom ? Play.InRoom(room) : Screens[name]();
@@ -125,6 +142,24 @@ public static class Shots
         game.Wait(1);
     });
 
+    /// <summary>"Kitchen/RECIPE/VARIANT/STEP": the kitchen, for an order of a recipe, with a variant played up to one of its steps.</summary>
+    static Func<Play>? Recipe(string name)
+    {
+        var parts = name.Split('/');
+        if (parts is not ["Kitchen", var recipe, var variant, var until]) return null;
+        var food = Enum.Parse<Game.makeFood.FoodEnum>(recipe, ignoreCase: true);
+        return () => Play.InRoom(SceneNameType.Floor1).Then(game =>
+        {
+            game.World.Provide<Game.makeFood.IOrderDesk>(new Game.makeFood.StandInOrder(food));
+            game.GoTo(SceneNameType.MakeFood);
+            var button = game.Find($"SeleItem_{variant}");
+            game.Until(() => button.Get<Game.makeFood.SeleItem_>().IsReady);
+            game.Tap(button);
+            _ = game.GameSteps().First(step => step == until);
+            game.Wait(1);
+        });
+    }
+
     /// <summary>A wedding game, played up to the tap that wins it.</summary>
     static Play Finished(SceneNameType room, string spot) => Played(room, spot, "finish");
 
@@ -139,6 +174,65 @@ public static class Shots
     static Play MadeUpTo(string? part) => part is null
         ? Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap(Games.MakeUp.SpotName)).Then(game => game.GameSteps().Count()).Then(game => game.Wait(0.4f))
         : Played(SceneNameType.Floor6, Games.MakeUp.SpotName, part).Then(game => game.Wait(0.6f));
+    /// <summary>The manicure at one of its tool steps, on the first finger, with the third choice of the palette taken.</summary>
+    static Play Nailed(int step) => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[0]);
+        for (var i = 0; i < step; i++) game.Tap(nails.arrows.right);
+        game.Tap(nails.palettes[step].buttons[3]);
+        if (step <= 2) game.Make(Move.Rub(nails.pages[0].AimBrush(), null, nails.Rubbing));
+        game.Wait(0.5f);
+    });
+
+    /// <summary>The hand after its middle nail was given a polish, a pattern, a sticker and a rhinestone, and saved.</summary>
+    static Play Decorated() => Play.InRoom(SceneNameType.Floor6).Then(game =>
+    {
+        game.Tap("NailsSpot");
+        var nails = game.UntilOpen<MeiJia>();
+        game.Until(() => nails.first.IsShown);
+        game.Tap(nails.first.allbtn[2]);
+        var page = nails.pages[2];
+        foreach (var (step, choice) in new[] { (0, 8), (2, 3), (3, 2), (4, 4) })
+        {
+            while (nails.stepindex < step) game.Tap(nails.arrows.right);
+            game.Tap(nails.palettes[step].buttons[choice]);
+            for (var rubs = 0; rubs < 20 && page.canvas.canuse; rubs++)
+            {
+                game.Make(Move.Rub(page.AimBrush(), null, nails.Rubbing));
+                game.Wait(0.5f);
+            }
+        }
+        game.Press(page.zhuangshi.Children[0]).MoveBy((0.4, 0.6)).Release();
+        game.Tap(nails.second.save);
+        game.Wait(0.5f);
+    });
+
+    /// <summary>
+    /// The facial mask, opened by the bridal shop's customer and played up to one of its steps, and, if <paramref name="made"/>, through
+    /// it; and then a while longer.
+    /// </summary>
+    static Play Masking(string until, float seconds, bool made = false) => Play.InRoom(SceneNameType.Floor1).Then(game =>
+    {
+        var lift = game.Find<PeopleCreat>();
+        game.Until(() => lift.havePeople, what: "a customer waits");
+        game.Tap(lift.guestCtrl!);
+        var steps = game.GameSteps().GetEnumerator();
+        while (steps.MoveNext() && steps.Current != until) { }
+        if (made) steps.MoveNext();
+        game.Wait(seconds);
+    });
+
+    /// <summary>Makes the facial mask's next move, and waits a while once it has done what it does.</summary>
+    static void Through(Play game, Func<MianMo, bool> done, float seconds)
+    {
+        var mask = (MianMo)game.OpenGame!;
+        game.Until(() => mask.NextMove is not null, what: "a move");
+        game.Make(mask.NextMove!.Value, done: () => done(mask));
+        game.Wait(seconds);
+    }
 
     static Art WholeRoom(Node room, Camera camera)
     {

@@ -44,7 +44,8 @@ public static partial class BridalShop
 
         var behind = Point("Behind", default).With(new BoxCollider(new Box((-1.9, -0.25), (1.9, 0.3))), new Vessel { Mytitle = _MyTitleEnum.neverIn });
         var counter = Group("CafeCounter", (CounterX, CounterY),
-            Picture("Back", $"{CafeArt}/counter#Back", order: -1), behind, Picture("Front", $"{CafeArt}/counter#Front", order: Layer.Front))
+            Picture("Back", $"{CafeArt}/counter#Back", order: -1), behind, Picture("Front", $"{CafeArt}/counter#Front", order: Layer.Front),
+            JumpingJelly((-1.4, 1.22)))
             .Sorted().Standing();
 
         var (waiter, rabbit, paths) = Waiter();
@@ -60,6 +61,9 @@ public static partial class BridalShop
             hint_requMakeFoodObj = new("Wish", () => Picture("Wish", $"{CafeArt}/wish-ice-cream#{IceCreams[0]}", (0, -0.3), order: 1)),
             hint_Ads = new("AskAd", () => Picture("AskAd", $"{CafeArt}/hint-ad", order: 1)),
             tableCoinObj = new("TableCoin", () => Animated("TableCoin", $"{CafeArt}/coin", default, CafeClips.Coin)),
+            foodDirtyObj = new("FoodDirty", FoodDirt),
+            enterEffect = new("EnterLight", EnterLight),
+            vipRewardSprs = Church.TreasurePictures,
             coinEffectObj = new("CoinBurst", CafePanels.Burst),
             kitchenMakes = Kitchen.Makes,
             guestObjs = [.. Guests.Select((guest, i) => new Template(Capitalised(guest.Animal), () => CafeGuest(guest, vip: i >= Floor1.PlainGuests)))],
@@ -68,10 +72,11 @@ public static partial class BridalShop
             foodSprs =
             [
                 new([.. IceCreams.Select(ice => (Art)$"{CafeArt}/wish-ice-cream#{ice}")]),
-                .. Foods.Select(food => new Floor1.FoodDec([$"{CafeArt}/wish-foods#{food}"])),
+                .. Foods.Select(food => new Floor1.FoodDec(food == "CupCake" ? Kitchen.CupCakeWishes : [$"{CafeArt}/wish-foods#{food}"])),
             ],
         };
 
+        var farButton = HiddenButton(PortraitCoinSpot);
         var hall = Corner("CafeHall", x,
             Garland("Garland", x: 0),
             door,
@@ -80,17 +85,24 @@ public static partial class BridalShop
             seats[0], seats[1],
             Group("Seating", built.SelectMany(seat => seat.Hall)),
             paths,
-            RoseTree((-5.6, -4.9)))
+            RoseTree((-5.6, -4.9)),
+            CoinButtons(farButton),
+            Present((7.6, -3.3)))
             .With(cafe, Foreseen.Of([cafe.hintBubbleObj, cafe.hint_requeOrderObj, cafe.hint_Ads, cafe.tableCoinObj, cafe.coinEffectObj,
-                .. cafe.guestObjs, .. cafe.panList, .. CafePanels.Templates]));
+                cafe.foodDirtyObj, cafe.enterEffect, .. cafe.guestObjs, .. cafe.panList, .. CafePanels.Templates]));
 
         var far = Corner("CafeTables", x + ScreenWidth,
+        [
             Garland("Garland", x: 0),
-            Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45)),
+            Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45), [StayingTeapot()]),
             Table("CafeTable3", $"{CafeArt}/table", (21.8 - ScreenWidth, -4.25)),
             Scenery("Portrait", "bridal-shop/couple-portrait", at: (-4, 1.6)),
             RoseTree((-8.6, -3)),
-            seats[2], seats[3], seats[4]);
+            farButton,
+            .. CafeFlowers((4.6, -3.4)),
+            Stairs(x: 6.9f),
+            seats[2], seats[3], seats[4],
+        ]);
         foreach (var seat in seats[2..]) seat.At(seat.LocalXY - new Vec2(ScreenWidth, 0)).Depth(seat.LocalY);
         return [hall, far];
     }

@@ -1,9 +1,37 @@
+using Ribbonbell.Game.Cafe;
+
 namespace Ribbonbell.Content;
 
-// The way in from the garden, with the gifts and the guest book.
+// The way in from the garden, with the gifts and the guest book, and the floor where the cafe's rewards stand.
 public static partial class Church
 {
+    /// <summary>The treasures that guests of honour leave at the cafe, in the order of the cafe's pictures of them.</summary>
+    static readonly string[] Treasures =
+    [
+        "crown", "tiara", "treasure-chest", "trophy", "crystal-swan", "music-box", "golden-harp", "unicorn-statue", "snow-globe",
+        "pearl-necklace", "jewel-egg", "star-wand", "golden-carriage",
+    ];
+
+    public static IReadOnlyList<Art> TreasurePictures { get; } = [.. Treasures.Select(name => (Art)$"treasures/{name}")];
+
+    static readonly IReadOnlyList<Template> TreasureProps =
+        [.. Treasures.Select(name => new Template(Capitalised(name), () => Treasure(name)))];
+
+    static Node Treasure(string name) =>
+        Carried(Capitalised(name), $"treasures/{name}", new Toys { canRebuild = false }).With(new RewardItem())
+            .Set<Toys>(treasure => treasure.startInVessel = false);
+
+    static string Capitalised(string name) => string.Concat(name.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+
+    /// <summary>The floor in front of the showcase, where the rewards come to stand.</summary>
+    static Node RewardFloor()
+    {
+        var floor = FishRange("RewardFloor", (-8.4, -4.1), (2.8, -4.1), (2.8, -5.3), (-8.4, -5.3)).Node;
+        return floor.With(new CreateRewardObjs { rewardObjs = TreasureProps, tarTf = floor }, Foreseen.Of(TreasureProps));
+    }
+
     static Node Gallery(float x) => Corner("Gallery", x,
+        RewardFloor(),
         Scenery("Swag", "church/flower-swag", at: (0, 4.2)),
         Scenery("Banner", "church/banner", at: (-4.3, 3.6)).Movable(furnitureType.decorate_031),
         Window("Rings", x: 6),

@@ -33,6 +33,7 @@ public static partial class Salon
         ]),
         Chair("Pouffe2", "salon/pouffe", at: (-2.2, -3.7)).Movable(furnitureType.keting_060),
         Chair("Pouffe3", "salon/pouffe", at: (3, -3.7)).Movable(furnitureType.keting_060),
+        NailsSpot(at: (5.3, -3.4)),
         Shelf("HatShelf", "salon/wide-shelf", at: (8.8, 3),
             [HeadWear("unicorn-hood"), HeadWear("star-earrings"), HeadWear("bunny-hood"), HeadWear("bear-hood")])
             .Movable(furnitureType.decorate_042),

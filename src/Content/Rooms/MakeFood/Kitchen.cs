@@ -6,7 +6,7 @@ namespace Ribbonbell.Content;
 /// The cafe's kitchen: a room that is only a screen, on which the kitchen of each visit is built for the guest's order. The menu
 /// shows the finished look of each variant, which is also the wish that the guest shows in the cafe.
 /// </summary>
-public static class Kitchen
+public static partial class Kitchen
 {
     const string Folder = "kitchen/";
     const int CanvasOrder = 0, ToolsOrder = 10;
@@ -21,17 +21,17 @@ public static class Kitchen
 
     static readonly Dictionary<string, int> SprinkleLooks = new()
     {
-        ["Choco"] = 3, ["Color"] = 5, ["RedBean"] = 3, ["Mul"] = 4, ["Ball"] = 3, ["Blue"] = 3, ["Star"] = 3, ["Heart"] = 3, ["Rainbow"] = 4,
+        ["Choco"] = 3, ["Color"] = 5, ["RedBean"] = 3, ["Mul"] = 4, ["Ball"] = 3, ["Blue"] = 3, ["Star"] = 3, ["Heart"] = 3, ["Rainbow"] = 4, ["Nut"] = 3,
     };
 
     /// <summary>The recipes that the kitchen can make, which are all that guests wish for.</summary>
-    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream];
+    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake];
 
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe];
+        Template[] recipes = [IceCreamRecipe, CupCakeRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -72,15 +72,17 @@ public static class Kitchen
 
     static Node Menu()
     {
-        var buttons = Enumerable.Range(0, 6).Select(variant =>
+        Node[] lists = [List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes)];
+        return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
+            .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });
+
+        static Node List(Game.makeFood.FoodEnum recipe, Art[] wishes)
         {
-            var art = IceCreamWishes[variant];
-            return Picture($"SeleItem_{variant}", art, ((variant % 3 - 1) * 3.8, variant < 3 ? 1.1 : -2.4)).Scaled(0.68f)
-                .With(TouchArea(art.Name), new Game.makeFood.SeleItem_());
-        });
-        var list = Group("Sele_iceCream", buttons).With(new Game.makeFood.Sele_ { foodType = Game.makeFood.FoodEnum.iceCream }).Hidden();
-        return Group("FoodBan", (0.9, 0.1), Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), list)
-            .With(new Game.makeFood.FoodBan { seleList = [list.Get<Game.makeFood.Sele_>()] });
+            var buttons = wishes.Select((art, variant) =>
+                Picture($"SeleItem_{variant}", art, ((variant % 3 - 1) * 3.8, variant < 3 ? 1.1 : -2.4)).Scaled(0.68f)
+                    .With(TouchArea(art.Name), new Game.makeFood.SeleItem_()));
+            return Group($"Sele_{recipe}", buttons).With(new Game.makeFood.Sele_ { foodType = recipe }).Hidden();
+        }
     }
 
     static Node DecorationPanel()
@@ -186,7 +188,7 @@ public static class Kitchen
             Sprinkles("blueSprinkles", top: 1.9f),
         ];
         var cone = new Node("IceCream") { LocalXY = (0.6, -2.2) }.With(new Sprite(Folder + "containers#Container0") { Order = FoodOrder });
-        return cone.With(scoop).With(places).With(FreeSprinkles(), FreePlaces())
+        return cone.With(scoop).With(places).With(FreeSprinkles(Outline), FreePlaces(Outline))
             .With(new BoxCollider(new Box((-0.85, -1.8), (0.85, 1.3))), new IceCream());
 
         static Node Fade(string name, string art, Vec2 at) =>
@@ -208,39 +210,48 @@ public static class Kitchen
     /// <summary>For each variant, the outline of what it shows at the end, which catches sprinkles and holds pieces.</summary>
     static Vec2[] Outline(int variant) => variant is 2 or 3 or 5 ? WithSwirl : ConeTop;
 
-    static Node[] Outlines() => [.. Enumerable.Range(0, 6).Select(variant => Point($"{variant}", default).With(new PolygonCollider(Outline(variant)) { Enabled = false }))];
+    static Node[] Outlines(Func<int, Vec2[]> outline) =>
+        [.. Enumerable.Range(0, 6).Select(variant => Point($"{variant}", default).With(new PolygonCollider(outline(variant)) { Enabled = false }))];
 
-    static Node FreeSprinkles() => Group("freeSprinklesPoint", [Group("par"), .. Outlines()]).With(new PolygonCollider(ConeTop)).Hidden();
+    /// <summary>Where the free decoration's sprinkles land, in the outline of each variant's finished food.</summary>
+    static Node FreeSprinkles(Func<int, Vec2[]> outline) =>
+        Group("freeSprinklesPoint", [Group("par"), .. Outlines(outline)]).With(new PolygonCollider(outline(0))).Hidden();
 
-    static Node FreePlaces() => Group("freePutPoint", [Point("tar", default).With(new PolygonCollider(ConeTop)), .. Outlines()]).Hidden();
+    /// <summary>Where the free decoration's pieces go, in the outline of each variant's finished food.</summary>
+    static Node FreePlaces(Func<int, Vec2[]> outline) =>
+        Group("freePutPoint", [Point("tar", default).With(new PolygonCollider(outline(0))), .. Outlines(outline)]).Hidden();
 
     /// <summary>The tools of every variant, each with its own look, all on the tray and each waiting for its step.</summary>
     static IEnumerable<Node> Toppings()
     {
         yield return Tool("chocoCup", "tools#ChocoCup", new Ice_ChocoCup { tarObjName = "chocoShell" });
         yield return Tool("choco", "tools#ChocoBottle", new Ice_Snack_Color { tarObjName = "chocoDrip" });
-        yield return Piece("cookieBear", "CookieBear");
+        yield return Piece("cookieBear", "toppings#CookieBear");
         yield return Shaker("chocoSprinkles", "Choco", "chocoSprinkles");
         yield return Tool("pinkCream", "tools#PinkBag", new Ice_SnackScale { tarObjName = "pinkCream" });
         yield return Shaker("colorSprinkles", "Color", "colorSprinkles");
-        yield return Piece("cherry", "Cherry");
+        yield return Piece("cherry", "toppings#Cherry");
         yield return Shaker("redBeanSprinkles", "RedBean", "redBeanSprinkles");
         yield return Tool("whiteCream", "tools#WhiteBag", new Ice_SnackScale { tarObjName = "whiteCream" });
-        yield return Piece("fishTail", "FishTail");
+        yield return Piece("fishTail", "toppings#FishTail");
         yield return Shaker("mulSprinkles", "Mul", "mulSprinkles");
         yield return Tool("pinkCream2", "tools#PinkBag2", new Ice_SnackScale { tarObjName = "pinkCream2" });
-        yield return Piece("cookie2", "Cookie2");
+        yield return Piece("cookie2", "toppings#Cookie2");
         yield return Shaker("ballSprinkles", "Ball", "ballSprinkles");
-        yield return Piece("cookie3", "Cookie3");
+        yield return Piece("cookie3", "toppings#Cookie3");
         yield return Shaker("blueSprinkles", "Blue", "blueSprinkles");
-
-        static Node Tool(string name, string art, Ice_SnackTopple rules) => Group(name, (0, 0.4),
-            Picture("Look", Folder + art, order: ToolOrder)).With(TouchArea(Folder + art), rules).Hidden();
-
-        static Node Piece(string name, string art) => Group(name, (0, 0.9),
-            Picture("Look", $"{Folder}toppings#{art}", order: ToolOrder)).With(TouchArea($"{Folder}toppings#{art}"), new Ice_SnackPut { tarObjName = name }).Hidden();
-
-        static Node Shaker(string name, string look, string target) =>
-            Kitchen.Shaker(look, new Ice_SnackSpill { tarObjName = target }).Named(name).At((0, -0.3)).Hidden();
     }
+
+    /// <summary>A tool on a tray, waiting for its step; its origin is its tip.</summary>
+    static Node Tool(string name, string art, Ice_SnackTopple rules) => Group(name, (0, 0.4),
+        Picture("Look", Folder + art, order: ToolOrder)).With(TouchArea(Folder + art), rules).Hidden();
+
+    /// <summary>A piece on a tray, which goes onto the part of the food with its own name.</summary>
+    static Node Piece(string name, string art) => Group(name, (0, 0.9),
+        Picture("Look", Folder + art, order: ToolOrder)).With(TouchArea(Folder + art), new Ice_SnackPut { tarObjName = name }).Hidden();
+
+    /// <summary>A shaker on a tray.</summary>
+    static Node Shaker(string name, string look, string target) =>
+        Shaker(look, new Ice_SnackSpill { tarObjName = target }).Named(name).At((0, -0.3)).Hidden();
+
 }

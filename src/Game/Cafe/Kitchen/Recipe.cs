@@ -22,3 +22,9 @@ public interface IFMItemCtrl
     /// <summary>After a while, brings in the tool of the step that the recipe is at; with every tool done, the free decoration.</summary>
     void ShowNextSnack(float delay);
 }
+
+/// <summary>A food that changes as it bakes: the oven starts its look as its clock begins to turn.</summary>
+public interface IBakedFood
+{
+    void Bake();
+}

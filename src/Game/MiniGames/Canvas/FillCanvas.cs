@@ -46,6 +46,9 @@ public abstract class FillCanvas : Component
     /// <summary>How much of each twentieth of the picture is painted now, and was when the last count was taken.</summary>
     readonly int[] painted = new int[CALC_FRAME_AMOUNT], result = new int[CALC_FRAME_AMOUNT];
 
+    /// <summary>How many of the picture's own pixels each twentieth holds.</summary>
+    readonly int[] own = new int[CALC_FRAME_AMOUNT];
+
     PaintSurface? surface;
     uint[] origin = [];
     bool[] mask = [];
@@ -76,6 +79,22 @@ public abstract class FillCanvas : Component
 
     /// <summary>Where the first finger is, while it is down.</summary>
     protected Vec2? Pointer => World.Input.Touches is [var touch, ..] && touch.Phase != TouchPhase.Ended ? touch.Position : null;
+
+    /// <summary>
+    /// The middle of the least painted twentieth of the picture, a band of its rows, in the canvas's own units: where a guiding hand
+    /// rubs next. None while there is no picture.
+    /// </summary>
+    public Vec2? Barest
+    {
+        get
+        {
+            if (surface is null || totalPixels == 0) return null;
+            var band = Enumerable.Range(0, CALC_FRAME_AMOUNT).Where(band => own[band] > 0).MinBy(band => (float)painted[band] / own[band]);
+            var row = Math.Min((band + 0.5f) * twentieth / surface.PixelWidth, surface.PixelHeight - 0.5f);
+            var area = surface.Area;
+            return (area.Center.X, area.Min.Y + row / surface.PixelHeight * area.Height);
+        }
+    }
 
     /// <summary>Paints one spot of the brush where a screen point falls on the picture, and asks for a count; elsewhere does nothing.</summary>
     public void ExecuteHandleAtPos(Vec2 screen)
@@ -130,6 +149,9 @@ public abstract class FillCanvas : Component
         var width = surface.PixelWidth;
         for (var y = 0; y < surface.PixelHeight; y++) surface.Row(y).CopyTo(origin.AsSpan(y * width, width));
         totalPixels = origin.Count(PaintSurface.Shows);
+        Array.Clear(own);
+        for (var at = 0; at < origin.Length; at++)
+            if (PaintSurface.Shows(origin[at])) own[Band(at)]++;
         Array.Clear(mask);
         Array.Clear(painted);
         ShowPainted();
@@ -187,8 +209,7 @@ public abstract class FillCanvas : Component
                 if (dx * dx + dy * dy > 1 || mask[at] || !PaintSurface.Shows(origin[at])) continue;
                 mask[at] = true;
 
-                // The last twentieth also takes the few pixels that are left over.
-                painted[Math.Min(at / twentieth, CALC_FRAME_AMOUNT - 1)]++;
+                painted[Band(at)]++;
                 row[i] = wiping ? 0 : origin[at];
                 any = true;
             }
@@ -197,6 +218,9 @@ public abstract class FillCanvas : Component
         surface.Changed(left, bottom, right - left + 1, top - bottom + 1);
         paintedSinceCount = true;
     }
+
+    // The last twentieth also takes the few pixels that are left over.
+    int Band(int at) => Math.Min(at / twentieth, CALC_FRAME_AMOUNT - 1);
 
     void ShowPainted()
     {

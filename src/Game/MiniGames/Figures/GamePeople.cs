@@ -154,6 +154,23 @@ public sealed class GamePeopleCtrl : Component
         });
     }
 
+    /// <summary>
+    /// Makes the customer who is served standing at <paramref name="stand"/>, for a game that shows her from its start, and answers
+    /// her; she goes with that game, or when the screen is hidden.
+    /// </summary>
+    public ModelRig? ShowPeople(Node stand)
+    {
+        var index = MessageManager.Instance.propleindex;
+        if (index < 0 || index >= alldata_MM.Count) return null;
+        Hidden();
+        var model = alldata_MM[index].Spawn(stand);
+        model.Name = $"guke{index}";
+        ani = model.Get<ModelRig>();
+        ani.Finished += OnEnd;
+        ani.Loop(ani.Names[(int)GamePeopleFace.Nomal]);
+        return ani;
+    }
+
     /// <summary>Runs something in the next step.</summary>
     public void WaitShow(CallBack callback) => AfterSteps(1, () => callback());
 

@@ -29,7 +29,7 @@ public class Ice_SnackScale : Ice_SnackTopple
         part = Node.FindBelow<Particles>(inactiveToo: true);
         tarColl2D.Node.Active = true;
         tarScaleTween?.Kill();
-        tarScaleTween = MakeWork(tarColl2D.Node).Pause().Then(Done);
+        tarScaleTween = MakeWork(tarColl2D.Node).Pause().Then(WorkDone);
         onTouchDrag -= Feel;
         onTouchDrag += Feel;
     }
@@ -72,7 +72,8 @@ public class Ice_SnackScale : Ice_SnackTopple
         else if (!on && work.IsPlaying) work.Pause();
     }
 
-    void Done()
+    /// <summary>Its work is whole: the tool falls away and finishes.</summary>
+    protected virtual void WorkDone()
     {
         onTouchDrag -= Feel;
         Finish();

@@ -148,9 +148,15 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
         moveYTween?.Then(() =>
         {
             Node.Active = false;
-            hub.ShowStepStar(target.Bounds.Center.WithZ(0));
-            recipe.ShowNextSnack(1);
+            Finished(hub, recipe, target);
         });
+    }
+
+    /// <summary>What a finished tool does once it has gone: most burst a star on their target and bring in the next tool.</summary>
+    protected virtual void Finished(makeFood.MakeFoodCtrl hub, makeFood.IFMItemCtrl recipe, Collider target)
+    {
+        hub.ShowStepStar(target.Bounds.Center.WithZ(0));
+        recipe.ShowNextSnack(1);
     }
 }
 
