@@ -7,8 +7,11 @@ public sealed class DormantTests
     [
         // For places that the town does not have: the cafe, the salon's games, and the decoration editor's floating bin.
         typeof(MoveWithBase), typeof(LittleGame),
-        typeof(Floor_FloatTrash), typeof(HZCustom), typeof(PaintFuZhuang),
+        typeof(Floor_FloatTrash), typeof(PaintFuZhuang),
         typeof(TargetHair), typeof(MeiJiaDBMask), typeof(MoveDBMask), typeof(FZQipao),
+
+        // The face zoom, its outlines on the salon's model, and the wedding make-up, which no game opens.
+        typeof(AllScalePointM), typeof(MiaoBian), typeof(HuaZhuangGame1), typeof(HZScroll), typeof(PartKouHong), typeof(PartYanying),
 
         // Rules that nothing sets off, or that do nothing.
         typeof(StackFood_FoodItem), typeof(StackFood_StackTarget), typeof(ClothCover), typeof(OPAnim), typeof(DBMask),

@@ -14,6 +14,7 @@ public static partial class Build
     public static Node VeilSpot(Vec2 at) => GameSpot(Games.Veil, at);
     public static Node HairSpot(Vec2 at) => GameSpot(Games.Hair, at);
     public static Node DressSpot(Vec2 at) => GameSpot(Games.Dress, at);
+    public static Node MakeUpSpot(Vec2 at) => GameSpot(Games.MakeUp, at);
     public static Node NailsSpot(Vec2 at) => GameSpot(Games.Nails, at);
 
     /// <summary>The booth from which a game is played, named after the game.</summary>

@@ -12,8 +12,9 @@ namespace Ribbonbell.Content;
 /// Besides the bones of the body ("Body", "Head", "LArm", "RArm", "LLeg", "RLeg"), a figure has the bones "tou", the middle of the
 /// head, and "yanjing_yanqiu", between the eyes, for what is laid over a face to follow. Its slots are groups whose inner groups are
 /// its looks: the hair "toufa_hou" behind, "faqian" in front, "toushi" what is in it, and the empty "toufa" and "18toufa_zhong" for
-/// the locks of a game; on the face "yanying" with the shadows of the face, and the empty "kouhong", "yanying1", "yanying2",
-/// "meitong", "yanzhu_tuse", "jiemao", "jiemaoi_tuse", "miaomeimao" and "yanjing_changgui" for what the make-up games put there.
+/// the locks of a game; on the face "yanying" with the shadows of the face, and "kouhong", "yanying1" (under the eyes), "yanying2",
+/// "meitong", "yanzhu_tuse", "jiemao", "jiemaoi_tuse", "miaomeimao" (over the hair) and "yanjing_changgui" for what the make-up games put there:
+/// a game's model has the make-up game's looks in them (<see cref="MakeUpLooks"/>), a customer in a room has them empty.
 /// </remarks>
 public static class Models
 {
@@ -24,7 +25,11 @@ public static class Models
     static readonly Box Touch = new(new(-0.85f, 0), new(0.85f, Puppet.Height));
 
     static readonly string[] MakeUpSlots =
-        ["kouhong", "yanying1", "yanying2", "meitong", "yanzhu_tuse", "jiemao", "jiemaoi_tuse", "miaomeimao", "yanjing_changgui"];
+        ["kouhong", "yanying2", "meitong", "yanzhu_tuse", "jiemao", "jiemaoi_tuse", "yanjing_changgui"];
+
+    /// <summary>The slot under the face's own eyes, where eyeshadow goes, and the one over the hair, where drawn brows go, as a
+    /// fringe never hides them.</summary>
+    const string LidSlot = "yanying1", BrowSlot = "miaomeimao";
 
     /// <summary>The face that goes with a clip of the body.</summary>
     static readonly Dictionary<string, string> FaceOf = new()
@@ -91,22 +96,23 @@ public static class Models
 
     static Template Model(CastMember who) => new($"Model{who.Name}", () =>
     {
-        var (figure, rig) = Figure(who, Size);
+        var (figure, rig) = Figure(who, Size, madeUp: true);
         var model = new Node($"Model{who.Name}").With(figure).Sorted();
         return model.With(rig, new GamePeople { skeletonGraphic = rig });
     });
 
     static Template Guest(CastMember who) => new($"Guest{who.Name}", () =>
     {
-        var (figure, rig) = Figure(who);
+        var (figure, rig) = Figure(who, madeUp: false);
         return new Node($"Guest{who.Name}").With(figure).Sorted().With(rig, new BoxCollider(Touch), new GuestCtrl { ani = rig });
     });
 
     /// <summary>
     /// The body, dressed, with its head and the rig that moves them, at a size. The rig takes the body's rest as it is at its making,
-    /// and its clips scale from there, so the body has its size before the rig is made.
+    /// and its clips scale from there, so the body has its size before the rig is made. A game's model also has every look of the
+    /// make-up game in its slots, hidden until the game shows one.
     /// </summary>
-    static (Node Figure, ModelRig Rig) Figure(CastMember who, float size = 1)
+    static (Node Figure, ModelRig Rig) Figure(CastMember who, float size = 1, bool madeUp = false)
     {
         var figure = Puppet.Slots();
         foreach (var side in "LR")
@@ -118,7 +124,9 @@ public static class Models
 
         var face = Faces.Make(who);
         var eyes = Puppet.Head(default)["EyesPos"].LocalXY;
-        var looks = Group("Looks", Skin("Head", 0), face, Group("MakeUp", MakeUpSlots.Select(slot => Group(slot))), Hair(who.Hair))
+        Node Slot(string slot) => Group(slot, madeUp ? MakeUpLooks.Slot(slot) : []);
+        var (lids, brows) = (Slot(LidSlot), Slot(BrowSlot));
+        var looks = Group("Looks", Skin("Head", 0), lids, face, Group("MakeUp", MakeUpSlots.Select(Slot)), Hair(who.Hair), brows)
             .Depth(-0.05f);
         var head = Group("Head", Puppet.Joint("Head"), looks, Point("tou", (0, 0.8)), Point("yanjing_yanqiu", eyes));
         figure.With(head).With(new Dressed { garment = who.Garment }).Scaled(size);

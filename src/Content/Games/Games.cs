@@ -32,6 +32,13 @@ public static class Games
         Wish = "salon/dress-game/wish",
     };
 
+    public static GameInfo MakeUp { get; } = new("MakeUp", Number: 3, "化妆", new("MakeUp", MakeUpScene.Make))
+    {
+        Salon = GameType.HuaZhuang,
+        Spot = "salon/makeup-game/spot",
+        Wish = "salon/makeup-game/wish",
+    };
+
     public static GameInfo Nails { get; } = new("Nails", Number: 5, "美甲", new("Nails", NailsScene.Make))
     {
         Salon = GameType.MeiJia,
@@ -47,5 +54,5 @@ public static class Games
 
     public static GameInfo Mask { get; } = new("Mask", GameNumber.None, "面膜", new("MaskGame", MaskScene.Make)) { Salon = GameType.MianMo };
 
-    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, Dress, Nails, Veil, Mask];
+    public static IReadOnlyList<GameInfo> All { get; } = [WeddingCake, Bouquet, Hair, MakeUp, Dress, Nails, Veil, Mask];
 }

@@ -25,11 +25,15 @@ public enum HairStep
     Hidebtn, Showbtn, None,
 }
 
+/// <summary>The messages of <see cref="GamePart.HuaZhuang"/>, the wedding make-up.</summary>
+public enum HuaZhuangPart { None, Step1, Step2, Step3, Step4, Step5, ShowYes, HideYes, ShowOrHideScroll }
+
 /// <summary>Every key of the two buses, each with the steps that it carries.</summary>
 public static class Channels
 {
     public static Channel<GamePart, EGameCake> Cake { get; } = new(GamePart.Cake);
     public static Channel<GamePart, ChaHuaType> Chahua { get; } = new(GamePart.Chahua);
+    public static Channel<GamePart, HuaZhuangPart> WeddingMakeUp { get; } = new(GamePart.HuaZhuang);
     public static Channel<GameType, ShowOrHidden> Game { get; } = new(GameType.Game);
     public static Channel<GameType, GuestEvent> Guest { get; } = new(GameType.Guest);
     public static Channel<GameType, MianMoStep> MianMo { get; } = new(GameType.MianMo);

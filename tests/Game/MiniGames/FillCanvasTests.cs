@@ -125,8 +125,9 @@ public sealed class FillCanvasTests
     [Fact]
     public void MakeUpIsPaintedAtTheToolsTipAndPutOnTheModelWhenFull()
     {
-        var (tip, put) = (new Node("Tip"), 0);
-        using var game = OnScreen(new HZCustom { step = HuaZhuangStep.ChangeYanying, choice = () => Picture, tip = tip, onModel = () => put++ }, out var eyes);
+        var put = 0;
+        using var game = OnScreen(new HZCustom { step = HuaZhuangStep.ChangeYanying, choice = () => Picture, onModel = () => put++ }, out var eyes);
+        var tip = eyes.tip = new Node("Tip");
         tip.SetParent(eyes.Node.Parent, keepPose: false);
         var heard = Listen(game, Channels.HuaZhuang, HuaZhuangStep.ShowYes, HuaZhuangStep.HideAllPart);
         MessageManager.Instance.DoAction(Channels.HuaZhuang, HuaZhuangStep.ChangeYanying);

@@ -38,6 +38,21 @@ public static class LineUps
     public static Play Served() => LineUp(columns: 10, () =>
         [.. Models.Cast.Concat(Models.Customers).Select(model => model.Make().Scaled(1 / Models.Size).Set(figure => figure.LocalY -= 0.6f))]);
 
+    /// <summary>The face of a model of each skin, a row each, wearing each item of the make-up game in turn, one of every part at once.</summary>
+    public static Play MadeUp()
+    {
+        const float Zoom = 1.7f, HeadAt = 2.2f;
+        var models = Cast.Members.Concat(Visitors.Members).Zip(Models.Cast.Concat(Models.Customers)).DistinctBy(pair => pair.First.Skin)
+            .Select(pair => pair.Second).ToList();
+        return LineUp(columns: MakeUpLooks.Items, () => [.. models.SelectMany(model => Enumerable.Range(0, MakeUpLooks.Items).Select(item =>
+        {
+            var figure = model.Make().Scaled(Zoom / Models.Size).Set(figure => figure.LocalY -= HeadAt * Zoom);
+            foreach (var part in (string[])["Body", "LArm", "RArm", "LLeg", "RLeg", "Brows"]) figure.Find(part)!.Opacity = 0;
+            foreach (var part in MakeUpLooks.Parts) figure.Find(part.Slot)!.Child($"{item + 1}_{part.Look}")!.Active = true;
+            return figure;
+        }))]);
+    }
+
     static Play LineUp(int columns, Func<Node[]> make)
     {
         var game = Play.InRoom(SceneNameType.Floor7);

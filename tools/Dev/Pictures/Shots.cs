@@ -16,6 +16,7 @@ public static class Shots
         ["Faces"] = LineUps.Expressions,
         ["Wardrobe"] = LineUps.Dressed,
         ["Models"] = LineUps.Served,
+        ["MadeUp"] = LineUps.MadeUp,
         ["Loading"] = () => Play.AtTitle().Then(game => game.Tap("StartButton")).Then(game => game.Wait(1.5f)),
         ["SelectRoom"] = () => Play.InRoom(SceneNameType.SelectRoom),
         ["SignIn"] = () => Play.InRoom(SceneNameType.SelectRoom).Then(game => game.Tap("NoticeBoard")),
@@ -39,6 +40,21 @@ public static class Shots
         ["DressSleeves"] = () => Dressing("sleeves", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Sleeves, 0))),
         ["DressPatterns"] = () => Dressing("pattern", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Patterns, 2))),
         ["Dress"] = () => Dressing("ornament", (game, dress) => game.Tap(dress.Pages.Button(FZScroll.Ornaments, 0))),
+        ["MakeUp"] = () => MadeUpTo("lipstick"),
+        ["MakeUpPainting"] = () => MadeUpTo("lipstick").Then(game =>
+        {
+            // The lipstick chosen, taken up and halfway across the lips.
+            var makeUp = (HuaZhuangGame)game.OpenGame!;
+            game.Make(makeUp.NextMove!.Value);
+            game.Until(() => makeUp.parts.Rub(HuaZhuangGame.KouHong) is not null);
+            var rub = makeUp.parts.Rub(HuaZhuangGame.KouHong)!.Value;
+            game.Press(rub.What).Carry(rub.Onto!).MoveBy((-0.8, 0), steps: 8);
+        }),
+        ["MakeUpShadow"] = () => MadeUpTo("eyeshadow"),
+        ["MakeUpBrows"] = () => MadeUpTo("brows"),
+        ["MakeUpLashes"] = () => MadeUpTo("lashes"),
+        ["MakeUpLenses"] = () => MadeUpTo("lenses"),
+        ["MakeUpDone"] = () => MadeUpTo(null),
         ["Nails"] = () => Finished(SceneNameType.Floor6, "NailsSpot"),
         ["NailsHand"] = () => Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap("NailsSpot")).Then(game => game.Wait(2)),
         ["NailsPolish"] = () => Nailed(step: 0), ["NailsShimmer"] = () => Nailed(step: 1), ["NailsPattern"] = () => Nailed(step: 2),
@@ -173,6 +189,11 @@ public static class Shots
         game.Wait(0.6f);
     });
 
+
+    /// <summary>The make-up game, played from its spot until a part begins, or until all five are done.</summary>
+    static Play MadeUpTo(string? part) => part is null
+        ? Play.InRoom(SceneNameType.Floor6).Then(game => game.Tap(Games.MakeUp.SpotName)).Then(game => game.GameSteps().Count()).Then(game => game.Wait(0.4f))
+        : Played(SceneNameType.Floor6, Games.MakeUp.SpotName, part).Then(game => game.Wait(0.6f));
     /// <summary>The manicure at one of its tool steps, on the first finger, with the third choice of the palette taken.</summary>
     static Play Nailed(int step) => Play.InRoom(SceneNameType.Floor6).Then(game =>
     {

@@ -6,7 +6,7 @@ public static partial class Salon
     /// <summary>Where ceiling lamps hang from.</summary>
     const float Ceiling = 5.4f;
 
-    public static Node Make() => Room(SceneNameType.Floor6, "salon", left: -28.8f, right: 92.6f,
+    public static Node Make() => Room(SceneNameType.Floor6, "salon", left: -28.8f, right: 97.8f,
         CapsuleCorner(x: -19.2f), WaitingCorner(x: 0), Styling(x: 19.2f), Washing(x: 38.4f), Beauty(x: 57.6f), Washroom(x: 83f));
 
     static Node CeilingLamp(string name, float x) =>

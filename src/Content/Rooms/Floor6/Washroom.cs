@@ -1,6 +1,6 @@
 namespace Ribbonbell.Content;
 
-// A little washroom at the end of the salon.
+// A little washroom at the end of the salon, and the dressing table beyond it where friends are made up.
 public static partial class Salon
 {
     static Node Washroom(float x) => Corner("Washroom", x,
@@ -15,5 +15,6 @@ public static partial class Salon
         Bin("Bin", "salon/bin", at: (5.4, -3.2)),
         Shelf("Shelf", "salon/shelf", at: (2.6, 1.4), [Toy("Soap", "salon/soap"), Toy("Towel", "salon/towel")])
             .Movable(furnitureType.decorate_040),
-        Duck("Duck3").At((0.6, -4.6)).Standing());
+        Duck("Duck3").At((0.6, -4.6)).Standing(),
+        MakeUpSpot(at: (11.7, -3.3)));
 }

@@ -82,9 +82,10 @@ public sealed class HZCustom : FillCanvas
             oldpos = null;
             return;
         }
-        var brush = pointer + offset;
+        // The way from the last point is painted where the tool's tip went, so that a quick stroke leaves no gaps under it.
+        var brush = tip.Exists() && ScreenOf(tip.XY) is { } end ? end : pointer + offset;
         if (oldpos is { } last && Vec2.Distance(last, brush) > distence) Stroke(last, brush);
-        ExecuteHandleAtPos(tip.Exists() && ScreenOf(tip.XY) is { } end ? end : brush);
+        ExecuteHandleAtPos(brush);
         oldpos = brush;
     }
 
