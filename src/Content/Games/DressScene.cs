@@ -14,7 +14,7 @@ static class DressScene
     const int ClothOrder = -5, PathOrder = -4, TrailOrder = -3, ScissorsOrder = 60, ButtonOrder = 50;
 
     /// <summary>How much larger than in a room the model stands on the stage.</summary>
-    const float ModelScale = 1.6f;
+    const float ModelScale = 0.95f;
 
     /// <summary>How much larger than on the model the dress is drawn on the cloth.</summary>
     const float OnCloth = 4;
