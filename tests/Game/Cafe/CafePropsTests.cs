@@ -94,7 +94,9 @@ public sealed class CafePropsTests : IDisposable
 
         game.LeaveAndReturn();
         Assert.False(box.IsOpen);
-        Assert.Equal(box.Node, toy.Node.Parent);
+        Assert.True(toy.Node.IsWithin(box.Node));
+        // Put away, not lost: the toy is still switched on, inside the hidden box.
+        Assert.True(toy.Node.Active);
         Assert.False(toy.Node.ActiveInTree);
         Assert.DoesNotContain(toy, table.Contents);
         game.Tap(box.Node);

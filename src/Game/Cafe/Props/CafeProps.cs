@@ -60,12 +60,16 @@ public sealed class GiftBox : MyCollButton
     public required Goods toyObj;
     Vec3 toyStartPosL;
 
+    // The toy waits, switched on, inside a hidden part of the box: put away like that it is neither lost nor at large.
+    readonly Node inside = new("Inside") { Active = false };
+
     public bool IsOpen => !Node.Active;
 
     protected override void OnCreated()
     {
         toyStartPosL = toyObj.Node.LocalPosition;
-        toyObj.Node.Active = false;
+        Node.With(inside);
+        toyObj.Node.SetParent(inside);
         OnTap(Open);
         MyEvent.Instance.startLoadingScene += StartLoading;
     }
@@ -96,8 +100,8 @@ public sealed class GiftBox : MyCollButton
         toyObj.parentVessel = null;
         toyObj.KillTweens();
         var toy = toyObj.Node;
-        toy.Active = false;
-        toy.SetParent(Node, keepPose: false);
+        toy.Active = true;
+        toy.SetParent(inside, keepPose: false);
         (toy.LocalPosition, toy.LocalAngle) = (toyStartPosL, 0);
         if (toyObj.startScale != Vec2.Zero) toy.LocalScale = toyObj.startScale;
     }
