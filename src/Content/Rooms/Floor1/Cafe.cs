@@ -78,7 +78,7 @@ public static partial class BridalShop
                 .. Foods.Select(food => new Floor1.FoodDec(food switch
                 {
                     "Donut" or "FruitPie" or "Macaron" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-{Wished(food)}#{variant}")],
-                    "CupCake" => Kitchen.CupCakeWishes,
+                    "CupCake" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-cupcake#{variant}")],
                     _ => [$"{CafeArt}/wish-foods#{food}"],
                 })),
             ],
