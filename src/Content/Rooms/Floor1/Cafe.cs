@@ -72,7 +72,12 @@ public static partial class BridalShop
             foodSprs =
             [
                 new([.. IceCreams.Select(ice => (Art)$"{CafeArt}/wish-ice-cream#{ice}")]),
-                .. Foods.Select(food => new Floor1.FoodDec(food == "CupCake" ? Kitchen.CupCakeWishes : [$"{CafeArt}/wish-foods#{food}"])),
+                .. Foods.Select(food => new Floor1.FoodDec(food switch
+                {
+                    "CupCake" => Kitchen.CupCakeWishes,
+                    "ButterCake" => Kitchen.ButterCakeWishes,
+                    _ => [$"{CafeArt}/wish-foods#{food}"],
+                })),
             ],
         };
 

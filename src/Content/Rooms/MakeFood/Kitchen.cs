@@ -25,13 +25,14 @@ public static partial class Kitchen
     };
 
     /// <summary>The recipes that the kitchen can make, which are all that guests wish for.</summary>
-    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes = [Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake];
+    public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes =
+        [Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake, Game.makeFood.FoodEnum.butterCake];
 
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe, CupCakeRecipe];
+        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, ButterCakeRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -72,7 +73,11 @@ public static partial class Kitchen
 
     static Node Menu()
     {
-        Node[] lists = [List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes)];
+        Node[] lists =
+        [
+            List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes),
+            List(Game.makeFood.FoodEnum.butterCake, ButterCakeWishes),
+        ];
         return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
             .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });
 

@@ -1,0 +1,255 @@
+namespace Ribbonbell.Game;
+
+/// <summary>
+/// The butter cake: its mould, which stays in the oven, the cake as the tools build it up, and the finished cake of each variant,
+/// which the knife cuts; what goes to the guest is the slice. It is carried four times, into the oven, onto the pan, onto the
+/// decorating stand and onto the serving plate; let go anywhere else, it goes back to where it waited. Its timers are its own, so
+/// leaving the kitchen ends them with it.
+/// </summary>
+public sealed class ButterCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
+{
+    const float Scale = 0.23f, Reach = 0.1f, WaitScale = 0.65f, ShrinkSeconds = 0.4f, MoveSeconds = 0.5f, DoorAfter = 0.5f, PanAfter = 1;
+    const float FadeSeconds = 1.5f, PanAside = 3, OvenAway = 4.5f, PanAway = 16.2f, StandAfter = 0.75f, PanOutSeconds = 1;
+    const float AsideScale = 0.7f, AsideScaleSeconds = 0.7f, FootAway = -10, FootSeconds = 1, StandAway = -10, PlateSeconds = 0.7f, NextAfter = 0.5f;
+
+    /// <summary>Where it waits, small, for the oven.</summary>
+    public static readonly Vec2 WaitPoint = (6.85, -4.43);
+
+    /// <summary>Where the stand's holder takes it, aside, while the plate comes.</summary>
+    public static readonly Vec2 AsidePoint = (6.4, -1.2);
+
+    public enum Stage { Filling, ToOven, InOven, ToPan, OnPan, ToStand, OnStand, ToPlate, OnPlate }
+
+    /// <summary>The batter in the mould, the mould itself, the cake as built up and the finished cakes, one for each variant.</summary>
+    public Node step1 = null!, hezi = null!, moxing = null!, chengpin = null!;
+
+    /// <summary>The baked look of the variant, which fades in over the batter in the oven.</summary>
+    public Node baked = null!;
+
+    public ButterCakeCtrl cupCakeCtrl = null!;
+    public Stage stage;
+
+    /// <summary>What it checks for in each step that it is carried.</summary>
+    public readonly List<CallBack> onDrag = [];
+
+    Node lastPar = null!;
+    Vec2 lastPos;
+    Tween? moveTween;
+    bool taken;
+
+    public ButterCake() => canMove = true;
+
+    public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
+    public float EatScale => Scale;
+    public int FoodID { get; private set; }
+
+    /// <summary>It waits at that stage for a finger to carry it on.</summary>
+    public bool Waits(Stage at) => stage == at && canTouch && Node.ActiveInTree && moveTween is not { IsPlaying: true };
+
+    /// <summary>Keeps only the variant's own build-up, so that each tool finds its part by name.</summary>
+    public void Init(int foodID)
+    {
+        FoodID = foodID;
+        cupCakeCtrl = Node.FindAbove<ButterCakeCtrl>()!;
+        (hezi, step1, moxing, chengpin) = (Node["hezi"], Node["hezi/Step1"], Node["moxing"], Node["chengpin"]);
+        foreach (var other in moxing.Children.Where(built => built.Name != $"{foodID}").ToArray()) other.Destroy();
+        var own = moxing[$"{foodID}"];
+        own.Active = true;
+        baked = own["Dangao3_1"];
+        baked.Active = false;
+        MyOnTouchDown += TouchDown;
+        MyOnTouchUp += TouchUp;
+        SetCanDrag(false);
+    }
+
+    public override void OnTouchDrag()
+    {
+        base.OnTouchDrag();
+        foreach (var check in onDrag.ToArray()) check();
+    }
+
+    void TouchDown()
+    {
+        MyVibration.Instance.TriggerVibrate();
+        moveTween?.Kill();
+        offset = Node.XY - startTouchPos_W.XY;
+        Node.SetParent(cupCakeCtrl.Node);
+    }
+
+    void TouchUp()
+    {
+        if (taken) return;
+        SetCanDrag(false);
+        moveTween?.Kill();
+        moveTween = Node.MoveTo(lastPos, MoveSeconds).Then(() =>
+        {
+            Node.SetParent(lastPar);
+            SetCanDrag(true);
+        });
+    }
+
+    /// <summary>Its rest is where it is now.</summary>
+    void Rest() => (lastPar, lastPos) = (Node.Parent!, Node.XY);
+
+    bool IsOver(string name) => World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node.Name == name);
+
+    /// <summary>A check has found its place: the cake leaves the finger and goes there by itself.</summary>
+    void Take(CallBack check)
+    {
+        onDrag.Remove(check);
+        taken = true;
+        TouchFrame.Instance.RemoveTouchItem_Up(this);
+        taken = false;
+        moveTween?.Kill();
+        SetCanDrag(false);
+    }
+
+    void Star() => Node.FindAbove<makeFood.MakeFoodCtrl>()!.ShowStepStar(Coll2D.Bounds.Center.WithZ(0));
+
+    /// <summary>It shrinks and steps aside, to wait for the oven.</summary>
+    public void ReadyPutOven()
+    {
+        Node.ScaleTo(WaitScale, ShrinkSeconds);
+        moveTween = Node.MoveLocalTo(WaitPoint, MoveSeconds).Then(() =>
+        {
+            Rest();
+            stage = Stage.ToOven;
+            onDrag.Add(DragHitOven);
+        });
+    }
+
+    void DragHitOven()
+    {
+        if (!IsOver("oven")) return;
+        Take(DragHitOven);
+        stage = Stage.InOven;
+        var (oven, point) = (cupCakeCtrl.oven, cupCakeCtrl.oven.macaronPoint);
+        moveTween = Node.MoveTo(point.XY, MoveSeconds).Then(() =>
+        {
+            Node.SetParent(point);
+            After(DoorAfter, () =>
+            {
+                oven.OpenClosedOven(false, false);
+                // The mould stays in the oven when the cake comes out.
+                hezi.SetParent(Node.Parent);
+                Node.SetParent(hezi);
+                oven.Baking(Baked);
+            });
+        });
+    }
+
+    /// <summary>In the oven, as the clock starts: the baked cake fades in over the batter.</summary>
+    public void Bake()
+    {
+        baked.Active = true;
+        baked.Opacity = 0;
+        baked.FadeTo(1, FadeSeconds);
+    }
+
+    void Baked()
+    {
+        step1.Active = false;
+        cupCakeCtrl.oven.OpenClosedOven(true, false);
+        Star();
+        After(PanAfter, ReadyPutPan);
+    }
+
+    void ReadyPutPan()
+    {
+        var pan = cupCakeCtrl.cakePanColl2D.Node;
+        var x = pan.LocalX;
+        pan.LocalX = makeFood.MakeFoodCtrl.HalfWidth + PanAside;
+        pan.Active = true;
+        pan.MoveLocalXTo(x, MoveSeconds).Eased(Ease.OutBack);
+        Rest();
+        stage = Stage.ToPan;
+        SetCanDrag(true);
+        onDrag.Add(DragHitPan);
+    }
+
+    void DragHitPan()
+    {
+        if (!IsOver("cakePan")) return;
+        Take(DragHitPan);
+        stage = Stage.OnPan;
+        Node.SetParent(cupCakeCtrl.cakePanColl2D.Node["cakePoint"]);
+        moveTween = Node.MoveLocalTo(Vec2.Zero, MoveSeconds).Then(() =>
+        {
+            step1.Active = false;
+            Star();
+            After(PanAfter, OvenFin);
+        });
+    }
+
+    /// <summary>The oven goes, with the mould in it, and the stand comes for the cake.</summary>
+    void OvenFin()
+    {
+        var ctrl = cupCakeCtrl;
+        ctrl.oven.GoAway(-makeFood.MakeFoodCtrl.HalfWidth - OvenAway, () =>
+        {
+            ctrl.butterCakePanel.Active = true;
+            After(StandAfter, () =>
+            {
+                stage = Stage.ToStand;
+                SetCanDrag(true);
+                onDrag.Add(DragPanel);
+            });
+        });
+        Node.LocalXY = Vec2.Zero;
+        Rest();
+    }
+
+    void DragPanel()
+    {
+        if (!IsOver("ButterCakePanel")) return;
+        Take(DragPanel);
+        stage = Stage.OnStand;
+        var ctrl = cupCakeCtrl;
+        Node.SetParent(ctrl.butterCakePanel.Children[0]);
+        Node.LocalScale = Vec2.One;
+        moveTween = Node.MoveLocalTo(Vec2.Zero, MoveSeconds);
+        var pan = ctrl.cakePanColl2D.Node;
+        pan.MoveLocalXTo(PanAway, PanOutSeconds).Then(() =>
+        {
+            pan.Active = false;
+            Star();
+            ctrl.ShowNextSnack(1);
+        });
+    }
+
+    /// <summary>The stand takes the cake aside, its foot goes, and the serving plate waits for the cake.</summary>
+    public void ReadCupOven()
+    {
+        stage = Stage.ToPlate;
+        var ctrl = cupCakeCtrl;
+        var holder = Node.Parent!;
+        holder.ScaleTo(AsideScale, AsideScaleSeconds);
+        holder.MoveLocalTo(AsidePoint, MoveSeconds).Then(() =>
+        {
+            Rest();
+            ctrl.tuopan.Active = true;
+            ctrl.standFoot.MoveLocalYTo(FootAway, FootSeconds).Then(() =>
+            {
+                ctrl.standFoot.Active = false;
+                SetCanDrag(true);
+                onDrag.Add(DragHitPans);
+            });
+        });
+    }
+
+    void DragHitPans()
+    {
+        var plate = cupCakeCtrl.tuopan;
+        if (!World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node == plate)) return;
+        Take(DragHitPans);
+        stage = Stage.OnPlate;
+        Node.ScaleTo(1, MoveSeconds);
+        Node.SetParent(plate);
+        cupCakeCtrl.butterCakePanel.MoveLocalYTo(StandAway, MoveSeconds).Then(() => cupCakeCtrl.butterCakePanel.Active = false);
+        moveTween = Node.MoveLocalTo(Vec2.Zero, PlateSeconds).Then(() =>
+        {
+            Star();
+            After(NextAfter, () => cupCakeCtrl.ShowNextSnack(1));
+        });
+    }
+}
