@@ -59,6 +59,7 @@ public sealed class PreparedPicturesTests : IDisposable
         { Game.makeFood.FoodEnum.iceCream, 5 },
         { Game.makeFood.FoodEnum.cupCake, 0 }, { Game.makeFood.FoodEnum.cupCake, 1 }, { Game.makeFood.FoodEnum.cupCake, 2 },
         { Game.makeFood.FoodEnum.cupCake, 3 }, { Game.makeFood.FoodEnum.cupCake, 4 }, { Game.makeFood.FoodEnum.cupCake, 5 },
+        { Game.makeFood.FoodEnum.butterCake, 0 }, { Game.makeFood.FoodEnum.butterCake, 3 }, { Game.makeFood.FoodEnum.butterCake, 5 },
     };
 
     [Theory]

@@ -136,7 +136,7 @@ public sealed class ButterCakeTests
         game.Until(() => kitchen.NextMove is not null);
         var knife = (Cake_Knife)game.World.Root.GetBelow<ButterCakeCtrl>().Tool(ButterCakeCtrl.Knife);
 
-        game.Drag(knife.Node, onto: new Vec2(-6, 3));
+        game.Drag(knife.Node, onto: new Vec2(6, 3));
         game.Until(() => kitchen.NextMove is not null);
         Assert.False(knife.IsCutting);
         Assert.True(knife.Node.IsWithin(game.World.Root.GetBelow<ButterCakeCtrl>().SnackPan.Node));

@@ -10,6 +10,9 @@ public static partial class Kitchen
     /// <summary>The cake is drawn at this size within the scales at which the recipe holds it; the knife is held at it too.</summary>
     const float CakeSize = 1.4f;
 
+    /// <summary>The decorating tools are drawn at this size on the tray.</summary>
+    const float ToolSize = 1.25f;
+
     /// <summary>Where the mould's layers stand below the cake's foot, and half the width of the slice that the knife cuts.</summary>
     const float MouldDrop = 0.35f, SliceHalf = 0.63f, TopOfCoat = 1.52f;
 
@@ -229,7 +232,7 @@ public static partial class Kitchen
         var slice = Group("slice", body,
                 Front("front", new((-SliceHalf, -1), (SliceHalf, height))),
                 Inside("inside", tone => Color.Hex(BakedBatters[tone]), FoodOrder),
-                Group("top", pictures.Where(picture => picture.Pose.Y > TopOfCoat - 0.1f && Math.Abs(picture.Pose.X) < SliceHalf).Select(picture => picture.Copy()))
+                Group("top", pictures.Where(picture => picture.Pose.Y > TopOfCoat - 0.1f && Math.Abs(picture.Pose.X) < SliceHalf - 0.2f).Select(picture => picture.Copy()))
                     .With(new ClipBox(new((-SliceHalf - 0.12f, -1), (SliceHalf + 0.12f, height)))))
             .With(new Sprite($"{Butter}#SliceCoat") { Order = ScoopOrder, Enabled = false, Color = Color.Hex(Coats[variant]) });
         return Group($"{variant}", FinishedAt, rest, slice)
@@ -267,7 +270,7 @@ public static partial class Kitchen
     {
         var creamPart = Picture("Cream", $"{ButterTools}#{cream}", order: ToolOrder);
         if (colour is not null) creamPart.Tinted(colour);
-        return Group(name, (0, -0.2), Picture("Look", $"{ButterTools}#{look}", order: ToolOrder), creamPart)
+        return Group(name, (0, -0.2), Picture("Look", $"{ButterTools}#{look}", order: ToolOrder), creamPart).Scaled(ToolSize)
             .With(TouchArea($"{ButterTools}#{look}"), rules).Hidden();
     }
 
@@ -297,7 +300,7 @@ public static partial class Kitchen
         var seen = new HashSet<string>();
         foreach (var step in Enumerable.Range(0, 6).SelectMany(Decorations))
             if (seen.Add(step.Tool)) yield return step.MakeTool();
-        yield return Group(ButterCakeCtrl.Knife, (0.2, -0.5),
+        yield return Group(ButterCakeCtrl.Knife, (0.2, -0.1),
                 Picture("Look", $"{ButterKnife}#Knife", order: ToolOrder), Picture("Second", $"{ButterKnife}#Knife2", order: ToolOrder).Hidden())
             .Scaled(CakeSize).With(TouchArea($"{ButterKnife}#Knife"), new Cake_Knife { cutOrder = Kitchen.OvenFrontOrder, droppingOrder = 10 }).Hidden();
     }
