@@ -79,6 +79,31 @@ public sealed class ButterCakeTests
         Assert.Equal(StepsOf(0), game.GameSteps().ToList());
     }
 
+    [Theory]
+    [InlineData("oven")]
+    [InlineData(ButterCakeCtrl.Knife)]
+    public void LeavingWhileTheCakeBakesOrIsBeingCutLeavesNothingGoingOn(string step)
+    {
+        var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.butterCake);
+        using var played = game;
+        game.Tap(KitchenTests.Ready(game, 1));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        _ = game.GameSteps().First(reached => reached == step);
+        game.Until(() => kitchen.NextMove is not null);
+        var ctrl = game.World.Root.GetBelow<ButterCakeCtrl>();
+        var knife = (Cake_Knife)ctrl.Tool(ButterCakeCtrl.Knife);
+        game.Make(kitchen.NextMove!.Value);
+        game.Wait(2);
+        Assert.True(ctrl.oven.IsBaking || knife.IsCutting);
+
+        game.LeaveGame();
+        game.UntilIn(SceneNameType.Floor1);
+        game.Wait(8);
+        Assert.Null(game.World.Root.FindBelow<ButterCakeCtrl>(inactiveToo: true));
+        Assert.Null(desk.Food);
+        Assert.False(game.IsSounding(SoundType.gclock));
+    }
+
     [Fact]
     public void EachLayerRisesOnlyOverTheMouldInItsOwnColourAndTheBagDropsBackAfterEachWhileTheFingerIsStillDown()
     {
@@ -146,5 +171,28 @@ public sealed class ButterCakeTests
         finger.Carry(new Vec2(-6, 3)).Release();
         Assert.False(knife.canTouch);
         game.Until(() => kitchen.freeDecoBan.Node.Active, limitSeconds: 10, what: "the free decoration");
+    }
+
+    /// <summary>The recipe as built, with one thing taken away: the check that runs as the game is built names what is wrong.</summary>
+    public static TheoryData<string, string> Broken => new()
+    {
+        { "a tool", "setp6_6_1" },
+        { "the batter", ButterCakeCtrl.Batter },
+        { "a layer", "mould6/layer5" },
+        { "a mould", "mould4" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public void ARecipeBuiltWithoutAnyPartThatItsVariantsNeedIsRefused(string what, string path)
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var recipe = Content.Kitchen.Make().Get<MakeFoodScene>().recipes.Single(maker => maker.Name.Contains(nameof(FoodEnum.butterCake))).Make();
+        ButterCakeCtrl.Check(recipe, ["mould4", "mould4", "mould6", "mould6", "mould6", "mould6"]);
+
+        var part = recipe.Subtree().First(node => node.Path.EndsWith(path, StringComparison.Ordinal));
+        part.Destroy();
+        var refused = Assert.Throws<ContentException>(() => ButterCakeCtrl.Check(recipe, ["mould4", "mould4", "mould6", "mould6", "mould6", "mould6"]));
+        Assert.False(string.IsNullOrEmpty(refused.Message), what);
     }
 }
