@@ -282,20 +282,9 @@ public static partial class Kitchen
     static IEnumerable<Node> ButterCakeTools()
     {
         var colours = Batters.Select(Color.Hex).ToArray();
-        var drip = new Particles(Folder + "drop")
-        {
-            Order = ToolOrder,
-            PlaysWhenEnabled = false,
-            Rate = 30,
-            Speed = (1.5f, 2),
-            Heading = (265, 275),
-            Gravity = 6,
-            Life = (0.25f, 0.3f),
-            FadeShare = 0.2f,
-        };
         yield return Group(ButterCakeCtrl.Batter, (0, -0.2),
                 Picture("Look", $"{ButterTools}#BatterBag", order: ToolOrder), Picture("Dangao01_1", $"{ButterTools}#BatterCream", order: ToolOrder),
-                Point("Drip", default).With(drip).Hidden())
+                Point("Drip", default).With(BatterDrip()).Hidden())
             .With(TouchArea($"{ButterTools}#BatterBag"), new CreamAll { tarObjNames = Moulds, colors = colours }).Hidden();
         var seen = new HashSet<string>();
         foreach (var step in Enumerable.Range(0, 6).SelectMany(Decorations))

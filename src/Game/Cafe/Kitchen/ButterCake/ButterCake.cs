@@ -6,14 +6,11 @@ namespace Ribbonbell.Game;
 /// decorating stand and onto the serving plate; let go anywhere else, it goes back to where it waited. Its timers are its own, so
 /// leaving the kitchen ends them with it.
 /// </summary>
-public sealed class ButterCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
+public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBakedFood
 {
-    const float Scale = 0.23f, Reach = 0.1f, WaitScale = 0.65f, ShrinkSeconds = 0.4f, MoveSeconds = 0.5f, DoorAfter = 0.5f, PanAfter = 1;
-    const float FadeSeconds = 1.5f, PanAside = 3, OvenAway = 4.5f, PanAway = 16.2f, StandAfter = 0.75f, PanOutSeconds = 1;
+    const float Scale = 0.23f, WaitScale = 0.65f, PanAfter = 1;
+    const float FadeSeconds = 1.5f, OvenAway = 4.5f, PanAway = 16.2f, StandAfter = 0.75f, PanOutSeconds = 1;
     const float AsideScale = 0.7f, AsideScaleSeconds = 0.7f, FootAway = -10, FootSeconds = 1, StandAway = -10, PlateSeconds = 0.7f, NextAfter = 0.5f;
-
-    /// <summary>Where it waits, small, for the oven.</summary>
-    public static readonly Vec2 WaitPoint = (6.85, -4.43);
 
     /// <summary>Where the stand's holder takes it, aside, while the plate comes.</summary>
     public static readonly Vec2 AsidePoint = (6.4, -1.2);
@@ -29,22 +26,14 @@ public sealed class ButterCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedF
     public ButterCakeCtrl cupCakeCtrl = null!;
     public Stage stage;
 
-    /// <summary>What it checks for in each step that it is carried.</summary>
-    public readonly List<CallBack> onDrag = [];
-
-    Node lastPar = null!;
-    Vec2 lastPos;
-    Tween? moveTween;
-    bool taken;
-
-    public ButterCake() => canMove = true;
+    protected override Node Carrier => cupCakeCtrl.Node;
 
     public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
     public float EatScale => Scale;
     public int FoodID { get; private set; }
 
     /// <summary>It waits at that stage for a finger to carry it on.</summary>
-    public bool Waits(Stage at) => stage == at && canTouch && Node.ActiveInTree && moveTween is not { IsPlaying: true };
+    public bool Waits(Stage at) => stage == at && Waiting;
 
     /// <summary>Keeps only the variant's own build-up, so that each tool finds its part by name.</summary>
     public void Init(int foodID)
@@ -57,84 +46,27 @@ public sealed class ButterCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedF
         own.Active = true;
         baked = own["Dangao3_1"];
         baked.Active = false;
-        MyOnTouchDown += TouchDown;
-        MyOnTouchUp += TouchUp;
-        SetCanDrag(false);
+        Hook();
     }
-
-    public override void OnTouchDrag()
-    {
-        base.OnTouchDrag();
-        foreach (var check in onDrag.ToArray()) check();
-    }
-
-    void TouchDown()
-    {
-        MyVibration.Instance.TriggerVibrate();
-        moveTween?.Kill();
-        offset = Node.XY - startTouchPos_W.XY;
-        Node.SetParent(cupCakeCtrl.Node);
-    }
-
-    void TouchUp()
-    {
-        if (taken) return;
-        SetCanDrag(false);
-        moveTween?.Kill();
-        moveTween = Node.MoveTo(lastPos, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(lastPar);
-            SetCanDrag(true);
-        });
-    }
-
-    /// <summary>Its rest is where it is now.</summary>
-    void Rest() => (lastPar, lastPos) = (Node.Parent!, Node.XY);
-
-    bool IsOver(string name) => World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node.Name == name);
-
-    /// <summary>A check has found its place: the cake leaves the finger and goes there by itself.</summary>
-    void Take(CallBack check)
-    {
-        onDrag.Remove(check);
-        taken = true;
-        TouchFrame.Instance.RemoveTouchItem_Up(this);
-        taken = false;
-        moveTween?.Kill();
-        SetCanDrag(false);
-    }
-
-    void Star() => Node.FindAbove<makeFood.MakeFoodCtrl>()!.ShowStepStar(Coll2D.Bounds.Center.WithZ(0));
 
     /// <summary>It shrinks and steps aside, to wait for the oven.</summary>
-    public void ReadyPutOven()
+    public void ReadyPutOven() => StepAside(WaitScale, () =>
     {
-        Node.ScaleTo(WaitScale, ShrinkSeconds);
-        moveTween = Node.MoveLocalTo(WaitPoint, MoveSeconds).Then(() =>
-        {
-            Rest();
-            stage = Stage.ToOven;
-            onDrag.Add(DragHitOven);
-        });
-    }
+        stage = Stage.ToOven;
+        onDrag.Add(DragHitOven);
+    });
 
     void DragHitOven()
     {
         if (!IsOver("oven")) return;
         Take(DragHitOven);
         stage = Stage.InOven;
-        var (oven, point) = (cupCakeCtrl.oven, cupCakeCtrl.oven.macaronPoint);
-        moveTween = Node.MoveTo(point.XY, MoveSeconds).Then(() =>
+        IntoOven(cupCakeCtrl.oven, () =>
         {
-            Node.SetParent(point);
-            After(DoorAfter, () =>
-            {
-                oven.OpenClosedOven(false, false);
-                // The mould stays in the oven when the cake comes out.
-                hezi.SetParent(Node.Parent);
-                Node.SetParent(hezi);
-                oven.Baking(Baked);
-            });
+            // The mould stays in the oven when the cake comes out.
+            hezi.SetParent(Node.Parent);
+            Node.SetParent(hezi);
+            cupCakeCtrl.oven.Baking(Baked);
         });
     }
 
@@ -156,14 +88,8 @@ public sealed class ButterCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedF
 
     void ReadyPutPan()
     {
-        var pan = cupCakeCtrl.cakePanColl2D.Node;
-        var x = pan.LocalX;
-        pan.LocalX = makeFood.MakeFoodCtrl.HalfWidth + PanAside;
-        pan.Active = true;
-        pan.MoveLocalXTo(x, MoveSeconds).Eased(Ease.OutBack);
-        Rest();
+        PanIn(cupCakeCtrl.cakePanColl2D.Node);
         stage = Stage.ToPan;
-        SetCanDrag(true);
         onDrag.Add(DragHitPan);
     }
 
@@ -240,7 +166,7 @@ public sealed class ButterCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedF
     void DragHitPans()
     {
         var plate = cupCakeCtrl.tuopan;
-        if (!World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node == plate)) return;
+        if (!IsOver(plate)) return;
         Take(DragHitPans);
         stage = Stage.OnPlate;
         Node.ScaleTo(1, MoveSeconds);
