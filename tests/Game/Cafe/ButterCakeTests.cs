@@ -145,8 +145,15 @@ public sealed class ButterCakeTests
 
         var finger = game.Press(knife.Node).Carry(knife.tarColl2D.Node);
         Assert.True(knife.IsCutting);
-        finger.Carry(new Vec2(-6, 3)).Release();
+        finger.Carry(new Vec2(6, 3)).Release();
         Assert.False(knife.canTouch);
+
+        // Its two cuts run down the two sides of the slice.
+        var slice = knife.cake.Children[1].Get<Sprite>().Bounds;
+        game.Until(() => knife.Node.LocalXY == Cake_Knife.FirstCut);
+        Assert.InRange(knife.Node.X, slice.Min.X, slice.Min.X + 0.2f);
+        game.Until(() => knife.Node.LocalXY == Cake_Knife.SecondCut);
+        Assert.InRange(knife.Node.X, slice.Max.X - 0.2f, slice.Max.X);
         game.Until(() => kitchen.freeDecoBan.Node.Active, limitSeconds: 10, what: "the free decoration");
     }
 

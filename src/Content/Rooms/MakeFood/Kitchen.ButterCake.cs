@@ -17,7 +17,7 @@ public static partial class Kitchen
     const float MouldDrop = 0.35f, SliceHalf = 0.63f, TopOfCoat = 1.52f;
 
     /// <summary>Where the finished cake stands in the cake, so that the knife's path runs down the two sides of the slice.</summary>
-    static readonly Vec2 FinishedAt = (Cake_Knife.FirstCut.X + SliceHalf, -Cake_Knife.FirstDepth);
+    static readonly Vec2 FinishedAt = (-(Cake_Knife.FirstCut.X + SliceHalf), -Cake_Knife.FirstDepth);
 
     /// <summary>The six variants' slices on their dishes, which the menu and the guests' wishes show.</summary>
     public static readonly Art[] ButterCakeWishes = [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{Folder}wish-butter-{variant}")];
