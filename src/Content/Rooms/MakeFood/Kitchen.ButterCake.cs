@@ -47,7 +47,8 @@ public static partial class Kitchen
 
     static readonly Template ButterCakeRecipe = new("Kitchen/butterCake", () =>
     {
-        var cake = ButterCakeFood();
+        var decorations = Enumerable.Range(0, 6).Select(Decorations).ToList();
+        var cake = ButterCakeFood(decorations);
         var (oven, clock) = Oven(at: (-1.6, -0.5), clockAt: (6.2, 2.6));
         var pan = Group("cakePan", (5.4, -4.6), Picture("Look", Folder + "cake-pan", order: StandOrder), Point("cakePoint", (0, 0.46)))
             .With(new BoxCollider(new Box((-1.7, -0.1), (1.7, 1.4)))).Hidden();
@@ -58,7 +59,7 @@ public static partial class Kitchen
         var plate = Group("tuopan", (0, -1.8), Picture("Look", $"{ButterStand}#Plate", order: StandOrder))
             .With(new BoxCollider(new Box((-2.6, -0.3), (2.6, 1.3)))).Hidden();
         var dish = Group("Dangao5_2", (3.5, -0.7), Point("point", default), Picture("Look", $"{ButterStand}#Dish", order: StandOrder)).Hidden();
-        var tray = Group("Tray", (6.4, -3.2), Picture("Look", Folder + "tray", order: TrayOrder)).With(ButterCakeTools()).With(new Ice_SnackPan());
+        var tray = Group("Tray", (6.4, -3.2), Picture("Look", Folder + "tray", order: TrayOrder)).With(ButterCakeTools(decorations)).With(new Ice_SnackPan());
         var recipe = Group("butterCake", Group("Serving", (0, -2.3), plate), Group("DishSide", (-6.5, -3.5), dish), stand, cake, oven, clock, pan, tray)
             .With(new ButterCakeCtrl
             {
@@ -178,16 +179,16 @@ public static partial class Kitchen
     /// The mould with its layers, which stays in the oven; each variant's cake as the tools build it up; and each variant's finished
     /// cake, made of the same pictures, which the knife cuts. The origin is the cake's foot.
     /// </summary>
-    static Node ButterCakeFood()
+    static Node ButterCakeFood(List<List<CakeDecoration>> decorations)
     {
         var hezi = Group("hezi",
             CakePicture("TinBack", "TinBack", default, StandOrder),
             Group("Step1", Mould("mould4", 4), Mould("mould6", 6)),
             CakePicture("TinFront", "TinFront", default, ToppingOrder)).Scaled(CakeSize);
-        var variants = Enumerable.Range(0, 6).Select(variant => (variant, Decorations(variant))).ToList();
+        var variants = decorations.Select((steps, variant) => (variant, steps)).ToList();
         var moxing = Group("moxing", variants.Select(built =>
-            Group($"{built.variant}", [Baked(built.variant), .. built.Item2.Select(step => step.Part)]).Hidden())).Scaled(CakeSize);
-        var chengpin = Group("chengpin", variants.Select(built => Finished(built.variant, built.Item2))).Scaled(CakeSize);
+            Group($"{built.variant}", [Baked(built.variant), .. built.steps.Select(step => step.Part)]).Hidden())).Scaled(CakeSize);
+        var chengpin = Group("chengpin", variants.Select(built => Finished(built.variant, built.steps))).Scaled(CakeSize);
         return new Node("ButterCake") { LocalXY = (0, -3.6) }
             .With(hezi, moxing, chengpin, FreeSprinkles(SliceOutline), FreePlaces(SliceOutline))
             .With(new BoxCollider(new Box((-1.6 * CakeSize, -0.4 * CakeSize), (1.6 * CakeSize, 1.9 * CakeSize))), new ButterCake());
@@ -279,7 +280,7 @@ public static partial class Kitchen
         Picture("Look", $"{Butter}#{look}", order: ToolOrder)).Scaled(2.2f).With(TouchArea($"{Butter}#{look}"), new Ice_SnackPut { tarObjName = target }).Hidden();
 
     /// <summary>The batter bag, the knife, and every variant's decorating tools, each once, waiting on the tray for its step.</summary>
-    static IEnumerable<Node> ButterCakeTools()
+    static IEnumerable<Node> ButterCakeTools(List<List<CakeDecoration>> decorations)
     {
         var colours = Batters.Select(Color.Hex).ToArray();
         yield return Group(ButterCakeCtrl.Batter, (0, -0.2),
@@ -287,7 +288,7 @@ public static partial class Kitchen
                 Point("Drip", default).With(BatterDrip()).Hidden())
             .With(TouchArea($"{ButterTools}#BatterBag"), new CreamAll { tarObjNames = Moulds, colors = colours }).Hidden();
         var seen = new HashSet<string>();
-        foreach (var step in Enumerable.Range(0, 6).SelectMany(Decorations))
+        foreach (var step in decorations.SelectMany(steps => steps))
             if (seen.Add(step.Tool)) yield return step.MakeTool();
         yield return Group(ButterCakeCtrl.Knife, (0.2, -0.1),
                 Picture("Look", $"{ButterKnife}#Knife", order: ToolOrder), Picture("Second", $"{ButterKnife}#Knife2", order: ToolOrder).Hidden())
