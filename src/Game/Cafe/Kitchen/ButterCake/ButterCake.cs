@@ -6,9 +6,9 @@ namespace Ribbonbell.Game;
 /// decorating stand and onto the serving plate; let go anywhere else, it goes back to where it waited. Its timers are its own, so
 /// leaving the kitchen ends them with it.
 /// </summary>
-public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBakedFood
+public sealed class ButterCake : CarriedFood, makeFood.IBakedFood
 {
-    const float Scale = 0.23f, WaitScale = 0.65f, PanAfter = 1;
+    const float Scale = 0.23f, PanAfter = 1, PanAside = 3;
     const float FadeSeconds = 1.5f, OvenAway = 4.5f, PanAway = 16.2f, StandAfter = 0.75f, PanOutSeconds = 1;
     const float AsideScale = 0.7f, AsideScaleSeconds = 0.7f, FootAway = -10, FootSeconds = 1, StandAway = -10, PlateSeconds = 0.7f, NextAfter = 0.5f;
 
@@ -26,17 +26,16 @@ public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBake
     public ButterCakeCtrl cupCakeCtrl = null!;
     public Stage stage;
 
-    protected override Node Carrier => cupCakeCtrl.Node;
+    protected override Node Recipe => cupCakeCtrl.Node;
+    protected override Macaron_Oven Oven => cupCakeCtrl.oven;
 
-    public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
-    public float EatScale => Scale;
-    public int FoodID { get; private set; }
+    public override float EatScale => Scale;
 
     /// <summary>It waits at that stage for a finger to carry it on.</summary>
-    public bool Waits(Stage at) => stage == at && Waiting;
+    public bool Waits(Stage at) => stage == at && canTouch && IsStill;
 
     /// <summary>Keeps only the variant's own build-up, so that each tool finds its part by name.</summary>
-    public void Init(int foodID)
+    public override void Init(int foodID)
     {
         FoodID = foodID;
         cupCakeCtrl = Node.FindAbove<ButterCakeCtrl>()!;
@@ -47,27 +46,19 @@ public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBake
         baked = own["Dangao3_1"];
         baked.Active = false;
         Hook();
+        SetCanDrag(false);
     }
 
     /// <summary>It shrinks and steps aside, to wait for the oven.</summary>
-    public void ReadyPutOven() => StepAside(WaitScale, () =>
-    {
-        stage = Stage.ToOven;
-        onDrag.Add(DragHitOven);
-    });
+    public void ReadyPutOven() => WaitForOven(() => stage = Stage.ToOven);
 
-    void DragHitOven()
+    protected override void InOven(Node point) => stage = Stage.InOven;
+
+    /// <summary>The door has shut: the mould stays in the oven when the cake comes out.</summary>
+    protected override void Baking()
     {
-        if (!IsOver("oven")) return;
-        Take(DragHitOven);
-        stage = Stage.InOven;
-        IntoOven(cupCakeCtrl.oven, () =>
-        {
-            // The mould stays in the oven when the cake comes out.
-            hezi.SetParent(Node.Parent);
-            Node.SetParent(hezi);
-            cupCakeCtrl.oven.Baking(Baked);
-        });
+        hezi.SetParent(Node.Parent);
+        Node.SetParent(hezi);
     }
 
     /// <summary>In the oven, as the clock starts: the baked cake fades in over the batter.</summary>
@@ -78,7 +69,7 @@ public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBake
         baked.FadeTo(1, FadeSeconds);
     }
 
-    void Baked()
+    protected override void Baked()
     {
         step1.Active = false;
         cupCakeCtrl.oven.OpenClosedOven(true, false);
@@ -88,14 +79,20 @@ public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBake
 
     void ReadyPutPan()
     {
-        PanIn(cupCakeCtrl.cakePanColl2D.Node);
+        var pan = cupCakeCtrl.cakePanColl2D.Node;
+        var x = pan.LocalX;
+        pan.LocalX = makeFood.MakeFoodCtrl.HalfWidth + PanAside;
+        pan.Active = true;
+        pan.MoveLocalXTo(x, MoveSeconds).Eased(Ease.OutBack);
+        Rest();
+        SetCanDrag(true);
         stage = Stage.ToPan;
         onDrag.Add(DragHitPan);
     }
 
     void DragHitPan()
     {
-        if (!IsOver("cakePan")) return;
+        if (Over("cakePan") is null) return;
         Take(DragHitPan);
         stage = Stage.OnPan;
         Node.SetParent(cupCakeCtrl.cakePanColl2D.Node["cakePoint"]);
@@ -127,7 +124,7 @@ public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBake
 
     void DragPanel()
     {
-        if (!IsOver("ButterCakePanel")) return;
+        if (Over("ButterCakePanel") is null) return;
         Take(DragPanel);
         stage = Stage.OnStand;
         var ctrl = cupCakeCtrl;
@@ -166,7 +163,7 @@ public sealed class ButterCake : CarriedFood, makeFood.IFoodItem, makeFood.IBake
     void DragHitPans()
     {
         var plate = cupCakeCtrl.tuopan;
-        if (!IsOver(plate)) return;
+        if (Over(plate.Name) != plate) return;
         Take(DragHitPans);
         stage = Stage.OnPlate;
         Node.ScaleTo(1, MoveSeconds);

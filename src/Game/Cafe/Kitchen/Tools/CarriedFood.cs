@@ -1,14 +1,15 @@
 namespace Ribbonbell.Game;
 
 /// <summary>
-/// A food that a finger carries from station to station of its recipe: in each step that it is carried it checks, in every step of
-/// the drag, whether it is over the station that it goes to; let go anywhere else, it goes back to where it waited. Its moves and
-/// timers are its own, so leaving the kitchen ends them with it.
+/// A food of the kitchen that a finger carries from one stage to the next, such as into the oven and onto a plate: each stage adds
+/// what it checks for in every step that it is carried, and takes it over once the food is where it should be. Let go anywhere else,
+/// the food goes back to where it waited.
 /// </summary>
-public abstract class CarriedFood : TouchItem
+public abstract class CarriedFood : TouchItem, makeFood.IFoodItem
 {
     protected const float MoveSeconds = 0.5f;
-    const float Reach = 0.1f, ShrinkSeconds = 0.4f, DoorAfter = 0.5f, PanAside = 3;
+
+    const float Reach = 0.1f, WaitScale = 0.65f, ShrinkSeconds = 0.4f, DoorAfter = 0.5f;
 
     /// <summary>Where it waits, small, for the oven.</summary>
     public static readonly Vec2 WaitPoint = (6.85, -4.43);
@@ -16,25 +17,34 @@ public abstract class CarriedFood : TouchItem
     /// <summary>What it checks for in each step that it is carried.</summary>
     public readonly List<CallBack> onDrag = [];
 
+    protected Node lastPar = null!;
+    protected Vec2 lastPos;
     protected Tween? moveTween;
-    Node lastPar = null!;
-    Vec2 lastPos;
-    bool taken;
+    bool taken, hooked;
 
     protected CarriedFood() => canMove = true;
 
-    /// <summary>What it is carried under while a finger holds it.</summary>
-    protected abstract Node Carrier { get; }
+    public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
+    public abstract float EatScale { get; }
+    public int FoodID { get; protected set; }
 
-    /// <summary>Whether a finger can take it up now: it is touchable, shown and not on its way somewhere.</summary>
-    protected bool Waiting => canTouch && Node.ActiveInTree && moveTween is not { IsPlaying: true };
+    public abstract void Init(int foodID);
 
-    /// <summary>Listens to its own touches; until a recipe lets it, it cannot be taken up.</summary>
+    /// <summary>Its recipe, which it is carried under.</summary>
+    protected abstract Node Recipe { get; }
+
+    protected abstract Macaron_Oven Oven { get; }
+
+    /// <summary>It is not on its way anywhere by itself.</summary>
+    protected bool IsStill => Node.ActiveInTree && moveTween is not { IsPlaying: true };
+
+    /// <summary>Takes the finger's touch-down and lift, once.</summary>
     protected void Hook()
     {
+        if (hooked) return;
+        hooked = true;
         MyOnTouchDown += TouchDown;
         MyOnTouchUp += TouchUp;
-        SetCanDrag(false);
     }
 
     public override void OnTouchDrag()
@@ -48,7 +58,7 @@ public abstract class CarriedFood : TouchItem
         MyVibration.Instance.TriggerVibrate();
         moveTween?.Kill();
         offset = Node.XY - startTouchPos_W.XY;
-        Node.SetParent(Carrier);
+        Node.SetParent(Recipe);
     }
 
     void TouchUp()
@@ -59,17 +69,20 @@ public abstract class CarriedFood : TouchItem
         moveTween = Node.MoveTo(lastPos, MoveSeconds).Then(() =>
         {
             Node.SetParent(lastPar);
+            Returned();
             SetCanDrag(true);
         });
     }
 
+    /// <summary>Back where it waited, after it was let go elsewhere.</summary>
+    protected virtual void Returned() { }
+
     /// <summary>Its rest is where it is now.</summary>
     protected void Rest() => (lastPar, lastPos) = (Node.Parent!, Node.XY);
 
-    /// <summary>Whether it is over something of that name, or over that very thing.</summary>
-    protected bool IsOver(string name) => World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node.Name == name);
-
-    protected bool IsOver(Node station) => World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node == station);
+    /// <summary>The thing of that name under it, if there is one.</summary>
+    protected Node? Over(string name) =>
+        World.Physics.Ray(Node.XY, Vec2.Down, Reach).Select(hit => hit.Collider.Node).FirstOrDefault(node => node.Name == name);
 
     /// <summary>A check has found its place: the food leaves the finger and goes there by itself.</summary>
     protected void Take(CallBack check)
@@ -82,43 +95,45 @@ public abstract class CarriedFood : TouchItem
         SetCanDrag(false);
     }
 
-    /// <summary>Stars on it, and a cheer from the rabbit.</summary>
-    protected void Star() => Node.FindAbove<makeFood.MakeFoodCtrl>()!.ShowStepStar(Node.Get<Collider>().Bounds.Center.WithZ(0));
+    /// <summary>A star on the food, and a cheer.</summary>
+    public void Star() => Node.FindAbove<makeFood.MakeFoodCtrl>()!.ShowStepStar(Coll2D.Bounds.Center.WithZ(0));
 
-    /// <summary>It shrinks and steps aside, to wait there for the oven.</summary>
-    protected void StepAside(float scale, CallBack waiting)
+    /// <summary>It shrinks and steps aside to wait for the oven, and then can be carried into it.</summary>
+    protected void WaitForOven(CallBack waiting)
     {
-        Node.ScaleTo(scale, ShrinkSeconds);
+        Node.ScaleTo(WaitScale, ShrinkSeconds);
         moveTween = Node.MoveLocalTo(WaitPoint, MoveSeconds).Then(() =>
         {
             Rest();
             waiting();
+            onDrag.Add(DragHitOven);
         });
     }
 
-    /// <summary>It goes into the oven, where the oven parks food, and a moment later the door shuts on it.</summary>
-    protected void IntoOven(Macaron_Oven oven, CallBack shut)
+    void DragHitOven()
     {
-        var point = oven.macaronPoint;
+        if (Over("oven") is null) return;
+        Take(DragHitOven);
+        var (oven, point) = (Oven, Oven.macaronPoint);
         moveTween = Node.MoveTo(point.XY, MoveSeconds).Then(() =>
         {
             Node.SetParent(point);
+            InOven(point);
             After(DoorAfter, () =>
             {
                 oven.OpenClosedOven(false, false);
-                shut();
+                Baking();
+                oven.Baking(Baked);
             });
         });
     }
 
-    /// <summary>The pan slides in from the right for it, and it can be carried there.</summary>
-    protected void PanIn(Node pan)
-    {
-        var x = pan.LocalX;
-        pan.LocalX = makeFood.MakeFoodCtrl.HalfWidth + PanAside;
-        pan.Active = true;
-        pan.MoveLocalXTo(x, MoveSeconds).Eased(Ease.OutBack);
-        Rest();
-        SetCanDrag(true);
-    }
+    /// <summary>It has come to its place in the oven.</summary>
+    protected abstract void InOven(Node point);
+
+    /// <summary>The door has shut, and the bake begins.</summary>
+    protected virtual void Baking() { }
+
+    /// <summary>The oven has rung.</summary>
+    protected abstract void Baked();
 }

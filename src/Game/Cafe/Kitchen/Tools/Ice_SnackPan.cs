@@ -26,8 +26,4 @@ public sealed class Ice_SnackPan : Component
         moveXTween?.Kill();
         moveXTween = Node.MoveLocalXTo(isShow ? showXW : hideXW, SlideSeconds).Eased(Ease.OutBack).Then(() => onMoveFin?.Invoke());
     }
-
-    /// <summary>A tool on the tray, by its name.</summary>
-    public Ice_SnackTopple Tool(string name) =>
-        Node.Subtree().FirstOrDefault(node => node.Name == name)?.Get<Ice_SnackTopple>() ?? throw new ContentException($"{Node.Path} has no tool \"{name}\".");
 }
