@@ -75,7 +75,7 @@ public static partial class BridalShop
                 .. Foods.Select(food => new Floor1.FoodDec(food switch
                 {
                     "CupCake" => Kitchen.CupCakeWishes,
-                    "ButterCake" => Kitchen.ButterCakeWishes,
+                    "ButterCake" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-butter#{variant}")],
                     _ => [$"{CafeArt}/wish-foods#{food}"],
                 })),
             ],
