@@ -34,6 +34,9 @@ static class Rehearsal
             Game.makeFood.StandInOrder.PlaceFor(world, room);
             world.LoadScene(new("Main", () => MainScene.Make(room)));
             Steps(world, StepsInARoom);
+            // The kitchen is opened for one recipe; each of the others lists its pictures once too, as an order for it would.
+            if (world.Root.FindBelow<MakeFoodScene>(inactiveToo: true) is { } kitchen)
+                foreach (var recipe in kitchen.recipes) _ = Foreseen.Of(kitchen.makeFoodCanvasObj, recipe).Pictures.ToList();
             DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.SelectRoom, inOrOut: true);
             for (var step = 0; step < MostStepsToSwitch && DontDestory.Instance.IsSwitching; step++) world.Step();
         }

@@ -59,12 +59,8 @@ public sealed class PreparedPicturesTests : IDisposable
         { Game.makeFood.FoodEnum.iceCream, 5 },
         { Game.makeFood.FoodEnum.cupCake, 0 }, { Game.makeFood.FoodEnum.cupCake, 1 }, { Game.makeFood.FoodEnum.cupCake, 2 },
         { Game.makeFood.FoodEnum.cupCake, 3 }, { Game.makeFood.FoodEnum.cupCake, 4 }, { Game.makeFood.FoodEnum.cupCake, 5 },
-        { Game.makeFood.FoodEnum.donut, 0 }, { Game.makeFood.FoodEnum.donut, 1 }, { Game.makeFood.FoodEnum.donut, 2 },
-        { Game.makeFood.FoodEnum.donut, 3 }, { Game.makeFood.FoodEnum.donut, 4 }, { Game.makeFood.FoodEnum.donut, 5 },
-        { Game.makeFood.FoodEnum.fruitPie, 0 }, { Game.makeFood.FoodEnum.fruitPie, 1 }, { Game.makeFood.FoodEnum.fruitPie, 2 },
-        { Game.makeFood.FoodEnum.fruitPie, 3 }, { Game.makeFood.FoodEnum.fruitPie, 4 }, { Game.makeFood.FoodEnum.fruitPie, 5 },
-        { Game.makeFood.FoodEnum.macaron, 0 }, { Game.makeFood.FoodEnum.macaron, 1 }, { Game.makeFood.FoodEnum.macaron, 2 },
-        { Game.makeFood.FoodEnum.macaron, 3 }, { Game.makeFood.FoodEnum.macaron, 4 }, { Game.makeFood.FoodEnum.macaron, 5 },
+        { Game.makeFood.FoodEnum.butterCake, 0 }, { Game.makeFood.FoodEnum.butterCake, 1 }, { Game.makeFood.FoodEnum.butterCake, 2 },
+        { Game.makeFood.FoodEnum.butterCake, 3 }, { Game.makeFood.FoodEnum.butterCake, 4 }, { Game.makeFood.FoodEnum.butterCake, 5 },
     };
 
     [Theory]

@@ -52,31 +52,8 @@ public sealed class CupCakeTests
 
     [Theory]
     [MemberData(nameof(StepsToLeaveAt))]
-    public void LeavingInTheMiddleOfAnyStepGoesBackToTheCafeAndTheNextVisitStartsAtTheMenu(int variant, string step)
-    {
-        var (game, desk) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
-        using var played = game;
-        game.Tap(KitchenTests.Ready(game, variant));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
-        _ = game.GameSteps().First(reached => reached == step);
-        game.Until(() => kitchen.NextMove is not null || kitchen.Steps.Current?.Name != step);
-        if (kitchen.NextMove is { Kind: MoveKind.Hold, Onto: { } on } held) game.Press(held.What).Carry(on).Hold(0.6f).Release();
-        game.Wait(0.7f);
-
-        game.LeaveGame();
-        game.UntilIn(SceneNameType.Floor1);
-        game.Wait(6);
-        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
-        Assert.Null(game.World.Root.FindBelow<CupCakeCtrl>(inactiveToo: true));
-        Assert.Null(desk.Food);
-        Assert.False(game.IsSounding(SoundType.gclock));
-
-        game.GoTo(SceneNameType.MakeFood);
-        var again = game.UntilOpen<MakeFoodCtrl>();
-        Assert.Equal("menu", again.Steps.Current!.Name);
-        game.Tap(KitchenTests.Ready(game, 2));
-        Assert.Equal(StepsOf(2), game.GameSteps().ToList());
-    }
+    public void LeavingInTheMiddleOfAnyStepGoesBackToTheCafeAndTheNextVisitStartsAtTheMenu(int variant, string step) =>
+        KitchenTests.LeftInTheMiddleOf<CupCakeCtrl>(FoodEnum.cupCake, variant, step, next: 2, StepsOf(2));
 
     [Fact]
     public void ACakeLetGoAwayFromTheOvenGoesBackToWaitAndTheOvenDoorAnswersTapsWhileItBakes()

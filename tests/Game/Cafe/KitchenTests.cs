@@ -166,6 +166,37 @@ public sealed class KitchenTests
         return reached;
     }
 
+    /// <summary>
+    /// Leaves a recipe in the middle of a step, with its tool held on its target for a moment if it is held, and finds the cafe
+    /// working, nothing of the recipe left, and the next visit starting at the menu and playing another variant's steps.
+    /// </summary>
+    internal static void LeftInTheMiddleOf<TRecipe>(FoodEnum recipe, int variant, string step, int next, IReadOnlyList<string> nextSteps)
+        where TRecipe : Component
+    {
+        var (game, desk) = InTheKitchen(recipe);
+        using var played = game;
+        game.Tap(Ready(game, variant));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        _ = game.GameSteps().First(reached => reached == step);
+        game.Until(() => kitchen.NextMove is not null || kitchen.Steps.Current?.Name != step);
+        if (kitchen.NextMove is { Kind: MoveKind.Hold, Onto: { } on } held) game.Press(held.What).Carry(on).Hold(0.6f).Release();
+        game.Wait(0.7f);
+
+        game.LeaveGame();
+        game.UntilIn(SceneNameType.Floor1);
+        game.Wait(8);
+        Assert.Null(game.World.Root.FindBelow<MakeFoodCtrl>(inactiveToo: true));
+        Assert.Null(game.World.Root.FindBelow<TRecipe>(inactiveToo: true));
+        Assert.Null(desk.Food);
+        Assert.False(game.IsSounding(SoundType.gclock));
+
+        game.GoTo(SceneNameType.MakeFood);
+        var again = game.UntilOpen<MakeFoodCtrl>();
+        Assert.Equal("menu", again.Steps.Current!.Name);
+        game.Tap(Ready(game, next));
+        Assert.Equal(nextSteps, game.GameSteps().ToList());
+    }
+
     internal static Node Ready(Play game, int variant)
     {
         var button = game.Find($"SeleItem_{variant}");

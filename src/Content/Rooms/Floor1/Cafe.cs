@@ -79,6 +79,7 @@ public static partial class BridalShop
                 {
                     "Donut" or "FruitPie" or "Macaron" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-{Wished(food)}#{variant}")],
                     "CupCake" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-cupcake#{variant}")],
+                    "ButterCake" => [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CafeArt}/wish-butter#{variant}")],
                     _ => [$"{CafeArt}/wish-foods#{food}"],
                 })),
             ],

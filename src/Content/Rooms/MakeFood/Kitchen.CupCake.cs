@@ -102,23 +102,12 @@ public static partial class Kitchen
     /// <summary>The batter bag, and the tools of every variant's toppings, each waiting on the tray for its step.</summary>
     static IEnumerable<Node> CupCakeTools()
     {
-        var drip = new Particles(Folder + "drop")
-        {
-            Order = ToolOrder,
-            PlaysWhenEnabled = false,
-            Rate = 30,
-            Speed = (1.5f, 2),
-            Heading = (265, 275),
-            Gravity = 6,
-            Life = (0.25f, 0.3f),
-            FadeShare = 0.2f,
-        };
         yield return Tool(CupCakeCtrl.Batter, "cupcake-tools#Batter0", new CC_CreamScale
         {
             tarObjName = "cupBatter",
             sprs = [.. Enumerable.Range(0, 6).Select(variant => (Art)$"{CupTools}#Batter{variant}")],
             colors = [.. CupBatters.Select(Color.Hex)],
-        }).With(Point("Drip", default).With(drip).Hidden());
+        }).With(Point("Drip", default).With(BatterDrip()).Hidden());
         yield return Tool("purpleCream", "cupcake-tools#PurpleBag", new Ice_SnackScale { tarObjName = "purpleCream" });
         yield return Piece("blueBerry1", "cupcake-toppings#BlueBerry");
         yield return Piece("blueBerry2", "cupcake-toppings#BlueBerry");
@@ -139,4 +128,17 @@ public static partial class Kitchen
         yield return Piece("unicorn", "cupcake-toppings#Unicorn");
         yield return Shaker("mulSprinkles", "Mul", "mulSprinkles");
     }
+
+    /// <summary>The drops that fall from a batter bag's nozzle while it pours.</summary>
+    static Particles BatterDrip() => new(Folder + "drop")
+    {
+        Order = ToolOrder,
+        PlaysWhenEnabled = false,
+        Rate = 30,
+        Speed = (1.5f, 2),
+        Heading = (265, 275),
+        Gravity = 6,
+        Life = (0.25f, 0.3f),
+        FadeShare = 0.2f,
+    };
 }

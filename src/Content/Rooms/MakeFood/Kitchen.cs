@@ -29,14 +29,14 @@ public static partial class Kitchen
     public static readonly IReadOnlyList<Game.makeFood.FoodEnum> Makes =
     [
         Game.makeFood.FoodEnum.iceCream, Game.makeFood.FoodEnum.cupCake, Game.makeFood.FoodEnum.donut, Game.makeFood.FoodEnum.fruitPie,
-        Game.makeFood.FoodEnum.macaron,
+        Game.makeFood.FoodEnum.macaron, Game.makeFood.FoodEnum.butterCake,
     ];
 
     public static Node Make()
     {
         var pass = Group("Pass").Scaled(Art.PixelsPerUnit);
         var tools = Group("Tools", pass).With(new Canvas(ToolsOrder));
-        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe, FruitPieRecipe, MacaronRecipe];
+        Template[] recipes = [IceCreamRecipe, CupCakeRecipe, DonutRecipe, FruitPieRecipe, MacaronRecipe, ButterCakeRecipe];
         Template canvas = new("Kitchen/Canvas", Canvas);
         return Group(nameof(SceneNameType.MakeFood), tools).With(new MakeFoodScene
         {
@@ -81,7 +81,7 @@ public static partial class Kitchen
         [
             List(Game.makeFood.FoodEnum.iceCream, IceCreamWishes), List(Game.makeFood.FoodEnum.cupCake, CupCakeWishes),
             List(Game.makeFood.FoodEnum.donut, DonutWishes), List(Game.makeFood.FoodEnum.fruitPie, PieWishes),
-            List(Game.makeFood.FoodEnum.macaron, MacaronWishes),
+            List(Game.makeFood.FoodEnum.macaron, MacaronWishes), List(Game.makeFood.FoodEnum.butterCake, ButterCakeWishes),
         ];
         return Group("FoodBan", (0.9, 0.1), [Picture("Board", Folder + "menu", (0, -0.4), order: -1).Scaled(0.88f), .. lists])
             .With(new Game.makeFood.FoodBan { seleList = [.. lists.Select(list => list.Get<Game.makeFood.Sele_>())] });

@@ -27,7 +27,7 @@ public sealed class CC_CreamScale : Ice_SnackScale
 /// A piping bag that fills several spots of its target in turn, each in its own time of contact: rosettes in a ring, or the rings
 /// of a tall swirl from the bottom up. Each spot's growth comes as the last one ends, so the work goes on while the bag stays put.
 /// </summary>
-public sealed class CC_SnackScaleMulTar : Ice_SnackScale
+public class CC_SnackScaleMulTar : Ice_SnackScale
 {
     /// <summary>Seconds of contact for each spot.</summary>
     public float eachScaleDuration = 2;
@@ -43,15 +43,19 @@ public sealed class CC_SnackScaleMulTar : Ice_SnackScale
     {
         (tarCreamTfs, nowTarIndex) = ([.. target.Children], 0);
         sizes.Clear();
-        foreach (var spot in tarCreamTfs)
-        {
-            sizes.Add(spot.LocalScale);
-            spot.LocalScale = (0.5, 0);
-        }
+        foreach (var spot in tarCreamTfs) Prepare(spot);
         return Grow();
     }
 
-    Tween Grow() => tarCreamTfs[nowTarIndex].ScaleTo(sizes[nowTarIndex], eachScaleDuration).Eased(Ease.Linear);
+    /// <summary>Sets a spot as it starts, before its turn comes.</summary>
+    protected virtual void Prepare(Node spot)
+    {
+        sizes.Add(spot.LocalScale);
+        spot.LocalScale = (0.5, 0);
+    }
+
+    /// <summary>The paused work on the spot whose turn it is.</summary>
+    protected virtual Tween Grow() => tarCreamTfs[nowTarIndex].ScaleTo(sizes[nowTarIndex], eachScaleDuration).Eased(Ease.Linear);
 
     protected override void WorkDone()
     {
