@@ -194,4 +194,16 @@ public sealed class DressGameTests
         Assert.True(MyGlobal.Instance.ActiveScene_Tf!.Active);
         Open(game);
     }
+
+    [Fact]
+    public void TheScissorsCutAlongThePathWhereverTheScreenHasGoneSinceTheGameOpened()
+    {
+        // A room's camera may still glide from a swipe as the game opens, and the game's screen goes with it.
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        var dress = Open(game);
+        game.World.Camera!.Node.X -= 4;
+        game.Step();
+        Assert.Equal(AllSteps, game.GameSteps());
+        Assert.True(dress.jiandao.IsDone);
+    }
 }

@@ -58,7 +58,8 @@ public sealed class Jiandao : TouchItem
     int index;
     float tmpdistance, tmptime;
 
-    public Jiandao() => canMove = true;
+    /// <summary>The scissors take no finger until their button sends them out: hidden, they are not there to be picked up.</summary>
+    public Jiandao() => (canMove, canTouch) = (true, false);
 
     /// <summary>The points of the path in use, as nodes, for the hand and the driver to follow.</summary>
     public IReadOnlyList<Node> Anchors => line is null ? [] : [.. line.Children.Where(anchor => anchor.Name.StartsWith(AnchorName, StringComparison.Ordinal))];
@@ -102,7 +103,8 @@ public sealed class Jiandao : TouchItem
     public void BeginDrag()
     {
         (canMove, canTouch, isstart) = (true, true, true);
-        var points = allpoints[nowindex];
+        // The screen follows the camera, which may still have been gliding when the game opened: the path is read where it is now.
+        var points = allpoints[nowindex] = PointsOf(linesparent.Children[nowindex]);
         Node.XY = points[0];
         latestPos = Node.XY;
         lineRenderer.Points.Clear();
@@ -192,6 +194,9 @@ public sealed class Jiandao : TouchItem
     }
 
     /// <summary>The angle between two ways, each of length one, in degrees.</summary>
+    static List<Vec2> PointsOf(Node path) =>
+        [.. path.Children.Where(anchor => anchor.Name.StartsWith(AnchorName, StringComparison.Ordinal)).Select(anchor => anchor.XY)];
+
     static float Degrees(Vec2 a, Vec2 b) => MathF.Acos(Math.Clamp(Vec2.Dot(a, b), -1, 1)) * 57.29578f;
 
     static Vec2 Direction(Vec2 from, Vec2 to)
@@ -205,7 +210,7 @@ public sealed class Jiandao : TouchItem
         base.OnStarted();
         foreach (var (i, path) in linesparent.Children.Index())
         {
-            allpoints[i] = [.. path.Children.Where(anchor => anchor.Name.StartsWith(AnchorName, StringComparison.Ordinal)).Select(anchor => anchor.XY)];
+            allpoints[i] = PointsOf(path);
             path.Active = false;
         }
         var bus = MessageManager.Instance;
