@@ -70,11 +70,7 @@ public sealed class CreamAll : Ice_SnackTopple
     public override void TouchDown()
     {
         base.TouchDown();
-        rotateTween?.Kill();
-        rotateTween = Node.TurnLocalTo(dragRotateZ, TiltSeconds);
-        if (part is null) return;
-        part.Node.Active = true;
-        part.Play();
+        rotateTween = TiltToPour(rotateTween, dragRotateZ, TiltSeconds, part);
     }
 
     public override void TouchUp()

@@ -48,11 +48,7 @@ public class Ice_SnackScale : Ice_SnackTopple
     public override void TouchDown()
     {
         base.TouchDown();
-        rotateTween?.Kill();
-        rotateTween = Node.TurnLocalTo(dragRotateZ, tiltSeconds);
-        if (part is null) return;
-        part.Node.Active = true;
-        part.Play();
+        rotateTween = TiltToPour(rotateTween, dragRotateZ, tiltSeconds, part);
     }
 
     public override void TouchUp()

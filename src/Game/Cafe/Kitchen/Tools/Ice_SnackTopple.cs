@@ -96,6 +96,19 @@ public abstract class Ice_SnackTopple : TouchItem, IReused
         });
     }
 
+    /// <summary>A pouring tool taken up tilts to pour, in place of any tilt under way, and its stream starts.</summary>
+    protected Tween TiltToPour(Tween? tilting, float degrees, float seconds, Particles? stream)
+    {
+        tilting?.Kill();
+        var tilt = Node.TurnLocalTo(degrees, seconds);
+        if (stream is not null)
+        {
+            stream.Node.Active = true;
+            stream.Play();
+        }
+        return tilt;
+    }
+
     public virtual void TouchDown()
     {
         wasHeld = true;
