@@ -38,8 +38,7 @@ public sealed class CupCakeCtrl : Component, makeFood.IFMItemCtrl
     public Ice_SnackPan SnackPan => field ??= Node.GetBelow<Ice_SnackPan>();
 
     /// <summary>A tool on the tray, by its name.</summary>
-    public Ice_SnackTopple Tool(string name) =>
-        SnackPan.Node.Subtree().FirstOrDefault(node => node.Name == name)?.Get<Ice_SnackTopple>() ?? throw new ContentException($"{Node.Path} has no tool \"{name}\".");
+    public Ice_SnackTopple Tool(string name) => SnackPan.Tool(name);
 
     /// <summary>The tools of the variant, in the order in which they come.</summary>
     IReadOnlyList<Ice_SnackTopple> Toppings => toppings ??= [.. snackSteps[iceID].Select(Tool)];

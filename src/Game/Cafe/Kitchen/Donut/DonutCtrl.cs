@@ -63,9 +63,7 @@ public sealed class DonutCtrl : Component, makeFood.IFMItemCtrl
     ];
 
     /// <summary>The tool of a step on a tray, which the content must hold.</summary>
-    public static Ice_SnackTopple ToolNamed(Node tray, string name) =>
-        tray.Subtree().FirstOrDefault(node => node.Name == name)?.Find<Ice_SnackTopple>()
-        ?? throw new ContentException($"{tray.Path} has no tool \"{name}\".");
+    public static Ice_SnackTopple ToolNamed(Node tray, string name) => tray.Get<Ice_SnackPan>().Tool(name);
 
     /// <summary>Asks that the tray holds a tool for every step of every variant, as the recipe is built.</summary>
     public static void CheckSteps(Node tray)

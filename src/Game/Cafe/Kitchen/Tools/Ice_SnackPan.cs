@@ -11,6 +11,11 @@ public sealed class Ice_SnackPan : Component
 
     public bool IsMoving => moveXTween is { IsPlaying: true };
 
+    /// <summary>The tool of a step, by its name, which the content must have put on the tray.</summary>
+    public Ice_SnackTopple Tool(string name) =>
+        Node.Subtree().FirstOrDefault(node => node.Name == name)?.Find<Ice_SnackTopple>()
+        ?? throw new ContentException($"{Node.Path} has no tool \"{name}\".");
+
     /// <summary>Where it stands now is where it is shown; hidden, it waits beyond the right edge of the screen.</summary>
     public void Init()
     {
