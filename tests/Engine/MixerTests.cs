@@ -58,10 +58,18 @@ public sealed class MixerTests
         Assert.True(TruePeak(piled) < MathF.Pow(10, -3 / 20f));
 
         // Once they have died away, a clip is heard at its own level again.
+        // The rest of a clip is decoded on another thread, which on a busy machine can fall behind a mix taken all at once, as no
+        // speaker takes it: so the mix is taken until every clip has given its last sample, and then for the limiter to let go.
         game.Wait(3);
+        var giveUp = DateTime.UtcNow.AddSeconds(60);
+        while (mixer.Sounding > 0 && DateTime.UtcNow < giveUp)
+        {
+            mixer.Mix(block);
+            if (mixer.Sounding > 0) Thread.Sleep(1);
+        }
+        Assert.Equal(0, mixer.Sounding);
         for (var frame = 0; frame < 3 * Mixer.SampleRate; frame += BlockFrames) mixer.Mix(block);
-        // One that is decoded whole before it is first played: a longer one is finished on another thread, which on a busy
-        // machine can fall behind a mix taken all at once, as no speaker takes it.
+        // One that is decoded whole before it is first played.
         var alone = Decoded("effects/click1");
         mixer.Play("alone", SoundClip.Find("effects/click1")!);
         game.Step();

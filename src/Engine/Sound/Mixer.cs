@@ -20,6 +20,9 @@ public sealed class Mixer
 
     public IReadOnlyList<Voice> Voices => voices;
 
+    /// <summary>How many voices the last mix still had samples to come for: a clip sounds to its last sample, even after its time.</summary>
+    public int Sounding => mixing.Count;
+
     /// <summary>Where placed voices are heard from.</summary>
     public Node? Listener { get; set; }
 
