@@ -195,12 +195,21 @@ public sealed class DressGameTests
         Open(game);
     }
 
-    [Fact]
-    public void TheScissorsCutAlongThePathWhereverTheScreenHasGoneSinceTheGameOpened()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheScissorsCutAlongThePathWhereverTheScreenHasGone(bool whileCutting)
     {
-        // A room's camera may still glide from a swipe as the game opens, and the game's screen goes with it.
+        // A room's camera may still glide from a swipe as the game opens, or be swept by a finger over the game, and the game's
+        // screen goes with it.
         using var game = Play.InRoom(SceneNameType.Floor1);
         var dress = Open(game);
+        if (whileCutting)
+        {
+            game.Until(() => dress.zFrist.IsReady, limitSeconds: 3);
+            game.Tap(dress.zFrist.jiandao!);
+            game.Make(dress.NextMove!.Value, done: () => dress.jiandao.CurAnchorInd > 3);
+        }
         game.World.Camera!.Node.X -= 4;
         game.Step();
         Assert.Equal(AllSteps, game.GameSteps());

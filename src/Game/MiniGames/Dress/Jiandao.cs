@@ -54,7 +54,12 @@ public sealed class Jiandao : TouchItem
     readonly OwnedSound sourceItem = new();
     readonly List<Tween> tweens = [];
     Node? line;
+
+    /// <summary>Where on the glass the finger that shows the way was last: the screen may move under it.</summary>
     Vec2? pointer;
+
+    /// <summary>Where the path lay when its points were read. The game's screen goes with the camera, and the cut goes with it.</summary>
+    Vec2 pathAt;
     int index;
     float tmpdistance, tmptime;
 
@@ -104,7 +109,9 @@ public sealed class Jiandao : TouchItem
     {
         (canMove, canTouch, isstart) = (true, true, true);
         // The screen follows the camera, which may still have been gliding when the game opened: the path is read where it is now.
-        var points = allpoints[nowindex] = PointsOf(linesparent.Children[nowindex]);
+        var path = linesparent.Children[nowindex];
+        var points = allpoints[nowindex] = PointsOf(path);
+        pathAt = path.XY;
         Node.XY = points[0];
         latestPos = Node.XY;
         lineRenderer.Points.Clear();
@@ -149,12 +156,24 @@ public sealed class Jiandao : TouchItem
         CurAnchorInd++;
         NextAnchorK = Direction(points[CurAnchorInd - 1], points[CurAnchorInd]);
         Face();
-        Node.MoveTo(points[CurAnchorInd - 1], SnapSeconds).Eased(Ease.Linear).Then(() =>
+        var onto = points[CurAnchorInd - 1];
+        Node.MoveLocalTo(Node.Parent?.ToLocal(onto) ?? onto, SnapSeconds).Eased(Ease.Linear).Then(() =>
         {
             istween = false;
             latestPos = Node.XY;
             tmptime = TrailSeconds;
         });
+    }
+
+    /// <summary>Takes the points of the cut along when the screen has moved, so that the scissors keep to the dotted path.</summary>
+    void FollowTheScreen()
+    {
+        var moved = linesparent.Children[nowindex].XY - pathAt;
+        if (moved == Vec2.Zero) return;
+        pathAt += moved;
+        latestPos += moved;
+        var points = allpoints[nowindex];
+        for (var i = 0; i < points.Count; i++) points[i] += moved;
     }
 
     /// <summary>Every so often, once the scissors are a unit beyond the trail's last point, the trail takes a point where they are.</summary>
@@ -193,9 +212,11 @@ public sealed class Jiandao : TouchItem
         if (NextAnchorK != Vec2.Zero) child.LocalAngle = MathF.Atan2(NextAnchorK.Y, NextAnchorK.X) * 180 / MathF.PI;
     }
 
-    /// <summary>The angle between two ways, each of length one, in degrees.</summary>
+    /// <summary>Where the points of a path are in the world now.</summary>
     static List<Vec2> PointsOf(Node path) =>
         [.. path.Children.Where(anchor => anchor.Name.StartsWith(AnchorName, StringComparison.Ordinal)).Select(anchor => anchor.XY)];
+
+    /// <summary>The angle between two ways, each of length one, in degrees.</summary>
 
     static float Degrees(Vec2 a, Vec2 b) => MathF.Acos(Math.Clamp(Vec2.Dot(a, b), -1, 1)) * 57.29578f;
 
@@ -224,8 +245,9 @@ public sealed class Jiandao : TouchItem
         if (!isstart) return;
         // The finger that came down or moved last shows the way; one that rests somewhere else changes nothing.
         foreach (var touch in World.Input.Touches)
-            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved) pointer = World.Camera!.ScreenToWorld(touch.Position);
-        if (pointer is { } p) OnLongPressCircleHandle(p);
+            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved) pointer = touch.Position;
+        FollowTheScreen();
+        if (pointer is { } p) OnLongPressCircleHandle(World.Camera!.ScreenToWorld(p));
     }
 
     protected override void OnDestroyed()
