@@ -27,14 +27,29 @@ public sealed class Web : PlainSingleton<Web>, IDisposable
         {
             Pending--;
             if (fetch.IsCompletedSuccessfully) done(fetch.Result);
-            else failed?.Invoke(fetch.Exception?.InnerException?.Message ?? "It took too long.");
+            else failed?.Invoke(Reason(fetch.Exception?.InnerException));
         }), TaskScheduler.Default);
     }
+
+    /// <summary>
+    /// Whether an address is secure enough for what the maker's servers send: HTTPS, or plain HTTP to this very machine alone.
+    /// </summary>
+    public static bool IsSecure(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) &&
+        (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
 
     public void Dispose()
     {
         if (client.IsValueCreated) client.Value.Dispose();
     }
+
+    /// <summary>Why a request failed, in words that name no address: a failed connection's message names the host.</summary>
+    static string Reason(Exception? fault) => fault switch
+    {
+        HttpRequestException { StatusCode: { } status } => $"The server answered {(int)status}.",
+        HttpRequestException => "The server could not be reached.",
+        null or TaskCanceledException => "It took too long.",
+        _ => fault.Message,
+    };
 
     static Uri Checked(string address) =>
         address.Length <= LongestAddress && Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

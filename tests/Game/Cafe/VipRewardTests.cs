@@ -18,7 +18,7 @@ public sealed class VipRewardTests : IDisposable
     [Fact]
     public void AGuestOfHonourComesInUnderALightThatGoesOutByItself()
     {
-        var lion = Vip("Lion");
+        var lion = Vip(game, "Lion");
         var light = lion.Node.FindBelow<EnterEffect>()!;
         Assert.True(light.Node.ActiveInTree);
         game.Wait(1);
@@ -36,7 +36,7 @@ public sealed class VipRewardTests : IDisposable
     {
         // At the last level no level's panel comes first.
         game.Save.level = Counts.LastCafeLevel;
-        var lion = Vip("Lion");
+        var lion = Vip(game, "Lion");
         Cafe.UpdateSaveData(lion, isRightFood: false, default, out _, out _);
         Assert.Equal([5], game.Save.getRewardStuffs);
         Assert.Equal([5], game.Save.justRewardStuff);
@@ -136,7 +136,7 @@ public sealed class VipRewardTests : IDisposable
         Assert.Single(Gallery.createdStuffs);
     }
 
-    Guest Vip(string name)
+    internal static Guest Vip(Play game, string name)
     {
         game.Until(() => Cafe.createdGuests.Count > 0, limitSeconds: 5);
         var template = Cafe.guestObjs.Single(template => template.Name == name);

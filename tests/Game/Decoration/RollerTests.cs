@@ -183,9 +183,9 @@ public sealed class RollerTests
 
     static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
 
-    static SceneRoller Surface(string name) => Layout.rollers.Single(surface => surface.Name == name);
+    internal static SceneRoller Surface(string name) => Layout.rollers.Single(surface => surface.Name == name);
 
-    static void CloseEditor(Play game)
+    internal static void CloseEditor(Play game)
     {
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         game.Tap("FurnitureButton");

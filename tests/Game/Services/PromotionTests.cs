@@ -120,8 +120,38 @@ public sealed class PromotionTests : IDisposable
 
         LocalFileManager.Instance.Get(fault == "local file" ? file : AddressOf("a")).GetIcon(_ => Assert.Fail("It arrived."));
         Settle(game);
-        Assert.StartsWith("could not download file", Assert.Single(game.Logged).Text);
+        Assert.StartsWith("could not download an icon", Assert.Single(game.Logged).Text);
         Assert.False(Directory.Exists(Path.Combine(game.Folder, "promos")));
+    }
+
+    [Theory]
+    [InlineData("http://example.org")]
+    [InlineData("http://10.0.0.1:8080")]
+    [InlineData("ftp://127.0.0.1")]
+    public void NoPlainAddressButThisMachinesIsAskedForTheListOrAnIcon(string server)
+    {
+        using var game = Play.Empty(outside.With(new() { PromotionServer = server, AppId = "org.example.me" }));
+        Manager.DoInit();
+        LocalFileManager.Instance.Get($"{server}/a.png").GetIcon(_ => Assert.Fail("It arrived."));
+        Assert.Equal(0, Web.Instance.Pending);
+        Assert.Equal(LocalFileManager.IconState.LOADING, LocalFileManager.Instance.Get($"{server}/a.png").state);
+        Assert.Equal(2, game.Logged.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLogKeepsTheSizeOfAnAnswerButNeitherItsTextNorItsAddress(bool whole)
+    {
+        var document = whole ? Document("""{"slot":[0],"high":["a"]}""") : "{\"loading\": \"org.example.a";
+        server.Answer(Info, document);
+        using var game = Play.Empty(Options() with { Verbose = true });
+        Manager.DoInit();
+        Settle(game);
+
+        Assert.Equal(whole, Manager.Ready);
+        Assert.Contains(game.Logged, line => line.Text.Contains($"{Encoding.UTF8.GetByteCount(document)} bytes"));
+        Assert.DoesNotContain(game.Logged, line => line.Text.Contains("org.example") || line.Text.Contains(server.Address[7..]));
     }
 
     [Fact]

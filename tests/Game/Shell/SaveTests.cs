@@ -123,6 +123,22 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ASaveThatTheDiskFailsToGiveIsNeitherSetAsideNorWrittenOver()
+    {
+        var disk = new FailingDisk();
+        using var game = Play.Empty(new() { Disk = disk });
+        game.Save.coin = 5;
+        Assert.True(SaveReadInfo.Instance.SaveNow());
+
+        disk.FailAfter(0);
+        Assert.Equal(0, SaveReadInfo.Instance.ReadJson().coin);
+        Assert.False(SaveReadInfo.Instance.SaveNow());
+        SaveReadInfo.Instance.CreateJson();
+        Assert.Equal(["data"], Directory.GetFiles(game.Folder).Select(Path.GetFileName));
+        Assert.Equal(5, SaveText.Read(Stored(game)).coin);
+    }
+
+    [Fact]
     public void APhotoReadsBackAndAMissingBrokenOrOutsideOneGivesTheStandIn()
     {
         using var game = Play.Empty();

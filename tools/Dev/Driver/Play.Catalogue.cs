@@ -7,9 +7,9 @@ public sealed partial class Play
     const float ListPush = 1.5f;
 
     /// <summary>A room with the editor open and its panel come to rest.</summary>
-    public static Play Editing(SceneNameType room)
+    public static Play Editing(SceneNameType room, PlayOptions? options = null)
     {
-        var game = InRoom(room);
+        var game = InRoom(room, options);
         game.Tap("FurnitureButton");
         game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
         return game;

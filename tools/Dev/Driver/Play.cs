@@ -6,11 +6,12 @@ namespace Ribbonbell.Dev;
 public sealed partial class Play : IDisposable
 {
     readonly PlayOptions options;
-    readonly Journal journal = new();
+    readonly Journal journal;
 
     Play(PlayOptions options)
     {
         this.options = options;
+        journal = new(options.Verbose);
         Today = options.Date;
         World = NewWorld();
     }
@@ -112,12 +113,12 @@ public sealed partial class Play : IDisposable
         public override DateTimeOffset GetUtcNow() => game.Today.AddSeconds(game.World?.Time ?? 0);
     }
 
-    sealed class Journal : ILogger
+    sealed class Journal(bool verbose) : ILogger
     {
         public List<(LogLevel Level, string Text)> Lines { get; } = [];
 
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-        public bool IsEnabled(LogLevel level) => level > LogLevel.Debug;
+        public bool IsEnabled(LogLevel level) => verbose || level > LogLevel.Debug;
 
         public void Log<TState>(LogLevel level, EventId id, TState state, Exception? fault, Func<TState, Exception?, string> format)
         {
@@ -133,6 +134,9 @@ public sealed record PlayOptions
     public int Seed { get; init; } = 1;
     public DateTimeOffset Date { get; init; } = new(2027, 6, 5, 10, 0, 0, TimeSpan.Zero);
     public Disk? Disk { get; init; }
+
+    /// <summary>Keeps the debug lines in <see cref="Play.Logged"/> too.</summary>
+    public bool Verbose { get; init; }
 
     /// <summary>Runs on every new world before its first scene: the place to write a save, provide a service or swap a template.</summary>
     public Action<World>? Prepare { get; init; }

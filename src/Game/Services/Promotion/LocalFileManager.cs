@@ -89,8 +89,16 @@ public sealed class LocalFileManager : PlainSingleton<LocalFileManager>
             DownloadManager.Instance.Add(this);
         }
 
-        public override void DoLoad() => Web.Instance.Get(remote,
-            body => (body, Decode(body) ?? throw new InvalidDataException("It is no picture, or too large a one.")), Keep, Fail);
+        public override void DoLoad()
+        {
+            if (!Web.IsSecure(remote))
+            {
+                Fail("It is not on a secure address.");
+                return;
+            }
+            Web.Instance.Get(remote, body => (body, Decode(body) ?? throw new InvalidDataException("It is no picture, or too large a one.")),
+                Keep, Fail);
+        }
 
         void Keep((byte[] Bytes, Art Icon) download)
         {
@@ -104,7 +112,7 @@ public sealed class LocalFileManager : PlainSingleton<LocalFileManager>
 
         void Fail(string error)
         {
-            Log.Error($"could not download file {remote} : {error}");
+            Log.Error($"could not download an icon: {error}");
             LoadedInternal();
         }
     }

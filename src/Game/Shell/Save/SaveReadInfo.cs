@@ -19,7 +19,9 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
 
     MyDataInfo? dataInfo;
 
-    /// <summary>An unreadable save could not be moved aside, so saving would destroy the only copy.</summary>
+    /// <summary>
+    /// The save on disk could not be read, or was unreadable and could not be moved aside, so saving would destroy the only copy.
+    /// </summary>
     bool mustNotOverwrite;
 
     Routine? endOfFrameSave;
@@ -57,13 +59,26 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
         return null;
     }
 
-    /// <summary>Reads the save afresh. With none, or none that can be read, the game starts from the beginning.</summary>
+    /// <summary>
+    /// Reads the save afresh. With none, or none that can be read, the game starts from the beginning. One that the disk fails to
+    /// give is no less the player's: it is left as it is for the next start, and this game is not saved over it.
+    /// </summary>
     public MyDataInfo ReadJson()
     {
         if (World.Storage.Exists(Key))
         {
-            if (ReadStored() is { } stored) return dataInfo = Counts.Bounded(stored);
-            SetAside();
+            if (World.Storage.Length(Key) > LargestSave)
+            {
+                Log.Warning($"The save is too large to be one: {World.Storage.Length(Key)} bytes.");
+                SetAside();
+            }
+            else if (World.Storage.Read(Key) is not { } bytes)
+            {
+                mustNotOverwrite = true;
+                Log.Warning("The save could not be read from the disk. It is left alone, and this game will not be saved.");
+            }
+            else if (Parsed(bytes) is { } stored) return dataInfo = Counts.Bounded(stored);
+            else SetAside();
         }
         CreateJson(FirstRun());
         return DataInfo;
@@ -79,14 +94,8 @@ public sealed class SaveReadInfo : PersistentSingleton<SaveReadInfo>
         day = World.Clock.GetLocalNow().Day,
     };
 
-    MyDataInfo? ReadStored()
+    static MyDataInfo? Parsed(byte[] bytes)
     {
-        if (World.Storage.Length(Key) > LargestSave)
-        {
-            Log.Warning($"The save is too large to be one: {World.Storage.Length(Key)} bytes.");
-            return null;
-        }
-        if (World.Storage.Read(Key) is not { } bytes) return null;
         try
         {
             return SaveText.Read(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));

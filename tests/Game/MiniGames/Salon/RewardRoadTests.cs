@@ -6,22 +6,22 @@ namespace Ribbonbell.Tests;
 /// <summary>What a salon game pays: experience and levels, the panel of a level gained, the bar of coins on offer, and the counter.</summary>
 public sealed class RewardRoadTests
 {
-    static GameInfo Salon(int coinbase = 6, bool wins = true) =>
+    internal static GameInfo Salon(int coinbase = 6, bool wins = true) =>
         new("Tap", GameNumber.None, "拍拍", new("TapGame", () => TapGame.Make(coinbase, wins))) { Salon = GameType.MianMo };
 
     /// <summary>The bridal shop, whose customer opens a small salon game of one tap.</summary>
-    static Play Shop(GameInfo? game = null, Action<World>? prepare = null) =>
+    internal static Play Shop(GameInfo? game = null, Action<World>? prepare = null) =>
         Play.InRoom(SceneNameType.Floor1, new() { Games = [.. Games.All, game ?? Salon()], Prepare = prepare });
 
     /// <summary>A customer is served, and her game played to its end.</summary>
-    static TapGame Served(Play game)
+    internal static TapGame Served(Play game)
     {
         MessageManager.Instance.DoAction(Channels.Guest, GuestEvent.ShowLoading);
         Assert.Equal(["finish"], game.GameSteps());
         return (TapGame)MessageManager.Instance.Running!;
     }
 
-    static UpLevelAward Panel(Play game) => game.World.Root.FindBelow<UpLevelAward>(inactiveToo: true)!;
+    internal static UpLevelAward Panel(Play game) => game.World.Root.FindBelow<UpLevelAward>(inactiveToo: true)!;
     static AwardGet Bar(Play game) => game.World.Root.FindBelow<AwardGet>(inactiveToo: true)!;
     static CoinLevel Counter(Play game) => game.World.Root.FindBelow<CoinLevel>(inactiveToo: true)!;
 
@@ -192,7 +192,7 @@ public sealed class RewardRoadTests
     }
 
     /// <summary>One tap ends the game, won or lost.</summary>
-    sealed class TapGame : absGameData
+    internal sealed class TapGame : absGameData
     {
         public required Button yes;
         public bool wins = true;

@@ -63,7 +63,7 @@ public static class OlderServer
     /// <summary>Fetches a picture; <paramref name="done"/> hears whether it came.</summary>
     public static void GetImage(string address, Action<Art> arrived, Action<bool> done)
     {
-        if (!IsSafePicture(address))
+        if (!Web.IsSecure(address))
         {
             Log.Warning("A picture that is not on a secure address was not fetched.");
             done(false);
@@ -94,9 +94,6 @@ public static class OlderServer
         if (uri.Scheme is "http" or "https") return true;
         return uri is { Scheme: "market", Host: "details" } && Query(uri, "id") is { } id && DontDestory.IsPackageName(id);
     }
-
-    static bool IsSafePicture(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) &&
-        (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
 
     static string? Query(Uri uri, string key) => uri.Query.TrimStart('?').Split('&')
         .Select(pair => pair.Split('=', 2)).FirstOrDefault(pair => pair[0] == key) is [_, var value] ? Uri.UnescapeDataString(value) : null;
