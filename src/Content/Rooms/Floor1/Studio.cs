@@ -15,6 +15,5 @@ public static partial class BridalShop
         Chair("Pouf", "bridal-shop/pouf", at: (3, -3.5)).Movable(furnitureType.furniture_054),
         Table("MusicTable", "bridal-shop/tea-table", at: (-5.4, -3.6), [Gramophone("Gramophone", "bridal-shop/gramophone")]),
         Scenery("RoseVase", "bridal-shop/rose-vase", at: (5.2, -2.9)),
-        Shelf("TrinketShelf", "bridal-shop/wall-shelf", at: (8, 1.1),
-            [Toy("PearlPurse", "bridal-shop/pearl-purse"), Toy("BalletShoe", "bridal-shop/ballet-shoe"), Toy("HandMirror", "bridal-shop/hand-mirror")]));
+        Scenery("SuitPoster", "bridal-shop/suit-poster", at: (8, 1.6)));
 }
