@@ -88,6 +88,9 @@ public static partial class BridalShop
         var farButton = HiddenButton(PortraitCoinSpot);
         var hall = Corner("CafeHall", x,
             Garland("Garland", x: 0),
+            Scenery("MenuBoard", $"{CafeArt}/menu-board", at: (-3.2, 2.5)).Scaled(1.25f),
+            SkyWindow("Window", "bridal-shop/round-window", at: (2.6, 1.9)),
+            Pet("Clock", "bridal-shop/wall-clock", at: (6.4, 2.3), BridalShopClips.Clock, SoundType.zhong).Sorted(Layer.Fixture),
             door,
             counter,
             Table("CafeTable1", $"{CafeArt}/table", (2.6, -4.05)),
@@ -106,6 +109,8 @@ public static partial class BridalShop
             Table("CafeTable2", $"{CafeArt}/table", (14.2 - ScreenWidth, -3.45), [StayingTeapot()]),
             Table("CafeTable3", $"{CafeArt}/table", (21.8 - ScreenWidth, -4.25)),
             Scenery("Portrait", "bridal-shop/couple-portrait", at: (-4, 1.6)),
+            SkyWindow("Window", "bridal-shop/round-window", at: (2.6, 2)),
+            Lamp("Chandelier", "bridal-shop/chandelier", at: (-0.6, 5.2)).Sorted(Layer.Fixture),
             RoseTree((-8.6, -3)),
             farButton,
             .. CafeFlowers((4.6, -3.4)),

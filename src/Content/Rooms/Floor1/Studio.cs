@@ -14,5 +14,6 @@ public static partial class BridalShop
         Easel("Easel", at: (-0.6, -3.1)),
         Chair("Pouf", "bridal-shop/pouf", at: (3, -3.5)).Movable(furnitureType.furniture_054),
         Table("MusicTable", "bridal-shop/tea-table", at: (-5.4, -3.6), [Gramophone("Gramophone", "bridal-shop/gramophone")]),
-        Scenery("RoseVase", "bridal-shop/rose-vase", at: (5.2, -2.9)));
+        Scenery("RoseVase", "bridal-shop/rose-vase", at: (5.2, -2.9)),
+        Scenery("SuitPoster", "bridal-shop/suit-poster", at: (8, 1.6)));
 }

@@ -6,7 +6,7 @@ public static partial class Church
     public const float AltarX = 51.4f;
 
     public static Node Make() => Room(SceneNameType.Floor2, "church", left: -9.6f, right: 88 + SalonLift.Width,
-        Point("Runner", (0, -4.5)).With(new Tiling("church/aisle-runner", left: 9, right: 62.4f) { Order = Layer.Rug }),
+        Runner(left: 9, right: 62.4f),
         Gallery(x: 0),
         Pews(x: 17.6f),
         Choir(x: 33),
@@ -14,6 +14,12 @@ public static partial class Church
         Vestry(x: 72.4f),
         StoryNook(x: 83.4f),
         SalonLift.Corner(SceneNameType.Floor2, x: 88 + SalonLift.Width / 2));
+
+    /// <summary>The aisle's runner, with a fringe at either end.</summary>
+    static Node Runner(float left, float right) =>
+        Point("Runner", (0, -4.5)).With(new Tiling("church/aisle-runner", left, right) { Order = Layer.Rug }).With(
+            Picture("LeftEnd", "church/aisle-runner-end", (left, 0), Layer.Rug).Set(end => end.LocalScale = (-1, 1)),
+            Picture("RightEnd", "church/aisle-runner-end", (right, 0), Layer.Rug));
 
     static Node Pillar(float x) => Scenery("Pillar", "church/pillar", at: (x, Skirting - 0.05));
 

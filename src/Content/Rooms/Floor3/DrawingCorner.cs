@@ -5,6 +5,7 @@ public static partial class Garden
 {
     static Node DrawingCorner(float x) => Corner("DrawingCorner", x,
         Scenery("Hedge", "garden/hydrangea-bush", at: (8.4, -2.8)),
+        Scenery("Roses", "garden/rose-bush", at: (2.2, -2.8)),
         Rug("Clover", "garden/wildflowers", at: (-1.2, -5.2)),
         DrawingBoard("DrawingBoard", at: (-3.2, -3.3), outlet: (3.7, 2.2), firstLands: -0.4f,
             new("house", () => Chime("Playhouse", "garden/playhouse", default, SoundType.playhouse, CommonClips.Jolt)),

@@ -6,6 +6,8 @@ public static partial class Garden
     static Node FlowerBeds(float x) => Corner("FlowerBeds", x,
     [
         Scenery("Hedge", "garden/hydrangea-bush", at: (-8.9, -2.8)),
+        Scenery("Blossom", "garden/tree", at: (8.2, -2.65)),
+        Bunting("Bunting", x: -1),
         Rug("Path", "garden/path", at: (-1.1, -4.6)),
         FlowerBasket("FlowerBasket", at: (-1.4, -3.2)),
         FlowerBed("Bed1", at: (-6.6, -3.45), new UL_FlowerLand(), FoodEnum.flower),

@@ -1,6 +1,6 @@
 namespace Ribbonbell.Content;
 
-// The greenhouse's far end: a bed of plots to sow and water, and a hose on the wall.
+// The greenhouse's far end: a bed of plots to sow and water, a hose on the wall, and baskets and a palm in the light.
 public static partial class FlowerShop
 {
     static Node Allotment(float x) => Corner("Allotment", x,
@@ -8,6 +8,10 @@ public static partial class FlowerShop
         Glass(),
         Scenery("Pillar", "flower-shop/pillar", at: (9.6, Skirting)),
         Scenery("Planter", "flower-shop/planter", at: (-7.9, -2.9)),
+        Scenery("Palm", "flower-shop/palm", at: (3.4, -2.85)),
+        HangingBasket("LeftBasket", x: -6.4f),
+        HangingBasket("MiddleBasket", x: 0),
+        HangingBasket("RightBasket", x: 6.4f),
         GrowBed("GrowBed", at: (-1, -3.3), plots: 3),
         .. GreenhouseSeeds.Select((plant, i) => PlotTool($"{char.ToUpperInvariant(plant[0])}{plant[1..]}Seeds", $"garden/seed-bag-{plant}",
             new SeedItem { index = i, touchDownSoundType = SoundType.seedRattle }, at: (-4.6 + i * 1.1, -4.85 + i % 2 * 0.15))),
