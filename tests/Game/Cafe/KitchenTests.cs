@@ -197,6 +197,23 @@ public sealed class KitchenTests
         Assert.Equal(nextSteps, game.GameSteps().ToList());
     }
 
+    public static TheoryData<FoodEnum> Recipes => [.. Content.Kitchen.Makes];
+
+    /// <summary>The menu's six pictures pop in at the size that the menu gives them, each on the board and clear of the others.</summary>
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void TheMenuShowsEachVariantOnTheBoardApartFromTheOthers(FoodEnum recipe)
+    {
+        var (game, _) = InTheKitchen(recipe);
+        using var played = game;
+
+        var shown = Enumerable.Range(0, 6).Select(variant => Ready(game, variant).Get<Sprite>().Bounds).ToArray();
+        var board = game.Find("FoodBan")["Board"].Get<Sprite>().Bounds;
+        Assert.All(shown, picture => Assert.True(board.Contains(picture), $"{picture} is not on the board {board}"));
+        foreach (var (picture, i) in shown.Select((picture, i) => (picture, i)))
+            Assert.DoesNotContain(shown.Skip(i + 1), other => other.Overlaps(picture));
+    }
+
     internal static Node Ready(Play game, int variant)
     {
         var button = game.Find($"SeleItem_{variant}");

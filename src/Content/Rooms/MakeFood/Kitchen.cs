@@ -75,6 +75,8 @@ public static partial class Kitchen
 
     static Template Effect(string name) => World.Current.Templates["Effect/" + name];
 
+    const float MenuScale = 0.76f;
+
     static Node Menu()
     {
         Node[] lists =
@@ -88,9 +90,10 @@ public static partial class Kitchen
 
         static Node List(Game.makeFood.FoodEnum recipe, Art[] wishes)
         {
+            // Each picture is centred in its cell of the board, as the recipes' pictures stand on different origins.
             var buttons = wishes.Select((art, variant) =>
-                Picture($"SeleItem_{variant}", art, ((variant % 3 - 1) * 3.8, variant < 3 ? 1.1 : -2.4)).Scaled(0.68f)
-                    .With(TouchArea(art.Name), new Game.makeFood.SeleItem_()));
+                Picture($"SeleItem_{variant}", art, new Vec2((variant % 3 - 1) * 3.8f, variant < 3 ? 1.45f : -2.25f) - art.Bounds.Center * MenuScale)
+                    .Scaled(MenuScale).With(TouchArea(art.Name), new Game.makeFood.SeleItem_()));
             return Group($"Sele_{recipe}", buttons).With(new Game.makeFood.Sele_ { foodType = recipe }).Hidden();
         }
     }

@@ -67,7 +67,10 @@ public sealed class Sele_ : Component
     public void StartFood(int foodId) => Node.FindAbove<MakeFoodCtrl>()!.StartMakeFood(foodId);
 }
 
-/// <summary>A variant on the menu, named with its number after "_": it pops in after the ones before it, and then wobbles.</summary>
+/// <summary>
+/// A variant on the menu, named with its number after "_": it pops in after the ones before it, and then wobbles, each about the size
+/// that the menu gave it.
+/// </summary>
 public sealed class SeleItem_ : MyCollButton
 {
     const float PopSeconds = 0.5f, FirstPop = 1, PopApart = 0.2f, Pressed = 0.9f, PressSeconds = 0.1f;
@@ -78,6 +81,7 @@ public sealed class SeleItem_ : MyCollButton
     Sele_ sele_ = null!;
     Tween? scaleTween;
     bool hooked;
+    Vec2? rest;
 
     /// <summary>It has popped in, and takes taps.</summary>
     public bool IsReady { get; private set; }
@@ -93,8 +97,9 @@ public sealed class SeleItem_ : MyCollButton
         }
         IsReady = false;
         scaleTween?.Kill();
+        rest ??= Node.LocalScale;
         Node.LocalScale = Vec2.Zero;
-        scaleTween = Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).Delayed(FirstPop + PopApart * Node.Index)
+        scaleTween = Node.ScaleTo(Rest, PopSeconds).Eased(Ease.OutBack).Delayed(FirstPop + PopApart * Node.Index)
             .Then(ShowIdleAnim);
     }
 
@@ -102,22 +107,24 @@ public sealed class SeleItem_ : MyCollButton
     {
         base.MouseDown();
         scaleTween?.Kill();
-        scaleTween = Node.ScaleTo(Pressed, PressSeconds);
+        scaleTween = Node.ScaleTo(Rest * Pressed, PressSeconds);
     }
 
     public override void MouseUp()
     {
         base.MouseUp();
         scaleTween?.Kill();
-        scaleTween = Node.ScaleTo(1, PressSeconds).Then(ShowIdleAnim);
+        scaleTween = Node.ScaleTo(Rest, PressSeconds).Then(ShowIdleAnim);
     }
 
     void ShowIdleAnim()
     {
         IsReady = true;
         scaleTween?.Kill();
-        scaleTween = Node.ScaleTo(Wobble, World.Random.Between(0.8f, 1.3f)).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo);
+        scaleTween = Node.ScaleTo(Rest * Wobble, World.Random.Between(0.8f, 1.3f)).Eased(Ease.InOutSine).Looped(style: Loop.Yoyo);
     }
+
+    Vec2 Rest => rest ?? Node.LocalScale;
 
     protected override void OnDisabled() => scaleTween?.Kill();
 
