@@ -7,11 +7,12 @@ namespace Ribbonbell.Desktop;
 public static class RoomPictures
 {
     /// <param name="atlas">The atlas in use, which may change while the game runs.</param>
-    public static void Follow(World world, Func<Atlas> atlas)
+    /// <param name="keepComposed">Keeps a still group composed while it is hidden; a host that does not compose leaves it out.</param>
+    public static void Follow(World world, Func<Atlas> atlas, Action<StillGroup>? keepComposed = null)
     {
         world.Joined += branch => atlas().Prepare(branch);
         MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
-        world.Provide<IPictureHost>(new Host(atlas));
+        world.Provide<IPictureHost>(new Host(atlas, keepComposed));
     }
 
     // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
@@ -24,8 +25,10 @@ public static class RoomPictures
         atlas.KeepOnly(world.Root, except: [.. others]);
     }
 
-    sealed class Host(Func<Atlas> atlas) : IPictureHost
+    sealed class Host(Func<Atlas> atlas, Action<StillGroup>? keepComposed) : IPictureHost
     {
+        public void KeepComposed(StillGroup still) => keepComposed?.Invoke(still);
+
         public bool Ready => atlas().IsSettled;
 
         public void Prepare(Node branch) => atlas().Prepare(branch);

@@ -11,4 +11,10 @@ public interface IPictureHost
 
     /// <summary>Frees a picture that nothing shows for now and nothing else lists, such as the hint of a screen that has gone.</summary>
     void LetGo(Art picture);
+
+    /// <summary>
+    /// Keeps a still group drawn as one picture while it is hidden, as it will look when it is next shown, such as a loading screen's
+    /// backdrop, so that the frame that shows it has only that picture to draw. A host that does not compose has nothing to keep.
+    /// </summary>
+    void KeepComposed(StillGroup still) { }
 }
