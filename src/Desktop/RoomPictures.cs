@@ -11,22 +11,28 @@ public static class RoomPictures
     public static void Follow(World world, Func<Atlas> atlas, Action<StillGroup>? keepComposed = null)
     {
         world.Joined += branch => atlas().Prepare(branch);
-        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
-        world.Provide<IPictureHost>(new Host(atlas, keepComposed));
+        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas(), DontDestory.Instance.nextSceneName);
+        world.Provide<IPictureHost>(new Host(world, atlas, keepComposed));
     }
 
     // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
-    static void ForgetOtherRooms(World world, Atlas atlas)
+    static void ForgetOtherRooms(World world, Atlas atlas, SceneNameType kept)
     {
         var others = new List<Node>();
         foreach (var (room, root) in MyGlobal.Instance.allSceneObj)
-            if (room != DontDestory.Instance.nextSceneName)
+            if (room != kept)
                 others.Add(root);
         atlas.KeepOnly(world.Root, except: [.. others]);
     }
 
-    sealed class Host(Func<Atlas> atlas, Action<StillGroup>? keepComposed) : IPictureHost
+    sealed class Host(World world, Func<Atlas> atlas, Action<StillGroup>? keepComposed) : IPictureHost
     {
+        // During a switch, the switch has already chosen what to keep.
+        public void KeepOnlyWhatIsListed()
+        {
+            if (!DontDestory.Instance.IsSwitching) ForgetOtherRooms(world, atlas(), MyGlobal.Instance.ActiveScene_Enum);
+        }
+
         public void KeepComposed(StillGroup still) => keepComposed?.Invoke(still);
 
         public bool Ready => atlas().IsSettled;

@@ -10,7 +10,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     const int StillMargin = 2;
 
     /// <summary>A still group composed ahead goes up this many rows of its picture in each frame.</summary>
-    const int AheadRows = 128;
+    const int AheadRows = 256;
 
     /// <summary>Places and sizes in a still group's look count to an eighth of a pixel, so that a screen put back where it was matches.</summary>
     const float LookPrecision = 8;
@@ -126,7 +126,8 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         var area = target.Area;
         area.Offset(-pixels.Left, -pixels.Top);
         using var vectors = new Atlas(atlas.PixelsPerUnit) { Defers = true };
-        new Renderer(vectors) { Hide = Hide }.Draw(film, area, group, target.View);
+        using var recording = new Renderer(vectors) { Hide = Hide };
+        recording.Draw(film, area, group, target.View);
         return recorder.EndRecording();
     }
 

@@ -7,6 +7,12 @@ namespace Ribbonbell.Dev;
 public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
 {
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
+
+    /// <summary>Whatever the bench waits for takes far fewer frames than this, even on a slow machine.</summary>
+    const int MostFrames = 60 * 60;
+
+    /// <summary>Frames in a room before the bench taps its way on.</summary>
+    const int LookAround = 30;
     const float PanPerStep = 0.2f;
 
     /// <summary>How many of the worst loading frame's causes are named.</summary>
@@ -45,18 +51,18 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         var busiest = rooms.MaxBy(entry => entry.Visuals).Room;
         if (busiest != MyGlobal.Instance.ActiveScene_Enum) Enter(busiest);
         Console.Error.WriteLine(memory.Peak);
-        Console.Error.WriteLine(MemoryReport.Resident(host));
+        Console.Error.WriteLine($"Now, {MemoryReport.Resident(host)}");
 
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
         Console.Error.WriteLine($"In {busiest}, with {MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Character>().Count} characters out.");
-        Console.Error.WriteLine($"The worst loading frame was {worstEntry.Where}{worstEntry.WorstFrame.Collection switch
+        Console.Error.WriteLine($"The worst loading frame was {worstEntry.Where}, frame {worstEntry.WorstAt}{worstEntry.WorstFrame.Collection switch
         {
             < 0 => "",
             var generation => $", and it took a collection of generation {generation}",
         }}. Most of it went on {string.Join(", ", worstEntry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}.");
         foreach (var entry in entries)
-            Console.Error.WriteLine($"{entry.Where}: {entry.WorstFrameMs:0.0} ms: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
+            Console.Error.WriteLine($"{entry.Where}: {entry.WorstFrameMs:0.0} ms at frame {entry.WorstAt}: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
         if (late.Length > 0) Console.Error.WriteLine($"Rasterised on the frame thread: {string.Join(", ", late.Distinct())}.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
@@ -88,7 +94,8 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
     }
 
     /// <summary>A way onto a new screen: where it led, how long until it could be touched, and its longest frame.</summary>
-    readonly record struct Entry(string Where, SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals);
+    /// <param name="WorstAt">Which frame on the way, from the tap, was the longest.</param>
+    readonly record struct Entry(string Where, SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int WorstAt, int Visuals);
 
     Entry Enter(SceneNameType room, Game.makeFood.FoodEnum? making = null)
     {
@@ -106,10 +113,14 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
             DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         });
         host.World.Trace = new();
-        var worst = PlayUntil(() => clock.IsRunning && !DontDestory.Instance.IsSwitching);
+        var worst = PlayUntil(() => clock.IsRunning && !DontDestory.Instance.IsSwitching, out var at);
         host.World.Trace = null;
         MyEvent.Instance.CloseLoading -= Arrived;
-        return new(where, room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
+
+        // A player looks round a moment before the next tap.
+        var looked = 0;
+        PlayUntil(() => ++looked > LookAround);
+        return new(where, room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, at, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
 
         void Arrived(SceneNameType _) => touchesBack = clock.Elapsed;
     }
@@ -147,28 +158,33 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
             open();
         });
         host.World.Trace = new();
-        var worst = PlayUntil(() => clock.IsRunning && GameHosts.Instance.Open is not null && !Loading.IsShowing);
-        var seconds = clock.Elapsed.TotalSeconds;
+        var worst = PlayUntil(() => clock.IsRunning && GameHosts.Instance.Open is not null && !Loading.IsShowing, out var at);
+        var (seconds, opening) = (clock.Elapsed.TotalSeconds, at);
         var frames = 0;
-        var after = PlayUntil(() => ++frames > AfterOpening);
+        var after = PlayUntil(() => ++frames > AfterOpening, out var afterAt);
         host.World.Trace = null;
-        if (after.Whole > worst.Whole) worst = after;
+        if (after.Whole > worst.Whole) (worst, at) = (after, opening + afterAt);
         var game = GameHosts.Instance.Open!;
         host.World.Post(() => game.Host.Close(game));
         PlayUntil(() => GameHosts.Instance.Made is null && !Loading.IsShowing);
         for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
-        return new(where, room, seconds, worst.Whole.TotalMilliseconds, worst, 0);
+        return new(where, room, seconds, worst.Whole.TotalMilliseconds, worst, at, 0);
     }
 
     /// <summary>Answers the longest frame on the way, and where its time went.</summary>
-    FrameCost PlayUntil(Func<bool> condition)
+    FrameCost PlayUntil(Func<bool> condition) => PlayUntil(condition, out _);
+
+    /// <param name="at">Which frame on the way was the longest, from 1.</param>
+    FrameCost PlayUntil(Func<bool> condition, out int at)
     {
-        var worst = default(FrameCost);
+        var (worst, frame) = (default(FrameCost), 0);
+        at = 0;
         while (!condition())
         {
             host.Frame();
-            memory.Sample(during);
-            if (host.LastFrame.Whole > worst.Whole) worst = host.LastFrame;
+            memory.Sample(during, host);
+            if (++frame > MostFrames) throw new TimeoutException($"The bench gave up {during}, {frame} frames on.");
+            if (host.LastFrame.Whole > worst.Whole) (worst, at) = (host.LastFrame, frame);
         }
         return worst;
     }
