@@ -67,9 +67,10 @@ public sealed class Hair : absGameData
         new("finish", () => finished ? null : new(finish.Node), () => IsWon),
     ]);
 
-    /// <summary>The model's own pictures, and those of the locks that are put on her, are made ready with the game's, before it is shown.</summary>
-    public override IEnumerable<Art> Pictures => modelPictures ??=
-        [.. Foreseen.Of([.. Node.FindAbove<IGameHost>()?.Model is { } model ? [model] : Array.Empty<Template>(), .. backpart, .. frontpart]).Pictures];
+    /// <summary>The model's own pictures are made ready with the game's, before it is shown.</summary>
+    public override IEnumerable<Art> Pictures => modelPictures ??= Node.FindAbove<IGameHost>()?.Model is { } model
+        ? [.. Foreseen.Of(model).Pictures]
+        : [];
 
     Art[]? modelPictures;
 
