@@ -44,6 +44,7 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         during = "on the way to the map";
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
+        LookRound();
         var rooms = PlayedRooms.Rooms.Select(room => Enter(room)).ToArray();
         var entries = rooms.Concat(EveryRecipe()).Concat(EveryGame()).ToArray();
         var late = host.Window.Atlas.RasterisedOnTheSpot.Skip(lateBefore).ToArray();
@@ -93,6 +94,13 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         Print("painting_over_still", painting.OverStill);
     }
 
+    /// <summary>A player looks round a moment before the next tap.</summary>
+    void LookRound()
+    {
+        var looked = 0;
+        PlayUntil(() => ++looked > LookAround);
+    }
+
     /// <summary>A way onto a new screen: where it led, how long until it could be touched, and its longest frame.</summary>
     /// <param name="WorstAt">Which frame on the way, from the tap, was the longest.</param>
     readonly record struct Entry(string Where, SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int WorstAt, int Visuals);
@@ -117,9 +125,7 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         host.World.Trace = null;
         MyEvent.Instance.CloseLoading -= Arrived;
 
-        // A player looks round a moment before the next tap.
-        var looked = 0;
-        PlayUntil(() => ++looked > LookAround);
+        LookRound();
         return new(where, room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, at, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
 
         void Arrived(SceneNameType _) => touchesBack = clock.Elapsed;
