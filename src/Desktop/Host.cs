@@ -28,7 +28,7 @@ public sealed class Host : IDisposable
         World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
         DesktopServices.ProvideTo(World, Window);
-        RoomPictures.Follow(World, () => Window.Atlas);
+        RoomPictures.Follow(World, () => Window.Atlas, Window.KeepComposed);
         MyEvent.Instance.startLoadingScene += () => collectIn = CollectAfterFrames;
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;

@@ -7,25 +7,34 @@ namespace Ribbonbell.Desktop;
 public static class RoomPictures
 {
     /// <param name="atlas">The atlas in use, which may change while the game runs.</param>
-    public static void Follow(World world, Func<Atlas> atlas)
+    /// <param name="keepComposed">Keeps a still group composed while it is hidden; a host that does not compose leaves it out.</param>
+    public static void Follow(World world, Func<Atlas> atlas, Action<StillGroup>? keepComposed = null)
     {
         world.Joined += branch => atlas().Prepare(branch);
-        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas());
-        world.Provide<IPictureHost>(new Host(atlas));
+        MyEvent.Instance.startLoadingScene += () => ForgetOtherRooms(world, atlas(), DontDestory.Instance.nextSceneName);
+        world.Provide<IPictureHost>(new Host(world, atlas, keepComposed));
     }
 
     // A loop rather than a query: the query's code over the rooms' table would be compiled on the frame thread at the first switch.
-    static void ForgetOtherRooms(World world, Atlas atlas)
+    static void ForgetOtherRooms(World world, Atlas atlas, SceneNameType kept)
     {
         var others = new List<Node>();
         foreach (var (room, root) in MyGlobal.Instance.allSceneObj)
-            if (room != DontDestory.Instance.nextSceneName)
+            if (room != kept)
                 others.Add(root);
         atlas.KeepOnly(world.Root, except: [.. others]);
     }
 
-    sealed class Host(Func<Atlas> atlas) : IPictureHost
+    sealed class Host(World world, Func<Atlas> atlas, Action<StillGroup>? keepComposed) : IPictureHost
     {
+        // During a switch, the switch has already chosen what to keep.
+        public void KeepOnlyWhatIsListed()
+        {
+            if (!DontDestory.Instance.IsSwitching) ForgetOtherRooms(world, atlas(), MyGlobal.Instance.ActiveScene_Enum);
+        }
+
+        public void KeepComposed(StillGroup still) => keepComposed?.Invoke(still);
+
         public bool Ready => atlas().IsSettled;
 
         public void Prepare(Node branch) => atlas().Prepare(branch);

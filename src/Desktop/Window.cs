@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
     readonly Surface surface;
     readonly Fingers fingers = new();
     readonly IEnumerator<Node> swatches = Swatches.All().GetEnumerator();
+    readonly HashSet<StillGroup> keptComposed = [];
     Renderer renderer;
     SKSizeI size;
     int framesAtSize;
@@ -61,6 +62,13 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>The pictures at the present resolution; a resized window starts a new one.</summary>
     public Atlas Atlas => renderer.Atlas;
+
+    /// <summary>Keeps a still group composed while it is hidden, at this resolution and every later one, until it is destroyed.</summary>
+    public void KeepComposed(StillGroup still)
+    {
+        keptComposed.RemoveWhere(group => !group.Exists());
+        keptComposed.Add(still);
+    }
 
     /// <summary>The part of the window that the game's screen takes, in pixels.</summary>
     SKRect Picture => SKRectI.Round(SKRect.Create(size).AspectFit(new(Screen.Width, Screen.Height)));
@@ -158,7 +166,7 @@ public sealed unsafe class Window : IDisposable
         Atlas.Prepare(world.Root);
     }
 
-    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage)) { Composing = surface.Scratch };
+    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage)) { Composing = surface.Scratch, KeptComposed = keptComposed };
 
     Vec2 FromMouse(float x, float y) => ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(Handle));
     Vec2 FromTouch(SDL_TouchFingerEvent finger) => ToScreen(new(finger.x * size.Width, finger.y * size.Height));

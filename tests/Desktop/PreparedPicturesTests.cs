@@ -50,8 +50,14 @@ public sealed class PreparedPicturesTests : IDisposable
         using var game = Play.InRoom(room, Watching());
         game.Tap(spot);
         game.WinGame();
+        game.Step(2);
 
         Assert.Empty(atlas.RasterisedOnTheSpot);
+
+        // Closed, the game leaves no picture behind that only it showed.
+        var listed = game.World.Root.Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures).ToHashSet();
+        Assert.Empty(atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art).Distinct().Where(art => !listed.Contains(art))
+            .Select(art => art.Name));
     }
 
     public static TheoryData<Game.makeFood.FoodEnum, int> Recipes => new()

@@ -61,7 +61,7 @@ static class HairScene
             mask = mirror.Add(new HairDBMask()),
         };
         return Scene("HairGame", game, Folder + "backdrop", Clouds(), mirror, people, Group("Sparkle", (0, 2.4)).With(sparkle),
-            scissors, panel, finish).With(buttons);
+            scissors, panel, finish).With(buttons).With(LockPictures());
     }
 
     /// <summary>Clouds that go by in the round window, behind its glass.</summary>
@@ -103,10 +103,24 @@ static class HairScene
             .With(new BoxCollider(boxes[HairData.Long][HairData.Straight]), button, part).Sorted(kind.Order);
     });
 
+    static readonly (string Name, string Layer)[] Layers = [("miaobian", "Line"), ("dise", "Base"), ("yinying", "Shade"), ("gaoguang", "Shine")];
+
+    /// <summary>
+    /// Every look of every lock and the scissors' dots, which the game puts on the model only once it has begun: named here, they are
+    /// ready with the rest of the game before it is shown.
+    /// </summary>
+    static Foreseen LockPictures() => new([
+        .. from kind in new[] { Back, Side, Fringe }
+           from length in Lengths
+           from curl in Curls
+           from layer in Layers
+           select Art.Load($"{Folder}lock-{kind.Art}#{length + curl}{layer.Layer}"),
+        Art.Load(Folder + "dot"),
+    ]);
+
     static Node Look(Kind kind, string look, bool mirrored)
     {
-        (string Name, string Layer)[] layers = [("miaobian", "Line"), ("dise", "Base"), ("yinying", "Shade"), ("gaoguang", "Shine")];
-        var node = Group(look, layers.Select(layer => Picture(layer.Name, $"{Folder}lock-{kind.Art}#{look}{layer.Layer}", order: kind.Order)));
+        var node = Group(look, Layers.Select(layer => Picture(layer.Name, $"{Folder}lock-{kind.Art}#{look}{layer.Layer}", order: kind.Order)));
         return (mirrored ? node.Mirrored() : node).Hidden();
     }
 

@@ -9,9 +9,16 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// <summary>Room round a still group's pictures for what strays past their bounds, such as the border of a text.</summary>
     const int StillMargin = 2;
 
+    /// <summary>A still group composed ahead goes up this many rows of its picture in each frame.</summary>
+    const int AheadRows = 256;
+
+    /// <summary>Places and sizes in a still group's look count to an eighth of a pixel, so that a screen put back where it was matches.</summary>
+    const float LookPrecision = 8;
+
     readonly Painter painter = new(atlas);
     readonly List<Item> items = [];
     readonly Dictionary<StillGroup, Composite> composites = [];
+    readonly Dictionary<StillGroup, Ahead> ahead = [];
     Node drawn = null!;
     LiveView? looking;
     (SKCanvas Canvas, SKRect Area, Box View) target;
@@ -27,14 +34,26 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// </summary>
     public Func<SKSizeI, SKSurface?>? Composing { get; init; }
 
+    /// <summary>
+    /// Still groups that are composed while they are hidden, as they will look when they are next shown, so that the frame that shows
+    /// one draws a single picture. Their pictures are painted on another thread and go up a band at a time.
+    /// </summary>
+    public IReadOnlyCollection<StillGroup> KeptComposed { get; init; } = [];
+
     /// <summary>How many still groups it holds as pictures.</summary>
     public int StillPictures => composites.Count;
+
+    /// <summary>Whether it holds a still group's picture as the group looks now.</summary>
+    public bool HasComposed(StillGroup still) =>
+        composites.TryGetValue(still, out var made) && (made.Pixels, made.Look) == Survey(still.Node);
 
     /// <summary>Lets go of the pictures of still groups; the atlas is its owner's.</summary>
     public void Dispose()
     {
         foreach (var composite in composites.Values) composite.Image.Dispose();
         composites.Clear();
+        foreach (var work in ahead.Values) work.Dispose();
+        ahead.Clear();
     }
 
     /// <summary>Draws what the main camera sees into an area of the canvas; under a cover, only that.</summary>
@@ -43,7 +62,11 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear((world.Camera?.Background ?? Color.White).ToSkia());
-        if (world.Camera is { } camera) Draw(canvas, area, world.Shown, camera.View);
+        if (world.Camera is { } camera)
+        {
+            Draw(canvas, area, world.Shown, camera.View);
+            ComposeAhead();
+        }
         canvas.Restore();
     }
 
@@ -55,6 +78,57 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         ForgetHidden();
         DrawGroup(branch, new(1, null, null));
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Goes on with the hidden still groups that are kept composed: one whose picture is missing or out of date is recorded, painted
+    /// on another thread and then taken up a band a frame. The group is surveyed where its canvas will stand when it is shown.
+    /// </summary>
+    void ComposeAhead()
+    {
+        if (Composing is null) return;
+        foreach (var still in KeptComposed)
+        {
+            if (still.IsLive || !still.Exists()) continue;
+            still.Node.FindAbove<Canvas>()?.FollowCamera();
+            var (pixels, look) = Survey(still.Node);
+            if (ahead.TryGetValue(still, out var work) && (work.Pixels, work.Look) != (pixels, look))
+            {
+                work.Dispose();
+                ahead.Remove(still);
+                work = null;
+            }
+            if (work is null)
+            {
+                if (pixels.IsEmpty || composites.TryGetValue(still, out var made) && (made.Pixels, made.Look) == (pixels, look)) continue;
+                if (composites.Remove(still, out var old)) old.Image.Dispose();
+                ahead[still] = work = new(Record(still.Node, pixels), pixels, look);
+            }
+            if (!work.Painting.IsCompletedSuccessfully) continue;
+            if (work.Target is null && (work.Target = Composing(pixels.Size)) is null)
+            {
+                work.Dispose();
+                ahead.Remove(still);
+                continue;
+            }
+            if (!work.TakeBand()) continue;
+            composites[still] = new(work.Target.Snapshot(), pixels, look);
+            work.Dispose();
+            ahead.Remove(still);
+        }
+    }
+
+    /// <summary>Records a group as it would be composed over some pixels, with its pictures drawn from their vectors when it is played.</summary>
+    SKPicture Record(Node group, SKRectI pixels)
+    {
+        using var recorder = new SKPictureRecorder();
+        var film = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
+        var area = target.Area;
+        area.Offset(-pixels.Left, -pixels.Top);
+        using var vectors = new Atlas(atlas.PixelsPerUnit) { Defers = true };
+        using var recording = new Renderer(vectors) { Hide = Hide };
+        recording.Draw(film, area, group, target.View);
+        return recorder.EndRecording();
     }
 
     // The list is a stack: a group's items lie on top of those of the groups around it while it is drawn.
@@ -179,24 +253,81 @@ public sealed class Renderer(Atlas atlas) : IDisposable
             var components = node.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is ClipBox { Enabled: true } clip) look.Add(painter.Pixels(clip.Bounds));
+                if (components[i] is ClipBox { Enabled: true } clip) look.Add(Quantised(painter.Pixels(clip.Bounds)));
                 if (components[i] is not Visual { Enabled: true, Alpha: > 0 } visual || !visual.Bounds.Overlaps(painter.View)) continue;
                 var area = painter.Pixels(visual.Bounds);
                 bounds = bounds.IsEmpty ? area : SKRect.Union(bounds, area);
-                look.Add(HashCode.Combine(visual, area, visual.Color, visual.Order, node.Z, opacity, visual.Look));
+                look.Add(HashCode.Combine(visual, Quantised(area), visual.Color, visual.Order, node.Z, opacity, visual.Look));
             }
             for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], opacity);
         }
     }
 
-    /// <summary>The pictures of groups that are no longer shown are let go; they are made again if they come back.</summary>
+    static SKRectI Quantised(SKRect area) => SKRectI.Round(new SKRect(
+        area.Left * LookPrecision, area.Top * LookPrecision, area.Right * LookPrecision, area.Bottom * LookPrecision));
+
+    /// <summary>
+    /// The pictures of groups that are no longer shown are let go, but for those kept composed; they are made again if they come back.
+    /// </summary>
     void ForgetHidden()
     {
         foreach (var (group, composite) in composites)
         {
-            if (group.IsLive) continue;
+            if (group.IsLive || KeptComposed.Contains(group) && group.Exists()) continue;
             composite.Image.Dispose();
             composites.Remove(group);
+        }
+    }
+
+    /// <summary>
+    /// A hidden still group's picture on its way: painted from its recording on another thread, then copied a band at a time onto the
+    /// surface that it is drawn from.
+    /// </summary>
+    sealed class Ahead : IDisposable
+    {
+        readonly SKBitmap painted;
+        int top;
+
+        public Ahead(SKPicture recording, SKRectI pixels, int look)
+        {
+            (Pixels, Look) = (pixels, look);
+            painted = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height));
+            Painting = Task.Run(() =>
+            {
+                using (recording)
+                using (var surface = SKSurface.Create(painted.Info, painted.GetPixels(), painted.RowBytes))
+                {
+                    surface.Canvas.Clear(SKColors.Transparent);
+                    surface.Canvas.DrawPicture(recording);
+                }
+            });
+        }
+
+        public SKRectI Pixels { get; }
+        public int Look { get; }
+        public Task Painting { get; }
+        public SKSurface? Target { get; set; }
+
+        /// <summary>Copies the next band, and answers whether the whole picture is there.</summary>
+        public bool TakeBand()
+        {
+            var rows = Math.Min(AheadRows, painted.Height - top);
+            var band = new SKImageInfo(painted.Width, rows);
+            using (var image = SKImage.FromPixels(band, painted.GetPixels() + top * painted.RowBytes, painted.RowBytes))
+            using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
+                Target!.Canvas.DrawImage(image, 0, top, SKSamplingOptions.Default, paint);
+
+            // The bitmap is let go once the picture is whole, so each band must be on its way before then.
+            Target.Flush();
+            top += rows;
+            return top >= painted.Height;
+        }
+
+        public void Dispose()
+        {
+            // Painting may still be reading the recording into the bitmap.
+            Painting.ContinueWith(_ => painted.Dispose(), TaskScheduler.Default);
+            Target?.Dispose();
         }
     }
 

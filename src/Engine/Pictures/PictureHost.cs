@@ -11,4 +11,16 @@ public interface IPictureHost
 
     /// <summary>Frees a picture that nothing shows for now and nothing else lists, such as the hint of a screen that has gone.</summary>
     void LetGo(Art picture);
+
+    /// <summary>
+    /// Frees, over the next frames, the pictures that nothing in the room in view or around it lists any more, such as those of a
+    /// game that was closed.
+    /// </summary>
+    void KeepOnlyWhatIsListed();
+
+    /// <summary>
+    /// Keeps a still group drawn as one picture while it is hidden, as it will look when it is next shown, such as a loading screen's
+    /// backdrop, so that the frame that shows it has only that picture to draw. A host that does not compose has nothing to keep.
+    /// </summary>
+    void KeepComposed(StillGroup still) { }
 }

@@ -82,10 +82,14 @@ public abstract class GameHost<T, TKey> : MonoSingleton<T>, IGameHost
         MoveCam.Instance.canUse = !shown;
     }
 
-    /// <summary>Destroys the game that was made, if it still stands.</summary>
+    /// <summary>Destroys the game that was made, if it still stands, and lets go of the pictures that only it showed.</summary>
     protected void Unmake(Node? game)
     {
-        game?.Destroy();
+        if (game.Exists())
+        {
+            game.Destroy();
+            World.Service<IPictureHost>()?.KeepOnlyWhatIsListed();
+        }
         Running = null;
     }
 }

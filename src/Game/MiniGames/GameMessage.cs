@@ -5,6 +5,9 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
 {
     const float OpeningSeconds = 0.5f, CheerSeconds = 1.5f;
 
+    /// <summary>How long a game that has waited its moment waits on, at most, for a slow machine to ready its pictures.</summary>
+    const float LongestPictureWait = 3;
+
     /// <summary>The games that it opens, from the list of games.</summary>
     public IReadOnlyList<GameInfo> games = [];
 
@@ -61,9 +64,12 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
 
         BanShi.Existing?.CloseBanShi();
 
-        // It sleeps on the hidden screen while the tray closes, which gives its pictures time to be prepared.
+        // It sleeps on the hidden screen while the tray closes, which gives its pictures time to be prepared; on a slow machine it
+        // waits on until they are, rather than have the frame that shows it draw them.
         var game = Make(allgame[gameNumber]);
-        After(OpeningSeconds, () => Open(gameNumber, game));
+        var until = World.Time + OpeningSeconds + LongestPictureWait;
+        After(OpeningSeconds, () => When(() => World.Service<IPictureHost>() is not { Ready: false } || World.Time >= until,
+            () => Open(gameNumber, game)));
     }
 
     public void ShowTishi()

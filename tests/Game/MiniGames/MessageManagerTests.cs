@@ -87,5 +87,6 @@ public sealed class MessageManagerTests
         public bool Ready { get; set; }
         public void Prepare(Node branch) { }
         public void LetGo(Art picture) { }
+        public void KeepOnlyWhatIsListed() { }
     }
 }

@@ -7,6 +7,12 @@ namespace Ribbonbell.Dev;
 public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
 {
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
+
+    /// <summary>Whatever the bench waits for takes far fewer frames than this, even on a slow machine.</summary>
+    const int MostFrames = 60 * 60;
+
+    /// <summary>Frames in a room before the bench taps its way on.</summary>
+    const int LookAround = 30;
     const float PanPerStep = 0.2f;
 
     /// <summary>How many of the worst loading frame's causes are named.</summary>
@@ -38,24 +44,26 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         during = "on the way to the map";
         Start_Anim.LoadMainScene();
         PlayUntil(() => MyGlobal.Existing is not null && !DontDestory.Instance.IsSwitching);
-        var entries = PlayedRooms.Rooms.Select(Enter).ToArray();
+        LookRound();
+        var rooms = PlayedRooms.Rooms.Select(room => Enter(room)).ToArray();
+        var entries = rooms.Concat(EveryRecipe()).Concat(EveryGame()).ToArray();
         var late = host.Window.Atlas.RasterisedOnTheSpot.Skip(lateBefore).ToArray();
         var worstEntry = entries.MaxBy(entry => entry.WorstFrameMs);
-        var busiest = entries.MaxBy(entry => entry.Visuals).Room;
-        if (busiest != PlayedRooms.Rooms[^1]) Enter(busiest);
+        var busiest = rooms.MaxBy(entry => entry.Visuals).Room;
+        if (busiest != MyGlobal.Instance.ActiveScene_Enum) Enter(busiest);
         Console.Error.WriteLine(memory.Peak);
-        Console.Error.WriteLine(MemoryReport.Resident(host));
+        Console.Error.WriteLine($"Now, {MemoryReport.Resident(host)}");
 
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
         Console.Error.WriteLine($"In {busiest}, with {MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Character>().Count} characters out.");
-        Console.Error.WriteLine($"The worst loading frame was on the way into {worstEntry.Room}{worstEntry.WorstFrame.Collection switch
+        Console.Error.WriteLine($"The worst loading frame was {worstEntry.Where}, frame {worstEntry.WorstAt}{worstEntry.WorstFrame.Collection switch
         {
             < 0 => "",
             var generation => $", and it took a collection of generation {generation}",
         }}. Most of it went on {string.Join(", ", worstEntry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}.");
         foreach (var entry in entries)
-            Console.Error.WriteLine($"{entry.Room} {entry.WorstFrameMs:0.0} ms: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
+            Console.Error.WriteLine($"{entry.Where}: {entry.WorstFrameMs:0.0} ms at frame {entry.WorstAt}: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
         if (late.Length > 0) Console.Error.WriteLine($"Rasterised on the frame thread: {string.Join(", ", late.Distinct())}.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
@@ -73,7 +81,7 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         Print("idle_bytes_per_frame", idleBytes);
         Print("drag_bytes_per_frame", dragBytes);
         Print("first_frame_s", firstFrame.TotalSeconds);
-        Print("room_switch_s", entries.Max(entry => entry.Seconds));
+        Print("room_switch_s", rooms.Max(entry => entry.Seconds));
         Print("worst_loading_frame_ms", worstEntry.WorstFrameMs);
         Print("worst_loading_frame_steps", worstEntry.WorstFrame.Steps);
         foreach (var (cause, share) in worstEntry.WorstFrame.Shares()) Print($"worst_loading_frame_{cause}", share);
@@ -86,10 +94,22 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         Print("painting_over_still", painting.OverStill);
     }
 
-    (SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int Visuals) Enter(SceneNameType room)
+    /// <summary>A player looks round a moment before the next tap.</summary>
+    void LookRound()
+    {
+        var looked = 0;
+        PlayUntil(() => ++looked > LookAround);
+    }
+
+    /// <summary>A way onto a new screen: where it led, how long until it could be touched, and its longest frame.</summary>
+    /// <param name="WorstAt">Which frame on the way, from the tap, was the longest.</param>
+    readonly record struct Entry(string Where, SceneNameType Room, double Seconds, double WorstFrameMs, FrameCost WorstFrame, int WorstAt, int Visuals);
+
+    Entry Enter(SceneNameType room, Game.makeFood.FoodEnum? making = null)
     {
         var (touchesBack, clock) = (TimeSpan.Zero, new Stopwatch());
-        during = $"on the way into {room}";
+        var where = room == SceneNameType.MakeFood ? $"on the way into {room} for {making ?? recipe}" : $"on the way into {room}";
+        during = where;
         MyEvent.Instance.CloseLoading += Arrived;
 
         // Asked for within a step, as a tap on a door is: the loading screen is drawn in that step's frame, and the switch starts in
@@ -97,27 +117,80 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         host.World.Post(() =>
         {
             clock.Start();
-            Game.makeFood.StandInOrder.PlaceFor(host.World, room, recipe);
+            Game.makeFood.StandInOrder.PlaceFor(host.World, room, making ?? recipe);
             DontDestory.Instance.LoadSceneFakeAsync(room, inOrOut: true);
         });
         host.World.Trace = new();
-        var worst = PlayUntil(() => clock.IsRunning && !DontDestory.Instance.IsSwitching);
+        var worst = PlayUntil(() => clock.IsRunning && !DontDestory.Instance.IsSwitching, out var at);
         host.World.Trace = null;
         MyEvent.Instance.CloseLoading -= Arrived;
-        return (room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
+
+        LookRound();
+        return new(where, room, touchesBack.TotalSeconds, worst.Whole.TotalMilliseconds, worst, at, MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Visual>().Count);
 
         void Arrived(SceneNameType _) => touchesBack = clock.Elapsed;
     }
 
-    /// <summary>Answers the longest frame on the way, and where its time went.</summary>
-    FrameCost PlayUntil(Func<bool> condition)
+    /// <summary>The kitchen entered for an order of each recipe but the one that the rooms' walk made, from the cafe.</summary>
+    IEnumerable<Entry> EveryRecipe()
     {
-        var worst = default(FrameCost);
+        foreach (var making in Enum.GetValues<Game.makeFood.FoodEnum>())
+        {
+            if (making is Game.makeFood.FoodEnum.none || making == recipe) continue;
+            Enter(SceneNameType.Floor1);
+            yield return Enter(SceneNameType.MakeFood, making);
+        }
+    }
+
+    /// <summary>Every game opened as a child opens it: from each spot that the rooms place, and from each room's salon customer.</summary>
+    IEnumerable<Entry> EveryGame()
+    {
+        foreach (var (room, game) in Play.GameSpots)
+            yield return Open($"opening {game.Name} from its spot in {room}", room, () => GameMessage.Instance.ShowGame(game.Number));
+        foreach (var room in PlayedRooms.Rooms.Where(room => SalonGames.Of(room) is not GameType.None))
+            yield return Open($"opening {SalonGames.Of(room)} for a customer in {room}", room, MessageManager.Instance.ShowLoading);
+    }
+
+    /// <summary>Opens a game in a room, plays on a while after it is in view, and closes it.</summary>
+    Entry Open(string where, SceneNameType room, Action open)
+    {
+        const int AfterOpening = 60;
+        if (MyGlobal.Instance.ActiveScene_Enum != room) Enter(room);
+        during = where;
+        var clock = new Stopwatch();
+        host.World.Post(() =>
+        {
+            clock.Start();
+            open();
+        });
+        host.World.Trace = new();
+        var worst = PlayUntil(() => clock.IsRunning && GameHosts.Instance.Open is not null && !Loading.IsShowing, out var at);
+        var (seconds, opening) = (clock.Elapsed.TotalSeconds, at);
+        var frames = 0;
+        var after = PlayUntil(() => ++frames > AfterOpening, out var afterAt);
+        host.World.Trace = null;
+        if (after.Whole > worst.Whole) (worst, at) = (after, opening + afterAt);
+        var game = GameHosts.Instance.Open!;
+        host.World.Post(() => game.Host.Close(game));
+        PlayUntil(() => GameHosts.Instance.Made is null && !Loading.IsShowing);
+        for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
+        return new(where, room, seconds, worst.Whole.TotalMilliseconds, worst, at, 0);
+    }
+
+    /// <summary>Answers the longest frame on the way, and where its time went.</summary>
+    FrameCost PlayUntil(Func<bool> condition) => PlayUntil(condition, out _);
+
+    /// <param name="at">Which frame on the way was the longest, from 1.</param>
+    FrameCost PlayUntil(Func<bool> condition, out int at)
+    {
+        var (worst, frame) = (default(FrameCost), 0);
+        at = 0;
         while (!condition())
         {
             host.Frame();
-            memory.Sample(during);
-            if (host.LastFrame.Whole > worst.Whole) worst = host.LastFrame;
+            memory.Sample(during, host);
+            if (++frame > MostFrames) throw new TimeoutException($"The bench gave up {during}, {frame} frames on.");
+            if (host.LastFrame.Whole > worst.Whole) (worst, at) = (host.LastFrame, frame);
         }
         return worst;
     }

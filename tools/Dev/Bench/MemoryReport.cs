@@ -8,17 +8,23 @@ sealed partial class MemoryReport
 {
     const double Megabyte = 1 << 20;
 
-    long peak;
-    string when = "";
+    /// <summary>What is held is told again only once the peak has grown this much since it was last told, as telling takes a while.</summary>
+    const long Growth = 16 << 20;
+
+    long peak, told;
+    string when = "", held = "";
 
     /// <summary>Notes the memory in use now, and what was going on.</summary>
-    public void Sample(string during)
+    public void Sample(string during, Host host)
     {
         var now = Environment.WorkingSet;
-        if (now > peak) (peak, when) = (now, during);
+        if (now <= peak) return;
+        (peak, when) = (now, during);
+        if (now < told + Growth || MyGlobal.Existing is null) return;
+        (told, held) = (now, Resident(host));
     }
 
-    public string Peak => $"Memory peaked at {peak / Megabyte:0} MB {when}.";
+    public string Peak => $"Memory peaked at {peak / Megabyte:0} MB {when}. Near the peak, {held}";
 
     /// <summary>
     /// What is held now. Each picture on a page counts for what lists it, the room in view first; a picture that only another room
@@ -38,7 +44,7 @@ sealed partial class MemoryReport
             .Select(owner => $"{owner.Name} {owner.Megabytes:0.#}")
             .Append($"less than 1 MB each {owned.Where(owner => owner.Megabytes < 1).Sum(owner => owner.Megabytes):0.#}");
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
-        return $"Held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
+        return $"held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
             + $"managed heap {managed:0} MB, {Native()}code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB.";
     }
 

@@ -21,7 +21,14 @@ public sealed class Loading : Component
     /// <summary>Where the bar stops while the pictures are not ready.</summary>
     const float NearlyFull = 0.95f;
 
+    /// <summary>The panel while it is shown.</summary>
     Node? loadPanel;
+
+    /// <summary>
+    /// The panel, made as the screen is first shown and then kept: while the screen is hidden, its still part stays drawn as one
+    /// picture of what the next showing shows, so that the tap that calls the screen has only that to draw.
+    /// </summary>
+    Node? panel;
 
     /// <summary>A panel that is never shown, which lists what the next showing will need.</summary>
     Node? listing;
@@ -124,8 +131,7 @@ public sealed class Loading : Component
 
     IEnumerable<Wait> Showing(IEnumerable<Wait> steps)
     {
-        var canvas = Node["Canvas"];
-        loadPanel = GameObjectPool.Instance.CreateObject(World.Templates[PanelTemplate], canvas.Position, canvas);
+        loadPanel = Panel();
         Node.Active = true;
         SetFill(0);
         World.Service<IPictureHost>()?.Prepare(Node);
@@ -133,8 +139,16 @@ public sealed class Loading : Component
         foreach (var wait in steps) yield return wait;
 
         Node.Active = false;
-        GameObjectPool.Instance.MyDestory(loadPanel);
         loadPanel = null;
+    }
+
+    Node Panel()
+    {
+        if (panel.Exists()) return panel;
+        var canvas = Node["Canvas"];
+        panel = World.Templates[PanelTemplate].Spawn(canvas.Position, canvas);
+        foreach (var still in panel.AllBelow<StillGroup>(inactiveToo: true)) World.Service<IPictureHost>()?.KeepComposed(still);
+        return panel;
     }
 
     void SetFill(float share)

@@ -1,0 +1,97 @@
+using Ribbonbell.Desktop;
+using SkiaSharp;
+
+namespace Ribbonbell.Tests;
+
+/// <summary>The loading screen shows its backdrop and hint as one picture, made while the screen was hidden.</summary>
+public sealed class LoadingPictureTests : IDisposable
+{
+    const float PixelsPerUnit = Art.PixelsPerUnit / 10;
+    const int Width = Screen.Width / 10, Height = Screen.Height / 10;
+
+    readonly Atlas atlas = new(PixelsPerUnit);
+    readonly SKSurface screen = SKSurface.Create(new SKImageInfo(Width, Height)), bare = SKSurface.Create(new SKImageInfo(Width, Height));
+    readonly HashSet<StillGroup> kept = [];
+    readonly Renderer composing, layers;
+
+    /// <summary>The steps in which a still picture was composed, and those in which the loading screen was drawn.</summary>
+    readonly List<int> composed = [], loading = [];
+
+    int step;
+    SKColor[]? firstShown, firstShownAsLayers;
+
+    public LoadingPictureTests()
+    {
+        composing = new(atlas)
+        {
+            KeptComposed = kept,
+            Composing = size =>
+            {
+                composed.Add(step);
+                return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            },
+        };
+        layers = new(atlas);
+    }
+
+    public void Dispose()
+    {
+        composing.Dispose();
+        atlas.Dispose();
+        screen.Dispose();
+        bare.Dispose();
+    }
+
+    [Fact]
+    public void TheScreenIsComposedWhileHiddenAndShownWithoutComposingWhatItShows()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, new()
+        {
+            Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
+            Draw = Draw,
+        });
+        game.GoTo(SceneNameType.Floor2);
+        var still = Assert.Single(kept);
+
+        // Hidden, the screen is made ready for its next showing, on another thread; the room can pan meanwhile.
+        game.World.Camera!.Node.X += 3;
+        for (var wait = 0; wait < 500 && !composing.HasComposed(still); wait++)
+        {
+            Thread.Sleep(2);
+            game.Step();
+        }
+        Assert.True(composing.HasComposed(still), "The hidden loading screen was not composed.");
+
+        composed.Clear();
+        loading.Clear();
+        firstShown = null;
+        game.GoTo(SceneNameType.Floor3);
+
+        Assert.NotEmpty(loading);
+        Assert.Empty(composed.Intersect(loading));
+        Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
+    }
+
+    void Draw(World world)
+    {
+        step++;
+        atlas.Update();
+        atlas.Settle();
+        composing.Draw(screen.Canvas, SKRect.Create(Width, Height), world);
+        if (!Loading.IsShowing) return;
+        loading.Add(step);
+        if (firstShown is not null) return;
+        layers.Draw(bare.Canvas, SKRect.Create(Width, Height), world);
+        (firstShown, firstShownAsLayers) = (Pixels(screen), Pixels(bare));
+    }
+
+    static SKColor[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 8 && Math.Abs(a.Green - b.Green) <= 8 && Math.Abs(a.Blue - b.Blue) <= 8;
+}
