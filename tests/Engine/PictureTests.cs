@@ -128,6 +128,25 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void APictureWhollyOutsideItsClipIsNotDrawnAndOneAcrossItsEdgeIs()
+    {
+        static Art Square(string name) => new Drawing(name,
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-25 -25 50 50'><rect x='-25' y='-25' width='50' height='50' fill='#00f'/></svg>").Whole;
+        var (beside, across) = (Square("beside"), Square("across"));
+        var window = Build.Group("Window", Build.Picture("Beside", beside).At((0.6, 0)), Build.Picture("Across", across).At((-0.4, 0)))
+            .With(new ClipBox(new Box((-0.5, -0.5), (0.3, 0.5))));
+        using var atlas = new Atlas(100);
+        using var renderer = new Renderer(atlas);
+
+        var pixels = Drawn(renderer, window);
+
+        // Neither waits on a page, so whatever is drawn is made on the spot.
+        Assert.Equal(["across"], atlas.RasterisedOnTheSpot);
+        Assert.Equal(SKColors.Blue, pixels[100 * 200 + 55]);
+        Assert.Equal(SKColors.Black, pixels[100 * 200 + 165]);
+    }
+
+    [Fact]
     public void ARigReportsEachLoopAndTheLastRepeatButNotAnInterruptedClip()
     {
         var node = Build.Group("Toy", Build.Point("Tail", (1, 0)));
