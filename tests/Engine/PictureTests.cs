@@ -113,6 +113,7 @@ public sealed class PictureTests : IDisposable
         (Action<Node> Dress, SKColor Upper, SKColor Lower)[] cases =
         [
             (node => node.Add(new Mask(upperHalf)), SKColors.White, SKColors.Black),
+            (node => node.Add(new Mask(Build.Picture("Top", disc).At((0, 0.8)).Get<Sprite>())), SKColors.White, SKColors.Black),
             (node => node.Add(new Mask(upperHalf, outside: true)), SKColors.Black, SKColors.White),
             (node => node.Add(new ClipBox(new Box((-1, -1), (1, 0)))), SKColors.Black, SKColors.White),
             (node => node.Get<Sprite>().Waterline = new(0, Blue, 1), SKColors.White, SKColors.Blue),

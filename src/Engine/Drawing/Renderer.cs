@@ -103,10 +103,14 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     {
         var depth = context.Clip is null && context.Mask is null ? -1 : painter.Save();
         if (context.Clip is not null) painter.Clip(context.Clipped);
-        if (context.Mask is not null) painter.BeginLayer(visual.Bounds, SKBlendMode.SrcOver);
+
+        // A window that is a plain rectangle cuts as a clip does, without drawing into layers of its own.
+        var window = context.Mask is { Outside: false, Shape: { Waterline: null, Gradient: null } shape } && shape.Art == Art.Blank;
+        if (window) painter.ClipRectangle(context.Mask!.Shape.LocalBounds, context.Mask.Shape.Node.Matrix);
+        else if (context.Mask is not null) painter.BeginLayer(visual.Bounds, SKBlendMode.SrcOver);
         visual.Draw(painter, visual.Color.Faded(context.Opacity));
         if (visual is LiveView live && looking is null) DrawLive(live);
-        if (context.Mask is { } mask)
+        if (context.Mask is { } mask && !window)
         {
             painter.BeginLayer(visual.Bounds, mask.Outside ? SKBlendMode.DstOut : SKBlendMode.DstIn);
             mask.Shape.Draw(painter, Color.White);
