@@ -113,6 +113,7 @@ public sealed class PictureTests : IDisposable
         (Action<Node> Dress, SKColor Upper, SKColor Lower)[] cases =
         [
             (node => node.Add(new Mask(upperHalf)), SKColors.White, SKColors.Black),
+            (node => node.Add(new Mask(Build.Picture("Top", disc).At((0, 0.8)).Get<Sprite>())), SKColors.White, SKColors.Black),
             (node => node.Add(new Mask(upperHalf, outside: true)), SKColors.Black, SKColors.White),
             (node => node.Add(new ClipBox(new Box((-1, -1), (1, 0)))), SKColors.Black, SKColors.White),
             (node => node.Get<Sprite>().Waterline = new(0, Blue, 1), SKColors.White, SKColors.Blue),
@@ -125,6 +126,25 @@ public sealed class PictureTests : IDisposable
                 Assert.True(Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Blue - actual.Blue) < 12,
                     $"{actual} is not {expected}");
         }
+    }
+
+    [Fact]
+    public void APictureWhollyOutsideItsClipIsNotDrawnAndOneAcrossItsEdgeIs()
+    {
+        static Art Square(string name) => new Drawing(name,
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-25 -25 50 50'><rect x='-25' y='-25' width='50' height='50' fill='#00f'/></svg>").Whole;
+        var (beside, across) = (Square("beside"), Square("across"));
+        var window = Build.Group("Window", Build.Picture("Beside", beside).At((0.6, 0)), Build.Picture("Across", across).At((-0.4, 0)))
+            .With(new ClipBox(new Box((-0.5, -0.5), (0.3, 0.5))));
+        using var atlas = new Atlas(100);
+        using var renderer = new Renderer(atlas);
+
+        var pixels = Drawn(renderer, window);
+
+        // Neither waits on a page, so whatever is drawn is made on the spot.
+        Assert.Equal(["across"], atlas.RasterisedOnTheSpot);
+        Assert.Equal(SKColors.Blue, pixels[100 * 200 + 55]);
+        Assert.Equal(SKColors.Black, pixels[100 * 200 + 165]);
     }
 
     [Fact]

@@ -94,6 +94,13 @@ sealed class Painter
         canvas.ClipRect(Rect(world));
     }
 
+    /// <summary>Cuts off what lies outside a local box, with hard edges, as a plain rectangle drawn as a mask would.</summary>
+    public void ClipRectangle(Box local, Matrix3x2 localToWorld)
+    {
+        Place(localToWorld);
+        canvas.ClipRect(Rect(local), antialias: false);
+    }
+
     public void ClipCircle(Vec2 centre, float radius)
     {
         Place(Matrix3x2.Identity);

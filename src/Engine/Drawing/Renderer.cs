@@ -160,13 +160,15 @@ public sealed class Renderer(Atlas atlas) : IDisposable
                 case SortingGroup { Enabled: true } group when !isRoot:
                     items.Add(new(group.Order, node.Z, items.Count, node, null, outer));
                     return;
-                case ClipBox { Enabled: true } clip: context = context with { Clip = clip }; break;
+                case ClipBox { Enabled: true } clip: context = context with { Clip = clip, Clipped = clip.Bounds }; break;
                 case Mask { Enabled: true } mask: context = context with { Mask = mask }; break;
             }
         }
 
+        // What lies wholly outside its clip, such as the pictures that wait beside a sliding screen, would be drawn for nothing.
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Visual { Enabled: true, Alpha: > 0 } visual && visual.Bounds.Overlaps(painter.View))
+            if (components[i] is Visual { Enabled: true, Alpha: > 0 } visual && visual.Bounds is var bounds && bounds.Overlaps(painter.View)
+                && (context.Clip is null || bounds.Overlaps(context.Clipped)))
                 items.Add(new(visual.Order, node.Z, items.Count, node, visual, context));
         for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i], context);
     }
@@ -174,11 +176,15 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     void DrawVisual(Visual visual, Context context)
     {
         var depth = context.Clip is null && context.Mask is null ? -1 : painter.Save();
-        if (context.Clip is { } clip) painter.Clip(clip.Bounds);
-        if (context.Mask is not null) painter.BeginLayer(visual.Bounds, SKBlendMode.SrcOver);
+        if (context.Clip is not null) painter.Clip(context.Clipped);
+
+        // A window that is a plain rectangle cuts as a clip does, without drawing into layers of its own.
+        var window = context.Mask is { Outside: false, Shape: { Waterline: null, Gradient: null } shape } && shape.Art == Art.Blank;
+        if (window) painter.ClipRectangle(context.Mask!.Shape.LocalBounds, context.Mask.Shape.Node.Matrix);
+        else if (context.Mask is not null) painter.BeginLayer(visual.Bounds, SKBlendMode.SrcOver);
         visual.Draw(painter, visual.Color.Faded(context.Opacity));
         if (visual is LiveView live && looking is null) DrawLive(live);
-        if (context.Mask is { } mask)
+        if (context.Mask is { } mask && !window)
         {
             painter.BeginLayer(visual.Bounds, mask.Outside ? SKBlendMode.DstOut : SKBlendMode.DstIn);
             mask.Shape.Draw(painter, Color.White);
@@ -334,8 +340,8 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// <summary>A still group drawn once: its picture, where it goes on the screen, and how its contents looked.</summary>
     sealed record Composite(SKImage Image, SKRectI Pixels, int Look);
 
-    /// <summary>What a node takes over from its ancestors.</summary>
-    readonly record struct Context(float Opacity, ClipBox? Clip, Mask? Mask);
+    /// <summary>What a node takes over from its ancestors; <paramref name="Clipped"/> is the world box of the clip.</summary>
+    readonly record struct Context(float Opacity, ClipBox? Clip, Mask? Mask, Box Clipped = default);
 
     /// <summary>A visual, or with none a whole sorting group.</summary>
     readonly record struct Item(int Order, float Depth, int Sequence, Node Node, Visual? Visual, Context Context) : IComparable<Item>

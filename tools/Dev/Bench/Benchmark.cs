@@ -4,7 +4,7 @@ using Ribbonbell.Desktop;
 namespace Ribbonbell.Dev;
 
 /// <summary>Measures the game in its real window, and prints one "name value" line for each figure.</summary>
-public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
+public sealed partial class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
 {
     const int WarmUpFrames = 60, DrawnFrames = 240, TimedSteps = 3000;
 
@@ -92,6 +92,7 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         Print("painting_frame_ms", painting.Frame);
         Print("painting_step_ms_p99", painting.Step);
         Print("painting_over_still", painting.OverStill);
+        PrintRoomDraws(busiest, draw / floor);
     }
 
     /// <summary>A player looks round a moment before the next tap.</summary>
@@ -199,11 +200,11 @@ public sealed class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
     /// Median frames of the room and of one full-screen picture, taken in turns so that both meet the same machine. The picture is the
     /// loading screen's backdrop, which the game holds anyway, so that measuring adds nothing to the memory measured.
     /// </summary>
-    (double Room, double Floor) DrawTimes()
+    (double Room, double Floor) DrawTimes(int drawnFrames = DrawnFrames)
     {
         using var bare = new World();
         Build.Group("Floor", Build.Picture("Picture", "loading/backdrop")).With(new Camera()).SetParent(null);
-        var frames = Enumerable.Range(0, WarmUpFrames + DrawnFrames).Select(_ =>
+        var frames = Enumerable.Range(0, WarmUpFrames + drawnFrames).Select(_ =>
         {
             StepPanning(host.World);
             return (Room: Time(() => host.Window.Draw(host.World)), Floor: Time(() => host.Window.Draw(bare)));
