@@ -120,7 +120,8 @@ static class NailsScene
         var hand = Point("hand", HandAt).Scaled(Pixel * HandScale)
             .With(fingers).With(palm).With(Group("Nails", nails)).With(Group("btnParent", buttons));
 
-        var ringAt = HandAt + (nails[2].LocalXY * HandScale * Pixel);
+        // On the nail that the guiding hand shows first, so that the two hints agree.
+        var ringAt = HandAt + (nails[0].LocalXY * HandScale * Pixel);
         var ring = Group("guangquan", ringAt, UiImage("Ring", Folder + "ring", takesTouches: false).Scaled(Pixel));
         var point = Group("tishi", ringAt + new Vec2(0.3f, -0.7f), UiImage("Hand", "ui/hand", takesTouches: false).Scaled(Pixel * 1.2f));
         var yes = GoOnButton("Yes");
