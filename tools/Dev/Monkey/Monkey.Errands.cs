@@ -203,7 +203,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Whatever has been done to a game, its own hints must still lead to a win.</summary>
+    /// <summary>Whatever has been done to a game, its own hints must still lead to a win, and the win back to the room.</summary>
     void FinishGame()
     {
         LiftAll();
@@ -214,7 +214,14 @@ public sealed partial class Monkey
             FollowTheHint();
             game.Wait(0.3f);
         }
-        game.Until(() => OpenGame is null, what: "the game has closed");
+
+        // A salon game pays on its way out, through a panel and a bar that each wait for a tap.
+        for (var tries = 0; OpenGame is not null; tries++)
+        {
+            if (tries == MostTries) throw new InspectionException($"{Place} is won but does not close.");
+            if (PopUp is { } popUp) Dismiss(popUp);
+            else game.Wait(0.5f);
+        }
     }
 
     /// <summary>Goes the host's way back; where that ends in a dialog that is already up, only its last button is tapped.</summary>
