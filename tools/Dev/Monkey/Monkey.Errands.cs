@@ -216,11 +216,12 @@ public sealed partial class Monkey
         }
 
         // A salon game pays on its way out, through a panel and a bar that each wait for a tap.
-        for (var tries = 0; OpenGame is not null; tries++)
+        for (var taps = 0; ; taps++)
         {
-            if (tries == MostTries) throw new InspectionException($"{Place} is won but does not close.");
-            if (PopUp is { } popUp) Dismiss(popUp);
-            else game.Wait(0.5f);
+            game.Until(() => OpenGame is null || PopUp is not null, what: "the game has closed");
+            if (OpenGame is null) return;
+            if (taps == MostTries) throw new InspectionException($"{Place} is won but does not close.");
+            Dismiss(PopUp!);
         }
     }
 
