@@ -79,8 +79,9 @@ public sealed partial class Monkey
 
     void Dismiss(Node popUp)
     {
+        // A panel that is one button as a whole, as a level gained is, has none inside it, and takes a tap on its shade.
         var buttons = InView<UiTarget>(popUp);
-        TapAndWatch(buttons.Find(button => WaysOut.Contains(button.Name)) ?? PickOrNull(buttons));
+        TapAndWatch(buttons.Find(button => WaysOut.Contains(button.Name)) ?? PickOrNull(buttons) ?? popUp.Child("Shade"));
     }
 
     void TapAndWatch(Node? thing)
