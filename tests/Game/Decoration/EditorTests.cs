@@ -148,6 +148,26 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void TheCatalogueGivesNoPieceWhileItSlidesAwayAfterTheEditorCloses()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        game.Tap("FurnitureButton");
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        var item = game.CatalogueItem("furniture", "furniture_001");
+        var standing = Layout.createdFurnitureCount;
+
+        // The card is still on the screen for a moment, and a finger pulls at it as it goes.
+        game.Tap("FurnitureButton");
+        Assert.True(Banshi_Furniture.Instance.IsSliding);
+        game.Press(item).MoveBy((-2, 0), steps: 3).MoveTo(new Vec2(game.World.Camera!.Node.X, 3)).Release();
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+
+        Assert.Empty(NewPieces(game));
+        Assert.Empty(FloatFurniture.Instance.floatFurnitures);
+        Assert.Equal(standing, Layout.createdFurnitureCount);
+    }
+
+    [Fact]
     public void AFloatingPiecesFrameSwellsAndShrinksWhileAPlacedOnesStaysStill()
     {
         using var game = Play.Editing(SceneNameType.Floor1);

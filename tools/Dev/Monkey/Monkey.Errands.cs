@@ -79,8 +79,9 @@ public sealed partial class Monkey
 
     void Dismiss(Node popUp)
     {
+        // A panel that is one button as a whole, as a level gained is, has none inside it, and takes a tap on its shade.
         var buttons = InView<UiTarget>(popUp);
-        TapAndWatch(buttons.Find(button => WaysOut.Contains(button.Name)) ?? PickOrNull(buttons));
+        TapAndWatch(buttons.Find(button => WaysOut.Contains(button.Name)) ?? PickOrNull(buttons) ?? popUp.Child("Shade"));
     }
 
     void TapAndWatch(Node? thing)
@@ -203,7 +204,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Whatever has been done to a game, its own hints must still lead to a win.</summary>
+    /// <summary>Whatever has been done to a game, its own hints must still lead to a win, and the win back to the room.</summary>
     void FinishGame()
     {
         LiftAll();
@@ -214,7 +215,15 @@ public sealed partial class Monkey
             FollowTheHint();
             game.Wait(0.3f);
         }
-        game.Until(() => OpenGame is null, what: "the game has closed");
+
+        // A salon game pays on its way out, through a panel and a bar that each wait for a tap.
+        for (var taps = 0; ; taps++)
+        {
+            game.Until(() => OpenGame is null || PopUp is not null, what: "the game has closed");
+            if (OpenGame is null) return;
+            if (taps == MostTries) throw new InspectionException($"{Place} is won but does not close.");
+            Dismiss(PopUp!);
+        }
     }
 
     /// <summary>Goes the host's way back; where that ends in a dialog that is already up, only its last button is tapped.</summary>

@@ -50,7 +50,8 @@ public partial class BanshiItem_Furniture : TouchItem
     {
         Node.ScaleTo(PressedScale, PressSeconds);
         MoveCam.Instance.SetCanUse(false);
-        if (canDrag && lockType == LockType_Furniture.unlock) CreateToyTCInstance();
+        // Once the editor has closed, the panel still slides away under the fingers, and gives nothing that no editor would place.
+        if (canDrag && lockType == LockType_Furniture.unlock && FurnitureGlobal.Instance.isEditingFurniture) CreateToyTCInstance();
     }
 
     /// <summary>What the latest press made is still there to be given.</summary>
