@@ -33,7 +33,7 @@ public sealed partial class Monkey
                 return;
             }
 
-            if (game.Room == SelectRoom && IsBeyondCoins(room))
+            if (MyGlobal.Existing is not null && game.Room == SelectRoom && IsBeyondCoins(room))
             {
                 Note($"too few coins for {room}");
                 return;
@@ -221,13 +221,14 @@ public sealed partial class Monkey
             if (PopUp is { } popUp) Dismiss(popUp);
             FollowTheHint();
             game.Wait(0.3f);
+            KeepScore();
         }
 
         // A salon game closes once its customer's new level has been shown and tapped away.
         for (var tries = 0; OpenGame is not null && tries < MostTries; tries++)
         {
-            if (PopUp is { } popUp) Dismiss(popUp);
-            else if (World.Root.FindBelow<UpLevelAward>() is { Node.ActiveInTree: true } award) TapAndWatch(award.Node);
+            if (World.Root.FindBelow<UpLevelAward>(inactiveToo: true) is { Node.ActiveInTree: true } award) TapAndWatch(award.Node);
+            else if (PopUp is { } popUp) Dismiss(popUp);
             else game.Wait(0.5f);
         }
         game.Until(() => OpenGame is null, what: "the game has closed");
