@@ -59,10 +59,11 @@ public sealed class InspectorTests
     public void ItNoticesARoomThatDiffersFromItsSavedLayout(string complaint)
     {
         using var game = Play.Editing(SceneNameType.Floor4);
+        var inspector = new Inspector(game);
+        inspector.CheckNow();
         game.PullOut("furniture", "furniture_002", new Vec2(game.World.Camera!.Node.X - 2, -3.9f));
         game.Tap("FurnitureButton");
         game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
-        var inspector = new Inspector(game);
         inspector.CheckAtRest();
 
         var layout = MyGlobal.Instance.ActiveScene_Tf!.Get<FurnitureSceneGlobal>();

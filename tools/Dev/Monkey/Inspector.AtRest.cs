@@ -109,11 +109,19 @@ public sealed partial class Inspector
             if (layout.dragedFurnitures.Count > 0) yield return $"{room} has pieces in a finger that is not down.";
             if (layout.createdFurnitureCount != pieces.Count)
                 yield return $"{room} counts {layout.createdFurnitureCount} pieces, but holds {pieces.Count}.";
-            if (saved is not null && ReadBack(layout, pieces, saved) is { } trouble) yield return $"{room} {trouble}.";
+            if (saved is not null && laidOut.Contains(room) && ReadBack(layout, pieces, saved) is { } trouble) yield return $"{room} {trouble}.";
         }
     }
 
-    /// <summary>What differs between a room and the layout that the save holds for it, once it has saved one.</summary>
+    /// <summary>Notes each room whose layout the editor saves, as it closes; what else a save names is read as it comes.</summary>
+    void HearEditor()
+    {
+        if (FurnitureGlobal.Existing is not { } editor || editor == editorHeard) return;
+        editorHeard = editor;
+        editor.onCloseFurnitureBanshiClick += () => laidOut.Add(MyGlobal.Instance.ActiveScene_Enum);
+    }
+
+    /// <summary>What differs between a room and the layout that the save holds for it, once the editor has saved one.</summary>
     static string? ReadBack(FurnitureSceneGlobal layout, List<Furniture> pieces, MyDataInfo saved)
     {
         var room = layout.nowSceneType;
@@ -128,7 +136,7 @@ public sealed partial class Inspector
             if (left.FindIndex(record => AreAlike(record, now)) is var found and >= 0) left.RemoveAt(found);
             else return $"holds {piece} at {now.pos_W}, which its saved layout does not";
         }
-        if (left.Count > 0) return $"has saved {left[0].furnitureType} at {left[0].pos_W}, which it does not hold";
+        if (left.Count > layout.Unplaced.Count) return $"has saved {left[0].furnitureType} at {left[0].pos_W}, which it does not hold";
 
         var surfaces = saved.rollerDatas.GetValueOrDefault(room) ?? [];
         foreach (var surface in surfaces.Count == 0 ? [] : layout.rollers)

@@ -19,6 +19,10 @@ public sealed partial class Inspector(Play game)
     MyEvent? coinEvents;
     int toldCoins;
 
+    /// <summary>The rooms whose layout the editor has saved while this inspector looked on, in this run or one before a restart.</summary>
+    readonly HashSet<SceneNameType> laidOut = [];
+    FurnitureGlobal? editorHeard;
+
     World World => game.World;
 
     /// <summary>What holds between any two steps.</summary>
@@ -27,6 +31,7 @@ public sealed partial class Inspector(Play game)
         CheckLog();
         CheckSave();
         CheckCoins();
+        HearEditor();
         var figures = new List<Figure>();
         Visit(World.Root);
         if (MyGlobal.Existing?.Tray is { } tray) CheckCast(figures, tray.GetBelow<BanShi>());
