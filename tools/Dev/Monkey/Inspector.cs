@@ -121,8 +121,8 @@ public sealed partial class Inspector(Play game)
         }
 
         foreach (var (room, kept) in town.characterPoints)
-            if (kept.DistinctBy(marker => marker.character).Count() != kept.Count)
-                Fail($"{room} keeps two places for one character.");
+            if (kept.Where(marker => !marker.IsDestroyed).GroupBy(marker => marker.character).FirstOrDefault(places => places.Count() > 1) is { } twice)
+                Fail($"{room} keeps two places for {twice.Key.Name}: {string.Join(", ", twice.Select(marker => marker.Node.Path))}.");
     }
 
     static void CheckContents(Vessel vessel)

@@ -279,7 +279,9 @@ public sealed partial class Monkey
         Note($"pull {card} out of the catalogue");
         var finger = game.PressScreen(PixelOn(card)).MoveBy((-2, 0), steps: 10);
         WaitWhile(() => Banshi_Furniture.Instance.IsSliding);
-        finger.MoveToScreen(new(dice.Between(100, Screen.Width * 0.6f), dice.Between(100, Screen.Height - 100)), Pace()).Release();
+        var surface = card.Has<BanShiItem_FloorTile>() && dice.Chance(0.8f) ? PickOrNull(InView<SceneRoller>()) : null;
+        finger.MoveToScreen(surface is null ? new(dice.Between(100, Screen.Width * 0.6f), dice.Between(100, Screen.Height - 100))
+            : PixelOn(surface), Pace()).Hold(dice.Between(0, 0.5f)).Release();
     }
 
     void ThrowAway(Node? piece)
@@ -290,6 +292,48 @@ public sealed partial class Monkey
         WaitWhile(() => FurnitureDel.Current is not { Node.Active: true, IsSliding: false });
         if (FurnitureDel.Current is { Node.Active: true } trash) finger.MoveToScreen(PixelOn(trash.Node), Pace()).Hold(0.5f);
         finger.Release();
+    }
+
+    /// <summary>In a garden, carries its cans, seeds and sacks over its beds and holds them there, and picks what has grown.</summary>
+    void Tend()
+    {
+        if (!InPlay) return;
+        if (MyGlobal.Instance.ActiveScene_Tf!.FindBelow<GardenTool>() is null) Visit(Floor3);
+        for (var pours = dice.Next(1, 6); pours > 0 && InPlay; pours--)
+        {
+            if (PanToAny<GardenTool>() is not { } tool) return;
+            if (PickOrNull([.. InView<FlowerLand>(), .. InView<Tudi>()]) is not { } bed) return;
+            Note($"pour {tool} over {bed}");
+            var onto = Play.AreaOf(bed)!.Value.Center + new Vec2(0, 0.6f);
+            var finger = game.PressScreen(PixelOn(tool.Node)).MoveToScreen(World.Camera!.WorldToScreen(onto + new Vec2(0.8f, 1.2f)), Pace());
+            if (tool.Node.Child("HitColl")?.Find<Collider>() is { } spout) finger.MoveBy(onto - spout.Bounds.Center, steps: 3);
+            finger.Hold(dice.Between(0.5f, 3)).Release();
+        }
+        foreach (var box in InView<Tudi>())
+            if (box.Get<Tudi>().product is { } crop && dice.Chance(0.7f)) Carry(crop)?.Release();
+    }
+
+    /// <summary>Takes a ticket from the stand, pays the capsule machine with it, presses its button and opens what rolls out.</summary>
+    void PlayCapsules()
+    {
+        if (!InPlay) return;
+        if (MyGlobal.Instance.ActiveScene_Tf!.FindBelow<NiuDanM>() is null) Visit(Floor6);
+        if (!InPlay || PanToAny<NiuDanM>() is not { } machine) return;
+        var room = MyGlobal.Instance.ActiveScene_Tf!;
+        if (!machine.haveticket && room.AllBelow<TicketVessel>().Find(slot => slot.niuDan == machine) is { } slot
+            && room.FindBelow<SkelCreatTicket>() is { } stand && PanTo(stand.Node))
+        {
+            TapAndWatch(stand.Node);
+            var ticket = PickOrNull(InView<Goods>().FindAll(goods => goods.Get<Goods>().hitTitles.Contains(slot.Mytitle)));
+            if (ticket is null || !PanTo(machine.Node)) return;
+            Note($"pay {machine} with {ticket}");
+            game.PressScreen(PixelOn(ticket)).MoveToScreen(PixelOn(slot.Node), Pace()).Release();
+            game.Wait(2);
+        }
+        if (!machine.haveticket) return;
+        TapAndWatch(machine.button.Node);
+        WaitWhile(() => !machine.showkoukong.canClick, seconds: 10);
+        if (machine.showkoukong.canClick) TapAndWatch(machine.showkoukong.Node);
     }
 
     /// <summary>Takes an order from a guest of the cafe into the kitchen, and there mostly makes it to the end.</summary>

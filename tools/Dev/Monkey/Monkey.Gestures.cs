@@ -37,6 +37,8 @@ public sealed partial class Monkey
         (4, 0, Decorate),
         (3, 0, Cater),
         (3, 0, ServeCustomer),
+        (3, 0, Tend),
+        (2, 0, PlayCapsules),
         (3, 3, PressEscape),
         (3, 3, LoseFocus),
         (20, 15, Rest),
