@@ -104,7 +104,7 @@ public sealed partial class Inspector
             var room = layout.nowSceneType;
             var pieces = layout.Furnitures_InScene.Values.SelectMany(site => site).ToList();
             if (pieces.Find(piece => !piece.Exists() || !piece.Node.IsWithin(layout.Node)) is { } stray)
-                yield return $"{room} lists {stray}, which is not in the room.";
+                yield return $"{room} lists {stray}, which is {(stray.Exists() ? "not in the room" : "gone")}, and counts {layout.createdFurnitureCount} of {pieces.Count}.";
             if (pieces.Count != pieces.Distinct().Count()) yield return $"{room} lists a piece twice.";
             if (layout.dragedFurnitures.Count > 0) yield return $"{room} has pieces in a finger that is not down.";
             if (layout.createdFurnitureCount != pieces.Count)

@@ -252,12 +252,13 @@ public sealed partial class Monkey
         for (var deeds = dice.Next(2, 7); deeds > 0 && FurnitureGlobal.Instance.isEditingFurniture && InPlay; deeds--)
         {
             WaitWhile(() => Banshi_Furniture.Instance.IsSliding);
-            switch (dice.Next(6))
+            switch (dice.Next(7))
             {
                 case 0: TapSomething(InView<UiTarget>().FindAll(tab => tab.Name.EndsWith("Tab", StringComparison.Ordinal))); break;
                 case 1 or 2: PullOut(PickOrNull([.. InView<BanshiItem_Furniture>(), .. InView<BanShiItem_FloorTile>()])); break;
                 case 3 or 4: Carry(PickOrNull(PlacedInView()))?.Release(); break;
-                default: ThrowAway(PickOrNull(PlacedInView())); break;
+                case 5: ThrowAway(PickOrNull(PlacedInView())); break;
+                default: Roll(); break;
             }
         }
         if (dice.Chance(0.8f) && FurnitureGlobal.Instance.isEditingFurniture) TapAndWatch(World.Root.Find("FurnitureButton"));
@@ -282,6 +283,14 @@ public sealed partial class Monkey
         var surface = card.Has<BanShiItem_FloorTile>() && dice.Chance(0.8f) ? PickOrNull(InView<SceneRoller>()) : null;
         finger.MoveToScreen(surface is null ? new(dice.Between(100, Screen.Width * 0.6f), dice.Between(100, Screen.Height - 100))
             : PixelOn(surface), Pace()).Hold(dice.Between(0, 0.5f)).Release();
+    }
+
+    /// <summary>Opens the floors and walls, one list or the other, and rolls a pattern out of it.</summary>
+    void Roll()
+    {
+        TapAndWatch(World.Root.Find("rollerTab"));
+        TapAndWatch(World.Root.Find(dice.Chance(0.5f) ? "FloorTiles" : "Wallpapers"));
+        PullOut(PickOrNull(InView<BanShiItem_FloorTile>()));
     }
 
     void ThrowAway(Node? piece)
@@ -324,7 +333,9 @@ public sealed partial class Monkey
             && room.FindBelow<SkelCreatTicket>() is { } stand && PanTo(stand.Node))
         {
             TapAndWatch(stand.Node);
-            var ticket = PickOrNull(InView<Goods>().FindAll(goods => goods.Get<Goods>().hitTitles.Contains(slot.Mytitle)));
+            List<Node> Tickets() => InView<Goods>().FindAll(goods => goods.Get<Goods>() is { parentVessel: not null } ticket && ticket.hitTitles.Contains(slot.Mytitle));
+            WaitWhile(() => Tickets().Count == 0);
+            var ticket = PickOrNull(Tickets());
             if (ticket is null || !PanTo(machine.Node)) return;
             Note($"pay {machine} with {ticket}");
             game.PressScreen(PixelOn(ticket)).MoveToScreen(PixelOn(slot.Node), Pace()).Release();
