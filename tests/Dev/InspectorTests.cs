@@ -20,7 +20,27 @@ public sealed class InspectorTests
         ["no longer be panned"] = _ => MoveCam.Instance.SetCanUse(false),
         ["mid-air"] = game => game.Find("Teddy").Y = 2,
         ["outside the room"] = game => game.Find("Teddy").X = -12,
+        ["no earning or spending told"] = game => game.Save.coin += 5,
     };
+
+    /// <summary>What may go wrong with a decorated room, once its layout has been saved.</summary>
+    static readonly Dictionary<string, Action<FurnitureSceneGlobal, Furniture>> Disorder = new()
+    {
+        ["which its saved layout does not"] = (_, piece) => piece.Node.X += 1,
+        ["which it does not hold"] = (layout, piece) =>
+        {
+            piece.Node.Destroy();
+            layout.AddStuffCount(-1);
+        },
+        ["counts 1"] = (layout, _) => layout.AddStuffCount(-layout.createdFurnitureCount + 1),
+        ["lists a piece twice"] = (layout, piece) =>
+        {
+            layout.Furnitures_InScene[piece.siteType].Add(piece);
+            layout.AddStuffCount(1);
+        },
+    };
+
+    public static TheoryData<string> Disorders => [.. Disorder.Keys];
 
     public static TheoryData<string> Complaints => [.. Damage.Keys];
 
@@ -32,6 +52,22 @@ public sealed class InspectorTests
         inspector.CheckAtRest();
 
         Damage[complaint](game);
+        Assert.Contains(complaint, Assert.Throws<InspectionException>(inspector.CheckAtRest).Message);
+    }
+
+    [Theory, MemberData(nameof(Disorders))]
+    public void ItNoticesARoomThatDiffersFromItsSavedLayout(string complaint)
+    {
+        using var game = Play.Editing(SceneNameType.Floor4);
+        var inspector = new Inspector(game);
+        inspector.CheckNow();
+        game.PullOut("furniture", "furniture_002", new Vec2(game.World.Camera!.Node.X - 2, -3.9f));
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        inspector.CheckAtRest();
+
+        var layout = MyGlobal.Instance.ActiveScene_Tf!.Get<FurnitureSceneGlobal>();
+        Disorder[complaint](layout, layout.Furnitures_InScene.Values.SelectMany(site => site).First(piece => piece.standing is null));
         Assert.Contains(complaint, Assert.Throws<InspectionException>(inspector.CheckAtRest).Message);
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class FurnitureSceneGlobal
     /// <summary>What the save names that this room cannot put back: it is written again as it was, and nothing of it is lost.</summary>
     readonly List<FurnSaveData> unplaced = [];
 
+    /// <summary>The records that the save named and this room could not put back, which each save writes after its own pieces.</summary>
+    public IReadOnlyList<FurnSaveData> Unplaced => unplaced;
+
     static readonly FurnitureSiteType[] SiteOrder =
         [FurnitureSiteType.InGround, FurnitureSiteType.OnGround, FurnitureSiteType.FrontWall, FurnitureSiteType.Ceiling];
 

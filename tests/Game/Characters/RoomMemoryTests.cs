@@ -229,4 +229,22 @@ public sealed class RoomMemoryTests
             return camera.WorldToScreen(dice.Pick([.. seen, camera.Node.XY]));
         }
     }
+
+    /// <summary>A place kept on something hidden, which is then thrown away, holds no seat and leaves no second place behind.</summary>
+    [Fact]
+    public void APlaceKeptOnSomethingHiddenGoesWithItAndIsForgotten()
+    {
+        using var game = TwoRooms(() => [], () => []);
+        var aaron = game.BringOut("Aaron", "Chair/Seat");
+        var chair = game.Find("Chair");
+        chair.Active = false;
+        aaron.PutBackBan();
+        Assert.Single(MyGlobal.Instance.PointsHere, marker => marker.character == aaron);
+
+        chair.Destroy();
+        Assert.DoesNotContain(MyGlobal.Instance.PointsHere, marker => marker.character == aaron);
+        game.BringOut("Aaron", new Vec2(-3, -4));
+        aaron.PutBackBan();
+        Assert.Single(MyGlobal.Instance.PointsHere, marker => marker.character == aaron);
+    }
 }

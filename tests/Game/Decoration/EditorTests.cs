@@ -226,4 +226,15 @@ public sealed class EditorTests
     static FurnitureSceneGlobal Layout => FurnitureGlobal.Instance.furnitureSceneGlobal!;
     static FurnitureDel Trash => FurnitureDel.Current!;
     static Line Frame(Furniture piece) => piece.Node["Border"].Get<Line>();
+
+    [Fact]
+    public void APieceThatGoesWhileAnotherRoomIsShownLeavesItsOwnRoomsList()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor4);
+        var layout = MyGlobal.Instance.ActiveScene_Tf!.Get<FurnitureSceneGlobal>();
+        var piece = layout.Furnitures_InScene.Values.SelectMany(site => site).First();
+        game.GoTo(SceneNameType.Floor6);
+        piece.Delete();
+        Assert.DoesNotContain(piece, layout.Furnitures_InScene.Values.SelectMany(site => site));
+    }
 }

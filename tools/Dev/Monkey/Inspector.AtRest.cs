@@ -19,7 +19,7 @@ public sealed partial class Inspector
         {
             game.Wait(GlanceSeconds);
             CheckNow();
-            if (StuckTouches().Concat(StrayLoops()).Concat(StrayGoods()).FirstOrDefault() is not { } complaint) return;
+            if (StuckTouches().Concat(StrayLoops()).Concat(StrayGoods()).Concat(Layouts()).FirstOrDefault() is not { } complaint) return;
             if (waited >= PatienceSeconds) Fail(complaint);
         }
     }
@@ -94,6 +94,68 @@ public sealed partial class Inspector
             .Select(goods => WhatIsAmiss(goods, floor) is { } trouble ? $"{goods}, at {goods.Node.XY}, {trouble}." : null)
             .OfType<string>();
     }
+
+    /// <summary>Each room that is decorated counts the pieces that it holds, and reads back from the save as it stands.</summary>
+    IEnumerable<string> Layouts()
+    {
+        if (FurnitureGlobal.Existing is not { isEditingFurniture: false } || MyGlobal.Existing is null) yield break;
+        foreach (var layout in World.Root.AllBelow<FurnitureSceneGlobal>(inactiveToo: true))
+        {
+            var room = layout.nowSceneType;
+            var pieces = layout.Furnitures_InScene.Values.SelectMany(site => site).ToList();
+            if (pieces.Find(piece => !piece.Exists() || !piece.Node.IsWithin(layout.Node)) is { } stray)
+                yield return $"{room} lists {stray}, which is {(stray.Exists() ? "not in the room" : "gone")}, and counts {layout.createdFurnitureCount} of {pieces.Count}.";
+            if (pieces.Count != pieces.Distinct().Count()) yield return $"{room} lists a piece twice.";
+            if (layout.dragedFurnitures.Count > 0) yield return $"{room} has pieces in a finger that is not down.";
+            if (layout.createdFurnitureCount != pieces.Count)
+                yield return $"{room} counts {layout.createdFurnitureCount} pieces, but holds {pieces.Count}.";
+            if (saved is not null && laidOut.Contains(room) && ReadBack(layout, pieces, saved) is { } trouble) yield return $"{room} {trouble}.";
+        }
+    }
+
+    /// <summary>Notes each room whose layout the editor saves, as it closes; what else a save names is read as it comes.</summary>
+    void HearEditor()
+    {
+        if (FurnitureGlobal.Existing is not { } editor || editor == editorHeard) return;
+        editorHeard = editor;
+        editor.onCloseFurnitureBanshiClick += () => laidOut.Add(MyGlobal.Instance.ActiveScene_Enum);
+    }
+
+    /// <summary>What differs between a room and the layout that the save holds for it, once the editor has saved one.</summary>
+    static string? ReadBack(FurnitureSceneGlobal layout, List<Furniture> pieces, MyDataInfo saved)
+    {
+        var room = layout.nowSceneType;
+        var records = saved.furnitureDatas.GetValueOrDefault(room) ?? [];
+        var removed = saved.furnitureRemoved.GetValueOrDefault(room) ?? [];
+        if (records.Count == 0 && removed.Count == 0) return null;
+
+        var left = records.OfType<FurnSaveData>().ToList();
+        foreach (var piece in pieces)
+        {
+            var now = piece.GetFurnitureData(layout.Node);
+            if (left.FindIndex(record => AreAlike(record, now)) is var found and >= 0) left.RemoveAt(found);
+            else return $"holds {piece} at {now.pos_W}, which its saved layout does not";
+        }
+        if (left.Count > layout.Unplaced.Count) return $"has saved {left[0].furnitureType} at {left[0].pos_W}, which it does not hold";
+
+        var surfaces = saved.rollerDatas.GetValueOrDefault(room) ?? [];
+        foreach (var surface in surfaces.Count == 0 ? [] : layout.rollers)
+        {
+            var now = surface.GetFloorTileData();
+            if (!surfaces.Exists(record => record is not null && (record.parentPath, record.furnitureType, record.colorHex) == (now.parentPath, now.furnitureType, now.colorHex)))
+                return $"shows {now.furnitureType} in {now.colorHex} on {surface.Name}, which its saved layout does not";
+        }
+        return null;
+    }
+
+    static bool AreAlike(FurnSaveData one, FurnSaveData other) =>
+        (one.furnitureType, one.siteType, one.parentPath ?? "", one.SortingOrder, one.standing)
+            == (other.furnitureType, other.siteType, other.parentPath ?? "", other.SortingOrder, other.standing)
+        && IsNear(one.pos_W, other.pos_W)
+        && IsNear(one.endBounds?.center ?? default, other.endBounds?.center ?? default)
+        && IsNear(one.endBounds?.size ?? default, other.endBounds?.size ?? default);
+
+    static bool IsNear(Vec3 one, Vec3 other) => (one - other) is var gap && Math.Abs(gap.X) + Math.Abs(gap.Y) + Math.Abs(gap.Z) < 1e-3f;
 
     static string? WhatIsAmiss(Goods goods, Box floor)
     {

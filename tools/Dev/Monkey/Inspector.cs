@@ -12,7 +12,16 @@ public sealed class InspectionException(string message) : Exception(message);
 public sealed partial class Inspector(Play game)
 {
     string? savedText;
+    MyDataInfo? saved;
     List<string>? cast;
+
+    /// <summary>The events that tell every change of the coins, and the total that they last told.</summary>
+    MyEvent? coinEvents;
+    int toldCoins;
+
+    /// <summary>The rooms whose layout the editor has saved while this inspector looked on, in this run or one before a restart.</summary>
+    readonly HashSet<SceneNameType> laidOut = [];
+    FurnitureGlobal? editorHeard;
 
     World World => game.World;
 
@@ -21,6 +30,8 @@ public sealed partial class Inspector(Play game)
     {
         CheckLog();
         CheckSave();
+        CheckCoins();
+        HearEditor();
         var figures = new List<Figure>();
         Visit(World.Root);
         if (MyGlobal.Existing?.Tray is { } tray) CheckCast(figures, tray.GetBelow<BanShi>());
@@ -68,12 +79,25 @@ public sealed partial class Inspector(Play game)
         savedText = text;
         try
         {
-            if (SaveText.Write(SaveText.Read(text)) != text) Fail("The save reads back as something else.");
+            saved = SaveText.Read(text);
+            if (SaveText.Write(saved) != text) Fail("The save reads back as something else.");
         }
         catch (JsonException fault)
         {
             Fail($"The save does not read back: {fault.Message}");
         }
+    }
+
+    /// <summary>The coins change only by an earning or a spending, and each is told as it happens.</summary>
+    void CheckCoins()
+    {
+        if (MyEvent.Existing is not { } events || SaveReadInfo.Existing is null) return;
+        if (events != coinEvents)
+        {
+            (coinEvents, toldCoins) = (events, Coins.Total);
+            events.onUpdateCoin += () => toldCoins = Coins.Total;
+        }
+        if (Coins.Total != toldCoins) Fail($"The coins went from {toldCoins} to {Coins.Total}, and no earning or spending told of it.");
     }
 
     void CheckCast(List<Figure> figures, BanShi tray)
@@ -97,8 +121,8 @@ public sealed partial class Inspector(Play game)
         }
 
         foreach (var (room, kept) in town.characterPoints)
-            if (kept.DistinctBy(marker => marker.character).Count() != kept.Count)
-                Fail($"{room} keeps two places for one character.");
+            if (kept.Where(marker => !marker.IsDestroyed).GroupBy(marker => marker.character).FirstOrDefault(places => places.Count() > 1) is { } twice)
+                Fail($"{room} keeps two places for {twice.Key.Name}: {string.Join(", ", twice.Select(marker => marker.Node.Path))}.");
     }
 
     static void CheckContents(Vessel vessel)

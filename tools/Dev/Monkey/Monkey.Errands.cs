@@ -33,6 +33,12 @@ public sealed partial class Monkey
                 return;
             }
 
+            if (MyGlobal.Existing is not null && game.Room == SelectRoom && IsBeyondCoins(room))
+            {
+                Note($"too few coins for {room}");
+                return;
+            }
+
             if (IsLoading) game.Until(() => !IsLoading, what: "the loading screen has gone");
             else if (PopUp is { } popUp) Dismiss(popUp);
             else if (GameInTheWay(room)) LeaveGame();
@@ -42,6 +48,10 @@ public sealed partial class Monkey
             KeepScore();
         }
     }
+
+    /// <summary>Its card on the map asks for more coins than play has earned yet.</summary>
+    bool IsBeyondCoins(SceneNameType room) => World.Root.AllBelow<SR_FloorItem>().Find(card => card.sceneType == room) is
+    { lockType: FloorLockType.lockByCoin, price: var price } && !Coins.CanAfford(price);
 
     /// <summary>A game is open that is not the one that the room itself is, as the kitchen is a game in a room of its own.</summary>
     bool GameInTheWay(SceneNameType room)
@@ -90,11 +100,9 @@ public sealed partial class Monkey
         game.Wait(0.5f);
     }
 
-    /// <summary>A room that costs more coins than play has earned yet is paid for with coins given, so that every room is reached.</summary>
+    /// <summary>A room that costs more coins than play has earned yet shows the way to where coins are earned.</summary>
     void TapCard(Node card)
     {
-        if (card.Get<SR_FloorItem>() is { lockType: FloorLockType.lockByCoin, price: var price } && !Coins.CanAfford(price))
-            Coins.Earn(price - Coins.Total);
         var height = game.Where(card).Y - View.Center.Y;
         if (Math.Abs(height) > 3) game.PressScreen(Screen.Center).MoveBy(new(0, -Math.Clamp(height, -5, 5))).Hold(0.1f).Release();
         TapAndWatch(card);
@@ -214,6 +222,15 @@ public sealed partial class Monkey
             if (PopUp is { } popUp) Dismiss(popUp);
             FollowTheHint();
             game.Wait(0.3f);
+            KeepScore();
+        }
+
+        // A salon game closes once its customer's new level has been shown and tapped away.
+        for (var tries = 0; OpenGame is not null && tries < MostTries; tries++)
+        {
+            if (World.Root.FindBelow<UpLevelAward>(inactiveToo: true) is { Node.ActiveInTree: true } award) TapAndWatch(award.Node);
+            else if (PopUp is { } popUp) Dismiss(popUp);
+            else game.Wait(0.5f);
         }
 
         // A salon game pays on its way out, through a panel and a bar that each wait for a tap.
@@ -232,6 +249,147 @@ public sealed partial class Monkey
         if (OpenGame?.Host.WayBack.ToList() is not [.. var before, var last]) return;
         if (!last.ActiveInTree) before.ForEach(Tap);
         TapAndWatch(last);
+    }
+
+    /// <summary>Opens the editor in a room that has one, and pulls out, moves, throws away and rolls, then mostly closes it again.</summary>
+    void Decorate()
+    {
+        if (!InPlay) return;
+        if (FurnitureGlobal.Existing?.furnitureSceneGlobal is null) Visit(dice.Pick(DecoratedRooms));
+        if (!InPlay || FurnitureGlobal.Existing?.furnitureSceneGlobal is null) return;
+        if (!FurnitureGlobal.Instance.isEditingFurniture) TapAndWatch(World.Root.Find("FurnitureButton"));
+        for (var deeds = dice.Next(2, 7); deeds > 0 && FurnitureGlobal.Instance.isEditingFurniture && InPlay; deeds--)
+        {
+            WaitWhile(() => Banshi_Furniture.Instance.IsSliding);
+            switch (dice.Next(7))
+            {
+                case 0: TapSomething(InView<UiTarget>().FindAll(tab => tab.Name.EndsWith("Tab", StringComparison.Ordinal))); break;
+                case 1 or 2: PullOut(PickOrNull([.. InView<BanshiItem_Furniture>(), .. InView<BanShiItem_FloorTile>()])); break;
+                case 3 or 4: Carry(PickOrNull(PlacedInView()))?.Release(); break;
+                case 5: ThrowAway(PickOrNull(PlacedInView())); break;
+                default: Roll(); break;
+            }
+        }
+        if (dice.Chance(0.8f) && FurnitureGlobal.Instance.isEditingFurniture) TapAndWatch(World.Root.Find("FurnitureButton"));
+    }
+
+    static readonly SceneNameType[] DecoratedRooms = [Floor1, Floor2, Floor3, Floor4, Floor6];
+
+    List<Node> PlacedInView() => InView<Furniture>().FindAll(piece => piece.Parent != FloatFurniture.Existing?.Node || dice.Chance(0.5f));
+
+    void TapSomething(List<Node> among)
+    {
+        if (PickOrNull(among) is { } thing) Tap(thing);
+    }
+
+    /// <summary>Out of a card and into the room, once the panel has made way; a roller is let go over a floor or a wall.</summary>
+    void PullOut(Node? card)
+    {
+        if (card is null) return;
+        Note($"pull {card} out of the catalogue");
+        var finger = game.PressScreen(PixelOn(card)).MoveBy((-2, 0), steps: 10);
+        WaitWhile(() => Banshi_Furniture.Instance.IsSliding);
+        var surface = card.Has<BanShiItem_FloorTile>() && dice.Chance(0.8f) ? PickOrNull(InView<SceneRoller>()) : null;
+        finger.MoveToScreen(surface is null ? new(dice.Between(100, Screen.Width * 0.6f), dice.Between(100, Screen.Height - 100))
+            : PixelOn(surface), Pace()).Hold(dice.Between(0, 0.5f)).Release();
+    }
+
+    /// <summary>Opens the floors and walls, one list or the other, and rolls a pattern out of it.</summary>
+    void Roll()
+    {
+        TapAndWatch(World.Root.Find("rollerTab"));
+        TapAndWatch(World.Root.Find(dice.Chance(0.5f) ? "FloorTiles" : "Wallpapers"));
+        PullOut(PickOrNull(InView<BanShiItem_FloorTile>()));
+    }
+
+    void ThrowAway(Node? piece)
+    {
+        if (piece is null) return;
+        Note($"throw {piece} away");
+        var finger = game.PressScreen(PixelOn(piece));
+        WaitWhile(() => FurnitureDel.Current is not { Node.Active: true, IsSliding: false });
+        if (FurnitureDel.Current is { Node.Active: true } trash) finger.MoveToScreen(PixelOn(trash.Node), Pace()).Hold(0.5f);
+        finger.Release();
+    }
+
+    /// <summary>In a garden, carries its cans, seeds and sacks over its beds and holds them there, and picks what has grown.</summary>
+    void Tend()
+    {
+        if (!InPlay) return;
+        if (MyGlobal.Instance.ActiveScene_Tf!.FindBelow<GardenTool>() is null) Visit(Floor3);
+        for (var pours = dice.Next(1, 6); pours > 0 && InPlay; pours--)
+        {
+            if (PanToAny<GardenTool>() is not { } tool) return;
+            if (PickOrNull([.. InView<FlowerLand>(), .. InView<Tudi>()]) is not { } bed) return;
+            Note($"pour {tool} over {bed}");
+            var onto = Play.AreaOf(bed)!.Value.Center + new Vec2(0, 0.6f);
+            var finger = game.PressScreen(PixelOn(tool.Node)).MoveToScreen(World.Camera!.WorldToScreen(onto + new Vec2(0.8f, 1.2f)), Pace());
+            if (tool.Node.Child("HitColl")?.Find<Collider>() is { } spout) finger.MoveBy(onto - spout.Bounds.Center, steps: 3);
+            finger.Hold(dice.Between(0.5f, 3)).Release();
+        }
+        foreach (var box in InView<Tudi>())
+            if (box.Get<Tudi>().product is { } crop && dice.Chance(0.7f)) Carry(crop)?.Release();
+    }
+
+    /// <summary>Takes a ticket from the stand, pays the capsule machine with it, presses its button and opens what rolls out.</summary>
+    void PlayCapsules()
+    {
+        if (!InPlay) return;
+        if (MyGlobal.Instance.ActiveScene_Tf!.FindBelow<NiuDanM>() is null) Visit(Floor6);
+        if (!InPlay || PanToAny<NiuDanM>() is not { } machine) return;
+        var room = MyGlobal.Instance.ActiveScene_Tf!;
+        if (!machine.haveticket && room.AllBelow<TicketVessel>().Find(slot => slot.niuDan == machine) is { } slot
+            && room.FindBelow<SkelCreatTicket>() is { } stand && PanTo(stand.Node))
+        {
+            TapAndWatch(stand.Node);
+            List<Node> Tickets() => InView<Goods>().FindAll(goods => goods.Get<Goods>() is { parentVessel: not null } ticket && ticket.hitTitles.Contains(slot.Mytitle));
+            WaitWhile(() => Tickets().Count == 0);
+            var ticket = PickOrNull(Tickets());
+            if (ticket is null || !PanTo(machine.Node)) return;
+            Note($"pay {machine} with {ticket}");
+            game.PressScreen(PixelOn(ticket)).MoveToScreen(PixelOn(slot.Node), Pace()).Release();
+            game.Wait(2);
+        }
+        if (!machine.haveticket) return;
+        TapAndWatch(machine.button.Node);
+        WaitWhile(() => !machine.showkoukong.canClick, seconds: 10);
+        if (machine.showkoukong.canClick) TapAndWatch(machine.showkoukong.Node);
+    }
+
+    /// <summary>Takes an order from a guest of the cafe into the kitchen, and there mostly makes it to the end.</summary>
+    void Cater()
+    {
+        if (!InPlay) return;
+        Visit(MakeFood);
+        if (game.Room != MakeFood || OpenGame is null) return;
+        if (dice.Chance(0.75f))
+        {
+            FinishGame();
+            return;
+        }
+        for (var moves = dice.Next(1, 12); moves > 0 && OpenGame is not null; moves--) FollowTheHint();
+        LeaveGame();
+    }
+
+    /// <summary>Goes to a room whose lift brings salon customers, waits for one, and serves her, mostly to the end.</summary>
+    void ServeCustomer()
+    {
+        if (!InPlay) return;
+        Visit(dice.Chance(0.4f) ? Floor1 : dice.Pick(SalonRooms));
+        if (!InPlay || MyGlobal.Instance.ActiveScene_Tf!.FindBelow<PeopleCreat>() is not { } lift) return;
+        WaitWhile(() => lift is not { Now: PeopleCreat.State.Waiting, guestCtrl.canclick: true }, seconds: 20);
+        if (lift.guestCtrl is not { canclick: true } customer || !PanTo(customer.Node)) return;
+        TapAndWatch(customer.Node);
+        WaitWhile(() => OpenGame is null && IsLoading);
+        if (OpenGame is not null && dice.Chance(0.75f)) FinishGame();
+    }
+
+    static readonly SceneNameType[] SalonRooms = [Floor2, Floor3, Floor4, Floor5];
+
+    /// <summary>Lets play go on while something is so, for a few seconds at most.</summary>
+    void WaitWhile(Func<bool> condition, float seconds = 3)
+    {
+        for (var waited = 0f; waited < seconds && condition(); waited += 0.1f) game.Wait(0.1f);
     }
 
     void Wed()

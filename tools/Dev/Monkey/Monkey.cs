@@ -71,6 +71,7 @@ public sealed partial class Monkey
     void KeepScore()
     {
         if (MyGlobal.Existing is { } town) rooms.Add(town.ActiveScene_Enum);
+        WatchDeeds();
         if (OpenGame == lastGame) return;
         if (lastGame is { IsWon: true }) Score(lastGame, (0, 1));
         if ((lastGame = OpenGame) is not null) Score(lastGame, (1, 0));
@@ -85,7 +86,8 @@ public sealed partial class Monkey
     MonkeyReport Report(int seed, string? fault) => new(seed, gestures, (earlierSteps + World.Frame) * World.StepSeconds / 60,
         Rooms: string.Join(' ', rooms),
         Games: string.Join(", ", games.Select(played => $"{played.Key} (opened {played.Value.Opened}, won {played.Value.Won})")),
-        Feats: $"{restarts} restarts, {game.Save.picDect.Count} wedding photos in the album",
+        Feats: string.Join(", ", [$"{restarts} restarts", $"{game.Save.picDect.Count} wedding photos in the album",
+            .. deeds.Select(deed => $"{deed.Value} {deed.Key}")]),
         inspector.Fingerprint(), fault);
 
     /// <summary>Does not wait for each write to reach the disk itself, which would take most of a run's time.</summary>

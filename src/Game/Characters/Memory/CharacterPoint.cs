@@ -29,9 +29,13 @@ public sealed class CharacterPoint : Component
     {
         Vacate();
         Node.Destroy();
+        Forget();
     }
 
-    protected override void OnDestroyed()
+    /// <summary>A marker left in a room that was already switched off goes without this hook, and is forgotten when it is next asked for.</summary>
+    protected override void OnDestroyed() => Forget();
+
+    void Forget()
     {
         foreach (var markers in MyGlobal.Existing?.characterPoints.Values.AsEnumerable() ?? []) markers.Remove(this);
     }
@@ -62,5 +66,14 @@ public sealed partial class MyGlobal
     public readonly Dictionary<SceneNameType, List<CharacterPoint>> characterPoints =
         Enum.GetValues<SceneNameType>().ToDictionary(room => room, _ => new List<CharacterPoint>());
 
-    public List<CharacterPoint> PointsHere => characterPoints[ActiveScene_Enum];
+    /// <summary>The markers left in the room that is shown; any that went with what they stood on are forgotten first.</summary>
+    public List<CharacterPoint> PointsHere
+    {
+        get
+        {
+            var markers = characterPoints[ActiveScene_Enum];
+            markers.RemoveAll(marker => marker.IsDestroyed);
+            return markers;
+        }
+    }
 }

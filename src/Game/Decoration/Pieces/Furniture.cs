@@ -164,6 +164,7 @@ public partial class Furniture : TouchItem, ISortingOrder
         onDelFurniture?.Invoke();
         ResetFurnitureChara();
         Goods.SendHomeFrom(Node);
+        Unlist();
         Node.Destroy();
     }
 
@@ -185,11 +186,18 @@ public partial class Furniture : TouchItem, ISortingOrder
     {
         FurnitureGlobal.Existing?.onOpenCloseFurnitureBanshi -= OnEditor;
         FurnitureGlobal.Existing?.onCloseFurnitureBanshiClick -= OnEditorClosed;
-        if (Layout is { } layout)
-        {
-            layout.dragedFurnitures.Remove(this);
-            layout.Furnitures_InScene[siteType].Remove(this);
-        }
+        Unlist();
+    }
+
+    /// <summary>
+    /// Takes it off the lists of its own room, which need not be the room shown, as a piece may go with its room switched off; a
+    /// piece in a finger or floating is listed by the room shown.
+    /// </summary>
+    void Unlist()
+    {
+        if ((Node.FindAbove<FurnitureSceneGlobal>() ?? Layout) is not { } layout) return;
+        layout.dragedFurnitures.Remove(this);
+        layout.Furnitures_InScene[siteType].Remove(this);
     }
 
     bool Near(FurnitureDel trash) =>
