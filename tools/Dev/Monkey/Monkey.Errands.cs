@@ -225,14 +225,6 @@ public sealed partial class Monkey
             KeepScore();
         }
 
-        // A salon game closes once its customer's new level has been shown and tapped away.
-        for (var tries = 0; OpenGame is not null && tries < MostTries; tries++)
-        {
-            if (World.Root.FindBelow<UpLevelAward>(inactiveToo: true) is { Node.ActiveInTree: true } award) TapAndWatch(award.Node);
-            else if (PopUp is { } popUp) Dismiss(popUp);
-            else game.Wait(0.5f);
-        }
-
         // A salon game pays on its way out, through a panel and a bar that each wait for a tap.
         for (var taps = 0; ; taps++)
         {
