@@ -81,21 +81,27 @@ public sealed class Loading : Component
     }
 
     /// <summary>
-    /// Fills the bar over about a hundred steps while something is made behind it, such as a salon game, and waits as a room switch
-    /// does for the pictures of what comes next.
+    /// Fills the bar over about a hundred steps while something is made behind it, such as a game, and waits as a room switch does for
+    /// the pictures of what comes next. What is made is made in the step after the one that shows the screen, as a room is, so that the
+    /// frame that calls the screen draws it and does nothing more.
     /// </summary>
-    public void JustLoading()
+    /// <param name="onStart">Makes what comes next, behind the screen.</param>
+    /// <param name="onFinished">Shows it, in the step that takes the screen away.</param>
+    public void JustLoading(Action? onStart = null, Action? onFinished = null)
     {
         Show(Steps());
 
         IEnumerable<Wait> Steps()
         {
+            yield return Wait.NextStep;
+            Call(onStart);
             var progress = UntilPicturesAreReady();
             while (Fill < 1)
             {
                 SetFill(Math.Min(Fill + FixedStep, progress()));
                 yield return Wait.NextStep;
             }
+            Call(onFinished);
         }
     }
 
