@@ -93,13 +93,12 @@ public sealed class Loading : Component
 
         IEnumerable<Wait> Steps()
         {
-            yield return Wait.NextStep;
-            Call(onStart);
             var progress = UntilPicturesAreReady();
-            while (Fill < 1)
+            for (var started = false; Fill < 1; started = true)
             {
                 SetFill(Math.Min(Fill + FixedStep, progress()));
                 yield return Wait.NextStep;
+                if (!started) Call(onStart);
             }
             Call(onFinished);
         }
