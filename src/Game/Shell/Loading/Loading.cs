@@ -37,10 +37,16 @@ public sealed class Loading : Component
 
     /// <summary>
     /// The panel comes and goes, and must show whole the moment it is asked for: what its next showing needs stays ready meanwhile, and
-    /// only that. Its hint is picked a showing ahead and readied behind the one in view, which is let go as the screen goes.
+    /// only that. Its hint is picked a showing ahead and readied behind the one in view, which is let go as the screen goes. Where the
+    /// window keeps the still part composed, that part is painted from its vectors once it has been shown, and its pictures need not
+    /// be held twice.
     /// </summary>
     public override IEnumerable<Art> Pictures =>
-        (listing ??= World.Templates[PanelTemplate].Make()).Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures);
+        (listing ??= World.Templates[PanelTemplate].Make()).Subtree().Where(node => !StillIsComposed || node.FindAbove<StillGroup>() is null)
+            .SelectMany(node => node.Components).SelectMany(part => part.Pictures);
+
+    /// <summary>The still part has been shown, and the window keeps it composed from then on.</summary>
+    internal bool StillIsComposed => panel.Exists() && World.Service<IPictureHost>() is { Composes: true };
 
     public static Loading Instance => World.Current.Service<Loading>() ?? Create(World.Current);
     public static bool IsShowing => World.Current.Service<Loading>()?.loadPanel is not null;
