@@ -1,15 +1,18 @@
 namespace Ribbonbell.Desktop;
 
 /// <summary>
-/// While the logo plays, reads every sound's header, builds every template, and opens every room in a world that is thrown away,
-/// and leaves it for the map, so that no later frame waits for a file or for the compiler: the first step of a room starts all
-/// that it holds. One room and the map at a time are kept, so that the rehearsal leaves little behind. An atlas of its own frees
-/// and queues pictures as a switch does.
+/// While the logo plays, reads every sound's header, builds every template, opens every room in a world that is thrown away and
+/// leaves it for the map, and there opens every game, so that no later frame waits for a file or for the compiler: the first step
+/// of a room starts all that it holds. One room and the map at a time are kept, so that the rehearsal leaves little behind. An atlas
+/// of its own frees and queues pictures as a switch does.
 /// </summary>
 static class Rehearsal
 {
     /// <summary>Long enough for a room to start, to be told that it was entered, and to see its loading screen go.</summary>
     const int StepsInARoom = World.StepsPerSecond;
+
+    /// <summary>Long enough for a game to start and to take its first moves.</summary>
+    const int StepsInAGame = World.StepsPerSecond / 2;
 
     /// <summary>A switch takes about three seconds; one that takes far longer is given up.</summary>
     const int MostStepsToSwitch = 20 * World.StepsPerSecond;
@@ -38,9 +41,35 @@ static class Rehearsal
             if (world.Root.FindBelow<MakeFoodScene>(inactiveToo: true) is { } kitchen)
                 foreach (var recipe in kitchen.recipes) _ = Foreseen.Of(kitchen.makeFoodCanvasObj, recipe).Pictures.ToList();
             DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.SelectRoom, inOrOut: true);
-            for (var step = 0; step < MostStepsToSwitch && DontDestory.Instance.IsSwitching; step++) world.Step();
+            Until(world, () => !DontDestory.Instance.IsSwitching);
         }
+        OpenEveryGame(world);
         foreach (var template in world.Templates) template.Make();
+    }
+
+    /// <summary>
+    /// Opens every game of the two hosts and closes it again, so that neither the step that makes a game nor the one that starts it
+    /// waits for the compiler or for the pictures' geometry.
+    /// </summary>
+    static void OpenEveryGame(World world)
+    {
+        var (spots, salon) = (GameMessage.Instance, MessageManager.Instance);
+        foreach (var number in spots.allgame.Keys) Open(() => spots.ShowGame(number));
+        foreach (var type in salon.allgame.Keys) Open(() => salon.ChoseGame(type));
+
+        void Open(Action open)
+        {
+            open();
+            Until(world, () => GameHosts.Instance.Open is not null && !Loading.IsShowing);
+            Steps(world, StepsInAGame);
+            if (GameHosts.Instance.Made is { } game) game.Host.Close(game);
+            Until(world, () => GameHosts.Instance.Made is null && !Loading.IsShowing);
+        }
+    }
+
+    static void Until(World world, Func<bool> done)
+    {
+        for (var step = 0; step < MostStepsToSwitch && !done(); step++) world.Step();
     }
 
     /// <summary>Frees and queues pictures in an atlas of its own, as the first room switch will.</summary>

@@ -35,6 +35,8 @@ public static class RoomPictures
 
         public void KeepComposed(StillGroup still) => keepComposed?.Invoke(still);
 
+        public bool Composes => keepComposed is not null;
+
         public bool Ready => atlas().IsSettled;
 
         public void Prepare(Node branch) => atlas().Prepare(branch);

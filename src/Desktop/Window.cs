@@ -166,7 +166,14 @@ public sealed unsafe class Window : IDisposable
         Atlas.Prepare(world.Root);
     }
 
-    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage)) { Composing = surface.Scratch, KeptComposed = keptComposed };
+    /// <summary>A still group that is kept composed is painted from its vectors, and the atlas holds none of its pictures.</summary>
+    Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage) { Passes = IsKeptComposed })
+    {
+        Composing = surface.Scratch,
+        KeptComposed = keptComposed,
+    };
+
+    bool IsKeptComposed(Node node) => keptComposed.Count > 0 && node.Find<StillGroup>() is { } still && keptComposed.Contains(still);
 
     Vec2 FromMouse(float x, float y) => ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(Handle));
     Vec2 FromTouch(SDL_TouchFingerEvent finger) => ToScreen(new(finger.x * size.Width, finger.y * size.Height));

@@ -149,9 +149,33 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.True(shown.Distinct().Count() > 1, string.Join(", ", shown));
         Assert.DoesNotContain("parents/board", Held());
         Assert.Empty(atlas.RasterisedOnTheSpot);
-
-        IEnumerable<string> Held() => atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Distinct();
     }
+
+    [Fact]
+    public void TheEditorsListsHoldTheirPicturesOnlyFromItsOpeningUntilItHasClosed()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, Watching());
+        game.Wait(1);
+        var before = Held().ToHashSet();
+
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        var lists = Banshi_Furniture.Instance.furnitureContent.OfType<Banshi_Furniture_Content>().ToArray();
+        var elsewhere = game.World.Root.Subtree().Where(node => !lists.Any(list => node.IsWithin(list.Node)))
+            .SelectMany(node => node.Components).SelectMany(part => part.Pictures).Select(art => art.Name).ToHashSet();
+        var onlyListed = lists.SelectMany(list => list.Pictures).Select(art => art.Name).Where(name => !elsewhere.Contains(name)).ToHashSet();
+        Assert.NotEmpty(onlyListed);
+        Assert.DoesNotContain(before, onlyListed.Contains);
+        Assert.Empty(onlyListed.Except(Held()));
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        game.Wait(1);
+        Assert.DoesNotContain(Held(), onlyListed.Contains);
+    }
+
+    IEnumerable<string> Held() => atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Distinct();
 
     /// <summary>
     /// Keeps the atlas as the window does, and draws the whole room in view each step, or what covers it, after waiting for what is

@@ -66,6 +66,27 @@ public sealed class AtlasTests : IDisposable
         Assert.Empty(atlas.RasterisedOnTheSpot);
     }
 
+    [Fact]
+    public void ABranchThatItPassesIsNeitherPreparedNorKept()
+    {
+        var (still, kept) = (Build.Group("Still", Tile(1)), Tile(0));
+        still.SetParent(null);
+        kept.SetParent(null);
+        atlas.Prepare(game.World.Root);
+        atlas.Settle();
+        Assert.Equal(["tile0", "tile1"], Held());
+
+        atlas.Passes = node => node == still;
+        atlas.KeepOnly(game.World.Root, except: []);
+        atlas.Settle();
+        Assert.Equal(["tile0"], Held());
+        atlas.Prepare(still);
+        atlas.Settle();
+        Assert.Equal(["tile0"], Held());
+
+        string[] Held() => [.. atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Order()];
+    }
+
     /// <summary>A square of its own colour, a fifth of the largest page, so that sixteen share one.</summary>
     static Node Tile(int i)
     {

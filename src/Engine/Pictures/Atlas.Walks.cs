@@ -32,7 +32,7 @@ public sealed partial class Atlas
         if (toVisit.Count == 0) return;
         for (; budget > 0 && toVisit.TryPop(out var node); budget--)
         {
-            if (keeping?.Contains(node) == true) continue;
+            if (keeping?.Contains(node) == true || Passes?.Invoke(node) == true) continue;
             foreach (var component in node.Components)
             {
                 using var span = Span(component.GetType());

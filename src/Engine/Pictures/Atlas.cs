@@ -53,6 +53,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// <summary>For measuring: where its frame-thread work goes, charged as "pictures".</summary>
     public Trace? Trace { get; set; }
 
+    /// <summary>Branches whose pictures it need not hold, such as a still group that is drawn from a picture of its own.</summary>
+    public Func<Node, bool>? Passes { get; set; }
+
     /// <summary>
     /// How many pictures of files the drawing thread rasterised itself, because no page held them yet: a picture that nobody announced,
     /// or one needed before its page was ready.

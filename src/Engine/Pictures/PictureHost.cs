@@ -23,4 +23,10 @@ public interface IPictureHost
     /// backdrop, so that the frame that shows it has only that picture to draw. A host that does not compose has nothing to keep.
     /// </summary>
     void KeepComposed(StillGroup still) { }
+
+    /// <summary>
+    /// A still group that it keeps composed is painted from its vectors, and needs none of its pictures as pixels once it has been
+    /// shown.
+    /// </summary>
+    bool Composes => false;
 }

@@ -3,10 +3,7 @@ namespace Ribbonbell.Game;
 /// <summary>Opens the game of a game spot over the room, and closes it again after a win or through the back dialog.</summary>
 public sealed class GameMessage : GameHost<GameMessage, GamePart>
 {
-    const float OpeningSeconds = 0.5f, CheerSeconds = 1.5f;
-
-    /// <summary>How long a game that has waited its moment waits on, at most, for a slow machine to ready its pictures.</summary>
-    const float LongestPictureWait = 3;
+    const float CheerSeconds = 1.5f;
 
     /// <summary>The games that it opens, from the list of games.</summary>
     public IReadOnlyList<GameInfo> games = [];
@@ -64,12 +61,13 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
 
         BanShi.Existing?.CloseBanShi();
 
-        // It sleeps on the hidden screen while the tray closes, which gives its pictures time to be prepared; on a slow machine it
-        // waits on until they are, rather than have the frame that shows it draw them.
-        var game = Make(allgame[gameNumber]);
-        var until = World.Time + OpeningSeconds + LongestPictureWait;
-        After(OpeningSeconds, () => When(() => World.Service<IPictureHost>() is not { Ready: false } || World.Time >= until,
-            () => Open(gameNumber, game)));
+        // The game is made behind the loading screen, a step after the tap has drawn it, and woken a step later; the bar waits for its
+        // pictures, so that its first frame in view draws them rather than makes them.
+        Loading.Instance.JustLoading(onStart: () =>
+        {
+            var game = Make(allgame[gameNumber]);
+            AfterSteps(1, () => Open(gameNumber, game));
+        });
     }
 
     public void ShowTishi()
@@ -122,13 +120,6 @@ public sealed class GameMessage : GameHost<GameMessage, GamePart>
 
     void Open(int gameNumber, Node game)
     {
-        // The room's own back button still worked while the tray closed.
-        if (DontDestory.Instance.IsSwitching)
-        {
-            Unmake(game);
-            Forget();
-            return;
-        }
         (nowgameindex, targetgame) = (gameNumber, game);
         TouchFrame.Instance.ForceUpAllFinger();
         ShowScreen(true, canvas);

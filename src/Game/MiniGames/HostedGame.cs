@@ -9,8 +9,11 @@ public abstract class HostedGame : Component
     /// <summary>The game's steps. A new game needs nothing more for the guiding hand and the test driver to play it.</summary>
     public abstract StepTable Steps { get; }
 
-    /// <summary>What takes the game further now, for the hand to show; null while there is only watching to do.</summary>
-    public virtual Move? NextMove => IsWon || !Node.ActiveInTree ? null : Steps.NextMove;
+    /// <summary>
+    /// What takes the game further now, for the hand to show; null while there is only watching to do, or while the loading screen that
+    /// it opens behind still covers it.
+    /// </summary>
+    public virtual Move? NextMove => IsWon || !Node.ActiveInTree || Loading.IsShowing ? null : Steps.NextMove;
 
     public bool IsWon { get; protected set; }
 

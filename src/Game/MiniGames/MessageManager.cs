@@ -62,19 +62,20 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
 
     public override IEnumerable<Node> WayBack => backBtn is { } back ? [back] : [];
 
+    /// <summary>Opens the room's game behind the loading screen, made in the step after the one that shows the screen.</summary>
     public void ShowLoading()
     {
-        Loading.Instance.JustLoading();
+        var game = SalonGames.Of(MyGlobal.Instance.ActiveScene_Enum);
+        Loading.Instance.JustLoading(onStart: game is GameType.None ? null : () => ChoseGame((int)game));
         HideGuidance();
-        if (SalonGames.Of(MyGlobal.Instance.ActiveScene_Enum) is not GameType.None and var game) ChoseGame((int)game);
     }
 
     public void RandomGame()
     {
         if (!canRandom) return;
-        Loading.Instance.JustLoading();
+        var game = World.Random.Next(0, SalonGameCount);
+        Loading.Instance.JustLoading(onStart: () => ChoseGame(game));
         HideGuidance();
-        ChoseGame(World.Random.Next(0, SalonGameCount));
     }
 
     public void ChoseGame(int gameType)

@@ -27,6 +27,23 @@ public sealed class GameMessageTests
     }
 
     [Fact]
+    public void AGameIsMadeBehindTheLoadingScreenAndNotInTheFrameThatAskedForIt()
+    {
+        using var game = Arcade.Enter();
+        game.Host.ShowGame(Games.Veil.Number);
+        Assert.True(Loading.IsShowing);
+        Assert.Null(GameHosts.Instance.Made);
+
+        game.Step();
+        Assert.False(GameHosts.Instance.Made is { Node.ActiveInTree: true });
+        game.Step();
+        Assert.True(GameHosts.Instance.Made is { Node.ActiveInTree: true, NextMove: null } && Loading.IsShowing);
+
+        var veil = game.UntilOpen<TouShaGame>();
+        Assert.NotNull(veil.NextMove);
+    }
+
+    [Fact]
     public void OnePushedOffTheSeatAsTheGameOpensIsOnTheFloorAfterIt()
     {
         using var game = Arcade.Enter();
@@ -183,8 +200,8 @@ public sealed class GameMessageTests
         var yoko = game.BringOut("Yoko", onto: "CakeSpot");
         game.LeaveGame();
 
-        game.Tap("VeilSpot");
         game.Tap("BackButton");
+        game.Host.ShowGame(Games.Veil.Number);
         game.UntilIn(SceneNameType.SelectRoom);
         Assert.Null(game.Host.targetgame);
 

@@ -46,6 +46,8 @@ public sealed class MessageManagerTests
         Assert.Equal(expected, MyGlobal.Instance.ActiveScene_Tf!.Get<FurnitureSceneGlobal>().gameType);
         salon.DoAction(Channels.Guest, GuestEvent.ShowLoading);
         Assert.True(Loading.IsShowing);
+        Assert.Null(salon.Running);
+        game.Step();
         Assert.Equal(expected, salon.nowgame);
         Assert.Equal(expected != GameType.None, salon.Node.Find("Salon" + expected) is { ActiveInTree: true });
         Assert.Equal(expected == GameType.None, MyGlobal.Instance.ActiveScene_Tf!.Active);

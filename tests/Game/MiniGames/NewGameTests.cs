@@ -36,8 +36,8 @@ public sealed class NewGameTests
 
         // What a customer's tap in the bridal shop does.
         salon.DoAction(Channels.Guest, GuestEvent.ShowLoading);
-        Assert.Equal(GameType.MianMo, salon.nowgame);
         var played = game.UntilOpen<RingGame>();
+        Assert.Equal(GameType.MianMo, salon.nowgame);
         Assert.Same(salon, played.Host);
         Assert.Equal(["open", "ring", "finish"], game.GameSteps());
         game.Until(() => sentOut);

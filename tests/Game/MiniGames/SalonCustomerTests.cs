@@ -32,7 +32,6 @@ public sealed class SalonCustomerTests
         Assert.Same(Models.Customers[salon.propleindex], salon.Model);
 
         game.Tap(first);
-        Assert.IsType<RingGame>(salon.Running);
         game.UntilOpen<RingGame>();
         game.WinGame();
         Assert.True(first.Node.ActiveInTree && salon.iswin);

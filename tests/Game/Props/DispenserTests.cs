@@ -199,9 +199,9 @@ public sealed class DispenserTests
     [Fact]
     public void TheSheetThatComesOutAsAGameOpensOverTheRoomHangsAtHomeOnceTheRoomIsBack()
     {
-        // The game opens half a second after the tap: the takes fall on either side of that, and on it.
+        // The game is woken behind the loading screen two steps after the tap: the takes fall on either side of that, and on it.
         var roomWentAfter = new HashSet<long>();
-        for (var wait = 26; wait <= 31; wait++)
+        for (var wait = 0; wait <= 3; wait++)
         {
             using var game = Play.InRoom(SceneNameType.Floor6);
             var (roll, room) = (game.Find<ToiletPaper>("Washroom/ToiletRoll"), MyGlobal.Instance.ActiveScene_Tf!);

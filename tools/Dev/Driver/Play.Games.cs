@@ -54,7 +54,8 @@ public sealed partial class Play
     /// <summary>Goes back to the room through the back dialog.</summary>
     public void LeaveGame()
     {
-        var game = OpenGame ?? throw new InvalidOperationException("No game is open.");
+        if (GameHosts.Instance.Made is null) throw new InvalidOperationException("No game is open.");
+        var game = UntilOpen<HostedGame>();
         foreach (var button in game.Host.WayBack) Tap(button);
         UntilGameCloses();
     }

@@ -12,6 +12,9 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 {
     const float SlideSeconds = 0.5f;
 
+    /// <summary>How long the editor waits, at most, for a slow machine to ready the pictures of its lists before it slides in.</summary>
+    const float LongestPictureWait = 3;
+
     /// <summary>How far the tray's button goes down, out of the way, while a room is being arranged.</summary>
     const float TrayButtonDrop = 190;
 
@@ -59,9 +62,35 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     /// <summary>The panel is on its way in or out, and its buttons wait for it.</summary>
     public bool IsSliding => sliding;
 
+    /// <summary>
+    /// The lists name their pictures from the moment the editor is asked to open until its panel has gone again, so that a room holds
+    /// none of them while nobody arranges it.
+    /// </summary>
+    public bool IsListing { get; private set; }
+
     public void Open() => OpenFunitureBanShi(SlideSeconds);
 
+    /// <summary>Readies the pictures of the lists, and opens once they are, or after a few seconds on a slow machine.</summary>
     public void OpenFunitureBanShi(float duration)
+    {
+        if (IsListing && banshiPanel_showType != BanshiPanelShowType.hide) return;
+        (IsListing, sliding) = (true, true);
+        var pictures = World.Service<IPictureHost>();
+        foreach (var list in furnitureContent) pictures?.Prepare(list.Node);
+        if (pictures is null)
+        {
+            OpenNow(duration);
+            return;
+        }
+        var until = World.Time + LongestPictureWait;
+        AfterSteps(1, () => When(() => pictures.Ready || World.Time >= until, () =>
+        {
+            if (DontDestory.Instance.IsSwitching) StopListing();
+            else OpenNow(duration);
+        }));
+    }
+
+    void OpenNow(float duration)
     {
         ChangeFurnitureImg(confirmSpr, buttonOpenAt);
         banshiTitle.ShowHideTitle(true);
@@ -115,8 +144,20 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
             .Then(() =>
             {
                 sliding = false;
-                if (banshiPanel_showType == BanshiPanelShowType.hide) furnitureBanshiPanel_RectTf.Node.Active = false;
+                if (banshiPanel_showType != BanshiPanelShowType.hide) return;
+                furnitureBanshiPanel_RectTf.Node.Active = false;
+                StopListing();
             });
+    }
+
+    /// <summary>The lists let go of their items, and the pictures that only they showed go too.</summary>
+    void StopListing()
+    {
+        sliding = false;
+        if (!IsListing) return;
+        IsListing = false;
+        foreach (var list in furnitureContent.OfType<Banshi_Furniture_Content>()) list.Forget();
+        World.Service<IPictureHost>()?.KeepOnlyWhatIsListed();
     }
 
     /// <summary>The button shrinks away and comes back with its other look, in its other place.</summary>

@@ -24,12 +24,14 @@ public class Banshi_Furniture_Content : Component
     public Func<FurnData, Art> iconOf = null!;
 
     SceneNameType builtFor = SceneNameType.None;
+    Banshi_Furniture? editor;
 
     /// <summary>
-    /// The kinds of its tab that the room being entered offers: their pictures are prepared behind its loading screen. On the map, which
-    /// has no catalogue, none are, so they never hold up a room's own pictures.
+    /// The kinds of its tab that the room offers, while the editor is open or opening: their pictures are prepared as it opens. On the
+    /// map, which has no catalogue, none are.
     /// </summary>
-    public override IEnumerable<Art> Pictures => Upcoming is >= SceneNameType.Floor1 and <= SceneNameType.Floor6 and var room
+    public override IEnumerable<Art> Pictures => (editor ??= Node.FindAbove<Banshi_Furniture>()) is { IsListing: true }
+        && Upcoming is >= SceneNameType.Floor1 and <= SceneNameType.Floor6 and var room
         ? Entries.Where(entry => entry.IsIn(room)).SelectMany(entry => new[] { pictureOf(entry), iconOf(entry) }).Distinct()
         : [];
 
@@ -51,6 +53,13 @@ public class Banshi_Furniture_Content : Component
         var items = own.Select((entry, i) => Sparkling(Made(entry, i, strip))).Concat(common.Select((entry, i) => Made(entry, i, strip))).ToList();
         layOut(list.Content, [.. items.Select(item => ListedAs(item))]);
         InitLockFurn();
+    }
+
+    /// <summary>Lets go of the items, which the next showing builds again.</summary>
+    public void Forget()
+    {
+        builtFor = SceneNameType.None;
+        list.Content.Node.DestroyChildren();
     }
 
     /// <summary>Locks the items that the save's tables name. It follows every build, so that a room's own items are locked too.</summary>

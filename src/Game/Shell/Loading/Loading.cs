@@ -37,10 +37,16 @@ public sealed class Loading : Component
 
     /// <summary>
     /// The panel comes and goes, and must show whole the moment it is asked for: what its next showing needs stays ready meanwhile, and
-    /// only that. Its hint is picked a showing ahead and readied behind the one in view, which is let go as the screen goes.
+    /// only that. Its hint is picked a showing ahead and readied behind the one in view, which is let go as the screen goes. Where the
+    /// window keeps the still part composed, that part is painted from its vectors once it has been shown, and its pictures need not
+    /// be held twice.
     /// </summary>
     public override IEnumerable<Art> Pictures =>
-        (listing ??= World.Templates[PanelTemplate].Make()).Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures);
+        (listing ??= World.Templates[PanelTemplate].Make()).Subtree().Where(node => !StillIsComposed || node.FindAbove<StillGroup>() is null)
+            .SelectMany(node => node.Components).SelectMany(part => part.Pictures);
+
+    /// <summary>The still part has been shown, and the window keeps it composed from then on.</summary>
+    internal bool StillIsComposed => panel.Exists() && World.Service<IPictureHost>() is { Composes: true };
 
     public static Loading Instance => World.Current.Service<Loading>() ?? Create(World.Current);
     public static bool IsShowing => World.Current.Service<Loading>()?.loadPanel is not null;
@@ -81,21 +87,26 @@ public sealed class Loading : Component
     }
 
     /// <summary>
-    /// Fills the bar over about a hundred steps while something is made behind it, such as a salon game, and waits as a room switch
-    /// does for the pictures of what comes next.
+    /// Fills the bar over about a hundred steps while something is made behind it, such as a game, and waits as a room switch does for
+    /// the pictures of what comes next. What is made is made in the step after the one that shows the screen, as a room is, so that the
+    /// frame that calls the screen draws it and does nothing more.
     /// </summary>
-    public void JustLoading()
+    /// <param name="onStart">Makes what comes next, behind the screen.</param>
+    /// <param name="onFinished">Shows it, in the step that takes the screen away.</param>
+    public void JustLoading(Action? onStart = null, Action? onFinished = null)
     {
         Show(Steps());
 
         IEnumerable<Wait> Steps()
         {
             var progress = UntilPicturesAreReady();
-            while (Fill < 1)
+            for (var started = false; Fill < 1; started = true)
             {
                 SetFill(Math.Min(Fill + FixedStep, progress()));
                 yield return Wait.NextStep;
+                if (!started) Call(onStart);
             }
+            Call(onFinished);
         }
     }
 

@@ -32,8 +32,10 @@ public sealed class LoadingZi : Component
 
     Loading? Screen => World.Service<Loading>();
 
-    /// <summary>The one to show next; the one in view is its picture's.</summary>
-    public override IEnumerable<Art> Pictures => Screen?.NextHint(Hints) is { } next ? [next] : Hints;
+    /// <summary>The one to show next, unless the screen is kept composed; the one in view is its picture's.</summary>
+    public override IEnumerable<Art> Pictures => Screen is { StillIsComposed: true }
+        ? []
+        : Screen?.NextHint(Hints) is { } next ? [next] : Hints;
 
     protected override void OnEnabled()
     {
