@@ -71,6 +71,28 @@ public sealed class IceCreamTests
     }
 
     [Fact]
+    public void AFriendWhoLeftTheStandAndStaysInTheTrayIsNotPassedOnToTheNextCone()
+    {
+        using var game = Friends.In(SceneNameType.Floor5);
+        var lyte = game.BringOut("Lyte", onto: $"{Stand}/Top");
+        var stand = game.Find<DragCreateIce>(Stand);
+        Assert.Same(lyte, stand.target);
+
+        // Heart-broken while the room is away, she does not come back to her place on the stand.
+        game.GoTo(SceneNameType.SelectRoom);
+        game.FavourOf("Lyte").ChangeImpression("Lyte", -PeopleImpression.FullFavour);
+        game.GoTo(SceneNameType.Floor5);
+        Assert.True(lyte.IsInTray);
+
+        game.Press(Stand).Hold(0.2f).MoveBy((3, 0)).Release();
+        var cone = Cones(game).Single();
+        Assert.Null(ScoopOn(cone));
+        Assert.True(lyte.IsInTray);
+        Assert.DoesNotContain(lyte, game.Tray.outBanshiChara);
+        game.AssertNobodyIsLost();
+    }
+
+    [Fact]
     public void AFilledConeLetGoRestsAndIsPickedUpAgainThenBinnedOrEatenWithItsScoop()
     {
         using var game = With(() => [IceCreamStall(Stall, (0, -2.95), cones: (3.2, -3.3)), Bin("Bin", "seaside/bin", (-6, -3.4))]);

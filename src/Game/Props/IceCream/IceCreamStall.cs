@@ -34,27 +34,17 @@ public sealed class DragCreateIce : DragToCreateSth
 {
     public Vessel vessel = null!;
 
-    /// <summary>What lies in the stand, if anything.</summary>
-    public Goods? target;
+    /// <summary>
+    /// What lies in the stand, if anything. A friend who has gone to the tray may still have her place counted here, for her
+    /// return; she is not lying here, and the next cone leaves her where she is.
+    /// </summary>
+    public Goods? target => vessel.Contents.FirstOrDefault(goods => goods.parentVessel == vessel);
 
     protected override void OnStarted()
     {
         base.OnStarted();
         vessel = Node.FindBelow<Vessel>()!;
-        vessel.onChildAdded += ChildAdd;
-        vessel.onChildRemoved += ChildRemove;
-        target = vessel.Contents.FirstOrDefault();
     }
-
-    protected override void OnDestroyed()
-    {
-        vessel.onChildAdded -= ChildAdd;
-        vessel.onChildRemoved -= ChildRemove;
-    }
-
-    void ChildAdd(Goods goods) => target = goods;
-
-    void ChildRemove(Goods goods) => target = null;
 
     public override void ToCreateSth() => this.Dispense(toCreate_Obj, startTouchPos_W, cone =>
     {
