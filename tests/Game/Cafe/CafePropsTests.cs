@@ -77,6 +77,20 @@ public sealed class CafePropsTests : IDisposable
     }
 
     [Fact]
+    public void ASpongeWhoseWiggleIsCutShortByAGameLiesOnItsSpotAgain()
+    {
+        var sponge = Leftovers(Cafe.chairs[0]).tarSponge;
+        game.Until(() => sponge.isInit && !sponge.IsAtHome, what: "the sponge wiggles");
+
+        // The room is switched off behind the game while the sponge is still out on its wiggle.
+        game.Tap("VeilSpot");
+        game.UntilOpen<HostedGame>();
+        game.LeaveGame();
+        game.Wait(0.5f);
+        Assert.True(sponge.IsAtHome);
+    }
+
+    [Fact]
     public void ThePresentLetsItsToyOutAndTakesItBackFromWhereverItWasPutWhenTheCafeIsLeft()
     {
         var box = game.Find<GiftBox>("Present");

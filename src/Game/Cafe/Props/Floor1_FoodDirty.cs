@@ -157,9 +157,11 @@ public sealed class Floor1_CleanSponge : Goods
         After(GoneSeconds, Node.Destroy);
     }
 
+    /// <summary>It lies on its spot whenever it starts to wiggle, so a wiggle cut short, as by a game over the room, is forgotten.</summary>
     void RestartWiggle()
     {
         StopWiggle();
+        if (Node.Parent == startParent) Node.LocalXY = startPosL.XY;
         if (isHintSponge) sequence = Run(Wiggling());
     }
 
