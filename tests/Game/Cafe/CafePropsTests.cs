@@ -82,7 +82,17 @@ public sealed class CafePropsTests : IDisposable
         var sponge = Leftovers(Cafe.chairs[0]).tarSponge;
         game.Until(() => sponge.isInit && !sponge.IsAtHome, what: "the sponge wiggles");
 
-        // The room is switched off behind the game while the sponge is still out on its wiggle.
+        // The room is switched off behind a game, as its host does, while the sponge is still out on its wiggle, and is back before
+        // the wiggle would have been over.
+        var room = MyGlobal.Instance.ActiveScene_Tf!;
+        room.Active = false;
+        game.Wait(0.2f);
+        room.Active = true;
+        game.Wait(0.5f);
+        Assert.True(sponge.IsAtHome);
+
+        // And so with a real game over the room.
+        game.Until(() => !sponge.IsAtHome, what: "the sponge wiggles");
         game.Tap("VeilSpot");
         game.UntilOpen<HostedGame>();
         game.LeaveGame();
