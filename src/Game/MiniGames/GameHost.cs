@@ -76,6 +76,9 @@ public abstract class GameHost<T, TKey> : MonoSingleton<T>, IGameHost
     {
         screen.Active = shown;
         hiddenWithRoom?.Active = !shown;
+
+        // The editor's help lies over the room's buttons, and so over the game too, where it would take every finger.
+        if (shown) FurnitureHintPanel.Existing?.Shut();
         MyGlobal.Instance.ActiveScene_Tf?.Active = !shown;
         MyGlobal.Instance.Tray?.Active = !shown;
         MoveCam.Instance.ForceTouchUp(withAnim: false);

@@ -50,6 +50,22 @@ public sealed class HelpAndCoinTests
     }
 
     [Fact]
+    public void AGameThatOpensWhileTheHelpIsOpenIsNotCoveredByIt()
+    {
+        // The spot's game opens a moment after the tap, and the help is opened in that moment, from the editor's button.
+        using var game = Play.InRoom(SceneNameType.Floor6);
+        var help = game.World.Root.FindBelow<FurnitureHintPanel>()!;
+        game.Tap("FurnitureButton");
+        game.Wait(0.5f);
+        game.Tap(Games.Hair.SpotName);
+        game.Tap("HelpButton");
+        Assert.True(help.IsOpen);
+        game.UntilOpen<Hair>();
+        Assert.False(help.IsOpen);
+        game.WinGame();
+    }
+
+    [Fact]
     public void TheCoinCounterShowsTheCoinsEverywhereButInTheKitchenAndWhereTheSalonsCounterShowsThem()
     {
         using var game = Play.InRoom(SceneNameType.SelectRoom);

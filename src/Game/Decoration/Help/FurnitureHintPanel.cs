@@ -40,6 +40,13 @@ public sealed class FurnitureHintPanel : MonoSingleton<FurnitureHintPanel>
         scaleTween = panel.ScaleTo(0, ScaleSeconds).Then(() => maskBtn.Node.Active = panel.Active = false);
     }
 
+    /// <summary>Shuts at once, with no shrinking, as when a game's screen takes the place of the room.</summary>
+    public void Shut()
+    {
+        scaleTween?.Kill();
+        maskBtn.Node.Active = panel.Active = false;
+    }
+
     public void ShowFurnitureHintBtn(float duration)
     {
         furnitureHintBtnMoveYTween?.Kill();
@@ -65,6 +72,9 @@ public sealed class FurnitureHintPanel : MonoSingleton<FurnitureHintPanel>
         var rect = furnitureHintBtn.Node.Get<UiRect>();
         return rect.MoveTo(rect.Anchored with { Y = y }, Math.Max(duration, World.StepSeconds));
     }
+
+    // Known from the start, so that a game opening over the room finds it to shut.
+    protected override void OnCreated() => World.Provide(this);
 
     protected override void OnStarted()
     {
