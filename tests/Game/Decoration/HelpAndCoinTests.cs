@@ -52,13 +52,14 @@ public sealed class HelpAndCoinTests
     [Fact]
     public void AGameThatOpensWhileTheHelpIsOpenIsNotCoveredByIt()
     {
-        // The spot's game opens a moment after the tap, and the help is opened in that moment, from the editor's button.
+        // The spot's game is on its way behind the loading screen when the editor's help comes up: the help lies on its own layer,
+        // above the game's screen.
         using var game = Play.InRoom(SceneNameType.Floor6);
         var help = game.World.Root.FindBelow<FurnitureHintPanel>()!;
         game.Tap("FurnitureButton");
         game.Wait(0.5f);
         game.Tap(Games.Hair.SpotName);
-        game.Tap("HelpButton");
+        help.ShowPanel();
         Assert.True(help.IsOpen);
         game.UntilOpen<Hair>();
         Assert.False(help.IsOpen);
