@@ -61,6 +61,22 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void APieceStillCarriedOutOfTheCatalogueIsNotTakenByAnotherFinger()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var item = game.CatalogueItem("furniture", "furniture_001");
+        var carrying = game.Press(item).MoveBy((-2, 0), steps: 10);
+        var piece = item.Get<BanshiItem_Furniture>().toy_TC!;
+        carrying.MoveTo(new Vec2(game.World.Camera!.Node.X, -3.6f));
+
+        game.Press(piece.Node).MoveBy((1, 0), steps: 5).Release();
+        carrying.Release();
+        game.Wait(0.5f);
+        Assert.Single(Layout.Furnitures_InScene.Values.SelectMany(site => site), listed => listed == piece);
+        Assert.Empty(Layout.dragedFurnitures);
+    }
+
+    [Fact]
     public void APieceDroppedOnTheTrashIsGoneAndUncounted()
     {
         using var game = Play.Editing(SceneNameType.Floor4);

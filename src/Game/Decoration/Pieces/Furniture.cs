@@ -70,6 +70,12 @@ public partial class Furniture : TouchItem, ISortingOrder
 
     public void ShowOutline(OutLineMatType look) => border?.Show(look);
 
+    /// <summary>
+    /// A piece that a finger carries is not taken by another: one pulled out of the catalogue is held through its item, so no finger
+    /// owns the piece itself, and two fingers letting go would each put it down.
+    /// </summary>
+    public override bool CanTouch() => base.CanTouch() && Layout?.dragedFurnitures.Contains(this) != true;
+
     public virtual void StartPutFurniture()
     {
         onShowBorder?.Invoke();
