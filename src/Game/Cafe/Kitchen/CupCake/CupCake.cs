@@ -5,14 +5,11 @@ namespace Ribbonbell.Game;
 /// the food that goes to the guest. It is carried twice, into the oven and out onto the pan; let go anywhere else, it goes back to
 /// where it waited.
 /// </summary>
-public sealed class CupCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
+public sealed class CupCake : CarriedFood, makeFood.IBakedFood
 {
-    const float Scale = 0.2f, Reach = 0.1f, WaitScale = 0.73f, ShrinkSeconds = 0.4f, MoveSeconds = 0.5f, DoorAfter = 0.5f, PanAfter = 1;
+    const float Scale = 0.2f, PanAfter = 1;
     const float RiseWait = 0.5f, RiseSeconds = 2.5f, FadeSeconds = 0.5f, PanAside = 3, OvenAway = 5.5f, PanPause = 0.3f;
     const float PanGrowth = 1.2602739f, PanSeconds = 1, PanAway = -10, FirstToolAfter = 0.5f;
-
-    /// <summary>Where it waits, small, for the oven.</summary>
-    public static readonly Vec2 WaitPoint = (6.85, -4.43);
 
     /// <summary>Where it stands to be topped, once the pan has brought it.</summary>
     public static readonly Vec2 ToppingPoint = (0.08, -4.1);
@@ -26,33 +23,23 @@ public sealed class CupCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
     public CupCakeCtrl cupCakeCtrl = null!;
     public Stage stage;
 
-    /// <summary>What it checks for in each step that it is carried.</summary>
-    public readonly List<CallBack> onDrag = [];
-
-    Node lastPar = null!;
-    Vec2 lastPos;
-    Tween? moveTween;
-    bool taken;
-
-    public CupCake() => canMove = true;
-
-    public Collider Coll2D { get => field ??= Node.Get<Collider>(); set; }
-    public float EatScale => Scale;
-    public int FoodID { get; private set; }
+    public override float EatScale => Scale;
+    protected override Node Recipe => cupCakeCtrl.Node;
+    protected override Macaron_Oven Oven => cupCakeCtrl.oven;
+    protected override float WaitScale => 0.73f;
 
     public override IEnumerable<Art> Pictures => [.. cake_BackSprs, .. cake_frontSprs, .. cake_beforeSprs, .. cake_Sprs];
 
     /// <summary>It waits at that stage for a finger to carry it on.</summary>
-    public bool Waits(Stage at) => stage == at && canTouch && Node.ActiveInTree && moveTween is not { IsPlaying: true };
+    public bool Waits(Stage at) => stage == at && canTouch && IsStill;
 
-    public void Init(int foodID)
+    public override void Init(int foodID)
     {
         FoodID = foodID;
         (cakeBackSR, cakeFrontSR, cakeBeforeSR) = (Node["back"].Get<Sprite>(), Node["front"].Get<Sprite>(), Node["cake_before"].Get<Sprite>());
         cakeSR = Node["cake"].FindBelow<Sprite>(inactiveToo: true) ?? throw new ContentException($"{Node.Path} has no baked cake.");
         cupCakeCtrl = Node.FindAbove<CupCakeCtrl>()!;
-        MyOnTouchDown += TouchDown;
-        MyOnTouchUp += TouchUp;
+        Hook();
         var variant = cupCakeCtrl.iceID;
         cakeBackSR.Art = cake_BackSprs[variant];
         cakeFrontSR.Art = cake_frontSprs[variant];
@@ -61,76 +48,10 @@ public sealed class CupCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
         SetCanDrag(false);
     }
 
-    public override void OnTouchDrag()
-    {
-        base.OnTouchDrag();
-        foreach (var check in onDrag.ToArray()) check();
-    }
-
-    void TouchDown()
-    {
-        MyVibration.Instance.TriggerVibrate();
-        moveTween?.Kill();
-        offset = Node.XY - startTouchPos_W.XY;
-        Node.SetParent(cupCakeCtrl.Node);
-    }
-
-    void TouchUp()
-    {
-        if (taken) return;
-        SetCanDrag(false);
-        moveTween?.Kill();
-        moveTween = Node.MoveTo(lastPos, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(lastPar);
-            SetCanDrag(true);
-        });
-    }
-
-    /// <summary>Its rest is where it is now.</summary>
-    void Rest() => (lastPar, lastPos) = (Node.Parent!, Node.XY);
-
-    bool IsOver(string name) => World.Physics.Ray(Node.XY, Vec2.Down, Reach).Exists(hit => hit.Collider.Node.Name == name);
-
-    /// <summary>A check has found its place: the cake leaves the finger and goes there by itself.</summary>
-    void Take(CallBack check)
-    {
-        onDrag.Remove(check);
-        taken = true;
-        TouchFrame.Instance.RemoveTouchItem_Up(this);
-        taken = false;
-        moveTween?.Kill();
-        SetCanDrag(false);
-    }
-
     /// <summary>It shrinks and steps aside, to wait for the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(WaitScale, ShrinkSeconds);
-        moveTween = Node.MoveLocalTo(WaitPoint, MoveSeconds).Then(() =>
-        {
-            Rest();
-            stage = Stage.ToOven;
-            onDrag.Add(DragHitOven);
-        });
-    }
+    public void ReadyPutOven() => WaitForOven(() => stage = Stage.ToOven);
 
-    void DragHitOven()
-    {
-        if (!IsOver("oven")) return;
-        Take(DragHitOven);
-        stage = Stage.InOven;
-        var (oven, point) = (cupCakeCtrl.oven, cupCakeCtrl.oven.macaronPoint);
-        moveTween = Node.MoveTo(point.XY, MoveSeconds).Then(() =>
-        {
-            Node.SetParent(point);
-            After(DoorAfter, () =>
-            {
-                oven.OpenClosedOven(false, false);
-                oven.Baking(Baked);
-            });
-        });
-    }
+    protected override void InOven(Node point) => stage = Stage.InOven;
 
     /// <summary>In the oven, as the clock starts: the cake rises out of the batter.</summary>
     public void Bake()
@@ -144,14 +65,12 @@ public sealed class CupCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
         batter.FadeTo(0, FadeSeconds).Then(() => batter.Active = false);
     }
 
-    void Baked()
+    protected override void Baked()
     {
         cupCakeCtrl.oven.OpenClosedOven(true, false);
         Star();
         After(PanAfter, ReadyPutPan);
     }
-
-    void Star() => Node.FindAbove<makeFood.MakeFoodCtrl>()!.ShowStepStar(Coll2D.Bounds.Center.WithZ(0));
 
     void ReadyPutPan()
     {
@@ -168,7 +87,7 @@ public sealed class CupCake : TouchItem, makeFood.IFoodItem, makeFood.IBakedFood
 
     void DragHitPan()
     {
-        if (!IsOver("cakePan")) return;
+        if (Over("cakePan") is null) return;
         Take(DragHitPan);
         stage = Stage.OnPan;
         Node.SetParent(cupCakeCtrl.cakePanColl2D.Node["cakePoint"]);

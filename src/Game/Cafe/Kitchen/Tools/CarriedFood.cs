@@ -9,7 +9,7 @@ public abstract class CarriedFood : TouchItem, makeFood.IFoodItem
 {
     protected const float MoveSeconds = 0.5f;
 
-    const float Reach = 0.1f, WaitScale = 0.65f, ShrinkSeconds = 0.4f, DoorAfter = 0.5f;
+    const float Reach = 0.1f, ShrinkSeconds = 0.4f, DoorAfter = 0.5f;
 
     /// <summary>Where it waits, small, for the oven.</summary>
     public static readonly Vec2 WaitPoint = (6.85, -4.43);
@@ -34,6 +34,9 @@ public abstract class CarriedFood : TouchItem, makeFood.IFoodItem
     protected abstract Node Recipe { get; }
 
     protected abstract Macaron_Oven Oven { get; }
+
+    /// <summary>How small it waits for the oven.</summary>
+    protected virtual float WaitScale => 0.65f;
 
     /// <summary>It is not on its way anywhere by itself.</summary>
     protected bool IsStill => Node.ActiveInTree && moveTween is not { IsPlaying: true };
