@@ -184,6 +184,29 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void ALampHeldByItsEdgeAndCarriedPastTheRoomsEndHangsWithinItAndIsFoundThereAfterARestart()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var (left, right) = (MyGlobal.Instance.leftRange!.X, MyGlobal.Instance.rightDownRange!.X);
+        var lamp = game.PullOut("electrical", "electrical_001", onto: new Vec2(game.World.Camera!.Node.X - 4, 3));
+
+        // Held by its right edge, it is carried to the left edge of the screen, which is the room's own end.
+        Assert.Equal(left, game.World.Camera.View.Min.X, 0.01f);
+        var box = lamp.Node.Find<Collider>()!.Bounds;
+        var finger = game.Press(new Vec2(box.Max.X - 0.1f, box.Center.Y));
+        finger.MoveToScreen(finger.Pixel with { X = 0 }).Release();
+        Assert.InRange(lamp.Node.X, left, right);
+
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        var hangs = lamp.Node.XY;
+        game.RestartInRoom(SceneNameType.Floor1);
+        game.Until(() => NewPieces(game).Any());
+        Assert.Equal(hangs, NewPieces(game).Single().Node.XY);
+    }
+
+    [Fact]
     public void AFloatingPiecesFrameSwellsAndShrinksWhileAPlacedOnesStaysStill()
     {
         using var game = Play.Editing(SceneNameType.Floor1);

@@ -78,10 +78,12 @@ public class Furniture_Ceiling : Furniture
         ShowOutline(OutLineMatType.white);
     }
 
-    // The cord's two marks say how low and how high the piece may hang.
+    // The cord's two marks say how low and how high the piece may hang, and it hangs between the room's ends, as the room puts it
+    // back after a restart: held by its edge, it could otherwise be carried past an end, and would come back somewhere else.
     Vec2 Clamped(Vec2 at)
     {
         var (up, down) = (Node.Find("UpPoint")?.LocalY ?? 0, Node.Find("DownPoint")?.LocalY ?? 0);
-        return at with { Y = Math.Clamp(at.Y, Top - Math.Max(up, down), Top - Math.Min(up, down)) };
+        var (left, right) = (MyGlobal.Instance.leftRange?.X ?? float.MinValue, MyGlobal.Instance.rightDownRange?.X ?? float.MaxValue);
+        return new(Math.Clamp(at.X, left, Math.Max(left, right)), Math.Clamp(at.Y, Top - Math.Max(up, down), Top - Math.Min(up, down)));
     }
 }
