@@ -207,6 +207,38 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void TheEditorAskedForWhileTheRoomIsLeftDoesNotOpenInTheNextRoom()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        game.Tap("BackButton");
+        game.Wait(0.2f);
+        Assert.True(DontDestory.Instance.IsSwitching);
+
+        // The editor's pictures are slow to come, while the next room's are there at once.
+        game.World.Provide<IPictureHost>(new SlowPictures());
+        Banshi_Furniture.Instance.Open();
+        game.World.Provide<IPictureHost>(new SlowPictures { Ready = true });
+        game.UntilIn(SceneNameType.SelectRoom);
+        game.Wait(4);
+        Assert.False(FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.Equal((BanshiPanelShowType.hide, false), (Banshi_Furniture.Instance.banshiPanel_showType, Banshi_Furniture.Instance.IsListing));
+
+        // Back in a room that can be arranged, the button opens the editor there.
+        game.GoTo(SceneNameType.Floor2);
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture);
+        Assert.Equal(SceneNameType.Floor2, MyGlobal.Instance.ActiveScene_Enum);
+    }
+
+    sealed class SlowPictures : IPictureHost
+    {
+        public bool Ready { get; set; }
+        public void Prepare(Node branch) { }
+        public void LetGo(Art picture) { }
+        public void KeepOnlyWhatIsListed() { }
+    }
+
+    [Fact]
     public void AFloatingPiecesFrameSwellsAndShrinksWhileAPlacedOnesStaysStill()
     {
         using var game = Play.Editing(SceneNameType.Floor1);

@@ -51,6 +51,9 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     bool sliding;
     Tween? slide, trayButtonSlide;
 
+    /// <summary>How many times a room has been left, so that an opening that waited for its pictures knows whether its room still is.</summary>
+    int roomsLeft;
+
     /// <summary>Where the tray's button rests, taken when it first goes away.</summary>
     float? trayButtonY;
 
@@ -70,10 +73,13 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     public void Open() => OpenFunitureBanShi(SlideSeconds);
 
-    /// <summary>Readies the pictures of the lists, and opens once they are, or after a few seconds on a slow machine.</summary>
+    /// <summary>
+    /// Readies the pictures of the lists, and opens once they are, or after a few seconds on a slow machine. It opens in the room that
+    /// it was asked in, or not at all: not while that room is being left, nor once it has been, even if it is entered again.
+    /// </summary>
     public void OpenFunitureBanShi(float duration)
     {
-        if (IsListing && banshiPanel_showType != BanshiPanelShowType.hide) return;
+        if ((IsListing && banshiPanel_showType != BanshiPanelShowType.hide) || DontDestory.Instance.IsSwitching) return;
         (IsListing, sliding) = (true, true);
         var pictures = World.Service<IPictureHost>();
         foreach (var list in furnitureContent) pictures?.Prepare(list.Node);
@@ -82,10 +88,10 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
             OpenNow(duration);
             return;
         }
-        var until = World.Time + LongestPictureWait;
+        var (until, asked) = (World.Time + LongestPictureWait, roomsLeft);
         AfterSteps(1, () => When(() => pictures.Ready || World.Time >= until, () =>
         {
-            if (DontDestory.Instance.IsSwitching) StopListing();
+            if (DontDestory.Instance.IsSwitching || roomsLeft != asked) StopListing();
             else OpenNow(duration);
         }));
     }
@@ -258,9 +264,13 @@ public sealed class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
 
     static void Puff(Node at) => MyGlobal.Instance.SmokeChara_Effect.Show(at.Position, MyGlobal.Instance.ActiveScene_Tf);
 
-    /// <summary>A door may lead out while the editor is open; it closes here, since no other room could close it.</summary>
+    /// <summary>
+    /// A door may lead out while the editor is open; it closes here, since no other room could close it. An opening that still waits
+    /// for its pictures hears of it too.
+    /// </summary>
     void CloseOnLeaving()
     {
+        roomsLeft++;
         if (FurnitureGlobal.Instance.isEditingFurniture) ClosedFurnitureBanshi();
     }
 
