@@ -69,6 +69,24 @@ public sealed class RollerTests
     }
 
     [Fact]
+    public void ThePatternListGivesNoRollerWhileItSlidesAwayAfterTheEditorCloses()
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var card = game.RollerCard("wallpaper", "wallpaper_003");
+
+        // The card is still on the screen for a moment, and a finger pulls at it as it goes, over to the wall.
+        game.Tap("FurnitureButton");
+        Assert.True(Banshi_Furniture.Instance.IsSliding);
+        var finger = game.Press(card).MoveBy((-2, 0), steps: 3).MoveTo(new Vec2(game.World.Camera!.Node.X - 3, 1.5f));
+        Assert.Null(game.World.Root.FindBelow<Roller_F>(inactiveToo: true));
+        Assert.False(Surface("Wall").preview.Node.Active);
+
+        finger.Release();
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        Assert.Equal(furnitureType.none, Surface("Wall").furnType);
+    }
+
+    [Fact]
     public void ThePlainColourCarriesThePickedColourAndClosingTheEditorMidSweepSavesTheNewFloor()
     {
         using var game = Play.Editing(SceneNameType.Floor6);

@@ -61,7 +61,10 @@ public sealed partial class Play
     }
 
     /// <summary>Opens the floor-and-wall tab at a list, scrolls to an item and pulls a roller out of it: the finger still holds it.</summary>
-    public Finger PullRoller(string list, string name)
+    public Finger PullRoller(string list, string name) => Press(RollerCard(list, name)).MoveBy((-2, 0), steps: 10);
+
+    /// <summary>Opens the floor-and-wall tab at a list, and scrolls it until the item of a pattern shows whole in the window.</summary>
+    public Node RollerCard(string list, string name)
     {
         if (!Find(RollerPanel.Title).ActiveInTree) Tap("rollerTab");
         Tap(list == "floorTile" ? "FloorTiles" : "Wallpapers");
@@ -77,7 +80,7 @@ public sealed partial class Play
             var up = item.ToWorld(Vec2.Zero).Y < window.ToWorld(Vec2.Zero).Y;
             Press(window).MoveBy((0, up ? ListPush : -ListPush), steps: 6).Hold(0.2f).Release();
         }
-        return Press(item).MoveBy((-2, 0), steps: 10);
+        return item;
     }
 
     /// <summary>

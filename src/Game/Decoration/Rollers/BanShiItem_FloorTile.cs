@@ -59,6 +59,8 @@ public class BanShiItem_FloorTile : TouchItem
     {
         Node.ScaleTo(restScale * PressedScale, PressSeconds);
         MoveCam.Instance.SetCanUse(false);
+        // Once the editor has closed, the list still slides away under the fingers, and gives no roller: no closing is left to put it away.
+        if (!FurnitureGlobal.Instance.isEditingFurniture) return;
         var roller = World.Templates[rollerTemplate].Spawn(new Vec3(OutOfSight, 0, 0), MyGlobal.Instance.ActiveScene_Tf).Get<Roller_F>();
         roller.Node.Active = false;
         roller.banshiItem_FloorTile = this;
