@@ -33,11 +33,7 @@ public sealed class EditorTests
         Assert.True(yoko.Node.Active);
         game.Until(() => trayButton.Node.LocalY == restY);
         Assert.True(trayButton.Interactable);
-        var where = piece.Node.XY;
-
-        game.RestartInRoom(SceneNameType.Floor1);
-        game.Until(() => NewPieces(game).Any());
-        Assert.Equal(where, NewPieces(game).Single().Node.XY);
+        StandsThereAfterARestart(game, piece);
     }
 
     [Fact]
@@ -200,10 +196,7 @@ public sealed class EditorTests
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         game.Tap("FurnitureButton");
         game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
-        var hangs = lamp.Node.XY;
-        game.RestartInRoom(SceneNameType.Floor1);
-        game.Until(() => NewPieces(game).Any());
-        Assert.Equal(hangs, NewPieces(game).Single().Node.XY);
+        StandsThereAfterARestart(game, lamp);
     }
 
     [Fact]
@@ -289,6 +282,15 @@ public sealed class EditorTests
         Assert.True(game.Tray.open_Btn.Interactable);
         game.Tap("BackButton");
         game.UntilIn(SceneNameType.SelectRoom);
+    }
+
+    /// <summary>The one piece that was added to the bridal shop is where it was after a restart.</summary>
+    static void StandsThereAfterARestart(Play game, Furniture piece)
+    {
+        var where = piece.Node.XY;
+        game.RestartInRoom(SceneNameType.Floor1);
+        game.Until(() => NewPieces(game).Any());
+        Assert.Equal(where, NewPieces(game).Single().Node.XY);
     }
 
     /// <summary>The pieces in the room that did not stand there from the start.</summary>
