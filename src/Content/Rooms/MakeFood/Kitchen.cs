@@ -50,7 +50,7 @@ public static partial class Kitchen
             var (back, next) = (UiButton("KitchenBack", "ui/back", at: Panels.WayBack), GoOnButton("nextBtn"));
             var rabbit = Animated("Rabbit", Folder + "rabbit", (-7.6, -1.6),
                 StockClips.Breathe(Game.makeFood.MakeFoodCtrl.Rest, "Body"),
-                StockClips.Hop("happy", height: 0.6f),
+                Hop("happy", 0.6f, "Body", "Head", "ArmL", "ArmR"),
                 StockClips.Wobble("happy_bang", "Head", degrees: 14),
                 new Clip("happy_paishou", 0.8f).Turn("ArmL", 0, -40, 0, -40, 0).Turn("ArmR", 0, 40, 0, 40, 0));
             rabbit.Get<Rig>().Idle = Game.makeFood.MakeFoodCtrl.Rest;
@@ -72,6 +72,10 @@ public static partial class Kitchen
             return Group("MakeFoodCanvas", Group("Pass", scene).Scaled(Art.PixelsPerUnit), back).With(new Canvas(CanvasOrder));
         }
     }
+
+    /// <summary>A hop of the named parts together, leaving the rest, such as the ledge that the rabbit stands behind, where it is.</summary>
+    static Clip Hop(string name, float height, params string[] bones) =>
+        bones.Aggregate(new Clip(name, 0.7f), (clip, bone) => clip.MoveY(bone, 0, 0, height, 0, 0));
 
     static Template Effect(string name) => World.Current.Templates["Effect/" + name];
 
