@@ -7,4 +7,7 @@ public static class Layer
 
     /// <summary>Within a piece of furniture: a door, rim or quilt, in front of whatever the piece holds.</summary>
     public const int Front = 2000;
+
+    /// <summary>In front of everything in a room, but behind the buttons and panels laid over it: what floats over a room, such as a bubble.</summary>
+    public const int Overhead = 300;
 }

@@ -55,6 +55,8 @@ public sealed partial class Floor1 : MonoSingleton<Floor1>, makeFood.IOrderDesk,
 
     public makeFood.FoodEnum WaitingFor => WaitingGuest?.foodType ?? makeFood.FoodEnum.none;
 
+    public int WishedVariant => WaitingGuest?.foodIndex ?? -1;
+
     Guest? WaitingGuest => makeFoodForGuest is { IsDestroyed: false, statesType: Guest.StatesEnum.hintMakeFood } guest ? guest : null;
 
     public static T RandomList<T>(IReadOnlyList<T> list) => World.Current.Random.Pick(list);

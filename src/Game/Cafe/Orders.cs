@@ -9,6 +9,9 @@ public interface IOrderDesk
     /// <summary>The recipe that the guest being cooked for wished for, or <see cref="FoodEnum.none"/> when nobody waits.</summary>
     FoodEnum WaitingFor { get; }
 
+    /// <summary>The variant of that recipe that the guest wished for, or -1 when any will do.</summary>
+    int WishedVariant => -1;
+
     /// <summary>Takes the finished food to the guest's plate, and goes back to the cafe.</summary>
     void FinMakeFood(Node food, float scale);
 }

@@ -219,6 +219,22 @@ public sealed class CafeTests : IDisposable
         Assert.InRange(place.X, camera - half + bubble.offsetX, right);
     }
 
+    /// <summary>A bubble pinned at the edge stays in the room: the buttons, and any panel over the room, are drawn in front of it.</summary>
+    [Fact]
+    public void ABubblePinnedAtTheEdgeIsDrawnBehindTheButtons()
+    {
+        var guest = FirstGuest();
+        game.Until(() => guest.statesType == Guest.StatesEnum.hintOrder, limitSeconds: 40);
+        var camera = SceneProperty.Instance.MainCam;
+        camera.Node.X = guest.Node.X - 3 * camera.HalfWidth;
+        game.Step(2);
+        var bubble = Assert.IsType<Floor1_HintBubble>(guest.hintBubble);
+        Assert.Equal(Cafe.Node, bubble.Node.Parent);
+        var picture = bubble.bubbleSR.Node;
+        foreach (var over in new[] { game.Find("Buttons/BackButton"), game.Find("GameUI") })
+            Assert.True(DrawOrder.FrontFirst.Compare(over, picture) < 0, $"{picture} is drawn over {over}");
+    }
+
     [Fact]
     public void AWalkThroughThePlacesTakesTheShortestWayAndWithoutOneGoesStraight()
     {

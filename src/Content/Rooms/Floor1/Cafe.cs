@@ -184,7 +184,7 @@ public static partial class BridalShop
         var picture = Picture("bubble", $"{CafeArt}/bubble#bubble");
         var shown = Group("Bubble", picture, Point("basePoint", (0, 1.03))).With(new BoxCollider(new Box((-0.8, 0), (0.8, 1.75))));
         return Point("HintBubble", default).With(shown)
-            .With(new SortingGroup(Layer.Front), new Floor1_HintBubble { hintBubble = shown, bubbleSR = picture.Get<Sprite>(), width = 1.6f, offsetX = 0.8f });
+            .With(new SortingGroup(Layer.Overhead), new Floor1_HintBubble { hintBubble = shown, bubbleSR = picture.Get<Sprite>(), width = 1.6f, offsetX = 0.8f });
     }
 
     /// <summary>A plate whose food shows only outside the bites taken from it.</summary>

@@ -13,8 +13,23 @@ public sealed class FoodBan : Component
     /// <summary>The list being shown.</summary>
     public Sele_? Shown { get; private set; }
 
-    /// <summary>A tap on the first variant, once it has popped in.</summary>
-    public Move? WayIn => Shown?.banIceList.FirstOrDefault(button => button.IsReady) is { } first ? new(first.Node) : null;
+    /// <summary>A tap on the variant that the guest wished for, or on the first where any will do, once it has popped in.</summary>
+    public Move? WayIn
+    {
+        get
+        {
+            if (Shown is null) return null;
+            var wished = World.Service<IOrderDesk>()?.WishedVariant ?? -1;
+            SeleItem_? first = null;
+            foreach (var button in Shown.banIceList)
+            {
+                if (!button.IsReady) continue;
+                if (button.foodId == wished) return new(button.Node);
+                first ??= button;
+            }
+            return first is null ? null : new(first.Node);
+        }
+    }
 
     public void Init() => startAnchY = Node.LocalY;
 
