@@ -9,8 +9,11 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// <summary>Room round a still group's pictures for what strays past their bounds, such as the border of a text.</summary>
     const int StillMargin = 2;
 
-    /// <summary>A still group composed ahead goes up this many rows of its picture in each frame.</summary>
-    const int AheadRows = 256;
+    /// <summary>
+    /// A still group composed ahead goes up this many rows of its picture in each frame, as many bytes as a band of the atlas's widest
+    /// pages: the room that was just entered is in view meanwhile.
+    /// </summary>
+    const int AheadRows = 64;
 
     /// <summary>Places and sizes in a still group's look count to an eighth of a pixel, so that a screen put back where it was matches.</summary>
     const float LookPrecision = 8;
