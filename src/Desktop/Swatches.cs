@@ -24,6 +24,9 @@ static class Swatches
             () => new Sprite(Art.Blank),
             () => new Label("40", 0.5f) { Outline = Tint },
             () => new Line(0.1f) { Points = [Vec2.Zero, Vec2.One] },
+
+            // A line through several points, such as the dotted path of the dress design, is drawn by a program of its own.
+            () => new Line(0.05f) { Points = [Vec2.Zero, (0.3, 0.2), (0.6, -0.1), (1, 0.4), (1.5, -0.3)], Color = Tint },
         ];
         foreach (var visual in visuals)
         {

@@ -72,6 +72,32 @@ public sealed class LoadingPictureTests : IDisposable
         Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
     }
 
+    [Fact]
+    public void EvenTheFirstShowingFromTheTitleIsComposedAhead()
+    {
+        using var game = Play.FromStart(new()
+        {
+            Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
+            Draw = Draw,
+        });
+        var still = Assert.Single(kept);
+        for (var wait = 0; wait < 500 && !composing.HasComposed(still); wait++)
+        {
+            Thread.Sleep(2);
+            game.Step();
+        }
+        Assert.True(composing.HasComposed(still), "The loading screen was not composed while the title played.");
+        Assert.Empty(loading);
+
+        composed.Clear();
+        game.World.Post(Start_Anim.LoadMainScene);
+        game.Until(() => MyGlobal.Existing is not null && !Loading.IsShowing);
+
+        Assert.NotEmpty(loading);
+        Assert.Empty(composed.Intersect(loading));
+        Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
+    }
+
     void Draw(World world)
     {
         step++;

@@ -9,8 +9,11 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// <summary>Room round a still group's pictures for what strays past their bounds, such as the border of a text.</summary>
     const int StillMargin = 2;
 
-    /// <summary>A still group composed ahead goes up this many rows of its picture in each frame.</summary>
-    const int AheadRows = 256;
+    /// <summary>
+    /// A still group composed ahead goes up this many rows of its picture in each frame, as many bytes as a band of the atlas's widest
+    /// pages: the room that was just entered is in view meanwhile.
+    /// </summary>
+    const int AheadRows = 64;
 
     /// <summary>Places and sizes in a still group's look count to an eighth of a pixel, so that a screen put back where it was matches.</summary>
     const float LookPrecision = 8;
@@ -19,6 +22,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     readonly List<Item> items = [];
     readonly Dictionary<StillGroup, Composite> composites = [];
     readonly Dictionary<StillGroup, Ahead> ahead = [];
+    readonly Dictionary<StillGroup, Task> reading = [];
     Node drawn = null!;
     LiveView? looking;
     (SKCanvas Canvas, SKRect Area, Box View) target;
@@ -101,6 +105,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
             if (work is null)
             {
                 if (pixels.IsEmpty || composites.TryGetValue(still, out var made) && (made.Pixels, made.Look) == (pixels, look)) continue;
+                if (!IsRead(still)) continue;
                 if (composites.Remove(still, out var old)) old.Image.Dispose();
                 ahead[still] = work = new(Record(still.Node, pixels), pixels, look);
             }
@@ -116,6 +121,24 @@ public sealed class Renderer(Atlas atlas) : IDisposable
             work.Dispose();
             ahead.Remove(still);
         }
+    }
+
+    /// <summary>
+    /// Whether the drawings of a group's pictures have been read. Those that have not are read on another thread, as reading a drawing
+    /// as large as the screen would cost the frame thread frames of its own, such as the first frame of all.
+    /// </summary>
+    bool IsRead(StillGroup still)
+    {
+        if (reading.Remove(still, out var task) && !task.IsCompleted)
+        {
+            reading[still] = task;
+            return false;
+        }
+        var unread = still.Node.Subtree().SelectMany(node => node.Components).SelectMany(part => part.Pictures).Where(art => !art.IsRead)
+            .ToArray();
+        if (unread.Length == 0) return true;
+        reading[still] = Task.Run(() => Array.ForEach(unread, art => _ = art.Vectors));
+        return false;
     }
 
     /// <summary>Records a group as it would be composed over some pixels, with its pictures drawn from their vectors when it is played.</summary>

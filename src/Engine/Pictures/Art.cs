@@ -30,6 +30,9 @@ public sealed class Art
     public Box Bounds => frame ?? Drawing.ToUnits(Vectors!.CullRect).Grown(2 / PixelsPerUnit);
 
     internal SKPicture? Vectors => vectors?.Value;
+
+    /// <summary>Its drawing has been read, or it has none to read.</summary>
+    internal bool IsRead => vectors is not { IsValueCreated: false };
     internal bool IsVector => vectors is not null;
     internal SKImage? Bitmap { get; }
 

@@ -191,7 +191,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     void Take(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < budget && NextPage() is { } page)
+        for (var first = true; Stopwatch.GetElapsedTime(start) < budget && NextPage(first) is { } page; first = false)
         {
             if (page.Target is { } target)
             {
@@ -209,9 +209,11 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         }
     }
 
-    Arriving? NextPage()
+    /// <param name="first">Nothing has gone up yet in this frame. A new page starts only then: its first band makes room for the whole
+    /// page on the graphics card, which takes a frame's share by itself.</param>
+    Arriving? NextPage(bool first)
     {
-        if (arriving is not null || !finished.TryDequeue(out var painted)) return arriving;
+        if (arriving is not null || !first && newPage is not null || !finished.TryDequeue(out var painted)) return arriving;
         using (Span("new page")) return arriving = new(painted, newPage?.Invoke(painted.Info.Size));
     }
 

@@ -25,8 +25,8 @@ public sealed class Loading : Component
     Node? loadPanel;
 
     /// <summary>
-    /// The panel, made as the screen is first shown and then kept: while the screen is hidden, its still part stays drawn as one
-    /// picture of what the next showing shows, so that the tap that calls the screen has only that to draw.
+    /// The panel, made with the screen and then kept: while the screen is hidden, its still part stays drawn as one picture of what the
+    /// next showing shows, so that the tap that calls the screen has only that to draw.
     /// </summary>
     Node? panel;
 
@@ -122,11 +122,17 @@ public sealed class Loading : Component
         return now;
     }
 
+    /// <summary>
+    /// The screen is made hidden, with its panel and the hint of its first showing in place, so that even the first showing, from the
+    /// title, draws one picture composed while the title played.
+    /// </summary>
     static Loading Create(World world)
     {
         var node = world.Templates[Template].Spawn();
         node.Persistent = true;
-        return world.Provide(node.Get<Loading>());
+        var loading = world.Provide(node.Get<Loading>());
+        foreach (var hint in loading.Panel().AllBelow<LoadingZi>(inactiveToo: true)) hint.ShowNext();
+        return loading;
     }
 
     /// <summary>Runs a hook now, but as a routine of its own: a fault in it must not leave the screen up for ever.</summary>

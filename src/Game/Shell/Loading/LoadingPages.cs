@@ -47,10 +47,18 @@ public sealed class LoadingZi : Component
     /// <summary>Hidden, it holds the next, and lets go of the one that it showed, which no other picture shows.</summary>
     protected override void OnDisabled()
     {
-        if (Screen?.NextHint(Hints) is not { } next) return;
+        var shown = Node.Get<Sprite>().Art;
+        if (ShowNext() is { } next && shown is not null && shown != next) World.Service<IPictureHost>()?.LetGo(shown);
+    }
+
+    /// <summary>Puts in place, while the screen is hidden, the hint that its next showing shows.</summary>
+    internal Art? ShowNext()
+    {
+        if (Screen?.NextHint(Hints) is not { } next) return null;
         var picture = Node.Get<Sprite>();
-        if (picture.Art is { } shown && shown != next) World.Service<IPictureHost>()?.LetGo(shown);
         picture.Art = next;
+        if (picture is Image image) image.FitToArt();
+        return next;
     }
 }
 
