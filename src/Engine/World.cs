@@ -64,9 +64,10 @@ public sealed class World : IDisposable
     internal Roster AfterUpdating { get; } = new();
     internal Scheduler Routines { get; } = new();
     internal List<ScreenCover> Covers { get; } = [];
+    internal int OverCovers { get; set; }
 
-    /// <summary>What can be seen: the branch of the latest screen cover that is live, or else the whole tree.</summary>
-    public Node Shown => Covers is [.., var cover] ? cover.Node : Root;
+    /// <summary>What can be seen: the branch of the latest screen cover that is live, unless something stands over it, or else the whole tree.</summary>
+    public Node Shown => Covers is [.., var cover] && OverCovers == 0 ? cover.Node : Root;
 
     internal Tweener Tweens { get; } = new();
 

@@ -17,5 +17,5 @@ public static class QuitDialog
             UiButton("cancelBtn", "ui/no", at: (-170, -350)).Scaled(1.3f),
             UiButton("quitBtn", "ui/yes", at: (170, -350)).Scaled(1.3f),
             UiButton("downloadBtn", "parents/download", at: (400, -110)))
-    ).With(new Canvas(Order), new QuitPanel { appInfos = [new(Settings.ProductName, "parents/goodbye")] }));
+    ).With(new Canvas(Order), new OverCover(), new QuitPanel { appInfos = [new(Settings.ProductName, "parents/goodbye")] }));
 }

@@ -37,6 +37,22 @@ public sealed class QuitTests
     }
 
     [Fact]
+    public void TheQuestionAskedDuringALoadingScreenIsDrawnOverIt()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, BareRooms.Options());
+        DontDestory.Instance.LoadSceneFakeAsync(SceneNameType.SelectRoom, inOrOut: false);
+        game.Wait(0.2f);
+        var loading = game.World.Shown;
+        Assert.NotSame(game.World.Root, loading);
+
+        game.PressEscape();
+        Assert.Single(game.World.Shown.AllBelow<QuitPanel>());
+        game.Tap("cancelBtn");
+        Assert.True(DontDestory.Instance.IsSwitching);
+        Assert.Same(loading, game.World.Shown);
+    }
+
+    [Fact]
     public void EachOpeningOffersTheNextAppOfTheTable()
     {
         var outside = new Outside();
