@@ -51,6 +51,22 @@ public sealed class SalonCustomerTests
         UntilSeated(game, lift);
     }
 
+    [Theory]
+    [InlineData(SceneNameType.Floor3)]
+    [InlineData(SceneNameType.Floor5)]
+    public void WhatARoomBuildsRoundTheLiftStaysBehindTheLiftTheCustomerAndWhatIsTapped(SceneNameType room)
+    {
+        using var game = Play.InRoom(room);
+        var lift = game.Find<PeopleCreat>();
+        var setting = lift.Node["Lift/Setting"].AllBelow<Sprite>();
+        Assert.NotEmpty(setting);
+        game.Until(() => lift.Now == PeopleCreat.State.OutElevator, what: "the lift opens");
+
+        Node[] seen = [lift.guestCtrl!.Node, lift.leftdoor, lift.rightdoor, lift.Node["Lift/Frame"], lift.Node["Stool"], lift.Node["LiftBell"]];
+        Assert.All(setting, piece => Assert.All(seen, node =>
+            Assert.True(DrawOrder.FrontFirst.Compare(node, piece.Node) < 0, $"{piece.Node.Path} covers {node.Path}.")));
+    }
+
     [Fact]
     public void ACustomerWhoseRoomIsLeftGoesWithAllThatWasUnderWayForHer()
     {

@@ -1,12 +1,16 @@
 namespace Ribbonbell.Content;
 
-// The drawing board, whose drawings come to life, and a planter box.
+// The drawing board under a painter's awning, whose drawings come to life, and a planter box.
 public static partial class Garden
 {
     static Node DrawingCorner(float x) => Corner("DrawingCorner", x,
         Scenery("Hedge", "garden/hydrangea-bush", at: (8.4, -2.8)),
         Scenery("Roses", "garden/rose-bush", at: (2.2, -2.8)),
+        Scenery("Tulips", "garden/tulip-bed", at: (-8.3, -2.75)),
         Rug("Clover", "garden/wildflowers", at: (-1.2, -5.2)),
+        Group("Awning", (-3.2, -3.3), Scenery("LeftPost", "garden/art-awning#LeftPost", default),
+            Scenery("RightPost", "garden/art-awning#RightPost", default), Scenery("Canopy", "garden/art-awning#Canopy", default)),
+        Scenery("BrushPot", "garden/brush-pot", at: (-7.2, -3.35)).Scaled(1.25f).Sorted().Standing(),
         DrawingBoard("DrawingBoard", at: (-3.2, -3.3), outlet: (3.7, 2.2), firstLands: -0.4f,
             new("house", () => Chime("Playhouse", "garden/playhouse", default, SoundType.playhouse, CommonClips.Jolt)),
             new("circle", () => Toy("Ball", "garden/ball")),

@@ -24,7 +24,7 @@ public static partial class Garden
             ChurchYard(x: 0),
             PicnicLawn(x: 19.2f),
             Paddock(x: 38.4f),
-            SalonLift.Corner(SceneNameType.Floor3, x: Left + SalonLift.Width / 2));
+            SalonLift.Corner(SceneNameType.Floor3, x: Left + SalonLift.Width / 2, LiftPavilion()));
         return room.With(Sky(room));
     }
 
@@ -33,6 +33,14 @@ public static partial class Garden
         var drops = Sprays.Spout();
         (drops.Rate, drops.Heading, drops.Speed, drops.Life) = (20, (150, 200), (1, 1.8f), (0.5f, 0.6f));
         return Blowing("WateringCan", "garden/watering-can", drops, SoundType.plantaddwater);
+    }
+
+    /// <summary>A pavilion with climbing roses, which the customers' lift stands in.</summary>
+    static Node[] LiftPavilion()
+    {
+        const string Art = "garden/lift-pavilion";
+        return [Scenery("Step", $"{Art}#Step", default), Scenery("LeftPost", $"{Art}#Left", default),
+            Scenery("RightPost", $"{Art}#Right", default), Scenery("Roof", $"{Art}#Roof", default)];
     }
 
     /// <summary>A tile repeated along the whole horizon.</summary>

@@ -1,13 +1,18 @@
 namespace Ribbonbell.Content;
 
-// The greenhouse's far end: a bed of plots to sow and water, a hose on the wall, and baskets and a palm in the light.
+// The greenhouse's far end: a bed of plots to sow and water under a sill of seedlings, a hose on the wall, and baskets and a palm
+// in the light.
 public static partial class FlowerShop
 {
+    /// <summary>How high the greenhouse's sill stands over the floor.</summary>
+    const float SillHeight = 1.68f;
+
     static Node Allotment(float x) => Corner("Allotment", x,
     [
         Glass(),
         Scenery("Pillar", "flower-shop/pillar", at: (9.6, Skirting)),
         Scenery("Planter", "flower-shop/planter", at: (-7.9, -2.9)),
+        Scenery("Seedlings", "flower-shop/seedling-sill", at: (-1.6, Skirting + SillHeight)).Scaled(1.4f),
         Scenery("Palm", "flower-shop/palm", at: (3.4, -2.85)),
         HangingBasket("LeftBasket", x: -6.4f),
         HangingBasket("MiddleBasket", x: 0),

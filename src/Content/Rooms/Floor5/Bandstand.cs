@@ -1,11 +1,13 @@
 namespace Ribbonbell.Content;
 
-// The piano with its two dancers, the jukebox and a speaker that pulses.
+// The piano with its two dancers, the jukebox and a speaker that pulses, under flags and lights strung between two poles.
 public static partial class Seaside
 {
     static Node Bandstand(float x) => Corner("Bandstand", x,
         Scenery("BandBunting", "seaside/bunting", at: (0, 4.4)),
-        Scenery("BandLights", "seaside/party-lights", at: (-5.6, 3.2)),
+        Scenery("BandLights", "seaside/party-lights", at: (0, 2.6)),
+        Scenery("LeftPole", "seaside/pole", at: (-4.8, -2.9)),
+        Scenery("RightPole", "seaside/pole", at: (4.8, -2.9)),
         Jukebox("Jukebox", at: (-7, -3.1)),
         SpeakerTower("SpeakerTower", at: (-4.4, -3.15)),
         Piano("Piano", "seaside/piano", at: (1, -3.1),

@@ -7,6 +7,7 @@ public static partial class Seaside
         Balls.Friendship("Stall", at: (-7.5, 3.2)),
         Balls.Hate("Buffet", at: (9.2, -4.7)),
         Scenery("Bunting", "seaside/bunting", at: (13.4, 3.45)).Turned(11.4f),
+        Scenery("BuntingPole", "seaside/pole", at: (18.1, -2.9)),
         LightString("PartyLights", "seaside/party-lights", at: (3.2, 2.7)),
         Lantern("Lantern", at: (1.3, 1.85)),
         Lantern("Lantern2", at: (5.1, 1.85)),

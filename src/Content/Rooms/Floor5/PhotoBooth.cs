@@ -13,6 +13,8 @@ public static partial class Seaside
         var holders = board.Children.Where(child => child.Name.StartsWith("Top", StringComparison.Ordinal)).Select(top => top.Get<Vessel>()).ToArray();
         return Corner("PhotoBooth", x,
             Scenery("BoothBunting", "seaside/bunting", at: (-4.4, 4.4)),
+            Scenery("LeftPole", "seaside/pole", at: (-9.2, -2.9)),
+            Scenery("RightPole", "seaside/pole", at: (0.4, -2.9)),
             backdrop, lens,
             BackdropButton("BackdropButton", "seaside/backdrop-button", at: (-0.4, -3.6), backdrop,
                 ("Sunset", "seaside/backdrop-icons#Sun"), ("Hearts", "seaside/backdrop-icons#Heart"), ("Stars", "seaside/backdrop-icons#Star")),

@@ -11,7 +11,15 @@ public static partial class Seaside
     public static Node Make() => Room(SceneNameType.Floor5, "seaside", LeftEnd, RightEnd,
         Sky(), Sea(x: 0), Sand(x: 22), CastleCorner(x: 34.5f), Buffet(x: 52),
         IceCreamStall("IceCreamStall", at: (72.4f, -2.95f), cones: (75.6f, -3.3f)), Stage(x: 87.3f), Bandstand(x: 114.6f), PhotoBooth(x: 133.8f),
-        SalonLift.Corner(SceneNameType.Floor5, x: RightEnd - SalonLift.Width / 2));
+        SalonLift.Corner(SceneNameType.Floor5, x: RightEnd - SalonLift.Width / 2, LiftKiosk()));
+
+    /// <summary>A beach kiosk on a boardwalk, which the customers' lift stands in.</summary>
+    static Node[] LiftKiosk()
+    {
+        const string Art = "seaside/lift-kiosk";
+        return [Rug("Boardwalk", $"{Art}#Deck", default), Scenery("LeftWall", $"{Art}#Left", default),
+            Scenery("RightWall", $"{Art}#Right", default), Scenery("Roof", $"{Art}#Roof", default)];
+    }
 
     static Node Sky() => Group("Sky",
         Heavens(),

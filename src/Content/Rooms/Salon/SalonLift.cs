@@ -21,7 +21,8 @@ public static class SalonLift
         [GameType.Hair] = ("salon/scissors", 0.8f),
     };
 
-    public static Node Corner(SceneNameType room, float x)
+    /// <summary>The corner at <paramref name="x"/>; <paramref name="setting"/> is what the room builds round the lift, from its foot.</summary>
+    public static Node Corner(SceneNameType room, float x, params Node[] setting)
     {
         const float LiftX = 1.6f, SeatX = -2.4f, SeatY = -3.4f;
         var lift = Drawing.Load(Art);
@@ -49,6 +50,7 @@ public static class SalonLift
             qipao = bubble,
         };
         var shaft = Group("Lift", (LiftX, Build.Skirting),
+            Group("Setting", setting),
             Picture("Inside", $"{Art}#Inside", order: Layer.Scenery + 1),
             leftDoor, rightDoor, spawner.leftpos, spawner.rightpos,
             Picture("Frame", $"{Art}#Frame").Depth(-0.1f),
