@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Ribbonbell.Engine;
@@ -22,10 +22,11 @@ public sealed partial class Atlas
     readonly Sheets sheets = new(PageSide, Workers + 1);
 
     /// <summary>
-    /// What share of each picture's rectangle it paints into, as fractions across and down. A group's rectangle is what its
-    /// drawing commands may cover, which for a turned or clipped part can be many times what they do cover.
+    /// What share of each picture's rectangle it paints into, as fractions across and down, for every atlas at any resolution, as long
+    /// as the picture is loaded. A group's rectangle is what its drawing commands may cover, which for a turned or clipped part can be
+    /// many times what they do cover.
     /// </summary>
-    readonly ConcurrentDictionary<Art, SKRect> painted = new();
+    static readonly ConditionalWeakTable<Art, StrongBox<SKRect>> Paints = [];
 
     void Announce(IEnumerable<Key> keys) => Queue([.. keys.Where(announced.Add)]);
 
@@ -96,7 +97,7 @@ public sealed partial class Atlas
     /// <summary>The part of a picture rasterised whole at a size that holds all that it paints.</summary>
     SKRectI Crop(Art art, SKSizeI whole)
     {
-        var share = painted.GetOrAdd(art, Survey);
+        var share = Paints.GetValue(art, art => new(Survey(art))).Value;
         var crop = new SKRectI(
             (int)MathF.Floor(share.Left * whole.Width), (int)MathF.Floor(share.Top * whole.Height),
             (int)MathF.Ceiling(share.Right * whole.Width), (int)MathF.Ceiling(share.Bottom * whole.Height));
