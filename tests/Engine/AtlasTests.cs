@@ -87,6 +87,52 @@ public sealed class AtlasTests : IDisposable
         string[] Held() => [.. atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Order()];
     }
 
+    /// <summary>A sleeve turned about its shoulder, with a stripe clipped to it, as a garment's arm is.</summary>
+    static readonly Drawing Arm = new("arm", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200">
+          <defs><path id="cut" d="M-14 0C-14-18 14-18 14 0L14 55Q0 59-14 55Z"/><clipPath id="in-cut"><use href="#cut"/></clipPath></defs>
+          <g id="Arm" transform="translate(20 -40)">
+            <g transform="rotate(-32)">
+              <use href="#cut" fill="#9ec1e1" stroke="#6b4550" stroke-width="4"/>
+              <g clip-path="url(#in-cut)"><rect x="-20" y="20" width="40" height="12" fill="#ffe3a3"/></g>
+            </g>
+          </g>
+        </svg>
+        """);
+
+    public static TheoryData<string> Looks => ["plain", "shaded", "tiled"];
+
+    /// <summary>
+    /// A page holds only what a picture paints of its rectangle, and the picture drawn from it is the picture rasterised whole, shaded
+    /// or cut short as a tiling's last tile is, but for the rounding of its edges' smoothing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void APartIsDrawnFromItsPageAsRasterisedWhole(string look)
+    {
+        var art = Arm.Group("Arm");
+        var sprite = look switch
+        {
+            "shaded" => Build.Picture("Arm", art).Set<Sprite>(sprite => sprite.Gradient = (Color.White, new Color(0.4f, 0.5f, 1))),
+            "tiled" => new Node("Arm").With(new Tiling(art, art.Bounds.Min.X, art.Bounds.Center.X)),
+            _ => Build.Picture("Arm", art),
+        };
+        sprite.SetParent(null);
+        var onTheSpot = Draw(sprite);
+        Assert.Single(atlas.RasterisedOnTheSpot);
+
+        using var paged = new Atlas(Art.PixelsPerUnit);
+        paged.Prepare(game.World.Root);
+        paged.Settle();
+        var cell = Assert.Single(Assert.Single(paged.Pages).Pictures).Area;
+        var whole = art.Bounds.Size * Art.PixelsPerUnit;
+        Assert.True(cell.Width < whole.X - 1 && cell.Height < whole.Y - 1, $"A cell of {cell.Size} for a rectangle of {whole}.");
+        // Painted at another place on a page, the smoothing of a slanted edge may round a few levels the other way.
+        var differences = onTheSpot.Zip(Draw(sprite, paged), (was, now) => new[] { was.Red - now.Red, was.Green - now.Green, was.Blue - now.Blue, was.Alpha - now.Alpha }.Max(Math.Abs));
+        Assert.InRange(differences.Max(), 0, 4);
+        Assert.Empty(paged.RasterisedOnTheSpot);
+    }
+
     /// <summary>A square of its own colour, a fifth of the largest page, so that sixteen share one.</summary>
     static Node Tile(int i)
     {
@@ -97,9 +143,10 @@ public sealed class AtlasTests : IDisposable
         return Build.Picture($"Tile{i}", drawing.Whole);
     }
 
-    SKColor[] Draw(Node node)
+    SKColor[] Draw(Node node, Atlas? from = null)
     {
-        new Renderer(atlas).Draw(surface.Canvas, SKRect.Create(200, 200), node, Box.Around(Vec2.Zero, (2, 2)));
+        surface.Canvas.Clear();
+        new Renderer(from ?? atlas).Draw(surface.Canvas, SKRect.Create(200, 200), node, Box.Around(Vec2.Zero, (2, 2)));
         using var pixels = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(pixels);
         return bitmap.Pixels;

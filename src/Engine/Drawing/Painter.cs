@@ -146,11 +146,14 @@ sealed class Painter
             return;
         }
 
-        var (page, cell) = Cell(art, area);
-        var paint = Shading(page, cell, top.ToSkia(), bottom.ToSkia());
+        // The shading runs over the picture's whole rectangle, of which the cell may hold only a part.
+        var (page, cell, shown) = Cell(art, area);
+        var (width, height) = (cell.Width / shown.Width, cell.Height / shown.Height);
+        var whole = SKRect.Create(cell.Left - shown.Left * width, cell.Top - shown.Top * height, width, height);
+        var paint = Shading(page, whole, top.ToSkia(), bottom.ToSkia());
         canvas.Translate(area.Min.X, -area.Max.Y);
-        canvas.Scale(area.Width / cell.Width, area.Height / cell.Height);
-        canvas.Translate(-cell.Left, -cell.Top);
+        canvas.Scale(area.Width / whole.Width, area.Height / whole.Height);
+        canvas.Translate(-whole.Left, -whole.Top);
         canvas.DrawRect(cell, paint);
     }
 
@@ -176,8 +179,13 @@ sealed class Painter
             return;
         }
 
-        var (page, cell) = Cell(art, area);
-        if (share < 1) (cell.Right, target.Right) = (cell.Left + cell.Width * share, target.Left + target.Width * share);
+        var (page, cell, shown) = Cell(art, area);
+        var cut = Math.Min(share, shown.Right);
+        if (cut <= shown.Left) return;
+        if (cut < shown.Right) cell.Right = cell.Left + cell.Width * (cut - shown.Left) / shown.Width;
+        target = new(
+            target.Left + target.Width * shown.Left, target.Top + target.Height * shown.Top,
+            target.Left + target.Width * cut, target.Top + target.Height * shown.Bottom);
         brush.Color = Color.White.Faded(times.A).ToSkia();
         brush.ColorFilter = Filter(times.ToSkia().WithAlpha(255), plus.ToSkia().WithAlpha(255));
         canvas.DrawImage(page, cell, target, art.IsVector ? Smooth : Shrinkable, brush);
@@ -195,7 +203,7 @@ sealed class Painter
         canvas.ClipPath(path);
     }
 
-    (SKImage Page, SKRect Area) Cell(Art art, Box area)
+    (SKImage Page, SKRect Area, SKRect Shown) Cell(Art art, Box area)
     {
         var pixelsAcross = new Vec2(placement.M11, placement.M12).Length * area.Width;
         return atlas.Find(art, pixelsAcross / (art.Bounds.Width * atlas.PixelsPerUnit));

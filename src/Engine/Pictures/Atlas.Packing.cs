@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Ribbonbell.Engine;
@@ -12,7 +13,20 @@ public sealed partial class Atlas
     /// </summary>
     static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
 
+    /// <summary>A picture is surveyed for where it paints on a copy whose longer side is at most this.</summary>
+    const int SurveySide = 256;
+
+    /// <summary>Pixels of the survey kept clear round what it found, for what is too faint to show at its size.</summary>
+    const int SurveyMargin = 2;
+
     readonly Sheets sheets = new(PageSide, Workers + 1);
+
+    /// <summary>
+    /// What share of each picture's rectangle it paints into, as fractions across and down, for every atlas at any resolution, as long
+    /// as the picture is loaded. A group's rectangle is what its drawing commands may cover, which for a turned or clipped part can be
+    /// many times what they do cover.
+    /// </summary>
+    static readonly ConditionalWeakTable<Art, StrongBox<SKRect>> Paints = [];
 
     void Announce(IEnumerable<Key> keys) => Queue([.. keys.Where(announced.Add)]);
 
@@ -29,10 +43,12 @@ public sealed partial class Atlas
         var pages = new List<List<Cell>>();
         var (page, gaps) = (new List<Cell>(), new List<SKRectI>());
         var bottom = 0;
-        var sized = keys.Select(key => (key, size: PixelSize(key.Art, pixelsPerUnit * key.Zoom)))
-            .OrderByDescending(item => item.size.Height);
-        foreach (var (key, size) in sized)
+        var sized = keys.Select(key => (key, whole: PixelSize(key.Art, pixelsPerUnit * key.Zoom)))
+            .Select(item => (item.key, item.whole, crop: Crop(item.key.Art, item.whole)))
+            .OrderByDescending(item => item.crop.Height);
+        foreach (var (key, whole, crop) in sized)
         {
+            var size = crop.Size;
             var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
             var fit = gaps.FindIndex(gap => gap.Width >= width && gap.Height >= height);
             if (fit < 0)
@@ -47,7 +63,7 @@ public sealed partial class Atlas
             }
 
             var free = gaps[fit];
-            page.Add(new(key, SKRectI.Create(free.Left + Gutter, free.Top + Gutter, size.Width, size.Height)));
+            page.Add(new(key, SKRectI.Create(free.Left + Gutter, free.Top + Gutter, size.Width, size.Height), crop, whole));
             gaps[fit] = new(free.Left + width, free.Top, free.Right, free.Bottom);
             gaps.Insert(fit, new(free.Left, free.Top + height, free.Left + width, free.Bottom));
         }
@@ -62,20 +78,62 @@ public sealed partial class Atlas
         using (var surface = SKSurface.Create(info, sheet.Pixels, sheet.RowBytes))
         {
             surface.Canvas.Clear(SKColors.Transparent);
-            foreach (var (key, area) in page)
+            foreach (var (key, area, crop, whole) in page)
             {
                 surface.Canvas.Save();
                 surface.Canvas.ClipRect(area);
-                surface.Canvas.Translate(area.Left, area.Top);
-                surface.Canvas.DrawPicture(key.Art.Vectors, Fit(key.Art.Bounds, area.Size));
+                surface.Canvas.Translate(area.Left - crop.Left, area.Top - crop.Top);
+                surface.Canvas.DrawPicture(key.Art.Vectors, Fit(key.Art.Bounds, whole));
                 surface.Canvas.Restore();
             }
         }
 
         // The edge pixels run on into the gutter, so that tiles meet without a seam.
         var pixels = sheet.Span(info.Height);
-        foreach (var (_, area) in page) Bleed(pixels, sheet.RowBytes / sizeof(uint), area);
+        foreach (var cell in page) Bleed(pixels, sheet.RowBytes / sizeof(uint), cell.Area);
         finished.Enqueue(new(sheet, info, page));
+    }
+
+    /// <summary>The part of a picture rasterised whole at a size that holds all that it paints.</summary>
+    SKRectI Crop(Art art, SKSizeI whole)
+    {
+        var share = Paints.GetValue(art, art => new(Survey(art))).Value;
+        var crop = new SKRectI(
+            (int)MathF.Floor(share.Left * whole.Width), (int)MathF.Floor(share.Top * whole.Height),
+            (int)MathF.Ceiling(share.Right * whole.Width), (int)MathF.Ceiling(share.Bottom * whole.Height));
+        crop.Intersect(SKRectI.Create(whole));
+        return crop.Width > 0 && crop.Height > 0 ? crop : SKRectI.Create(whole);
+    }
+
+    /// <summary>Where a picture paints, found on a small copy, as fractions of its rectangle; all of it if it paints nothing.</summary>
+    static SKRect Survey(Art art)
+    {
+        var whole = PixelSize(art, Art.PixelsPerUnit);
+        var scale = Math.Min(1, (float)SurveySide / Math.Max(whole.Width, whole.Height));
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(whole.Width * scale)), Math.Max(1, (int)MathF.Ceiling(whole.Height * scale)));
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(art.Vectors, Fit(art.Bounds, size));
+        }
+
+        using var pixmap = bitmap.PeekPixels();
+        var alpha = pixmap.GetPixelSpan<byte>();
+        var stride = pixmap.RowBytes;
+        var (left, top, right, bottom) = (size.Width, size.Height, -1, -1);
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = alpha.Slice(y * stride, size.Width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0) continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0)));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        if (right < 0) return Whole;
+        return new(
+            Math.Max(0, left - SurveyMargin) / (float)size.Width, Math.Max(0, top - SurveyMargin) / (float)size.Height,
+            Math.Min(size.Width, right + 1 + SurveyMargin) / (float)size.Width, Math.Min(size.Height, bottom + 1 + SurveyMargin) / (float)size.Height);
     }
 
     static void Bleed(Span<uint> pixels, int stride, SKRectI area)

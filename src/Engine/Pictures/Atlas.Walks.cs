@@ -58,7 +58,7 @@ public sealed partial class Atlas
     void FreeAllBut(HashSet<Key> wanted)
     {
         var pages = new Dictionary<SKImage, Tally>(ReferenceEqualityComparer.Instance);
-        foreach (var (key, (page, area)) in cells)
+        foreach (var (key, (page, area, shown)) in cells)
         {
             if (!pages.TryGetValue(page, out var tally)) pages[page] = tally = new();
             if (!wanted.Contains(key with { Zoom = 1 }))
@@ -68,7 +68,7 @@ public sealed partial class Atlas
             }
             tally.Kept.Add(key);
             tally.KeptArea += area.Width * area.Height;
-            tally.Stray |= IsStray((page, area));
+            tally.Stray |= IsStray((page, area, shown));
         }
 
         var moved = new List<Key>();

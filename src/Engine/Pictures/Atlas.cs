@@ -28,7 +28,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     static readonly TimeSpan UploadPerFrame = TimeSpan.FromMilliseconds(3);
 
-    readonly Dictionary<Key, (SKImage Page, SKRect Area)> cells = [];
+    readonly Dictionary<Key, (SKImage Page, SKRect Area, SKRect Shown)> cells = [];
 
     /// <summary>How many cells each page or stray image serves; it is let go when none does.</summary>
     readonly Dictionary<SKImage, int> users = new(ReferenceEqualityComparer.Instance);
@@ -120,9 +120,13 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
         sheets.Dispose();
     }
 
-    internal (SKImage Page, SKRect Area) Find(Art art, float magnification)
+    /// <summary>
+    /// Where a picture's pixels are: the page, the cell on it, and the share of the picture's rectangle that the cell covers, as
+    /// fractions across and down; the rest of the rectangle is clear, and is left out of the page.
+    /// </summary>
+    internal (SKImage Page, SKRect Area, SKRect Shown) Find(Art art, float magnification)
     {
-        if (art.Bitmap is { } bitmap) return (bitmap, SKRect.Create(bitmap.Width, bitmap.Height));
+        if (art.Bitmap is { } bitmap) return (bitmap, SKRect.Create(bitmap.Width, bitmap.Height), Whole);
         var key = new Key(art, ZoomFor(magnification));
         if (cells.TryGetValue(key, out var cell)) return cell;
 
@@ -142,7 +146,7 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
             TimeOnTheSpot += Stopwatch.GetElapsedTime(start);
         }
         if (Math.Max(image.Width, image.Height) < PageSide / 2) strays.Add(key);
-        return Put(key, (image, SKRect.Create(image.Width, image.Height)));
+        return Put(key, (image, SKRect.Create(image.Width, image.Height), Whole));
     }
 
     internal static SKImage Rasterise(Art art, float pixelsPerUnit)
@@ -166,7 +170,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     static int ZoomFor(float magnification) => magnification switch { > 2.8f => 4, > 1.4f => 2, _ => 1 };
 
-    static bool IsStray((SKImage Page, SKRect Area) cell) => cell.Area.Left == 0;
+    static readonly SKRect Whole = new(0, 0, 1, 1);
+
+    static bool IsStray((SKImage Page, SKRect Area, SKRect Shown) cell) => cell.Area.Left == 0;
 
     static SKImage Defer(Art art, float pixelsPerUnit)
     {
@@ -222,17 +228,17 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     void Arrive(SKImage pixels, List<Cell> placed)
     {
-        foreach (var (key, area) in placed)
+        foreach (var (key, area, shown) in placed)
         {
             // A picture freed while it was painted is not wanted any more. One that was freed and announced again can arrive twice;
             // the page that came first stays, unless the picture is moving off it.
             if (!announced.Contains(key) || cells.TryGetValue(key, out var old) && !IsStray(old) && !moving.Remove(key)) continue;
-            Put(key, (pixels, area));
+            Put(key, (pixels, area, shown));
         }
         if (!users.ContainsKey(pixels)) pixels.Dispose();
     }
 
-    (SKImage Page, SKRect Area) Put(Key key, (SKImage Page, SKRect Area) cell)
+    (SKImage Page, SKRect Area, SKRect Shown) Put(Key key, (SKImage Page, SKRect Area, SKRect Shown) cell)
     {
         users[cell.Page] = users.GetValueOrDefault(cell.Page) + 1;
         if (cells.TryGetValue(key, out var old)) Release(old.Page);
@@ -272,7 +278,16 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     readonly record struct Key(Art Art, int Zoom);
 
-    readonly record struct Cell(Key Key, SKRectI Area);
+    /// <param name="Crop">What of the picture, rasterised whole, the cell holds.</param>
+    /// <param name="Whole">The size of the picture rasterised whole.</param>
+    readonly record struct Cell(Key Key, SKRectI Area, SKRectI Crop, SKSizeI Whole)
+    {
+        public void Deconstruct(out Key key, out SKRectI area, out SKRect shown)
+        {
+            (key, area) = (Key, Area);
+            shown = new((float)Crop.Left / Whole.Width, (float)Crop.Top / Whole.Height, (float)Crop.Right / Whole.Width, (float)Crop.Bottom / Whole.Height);
+        }
+    }
 
     /// <summary>A finished page on its way to where it is drawn from, and how far it has got.</summary>
     sealed class Arriving(Painted painted, SKSurface? target)
