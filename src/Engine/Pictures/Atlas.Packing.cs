@@ -14,6 +14,9 @@ public sealed partial class Atlas
 
     readonly Sheets sheets = new(PageSide, Workers + 1);
 
+    /// <summary>A pixel's alpha is its top byte, whatever the order of its colours.</summary>
+    const uint LeastOpaque = 0xFF00_0000;
+
     void Announce(IEnumerable<Key> keys) => Queue([.. keys.Where(announced.Add)]);
 
     void Queue(Key[] fresh)
@@ -74,8 +77,20 @@ public sealed partial class Atlas
 
         // The edge pixels run on into the gutter, so that tiles meet without a seam.
         var pixels = sheet.Span(info.Height);
-        foreach (var (_, area) in page) Bleed(pixels, sheet.RowBytes / sizeof(uint), area);
+        foreach (var (key, area) in page)
+        {
+            if (IsOpaque(pixels, sheet.RowBytes / sizeof(uint), area)) opaque[key] = true;
+            Bleed(pixels, sheet.RowBytes / sizeof(uint), area);
+        }
         finished.Enqueue(new(sheet, info, page));
+    }
+
+    /// <summary>Whether no pixel of an area is even partly transparent. Most pictures have a clear corner, and are told at once.</summary>
+    static bool IsOpaque(ReadOnlySpan<uint> pixels, int stride, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+            if (pixels.Slice(y * stride + area.Left, area.Width).IndexOfAnyInRange(0u, LeastOpaque - 1) >= 0) return false;
+        return true;
     }
 
     static void Bleed(Span<uint> pixels, int stride, SKRectI area)
