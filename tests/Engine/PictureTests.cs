@@ -148,6 +148,40 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void APictureOnWholePixelsShowsItsOwnMirroredOrNotAndWhatIsUnderItsClearPixels()
+    {
+        // A red left half on blue that fills its box, and a green square with a clear border; each is 40 pixels square.
+        var full = new Drawing("full", """
+            <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 40'><rect width='40' height='40' fill='#00f'/><rect width='20' height='40' fill='#f00'/></svg>
+            """).Whole;
+        var framed = new Drawing("framed",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 40'><rect x='10' y='10' width='20' height='20' fill='#0f0'/></svg>").Whole;
+        static Node Placed(string name, Sprite sprite, float x, float y) => new Node(name) { LocalX = x, LocalY = y }.With(sprite);
+        var scene = Build.Group("Scene",
+            Placed("Under", new Sprite(Art.Blank) { Stretch = Box.Around(Vec2.Zero, (2, 2)), Color = new(1, 1, 0), Order = -1 }, 0, 0),
+            Placed("Full", new Sprite(full), -0.8f + 1e-5f, 0.8f),
+            Placed("Mirrored", new Sprite(full) { FlipX = true }, 0.6f, 0.8f),
+            Placed("Framed", new Sprite(framed), -0.8f, -0.2f),
+            Placed("HalfOff", new Sprite(full), 0.205f, -0.2f));
+        using var atlas = new Atlas(100);
+        atlas.Prepare(scene);
+        atlas.Settle();
+        using var renderer = new Renderer(atlas);
+
+        var pixels = Drawn(renderer, scene);
+
+        SKColor At(int x, int y) => pixels[y * 200 + x];
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+        Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Blue, SKColors.Yellow], [At(19, 30), At(20, 30), At(59, 30), At(60, 30)]);
+        Assert.Equal([SKColors.Yellow, SKColors.Blue, SKColors.Red, SKColors.Yellow], [At(119, 30), At(120, 30), At(159, 30), At(160, 30)]);
+        Assert.Equal([SKColors.Yellow, SKColors.Lime], [At(22, 122), At(40, 140)]);
+
+        // Half a pixel off, a picture is smoothed as before: where its red meets its blue, a pixel takes half of each.
+        Assert.Equal([SKColors.Red, SKColors.Blue], [At(139, 130), At(141, 130)]);
+        Assert.True(At(140, 130) is { Red: > 0x70 and < 0x90, Green: 0, Blue: > 0x70 and < 0x90 }, $"{At(140, 130)} is no even mix");
+    }
+
+    [Fact]
     public void ARigReportsEachLoopAndTheLastRepeatButNotAnInterruptedClip()
     {
         var node = Build.Group("Toy", Build.Point("Tail", (1, 0)));

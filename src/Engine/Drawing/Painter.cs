@@ -9,6 +9,12 @@ sealed class Painter
     const int MostKept = 512;
     const float Far = 10_000;
 
+    /// <summary>
+    /// A picture this near the pixels of the canvas, such as one put there by sums that are a little out, looks the same drawn on them:
+    /// smoothing would blend in less than a step of a colour's 256.
+    /// </summary>
+    const float OnAPixel = 1 / 256f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>A bitmap cannot be rasterised afresh, and may be shown at a fraction of its size.</summary>
@@ -179,7 +185,7 @@ sealed class Painter
             return;
         }
 
-        var (page, cell, shown) = Cell(art, area);
+        var (page, cell, shown) = Cell(art, area, out var opaque);
         var cut = Math.Min(share, shown.Right);
         if (cut <= shown.Left) return;
         if (cut < shown.Right) cell.Right = cell.Left + cell.Width * (cut - shown.Left) / shown.Width;
@@ -188,7 +194,37 @@ sealed class Painter
             target.Left + target.Width * cut, target.Top + target.Height * shown.Bottom);
         brush.Color = Color.White.Faded(times.A).ToSkia();
         brush.ColorFilter = Filter(times.ToSkia().WithAlpha(255), plus.ToSkia().WithAlpha(255));
-        canvas.DrawImage(page, cell, target, art.IsVector ? Smooth : Shrinkable, brush);
+        if (PixelForPixel(cell, target) is not { } whole)
+        {
+            canvas.DrawImage(page, cell, target, art.IsVector ? Smooth : Shrinkable, brush);
+            return;
+        }
+
+        // Each pixel of the cell covers one of the canvas, so its nearest pixel is all that smoothing would take, and costs less to
+        // look up; an opaque cell, which the tint leaves opaque, hides what is under it without blending.
+        var frame = canvas.TotalMatrix;
+        canvas.SetMatrix(whole);
+        brush.BlendMode = opaque && brush.Color.Alpha == byte.MaxValue ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        canvas.DrawImage(page, cell, cell, SKSamplingOptions.Default, brush);
+        brush.BlendMode = SKBlendMode.SrcOver;
+        canvas.SetMatrix(frame);
+    }
+
+    /// <summary>
+    /// Where a cell drawn over a local rectangle lands on the canvas unscaled, perhaps mirrored, with its pixels on the canvas's own
+    /// to within what no colour would show: then the matrix that puts it there exactly; otherwise null.
+    /// </summary>
+    SKMatrix? PixelForPixel(SKRect cell, SKRect target)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return null;
+        var (scaleX, scaleY) = (m.ScaleX * target.Width / cell.Width, m.ScaleY * target.Height / cell.Height);
+        var (x, y) = (m.TransX + m.ScaleX * target.Left - scaleX * cell.Left, m.TransY + m.ScaleY * target.Top - scaleY * cell.Top);
+        var (wholeX, wholeY) = (MathF.Round(x), MathF.Round(y));
+        var off = Math.Max(
+            Math.Max(MathF.Abs(x - wholeX), MathF.Abs(y - wholeY)),
+            Math.Max(MathF.Abs(MathF.Abs(scaleX) - 1) * cell.Width, MathF.Abs(MathF.Abs(scaleY) - 1) * cell.Height));
+        return off <= OnAPixel ? new SKMatrix(MathF.Sign(scaleX), 0, wholeX, 0, MathF.Sign(scaleY), wholeY, 0, 0, 1) : null;
     }
 
     void ClipRippling(Box across, Waterline water, int side)
@@ -203,10 +239,12 @@ sealed class Painter
         canvas.ClipPath(path);
     }
 
-    (SKImage Page, SKRect Area, SKRect Shown) Cell(Art art, Box area)
+    (SKImage Page, SKRect Area, SKRect Shown) Cell(Art art, Box area) => Cell(art, area, out _);
+
+    (SKImage Page, SKRect Area, SKRect Shown) Cell(Art art, Box area, out bool opaque)
     {
         var pixelsAcross = new Vec2(placement.M11, placement.M12).Length * area.Width;
-        return atlas.Find(art, pixelsAcross / (art.Bounds.Width * atlas.PixelsPerUnit));
+        return atlas.Find(art, pixelsAcross / (art.Bounds.Width * atlas.PixelsPerUnit), out opaque);
     }
 
     SKColorFilter? Filter(SKColor times, SKColor plus)

@@ -28,6 +28,9 @@ public sealed partial class Atlas
     /// </summary>
     static readonly ConditionalWeakTable<Art, StrongBox<SKRect>> Paints = [];
 
+    /// <summary>A pixel's alpha is its top byte, whatever the order of its colours.</summary>
+    const uint LeastOpaque = 0xFF00_0000;
+
     void Announce(IEnumerable<Key> keys) => Queue([.. keys.Where(announced.Add)]);
 
     void Queue(Key[] fresh)
@@ -90,7 +93,11 @@ public sealed partial class Atlas
 
         // The edge pixels run on into the gutter, so that tiles meet without a seam.
         var pixels = sheet.Span(info.Height);
-        foreach (var cell in page) Bleed(pixels, sheet.RowBytes / sizeof(uint), cell.Area);
+        foreach (var (key, area, _, _) in page)
+        {
+            if (IsOpaque(pixels, sheet.RowBytes / sizeof(uint), area)) opaque[key] = true;
+            Bleed(pixels, sheet.RowBytes / sizeof(uint), area);
+        }
         finished.Enqueue(new(sheet, info, page));
     }
 
@@ -134,6 +141,14 @@ public sealed partial class Atlas
         return new(
             Math.Max(0, left - SurveyMargin) / (float)size.Width, Math.Max(0, top - SurveyMargin) / (float)size.Height,
             Math.Min(size.Width, right + 1 + SurveyMargin) / (float)size.Width, Math.Min(size.Height, bottom + 1 + SurveyMargin) / (float)size.Height);
+    }
+
+    /// <summary>Whether no pixel of an area is even partly transparent. Most pictures have a clear corner, and are told at once.</summary>
+    static bool IsOpaque(ReadOnlySpan<uint> pixels, int stride, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+            if (pixels.Slice(y * stride + area.Left, area.Width).IndexOfAnyInRange(0u, LeastOpaque - 1) >= 0) return false;
+        return true;
     }
 
     static void Bleed(Span<uint> pixels, int stride, SKRectI area)

@@ -35,6 +35,9 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     readonly HashSet<Key> announced = [];
 
+    /// <summary>Pictures painted onto a page with no pixel that shows what is under it; the painters add to it.</summary>
+    readonly ConcurrentDictionary<Key, bool> opaque = [];
+
     /// <summary>Pages let go whose memory is yet to be given back.</summary>
     readonly Queue<SKImage> retired = new();
 
@@ -124,17 +127,24 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     /// Where a picture's pixels are: the page, the cell on it, and the share of the picture's rectangle that the cell covers, as
     /// fractions across and down; the rest of the rectangle is clear, and is left out of the page.
     /// </summary>
-    internal (SKImage Page, SKRect Area, SKRect Shown) Find(Art art, float magnification)
+    /// <param name="opaque">Whether every pixel of the cell is opaque.</param>
+    internal (SKImage Page, SKRect Area, SKRect Shown) Find(Art art, float magnification, out bool opaque)
     {
+        opaque = false;
         if (art.Bitmap is { } bitmap) return (bitmap, SKRect.Create(bitmap.Width, bitmap.Height), Whole);
         var key = new Key(art, ZoomFor(magnification));
-        if (cells.TryGetValue(key, out var cell)) return cell;
+        if (cells.TryGetValue(key, out var cell))
+        {
+            opaque = this.opaque.ContainsKey(key);
+            return cell;
+        }
 
         // Another size of it serves until this one is ready.
         foreach (var zoom in Zooms)
         {
             if (!cells.TryGetValue(key with { Zoom = zoom }, out var other)) continue;
             if (announced.Add(key)) resized.Add(key);
+            opaque = this.opaque.ContainsKey(key with { Zoom = zoom });
             return other;
         }
 
