@@ -100,6 +100,7 @@ public sealed class MessageManager : GameHost<MessageManager, GameType>
     public void BackScene()
     {
         nowgame = GameType.None;
+        win.Stop();
         Unmake(opened);
         ShowScreen(false, needHideObj);
         HiddenBackBtn();

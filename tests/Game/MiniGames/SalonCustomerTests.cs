@@ -40,6 +40,8 @@ public sealed class SalonCustomerTests
         game.Until(() => first.ani.Current == PeopleCreat.GladWalk, limitSeconds: 3);
         game.Until(() => first.Node.IsDestroyed, limitSeconds: 6);
         Assert.False(salon.iswin);
+        // The cheer ends with the game, and does not rain on over the room and every room after it.
+        Assert.False(salon.win.IsPlaying);
 
         var second = UntilSeated(game, lift);
         Assert.NotSame(first, second);

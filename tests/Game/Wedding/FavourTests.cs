@@ -10,6 +10,7 @@ public sealed class FavourTests
     public void EveryTwentySecondsOneMoreIdleFriendWishesForAGameThatThereIs()
     {
         using var game = Friends.With(() => [], [.. Cast.Members.Skip(3).Select((who, i) => (who.Name, i % 2 * 100f))]);
+        foreach (var (who, x) in Cast.Members.Take(3).Zip(new[] { -5f, 0, 5 })) game.BringOut(who.Name, onto: new Vec2(x, -4));
         ImpressionM.Instance.begin = true;
         foreach (var expected in new[] { 1, 2, 3, 3 })
         {
@@ -43,6 +44,31 @@ public sealed class FavourTests
         aaron.character.PutInScene(new(0, -4, 0), vessel: null);
         Assert.True(aaron.character.IsInTray && aaron.Badge.broken.Active);
         Assert.Equal(20, game.FavourOf("Leah").now);
+    }
+
+    [Fact]
+    public void AFriendOutOfSightNeitherWishesNorSulksOverAWishThatNoChildCouldSee()
+    {
+        using var game = Friends.With(() => []);
+        var (leah, aaron) = (game.BringOut("Leah").impression!, game.FavourOf("Aaron"));
+        Assert.True(aaron.character.IsInTray);
+        Assert.False(aaron.MayWish);
+        Assert.True(leah.MayWish);
+
+        // Put away in the tray with a wish, she keeps it and her favour for as long as she is there.
+        leah.ShowNeed();
+        game.Wait(10);
+        leah.character.CheckInBanshi();
+        Assert.False(leah.MayWish);
+        game.Wait(xuqiutime + 1);
+        Assert.Equal((40, Wishing), (leah.now, leah.state));
+
+        // Back in the room, only the rest of the wait is left.
+        game.BringOut("Leah");
+        game.Wait(xuqiutime - 20);
+        Assert.Equal(Wishing, leah.state);
+        game.Wait(10);
+        Assert.Equal((20, Sulking), (leah.now, leah.state));
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public sealed partial class PeopleImpression
 
     Routine? timeout, dreaming;
 
-    public bool MayWish => (state == FavourState.Idle || showGoTo == Courtship.Married) && character.canTouch;
+    public bool MayWish => (state == FavourState.Idle || showGoTo == Courtship.Married) && character.canTouch && InSight;
+
+    /// <summary>Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind.</summary>
+    bool InSight => character.Node.ActiveInTree && !character.IsInTray;
 
     public void ShowNeed()
     {
@@ -47,7 +50,12 @@ public sealed partial class PeopleImpression
 
     IEnumerable<Wait> WaitForTheWish()
     {
-        yield return Wait.Seconds(ImpressionM.xuqiutime);
+        // Only the time that her bubble can be seen counts, so that nobody sulks over a wish that no child could see.
+        for (var waited = 0f; waited < ImpressionM.xuqiutime;)
+        {
+            yield return Wait.NextStep;
+            if (InSight) waited += 1f / World.StepsPerSecond;
+        }
         timeout = null;
         EndWish();
         state = FavourState.Sulking;
