@@ -66,6 +66,28 @@ public sealed class KitchenTests
         Assert.Single(game.World.Root.AllBelow<MakeFoodCtrl>(inactiveToo: true));
     }
 
+    /// <summary>A child who drags the scoop through the tub in a flash fills it as one who drags it slowly, and can serve with it.</summary>
+    [Fact]
+    public void AQuickDragThroughTheTubFillsTheScoop()
+    {
+        var (game, _) = InTheKitchen();
+        using var played = game;
+        game.Tap(Ready(game, 0));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        var spoon = kitchen.Node.GetBelow<Ice_Spoon>();
+        game.Until(() => spoon.IsReady);
+        var tub = kitchen.Node.GetBelow<IceCreamCtrl>().icePanColl2D.Bounds;
+
+        var finger = game.Press(spoon);
+        finger.MoveBy(new Vec2(tub.Min.X + 0.3f, tub.Center.Y) - spoon.spoonPoint.XY, steps: 3).MoveBy((tub.Width - 0.6f, 0), steps: 6);
+        finger.MoveBy((0, 2), steps: 3);
+        Assert.True(spoon.IsFull);
+
+        finger.MoveBy(kitchen.Node.GetBelow<IceCream>().Node.XY - spoon.spoonPoint.XY, steps: 5);
+        game.Until(() => spoon.isFin, what: "the scoop is on the cone");
+        finger.Release();
+    }
+
     [Fact]
     public void LeavingJustBeforeTheFreeDecorationLeavesNoKitchenBehindAndTheNextVisitHasItsOwn()
     {
