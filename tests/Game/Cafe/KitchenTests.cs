@@ -236,6 +236,20 @@ public sealed class KitchenTests
             Assert.DoesNotContain(shown.Skip(i + 1), other => other.Overlaps(picture));
     }
 
+    /// <summary>The four shakers of the free decoration stand where the first four of its five pieces do, packed from the top.</summary>
+    [Fact]
+    public void AShortListOnAPanelIsPackedFromTheTopAsALongerOneIs()
+    {
+        using var game = Play.FromStart();
+        var panel = GameKit.Panel("kitchen/panel", ("Two", null, Cards(2)), ("Four", null, Cards(4)), ("Five", null, Cards(5)));
+        var five = Places("Five");
+        Assert.Equal(five[..4], Places("Four"));
+        Assert.Equal(five[..2], Places("Two"));
+
+        static Node[] Cards(int count) => [.. Enumerable.Range(0, count).Select(i => GameKit.Card($"Card{i}", "kitchen/shakers#Star"))];
+        (Vec2, Vec2)[] Places(string list) => [.. panel.Node[$"{list}/Cards"].Children.Select(card => (card.LocalXY, card.LocalScale))];
+    }
+
     internal static Node Ready(Play game, int variant)
     {
         var button = game.Find($"SeleItem_{variant}");
