@@ -16,9 +16,9 @@ sealed class Inventory
 
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
-    public Inventory(Library library)
+    public Inventory(IEnumerable<object> roots)
     {
-        var waiting = new Queue<object>(library);
+        var waiting = new Queue<object>(roots);
         while (waiting.TryDequeue(out var thing))
             if (seen.Add(thing))
                 foreach (var held in HeldBy(thing).OfType<object>())

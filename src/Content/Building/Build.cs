@@ -33,8 +33,26 @@ public static partial class Build
     /// <summary>Where a finger finds a picture: its "Touch" mark or else all of it, and never too small for a child.</summary>
     public static BoxCollider TouchArea(string art)
     {
-        const float Smallest = 0.8f;
         var marked = art.Contains('#') ? null : Drawing.Load(art).FindMark("Touch");
-        return new((marked?.Box ?? Art.Load(art).Bounds).AtLeast(Vec2.One * Smallest));
+        return new((marked?.Box ?? Art.Load(art).Bounds).AtLeast(Vec2.One * SmallestTouch));
     }
+
+    /// <summary>
+    /// Where a finger takes a tool made of several pictures, such as a brush's handle and its tip: around every picture that it shows
+    /// as it is built, and never too small for a child. Parts that start hidden, such as its drips, are left out.
+    /// </summary>
+    public static BoxCollider Grip(Node tool)
+    {
+        Box? shown = null;
+        foreach (var sprite in tool.AllBelow<Sprite>(inactiveToo: true).Where(sprite => sprite.Art is not null && sprite.Enabled && Shows(sprite.Node)))
+        {
+            var box = tool.ToLocal(sprite.Bounds);
+            if (box.Width > 0 && box.Height > 0) shown = shown?.Union(box) ?? box;
+        }
+        return new((shown ?? throw new ContentException($"{tool.Name} shows no picture to take it by.")).AtLeast(Vec2.One * SmallestTouch));
+
+        bool Shows(Node node) => node == tool || (node.Active && node.Opacity > 0 && node.Parent is { } above && Shows(above));
+    }
+
+    const float SmallestTouch = 0.8f;
 }

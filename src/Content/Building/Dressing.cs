@@ -14,6 +14,9 @@ public static class Dressing
         /// <summary>Tips a long thing onto its side, until it is first picked up.</summary>
         public Node Lying() => node.Turned(-72);
 
+        /// <summary>Lets a finger take it anywhere on what it shows: see <see cref="Build.Grip"/>.</summary>
+        public Node Gripped() => node.With(Build.Grip(node));
+
         public Node Hidden() => node.Set(it => it.Active = false);
 
         /// <summary>Sets its depth; smaller is in front.</summary>

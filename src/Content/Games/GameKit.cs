@@ -6,7 +6,7 @@ public static class GameKit
     public static readonly Vec2 PanelPlace = (7.05, 0.85);
 
     const int BackdropOrder = -10, PanelOrder = 50, HandOrder = 700;
-    const int Columns = 2;
+    const int Columns = 2, ShortestSpread = 3;
     const float Pixel = 1 / Art.PixelsPerUnit;
 
     // In pixels.
@@ -79,9 +79,10 @@ public static class GameKit
 
     static ScrollView List(string name, Node[] cards)
     {
-        // A list that is longer than its window is spaced so that half a row peeps in at the bottom.
+        // A list that is longer than its window is spaced so that half a row peeps in at the bottom; a short one is packed from the
+        // top as a list of three rows is, rather than spread over the window with a gap in the middle.
         var rows = (cards.Length + Columns - 1) / Columns;
-        var pitch = rows > 4 ? Window.Y / 4.5f : Math.Max(LeastRowPitch, Window.Y / rows);
+        var pitch = rows > 4 ? Window.Y / 4.5f : Math.Max(LeastRowPitch, Window.Y / Math.Max(rows, ShortestSpread));
         foreach (var (i, card) in cards.Index())
             card.At(((i % Columns - 0.5) * ColumnPitch, -(i / Columns + 0.5) * pitch)).Scaled(Math.Min(1, pitch / LeastRowPitch));
 

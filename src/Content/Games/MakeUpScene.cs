@@ -121,7 +121,7 @@ static class MakeUpScene
     static Template Lipstick() => new("Lipstick", () =>
     {
         var look = new Sprite(Folder + "lipstick#Tube0") { Order = ToolOrder };
-        return Tool("Lipstick", Folder + "lipstick#Tube0", look, new HZChunGao
+        return Tool("Lipstick", look, new HZChunGao
         {
             allsp = [.. Enumerable.Range(0, Items).Select(i => (Art)$"{Folder}lipstick#Tube{i}")],
             spriteRenderer = look,
@@ -131,22 +131,23 @@ static class MakeUpScene
     static Template Brush() => new("Brush", () =>
     {
         var tip = new Sprite(Folder + "brush#Tip0") { Order = ToolOrder };
-        var tool = Tool("Brush", Folder + "brush#Handle", new Sprite(Folder + "brush#Handle") { Order = ToolOrder }, new HZYanying
+        return Tool("Brush", new Sprite(Folder + "brush#Handle") { Order = ToolOrder }, new HZYanying
         {
             allSp = [.. Enumerable.Range(0, Items).Select(i => (Art)$"{Folder}brush#Tip{i}")],
             child0 = tip,
-        });
-        tool.Child("Tip")!.Scaled(ToolScale).With(tip);
-        return tool;
+        }, tip);
     });
 
     static Template Pencil() => new("Pencil", () =>
-        Tool("Pencil", Folder + "pencil", new Sprite(Folder + "pencil") { Order = ToolOrder }, new HZMeishua()));
+        Tool("Pencil", new Sprite(Folder + "pencil") { Order = ToolOrder }, new HZMeishua()));
 
-    /// <summary>A tool whose origin is its tip, the first child, with a touch area around its picture.</summary>
-    static Node Tool(string name, Art art, Sprite look, HZTool rule) =>
-        Group(name, Point("Tip", default), Point("Look", default).Scaled(ToolScale).With(look))
-            .With(new BoxCollider(new Box(art.Bounds.Min * ToolScale, art.Bounds.Max * ToolScale).AtLeast(Vec2.One * 0.8f)), rule);
+    /// <summary>A tool whose origin is its tip, the first child, which may show a picture of its own, as a brush's bristles do.</summary>
+    static Node Tool(string name, Sprite look, HZTool rule, Sprite? tip = null)
+    {
+        var tipPoint = Point("Tip", default);
+        if (tip is not null) tipPoint.Scaled(ToolScale).With(tip);
+        return Group(name, tipPoint, Point("Look", default).Scaled(ToolScale).With(look)).Gripped().With(rule);
+    }
 
     /// <summary>The wish bubble, which shows only when something asks for it.</summary>
     static Node Bubble()

@@ -110,7 +110,7 @@ static class MaskScene
 
         var spoonRule = new MMShaozi { bowl = bowl, allpoint = stir };
         var spoon = Group("Spoon", (Offscreen, -0.6), Picture("Look", Folder + "spoon", order: PieceOrder + 2))
-            .With(TouchArea(Folder + "spoon"), spoonRule);
+            .Gripped().With(spoonRule);
         var creatpos = Point("creatpos", (Offscreen, -1.4));
         var station = new MMsecond
         {
@@ -167,10 +167,10 @@ static class MaskScene
             allcolors = [.. Enumerable.Range(0, Mixtures).Select(i => (Art)$"{Folder}tips#T{i}")],
         };
         var brush = Group("Brush", (Offscreen, BrushRestAt.Y), Picture("Look", Folder + "brush", order: ToolOrder), tip)
-            .With(new BoxCollider(Box.Around((0, 0.8), (0.9, 1.8))), brushRule);
+            .Gripped().With(brushRule);
 
         var towelRule = new MMmaojin();
-        var towel = Group("Towel", TowelAt, Picture("Look", Folder + "towel", order: ToolOrder)).With(TouchArea(Folder + "towel"), towelRule);
+        var towel = Group("Towel", TowelAt, Picture("Look", Folder + "towel", order: ToolOrder)).Gripped().With(towelRule);
 
         var clock = Drawing.Load(Folder + "clock");
         Node Hand(string name) => Group(name, Picture("Look", clock.Group(name), order: ClockOrder + 1));

@@ -66,5 +66,5 @@ public static class WeddingMakeUpScene
     }
 
     static Template Tool(string name, Art art, Func<GameTouchItem> rule) => new(name, () =>
-        Group(name, ToolAt, Picture("Look", art, order: ToolOrder)).With(new BoxCollider(art.Bounds.AtLeast(Vec2.One * 0.8f)), rule()));
+        Group(name, ToolAt, Picture("Look", art, order: ToolOrder)).Gripped().With(rule()));
 }

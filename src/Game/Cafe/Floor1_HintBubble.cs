@@ -12,6 +12,9 @@ public sealed class Floor1_HintBubble : HintBubble
     /// <summary>The bubble's width, and the distance from its origin to its left edge.</summary>
     public float width = 2.4f, offsetX = 1.2f;
 
+    /// <summary>How much of the bubble a picture shown in it may fill, around the point where it is shown.</summary>
+    public Vec2 room = (1.2, 1.1);
+
     public required Sprite bubbleSR;
 
     public Vec3 startPosW;
@@ -67,6 +70,19 @@ public sealed class Floor1_HintBubble : HintBubble
     {
         isShowing = false;
         StopFitting();
+    }
+
+    /// <summary>
+    /// Centres a picture shown in the bubble on the point where it is shown, shrunk if need be so that none of it pokes out, whatever
+    /// its picture's own origin.
+    /// </summary>
+    public void Frame(Sprite shown)
+    {
+        if (shown.Art is not { } art) return;
+        var box = art.Bounds;
+        var scale = Math.Min(1, Math.Min(room.X / box.Width, room.Y / box.Height));
+        shown.Node.LocalScale = Vec2.One * scale;
+        shown.Node.LocalXY = -box.Center * scale;
     }
 
     /// <summary>Only a bubble that is up takes a finger.</summary>

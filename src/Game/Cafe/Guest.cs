@@ -49,8 +49,7 @@ public class Guest : Goods
         states.Add(StatesEnum.none).Add(StatesEnum.walkingIn).Add(StatesEnum.ordering, enter: () => hintBubble.HideHint(false))
             .Add(StatesEnum.talking).Add(StatesEnum.waittingFood)
             .Add(StatesEnum.hintOrder, enter: () => ShowBubble(Floor1.Instance.hint_requeOrderObj))
-            .Add(StatesEnum.hintMakeFood, enter: () => ShowBubble(Floor1.Instance.hint_requMakeFoodObj)
-                .Get<Sprite>().Art = Floor1.Instance.GetFoosSprs(foodType, foodIndex))
+            .Add(StatesEnum.hintMakeFood, enter: ShowWish)
             .Add(StatesEnum.hintAds, enter: () => ShowBubble(Floor1.Instance.hint_Ads))
             .Add(StatesEnum.eating, enter: ServeMeal)
             .Add(StatesEnum.walkingOut, enter: () => states.After(GetUpDelay, GetUp));
@@ -238,6 +237,13 @@ public class Guest : Goods
         shown.LocalPosition = default;
         hintBubble.ShowHint(0);
         return shown;
+    }
+
+    void ShowWish()
+    {
+        var wish = ShowBubble(Floor1.Instance.hint_requMakeFoodObj).Get<Sprite>();
+        wish.Art = Floor1.Instance.GetFoosSprs(foodType, foodIndex);
+        (hintBubble as Floor1_HintBubble)?.Frame(wish);
     }
 
     /// <summary>The plate drops onto the table, and a moment after it lands the meal begins.</summary>

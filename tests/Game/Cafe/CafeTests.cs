@@ -249,6 +249,29 @@ public sealed class CafeTests : IDisposable
     static List<Node> Bites(Guest guest) =>
         [.. guest.tarChair.foodPos.Subtree().Where(node => node.Name.StartsWith("whiteCycle", StringComparison.Ordinal))];
 
+    /// <summary>Each recipe's pictures stand on origins of their own, and every one of them is shown whole inside the bubble's body.</summary>
+    [Fact]
+    public void EveryWishSitsInsideItsBubble()
+    {
+        var guest = FirstGuest();
+        game.Until(() => guest.statesType == Guest.StatesEnum.hintOrder, limitSeconds: 40);
+        var bubble = guest.hintBubble.hintBubble;
+        foreach (var recipe in Kitchen.Makes)
+            for (var variant = 0; variant < 6; variant++)
+            {
+                guest.InitReqFood(recipe, variant);
+                guest.statesType = Guest.StatesEnum.hintMakeFood;
+                game.Wait(0.5f);
+                var (outline, middle) = (bubble["bubble"].Get<Sprite>().Bounds, bubble["basePoint"].Y);
+
+                // The base point is in the middle of the body, above the tail.
+                var body = new Box((outline.Min.X, 2 * middle - outline.Max.Y), outline.Max);
+                var wish = bubble["basePoint"].Children.Single().Get<Sprite>();
+                Assert.True(body.Contains(wish.Bounds), $"{wish.Art} reaches {wish.Bounds}, out of the bubble's {body}.");
+                guest.statesType = Guest.StatesEnum.hintOrder;
+            }
+    }
+
     Guest FirstGuest()
     {
         game.Until(() => Cafe.createdGuests.Count > 0, limitSeconds: 5);

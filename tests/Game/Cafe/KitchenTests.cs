@@ -66,6 +66,28 @@ public sealed class KitchenTests
         Assert.Single(game.World.Root.AllBelow<MakeFoodCtrl>(inactiveToo: true));
     }
 
+    /// <summary>A child who drags the scoop through the tub in a flash fills it as one who drags it slowly, and can serve with it.</summary>
+    [Fact]
+    public void AQuickDragThroughTheTubFillsTheScoop()
+    {
+        var (game, _) = InTheKitchen();
+        using var played = game;
+        game.Tap(Ready(game, 0));
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        var spoon = kitchen.Node.GetBelow<Ice_Spoon>();
+        game.Until(() => spoon.IsReady);
+        var tub = kitchen.Node.GetBelow<IceCreamCtrl>().icePanColl2D.Bounds;
+
+        var finger = game.Press(spoon);
+        finger.MoveBy(new Vec2(tub.Min.X + 0.3f, tub.Center.Y) - spoon.spoonPoint.XY, steps: 3).MoveBy((tub.Width - 0.6f, 0), steps: 6);
+        finger.MoveBy((0, 2), steps: 3);
+        Assert.True(spoon.IsFull);
+
+        finger.MoveBy(kitchen.Node.GetBelow<IceCream>().Node.XY - spoon.spoonPoint.XY, steps: 5);
+        game.Until(() => spoon.isFin, what: "the scoop is on the cone");
+        finger.Release();
+    }
+
     [Fact]
     public void LeavingJustBeforeTheFreeDecorationLeavesNoKitchenBehindAndTheNextVisitHasItsOwn()
     {
@@ -212,6 +234,20 @@ public sealed class KitchenTests
         Assert.All(shown, picture => Assert.True(board.Contains(picture), $"{picture} is not on the board {board}"));
         foreach (var (picture, i) in shown.Select((picture, i) => (picture, i)))
             Assert.DoesNotContain(shown.Skip(i + 1), other => other.Overlaps(picture));
+    }
+
+    /// <summary>The four shakers of the free decoration stand where the first four of its five pieces do, packed from the top.</summary>
+    [Fact]
+    public void AShortListOnAPanelIsPackedFromTheTopAsALongerOneIs()
+    {
+        using var game = Play.FromStart();
+        var panel = GameKit.Panel("kitchen/panel", ("Two", null, Cards(2)), ("Four", null, Cards(4)), ("Five", null, Cards(5)));
+        var five = Places("Five");
+        Assert.Equal(five[..4], Places("Four"));
+        Assert.Equal(five[..2], Places("Two"));
+
+        static Node[] Cards(int count) => [.. Enumerable.Range(0, count).Select(i => GameKit.Card($"Card{i}", "kitchen/shakers#Star"))];
+        (Vec2, Vec2)[] Places(string list) => [.. panel.Node[$"{list}/Cards"].Children.Select(card => (card.LocalXY, card.LocalScale))];
     }
 
     internal static Node Ready(Play game, int variant)

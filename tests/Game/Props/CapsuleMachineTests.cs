@@ -22,6 +22,7 @@ public sealed class CapsuleMachineTests
         Assert.True(machine.particle.Active);
         Assert.Null(ticket.Node.Find<Mask>());
 
+        var heap = machine.allegg.Select(capsule => capsule.XY).ToArray();
         game.Tap("CapsuleMachine/Button");
         Assert.True(game.Heard(SoundType.StartNiudan));
         game.Wait(1.5f);
@@ -45,11 +46,14 @@ public sealed class CapsuleMachineTests
         var picked = machine.allegg[machine.number];
         Assert.Equal(machine.eggend.XY, picked.XY);
         game.Tap("CapsuleMachine/OutletButton");
-        Assert.Equal(machine.eggstart.XY, picked.XY);
+        Assert.True(picked.Y > machine.eggend.Y + 1, "The drawn capsule is back in the dome.");
         Assert.False(machine.haveticket);
         Assert.True(machine.tishi.Active);
         game.Wait(2);
         var prize = Prizes(game).Single();
+
+        // The bouncing over, every capsule, the one drawn too, lies again where it lay in the heap at the bottom of the dome.
+        Assert.Equal(heap, machine.allegg.Select(capsule => capsule.XY));
         Assert.Equal(_MyTitleEnum.ground, prize.parentVessel?.Mytitle);
         Assert.True(prize.Node.Y < machine.eggend.Y);
 

@@ -61,7 +61,7 @@ public static partial class BridalShop
             door = doorway,
             hintBubbleObj = new("HintBubble", Bubble),
             hint_requeOrderObj = new("AskWaiter", () => Picture("AskWaiter", $"{CafeArt}/hint-waiter", order: 1)),
-            hint_requMakeFoodObj = new("Wish", () => Picture("Wish", $"{CafeArt}/wish-ice-cream#{IceCreams[0]}", (0, -0.3), order: 1)),
+            hint_requMakeFoodObj = new("Wish", () => Picture("Wish", $"{CafeArt}/wish-ice-cream#{IceCreams[0]}", order: 1)),
             hint_Ads = new("AskAd", () => Picture("AskAd", $"{CafeArt}/hint-ad", order: 1)),
             tableCoinObj = new("TableCoin", () => Animated("TableCoin", $"{CafeArt}/coin", default, CafeClips.Coin)),
             foodDirtyObj = new("FoodDirty", FoodDirt),
@@ -184,7 +184,7 @@ public static partial class BridalShop
         var picture = Picture("bubble", $"{CafeArt}/bubble#bubble");
         var shown = Group("Bubble", picture, Point("basePoint", (0, 1.03))).With(new BoxCollider(new Box((-0.8, 0), (0.8, 1.75))));
         return Point("HintBubble", default).With(shown)
-            .With(new SortingGroup(Layer.Overhead), new Floor1_HintBubble { hintBubble = shown, bubbleSR = picture.Get<Sprite>(), width = 1.6f, offsetX = 0.8f });
+            .With(new SortingGroup(Layer.Overhead), new Floor1_HintBubble { hintBubble = shown, bubbleSR = picture.Get<Sprite>(), width = 1.6f, offsetX = 0.8f, room = (1.3, 1.15) });
     }
 
     /// <summary>A plate whose food shows only outside the bites taken from it.</summary>

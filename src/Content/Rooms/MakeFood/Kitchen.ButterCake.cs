@@ -272,12 +272,12 @@ public static partial class Kitchen
         var creamPart = Picture("Cream", $"{ButterTools}#{cream}", order: ToolOrder);
         if (colour is not null) creamPart.Tinted(colour);
         return Group(name, (0, -0.2), Picture("Look", $"{ButterTools}#{look}", order: ToolOrder), creamPart).Scaled(ToolSize)
-            .With(TouchArea($"{ButterTools}#{look}"), rules).Hidden();
+            .Gripped().With(rules).Hidden();
     }
 
     /// <summary>A piece on the tray, larger than on the cake, which goes onto the part of the cake with its name.</summary>
     static Node CakePieceTool(string name, string target, string look) => Group(name, (0, 0.3),
-        Picture("Look", $"{Butter}#{look}", order: ToolOrder)).Scaled(2.2f).With(TouchArea($"{Butter}#{look}"), new Ice_SnackPut { tarObjName = target }).Hidden();
+        Picture("Look", $"{Butter}#{look}", order: ToolOrder)).Scaled(2.2f).Gripped().With(new Ice_SnackPut { tarObjName = target }).Hidden();
 
     /// <summary>The batter bag, the knife, and every variant's decorating tools, each once, waiting on the tray for its step.</summary>
     static IEnumerable<Node> ButterCakeTools(List<List<CakeDecoration>> decorations)
@@ -286,12 +286,12 @@ public static partial class Kitchen
         yield return Group(ButterCakeCtrl.Batter, (0, -0.2),
                 Picture("Look", $"{ButterTools}#BatterBag", order: ToolOrder), Picture("Dangao01_1", $"{ButterTools}#BatterCream", order: ToolOrder),
                 Point("Drip", default).With(BatterDrip()).Hidden())
-            .With(TouchArea($"{ButterTools}#BatterBag"), new CreamAll { tarObjNames = Moulds, colors = colours }).Hidden();
+            .Gripped().With(new CreamAll { tarObjNames = Moulds, colors = colours }).Hidden();
         var seen = new HashSet<string>();
         foreach (var step in decorations.SelectMany(steps => steps))
             if (seen.Add(step.Tool)) yield return step.MakeTool();
         yield return Group(ButterCakeCtrl.Knife, (0.2, -0.1),
                 Picture("Look", $"{ButterKnife}#Knife", order: ToolOrder), Picture("Second", $"{ButterKnife}#Knife2", order: ToolOrder).Hidden())
-            .Scaled(CakeSize).With(TouchArea($"{ButterKnife}#Knife"), new Cake_Knife { cutOrder = Kitchen.OvenFrontOrder, droppingOrder = 10 }).Hidden();
+            .Scaled(CakeSize).Gripped().With(new Cake_Knife { cutOrder = Kitchen.OvenFrontOrder, droppingOrder = 10 }).Hidden();
     }
 }

@@ -40,7 +40,7 @@ public static partial class Kitchen
             Picture("Flour", DonutArt + "board#Flour", (0, 0.1), order: BoardOrder + 1), Picture("Board", DonutArt + "board#Board", order: BoardOrder));
         var donut = DonutFood();
         var mould = Group("mould", (5.4, -1.3), Picture("Look", DonutArt + "mould"), Point("point", (0, -1.1)))
-            .With(TouchArea(DonutArt + "mould"), new Do_CircleMould { tarObjName = "doughTar" }).Sorted(ToolOrder).Hidden();
+            .Gripped().With(new Do_CircleMould { tarObjName = "doughTar" }).Sorted(ToolOrder).Hidden();
 
         var pan = Group("pan", (0, 0.9),
             Picture("Look", DonutArt + "stove#Pan", order: PanOrder),
@@ -54,7 +54,7 @@ public static partial class Kitchen
             .With(new BoxCollider(Box.Around((0, 0.5), (3.8, 1.4))), new Ice_SnackPan()).Sorted(DishOrder);
 
         var spoon = Group("spoon", (7.9, -1.4), Picture("Look", DonutArt + "skimmer", order: -1), Point("point", -SpoonAim))
-            .With(TouchArea(DonutArt + "skimmer"), new Do_Spoon { hookAim = donut["spoonAim"], dishAim = dish["spoonAim"] }).Sorted(ToolOrder).Hidden();
+            .Gripped().With(new Do_Spoon { hookAim = donut["spoonAim"], dishAim = dish["spoonAim"] }).Sorted(ToolOrder).Hidden();
         var towel = Picture("bg_towel", DonutArt + "towel", (0, -3.9), order: TowelOrder).Hidden();
 
         var bottle = Group("oilBottle", (0, 0.3), Picture("Look", DonutArt + "bottle#Bottle", order: ToolOrder),
@@ -69,7 +69,7 @@ public static partial class Kitchen
                 Gravity = 6,
                 Life = (0.3f, 0.4f),
                 FadeShare = 0.2f,
-            }).Hidden()).With(TouchArea(DonutArt + "bottle#Bottle"), new Do_OilBottle()).Hidden();
+            }).Hidden()).Gripped().With(new Do_OilBottle()).Hidden();
         var tray = Group("snackPan", (6.8, -3.2), [Picture("Look", Folder + "tray", order: TrayOrder), bottle, .. DonutToppings.Select(topping => topping.Tool())])
             .With(new Ice_SnackPan());
         DonutCtrl.CheckSteps(tray);
@@ -134,11 +134,11 @@ public static partial class Kitchen
     static Node DonutFreePlaces() => Group("freePutPoint", [Point("tar", default).With(new PolygonCollider(DonutTop)), .. DonutOutlines()]).Hidden();
 
     static Node DonutTool(string name, string art, Ice_SnackTopple rules) => Group(name, (0, 0.4),
-        Picture("Look", art, order: ToolOrder)).With(TouchArea(art), rules).Hidden();
+        Picture("Look", art, order: ToolOrder)).Gripped().With(rules).Hidden();
 
     static Node DonutShaker(string name, string look, string folder) =>
         Shaker(look, new Do_SnackSpillSize { tarObjName = name, randomScale = (0.7f, 1.2f) }, folder).Named(name).At((0, -0.3)).Hidden();
 
     static Node DonutPiece(string name, string art) => Group(name, (0, 0.9),
-        Picture("Look", $"{DonutArt}pieces#{art}", order: ToolOrder)).With(TouchArea($"{DonutArt}pieces#{art}"), new Ice_SnackPut { tarObjName = name }).Hidden();
+        Picture("Look", $"{DonutArt}pieces#{art}", order: ToolOrder)).Gripped().With(new Ice_SnackPut { tarObjName = name }).Hidden();
 }

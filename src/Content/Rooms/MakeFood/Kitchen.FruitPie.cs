@@ -110,10 +110,10 @@ public static partial class Kitchen
         yield return PiePiece("Pie6_5", PieArt + "toppings#Cherry");
 
         static Node PieTool(string name, string art, Ice_SnackTopple rules) => Group(name, (0, 0.4),
-            Picture("Look", art, order: ToolOrder)).With(TouchArea(art), rules).Hidden();
+            Picture("Look", art, order: ToolOrder)).Gripped().With(rules).Hidden();
 
         static Node PiePiece(string name, string art) => Group(name, (0, 0.9),
-            Picture("Look", art, order: ToolOrder)).With(TouchArea(art), new Ice_SnackPut { tarObjName = name }).Hidden();
+            Picture("Look", art, order: ToolOrder)).Gripped().With(new Ice_SnackPut { tarObjName = name }).Hidden();
 
         static Node PieShaker(string name, string look, string folder) =>
             Shaker(look, new Ice_SnackSpill { tarObjName = name }, folder).Named(name).At((0, -0.3)).Hidden();

@@ -107,7 +107,7 @@ public static partial class Kitchen
         var (drops, stars, hearts) = (Point("Drops", default).With(Spray("Drop")).Hidden(), Point("Stars", default).With(Spray("Star")).Hidden(),
             Point("Hearts", default).With(Spray("Heart")).Hidden());
         var art = MacaArt + "bags#Bag0";
-        return Group(MacaronCtrl.Bag, (0, 0.4), Picture("Look", art, order: ToolOrder), drops, stars, hearts).With(TouchArea(art), new Maca_SnackScale
+        return Group(MacaronCtrl.Bag, (0, 0.4), Picture("Look", art, order: ToolOrder), drops, stars, hearts).Gripped().With(new Maca_SnackScale
         {
             tarObjNames = ["maca1Tar", "maca2Tar"],
             SpecialColor = TwoColourVariant,
@@ -123,10 +123,10 @@ public static partial class Kitchen
     {
         foreach (var (name, bag) in new[] { ("purpleCream", "PurpleBag"), ("mi1Cream", "HoneyBag"), ("mi2Cream", "ChocoBag"), ("mi3Cream", "BerryBag"), ("pbCream", "PinkBlueBag"), ("pbCream1", "BluePinkBag") })
             yield return Group(name, (0, 0.4), Picture("Look", $"{MacaArt}bags#{bag}", order: ToolOrder))
-                .With(TouchArea($"{MacaArt}bags#{bag}"), new Ice_SnackScale { tarObjName = name }).Hidden();
+                .Gripped().With(new Ice_SnackScale { tarObjName = name }).Hidden();
         foreach (var (name, art) in new[] { ("fishTail", "FishTail"), ("blueBerry1", "BlueBerry"), ("macaron5_3", "Heart"), ("unicorn", "Horn") })
             yield return Group(name, (0, 0.9), Picture("Look", $"{MacaArt}pieces#{art}", order: ToolOrder))
-                .With(TouchArea($"{MacaArt}pieces#{art}"), new Ice_SnackPut { tarObjName = name }).Hidden();
+                .Gripped().With(new Ice_SnackPut { tarObjName = name }).Hidden();
         yield return Shaker("Ball", new Ice_SnackSpill { tarObjName = "ballSprinkles" }).Named("ballSprinkles").At((0, -0.3)).Hidden();
         yield return Shaker("Pearl", new Ice_SnackSpill { tarObjName = "ballSprinkles1" }, DonutArt).Named("ballSprinkles1").At((0, -0.3)).Hidden();
     }

@@ -120,7 +120,7 @@ public static partial class Kitchen
     static readonly Dictionary<string, Template> FreePieceTemplates = FreePieces.ToDictionary(name => name, name => new Template($"Kitchen/Free{name}", () =>
     {
         var art = $"{Folder}pieces#{name}";
-        return Picture(name, art, order: ToolOrder).With(TouchArea(art), new Free_SnackPut { tarObjName = "freePutPoint" });
+        return Picture(name, art, order: ToolOrder).Gripped().With(new Free_SnackPut { tarObjName = "freePutPoint" });
     }));
 
     static Template FreeShaker(string name) => FreeShakerTemplates[name];
@@ -151,7 +151,7 @@ public static partial class Kitchen
         };
         var bottle = Group("bottle", Picture("Look", art, (0, 1.3), order: ToolOrder));
         return Group(name, bottle, Point("Spray", (0, 1.3)).With(spray, new PS_TriggerEnter()))
-            .With(new BoxCollider(Box.Around((0, 2.1), (1, 1.6))), rules);
+            .Gripped().With(rules);
     }
 
     static Template Sprinkle(Art look) => new($"Kitchen/Sprinkle/{look.Name}", () => Picture("Sprinkle", look, order: SprinkleOrder));
@@ -163,7 +163,7 @@ public static partial class Kitchen
             Picture("Body", Folder + "tub", order: ScoopOrder)).With(new BoxCollider(Box.Around((0, 0.3), (3, 0.9))));
         var spoon = Group("Spoon", (4.6, -1.2),
             Picture("Look", Folder + "spoon", order: ToolOrder), Picture("ice", Folder + "scoops#Vanilla", (0, 0.35), order: ToolOrder),
-            Point("point", (0, -0.1))).With(new BoxCollider(Box.Around((0.6, 0.1), (3, 1.2))), new Ice_Spoon());
+            Point("point", (0, -0.1))).Gripped().With(new Ice_Spoon());
         var food = IceCreamFood();
         var tray = Group("Tray", (6.4, -3.2), Picture("Look", Folder + "tray", order: TrayOrder))
             .With(Toppings()).With(new Ice_SnackPan());
@@ -261,11 +261,11 @@ public static partial class Kitchen
 
     /// <summary>A tool on a tray, waiting for its step; its origin is its tip.</summary>
     static Node Tool(string name, string art, Ice_SnackTopple rules) => Group(name, (0, 0.4),
-        Picture("Look", Folder + art, order: ToolOrder)).With(TouchArea(Folder + art), rules).Hidden();
+        Picture("Look", Folder + art, order: ToolOrder)).Gripped().With(rules).Hidden();
 
     /// <summary>A piece on a tray, which goes onto the part of the food with its own name.</summary>
     static Node Piece(string name, string art) => Group(name, (0, 0.9),
-        Picture("Look", Folder + art, order: ToolOrder)).With(TouchArea(Folder + art), new Ice_SnackPut { tarObjName = name }).Hidden();
+        Picture("Look", Folder + art, order: ToolOrder)).Gripped().With(new Ice_SnackPut { tarObjName = name }).Hidden();
 
     /// <summary>A shaker on a tray.</summary>
     static Node Shaker(string name, string look, string target) =>

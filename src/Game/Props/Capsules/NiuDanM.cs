@@ -114,6 +114,7 @@ public sealed class NiuDanM : Component
         if (!showkoukong.canClick) return;
         MyGlobal.Instance.BigSmoke_Effect.Show(eggend.Position, MyGlobal.Instance.ActiveScene_Tf);
         allegg[number].XY = eggstart.XY;
+        allegg[number].Find<NiuDan>()?.Settle();
         this.HandOut(allkouhong[number], (eggend.XY + Vec2.Down * PrizeBelowOutlet).WithZ(eggend.Z), prize => prize.HitVessel(InFront(prize)));
         showkoukong.canClick = false;
         (haveticket, pressed) = (false, false);
@@ -155,6 +156,7 @@ public sealed class NiuDanM : Component
         number = World.Random.Next(10) < LastCapsuleInTen ? allegg.Length - 1 : World.Random.Next(allegg.Length - 1);
         SoundType.niudanGet.Play();
         rolling = true;
+        allegg[number].Find<NiuDan>()?.Hold();
         allegg[number].MoveTo(eggend.XY, RollSeconds).Eased(Ease.Linear).Then(() => showkoukong.canClick = true);
         yield return Wait.Seconds(RollSeconds);
         Rest();
@@ -167,7 +169,7 @@ public sealed class NiuDanM : Component
         if (draw is null) return;
         draw.Stop();
         draw = null;
-        foreach (var capsule in niuDans) capsule.StopMove();
+        foreach (var capsule in niuDans.Where(capsule => !rolling || capsule.Node != allegg[number])) capsule.StopMove();
         buttonImg.Art = up;
         if (!rolling)
         {
@@ -210,7 +212,7 @@ public sealed class NiuDanM : Component
 /// <summary>A capsule in the machine's dome, which bounces about while a draw runs.</summary>
 public sealed class NiuDan : Component
 {
-    const float HopSeconds = 0.3f, MostFirstWait = 1;
+    const float HopSeconds = 0.3f, MostFirstWait = 1, SettleSeconds = 0.4f;
 
     public required NiuDanM danM;
 
@@ -219,20 +221,41 @@ public sealed class NiuDan : Component
     Routine? bouncing;
     Tween? hop;
 
-    protected override void OnCreated() => danM.niuDans.Add(this);
+    /// <summary>Where it lies in the heap at the bottom of the dome, to which it falls back once the bouncing stops.</summary>
+    Vec2 rest;
+
+    protected override void OnCreated()
+    {
+        rest = Node.LocalXY;
+        danM.niuDans.Add(this);
+    }
 
     public void StartMove()
     {
-        StopMove();
+        Hold();
         ismove = true;
         bouncing = Run(Bouncing());
     }
 
+    /// <summary>Stops bouncing and falls back to its place in the heap.</summary>
     public void StopMove()
+    {
+        Hold();
+        Settle();
+    }
+
+    /// <summary>Stops bouncing where it is, for the one that rolls to the outlet.</summary>
+    public void Hold()
     {
         ismove = false;
         bouncing?.Stop();
         hop?.Kill();
+    }
+
+    public void Settle()
+    {
+        hop?.Kill();
+        hop = Node.MoveLocalTo(rest, SettleSeconds).Eased(Ease.InQuad);
     }
 
     IEnumerable<Wait> Bouncing()

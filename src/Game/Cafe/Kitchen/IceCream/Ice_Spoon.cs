@@ -3,11 +3,16 @@ namespace Ribbonbell.Game;
 /// <summary>
 /// The scoop. It fills only while it digs in the tub, over any number of tries, and once full, the moment it touches the cone it lets
 /// go of the finger and lays its scoop exactly in its place there. Let go before that, it falls and comes back with what it holds.
+/// Held still in the tub it fills in a second; drawn through it, it fills by the way that it goes, so that a quick scoop fills as
+/// much as a slow one along the same way.
 /// </summary>
 public sealed class Ice_Spoon : TouchItem
 {
     /// <summary>How long it must dig to be full.</summary>
     public const float FillSeconds = 1;
+
+    /// <summary>How far it must be drawn through the ice to be full, however quickly.</summary>
+    public const float FillDistance = 2;
 
     const float SlideSeconds = 0.5f, TiltSeconds = 0.3f, Dig = 15, FallSeconds = 0.5f, Reach = 0.1f, Aside = 3.5f;
 
@@ -20,7 +25,13 @@ public sealed class Ice_Spoon : TouchItem
 
     public event CallBack? onTouchDrag;
 
-    Tween? scaleTween, rotateTween, moveYTween;
+    Tween? rotateTween, moveYTween;
+
+    /// <summary>How full it is, from 0 to 1; null once it is full.</summary>
+    float? filled;
+
+    bool digging;
+    Vec2 lastPoint;
     IceCreamCtrl iceCreamCtrl = null!;
 
     public Ice_Spoon() => canMove = true;
@@ -42,7 +53,7 @@ public sealed class Ice_Spoon : TouchItem
         MyOnTouchDown += TouchDown;
         MyOnTouchUp += TouchUp;
         iceSR.Node.LocalScale = Vec2.Zero;
-        scaleTween = iceSR.Node.ScaleTo(1, FillSeconds).Eased(Ease.InQuad).Pause().Then(Full);
+        filled = 0;
         onTouchDrag += HitPan;
     }
 
@@ -53,11 +64,12 @@ public sealed class Ice_Spoon : TouchItem
         MyVibration.Instance.TriggerVibrate();
         moveYTween?.Kill();
         offset = Node.XY - startTouchPos_W.XY;
+        lastPoint = spoonPoint.XY;
     }
 
     void TouchUp()
     {
-        if (scaleTween is { IsPlaying: true }) scaleTween.Pause();
+        digging = false;
         Tilt(0);
         canTouch = false;
         moveYTween = Tweens.Value(Node, () => Node.LocalY, y => Node.LocalY = y, Ice_SnackTopple.FallTo, FallSeconds).Eased(Ease.InQuad).Then(() =>
@@ -76,27 +88,29 @@ public sealed class Ice_Spoon : TouchItem
 
     bool Touches(Collider collider) => World.Physics.Ray(spoonPoint.XY, Vec2.Down, Reach).Exists(hit => hit.Collider == collider);
 
+    /// <summary>Each frame that the finger holds it: in the tub, it fills by the time or by the way gone, whichever is more.</summary>
     void HitPan()
     {
-        if (scaleTween is not { } filling) return;
-        var on = Touches(iceCreamCtrl.icePanColl2D);
-        if (filling.IsPlaying && !on)
-        {
-            filling.Pause();
-            Tilt(0);
-        }
-        else if (filling.IsPaused && on)
-        {
-            filling.Play();
-            Tilt(Dig);
-        }
+        if (filled is not { } share) return;
+        var (point, on) = (spoonPoint.XY, Touches(iceCreamCtrl.icePanColl2D));
+        var moved = (point - lastPoint).Length;
+        lastPoint = point;
+        if (on != digging) Tilt(on ? Dig : 0);
+        digging = on;
+        if (!on) return;
+
+        share = Math.Min(1, share + Math.Max(World.StepSeconds / FillSeconds, moved / FillDistance));
+        filled = share;
+        iceSR.Node.LocalScale = Vec2.One * Ease.InQuad.At(share);
+        if (share >= 1) Full();
     }
 
     void Full()
     {
         IsFull = true;
         onTouchDrag -= HitPan;
-        scaleTween = null;
+        filled = null;
+        digging = false;
         Tilt(0);
         Hub.ShowStepStar(Node.Position);
         onTouchDrag += HitTong;
