@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Ribbonbell.Desktop;
@@ -13,6 +14,12 @@ public sealed class Host : IDisposable
     /// <summary>A second into a room switch, the room left is freed, the next has not yet arrived, and frames have time to spare.</summary>
     const int CollectAfterFrames = 60;
 
+    /// <summary>
+    /// What Skia keeps of what it rasterised on the processor: a picture drawn from its vectors in a recording, such as the loading
+    /// screen's composed ahead or a photo's, is drawn once, so the default of 32 MB would only keep pixels of pictures that are gone.
+    /// </summary>
+    const long RasterCacheBytes = 2 << 20;
+
     readonly Speaker? speaker;
     readonly Action<World> draw;
     readonly Stopwatch clock = Stopwatch.StartNew();
@@ -24,6 +31,7 @@ public sealed class Host : IDisposable
     public Host(string? dataFolder, ILogger logger)
     {
         Allocator.Tune();
+        SKGraphics.SetResourceCacheTotalByteLimit(RasterCacheBytes);
         Window = new(logger);
         World = new(Random.Shared.Next()) { Templates = Town.Templates(), Logger = logger };
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));

@@ -329,6 +329,9 @@ public sealed class Renderer(Atlas atlas) : IDisposable
                     surface.Canvas.Clear(SKColors.Transparent);
                     surface.Canvas.DrawPicture(recording);
                 }
+
+                // Skia keeps what it rasterised of each picture in the recording, a screenful or more, for pictures that are gone.
+                SKGraphics.PurgeResourceCache();
             });
         }
 

@@ -44,20 +44,24 @@ sealed partial class MemoryReport
             .Select(owner => $"{owner.Name} {owner.Megabytes:0.#}")
             .Append($"less than 1 MB each {owned.Where(owner => owner.Megabytes < 1).Sum(owner => owner.Megabytes):0.#}");
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        var allocator = Allocated();
+        var mapped = Mappings.Resident(managed, allocator?.Held ?? 0).Where(kind => kind.Megabytes >= 0.5)
+            .Select(kind => $"{kind.What} {kind.Megabytes:0.#}");
         return $"held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
-            + $"managed heap {managed:0} MB, {Native()}code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB.";
+            + $"managed heap {managed:0} MB, {(allocator is { } some ? $"C allocator {some.Held:0} MB ({some.Free:0} free), " : "")}"
+            + $"code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB. Resident, by mapping: {string.Join(", ", mapped)}.";
     }
 
     /// <summary>What the C library's allocator holds, pages included where they live in the process, and how much of it is free.</summary>
-    static string Native()
+    static (double Held, double Free)? Allocated()
     {
-        if (!OperatingSystem.IsLinux()) return "";
+        if (!OperatingSystem.IsLinux()) return null;
         try
         {
             var held = MallocInfo();
-            return $"C allocator {(held.Arenas + held.Mapped) / Megabyte:0} MB ({held.Free / Megabyte:0} free), ";
+            return ((held.Arenas + held.Mapped) / Megabyte, held.Free / Megabyte);
         }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { return ""; }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { return null; }
     }
 
     /// <summary>glibc's account, mallinfo2, of which only the totals are read.</summary>
