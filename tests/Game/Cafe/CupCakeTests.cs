@@ -56,6 +56,26 @@ public sealed class CupCakeTests
         KitchenTests.LeftInTheMiddleOf<CupCakeCtrl>(FoodEnum.cupCake, variant, step, next: 2, StepsOf(2));
 
     [Fact]
+    public void WithAFingerRestingOnTheScreenTheBatterTakenUpAtOnceLeavesTheStepsToBeFound()
+    {
+        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
+        using var played = game;
+        var kitchen = game.UntilOpen<MakeFoodCtrl>();
+        var menu = KitchenTests.Ready(game, 0);
+        var resting = game.PressScreen(new(960, 1040));
+        game.Tap(menu);
+        var ctrl = game.World.Root.GetBelow<CupCakeCtrl>();
+        var batter = ctrl.SnackPan.Node.Subtree().First(node => node.Name == CupCakeCtrl.Batter);
+        game.Until(() => batter.ActiveInTree);
+        game.Wait(0.6f);
+
+        var holding = game.Press(batter);
+        Assert.Equal(CupCakeCtrl.Batter, kitchen.Steps.Current!.Name);
+        holding.Release();
+        resting.Release();
+    }
+
+    [Fact]
     public void ACakeLetGoAwayFromTheOvenGoesBackToWaitAndTheOvenDoorAnswersTapsWhileItBakes()
     {
         var (game, _) = KitchenTests.InTheKitchen(FoodEnum.cupCake);

@@ -79,6 +79,10 @@ public sealed class MakeFoodCtrl : HostedGame
             ?? throw new ContentException($"The kitchen has no recipe for {name}.");
         nowFoodCtrl = maker.Spawn(Node).Get<IFMItemCtrl>();
         nowFoodCtrl.InitBegin(foodId);
+
+        // The steps find their tools on the tray by name, so they are read while every tool still lies there: a tool that a finger
+        // holds has left the tray for a moment, and a finger resting on the screen keeps the hand from asking for them earlier.
+        _ = Steps;
     }
 
     /// <summary>Stars where a step was done, and a cheer from the rabbit.</summary>
