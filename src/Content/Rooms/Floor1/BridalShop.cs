@@ -17,11 +17,19 @@ public static partial class BridalShop
             Lounge(x: 64.8f),
             Playroom(x: 84.6f),
             Studio(x: 104.4f),
-            SalonLift.Corner(SceneNameType.Floor1, x: LiftX),
+            SalonLift.Corner(SceneNameType.Floor1, x: LiftX, LiftDrapes()),
             MoleGarden(x: MoleGardenX),
             .. Cafe(x: CafeX),
         ])
         .Set(room => room.Get<ScenePlayItem>().miniPlayRangePar = [.. room["DollsHouse/Regions"].Children]);
+
+    /// <summary>Rose drapes, tied back, and a bow over the customers' lift.</summary>
+    static Node[] LiftDrapes()
+    {
+        const string Art = "bridal-shop/lift-drapes";
+        return [Scenery("LeftDrape", $"{Art}#Left", default), Scenery("RightDrape", $"{Art}#Right", default),
+            Scenery("Valance", $"{Art}#Valance", default)];
+    }
 
     static Node Garland(string name, float x) => Scenery(name, "bridal-shop/garland", at: (x, 4.85));
 
