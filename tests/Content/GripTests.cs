@@ -30,7 +30,7 @@ public sealed class GripTests
 
     /// <summary>
     /// Props of the rooms that a child takes by a part that their picture's own touch area leaves out: a pot by the brush in it, a
-    /// boat by its sail, a swim ring by its neck, a peacock by its tail, a fountain by its basin. What they hold is left out, and so
+    /// swim ring by its neck, a peacock by its tail, a fountain by its basin. What they hold is left out, and so
     /// are the pots under the easel's canvas, whose brushes reach up into it, where a finger paints.
     /// </summary>
     [Fact]
@@ -40,7 +40,7 @@ public sealed class GripTests
         [
             (SceneNameType.Floor1, ["Studio/Easel/Brushes/PotBlue", "Studio/Easel/Brushes/PotPurple", "Studio/Easel/Brushes/RainbowPot"]),
             (SceneNameType.Floor3, ["FountainCorner/Peacock", "FountainCorner/Fountain"]),
-            (SceneNameType.Floor5, ["Sea/Water/Boat", "Sea/Water/SwimRing"]),
+            (SceneNameType.Floor5, ["Sea/Water/SwimRing"]),
         ];
         using var game = Play.FromStart();
         Assert.All(rooms.SelectMany(row => Room(row.Room, row.Props)), prop =>

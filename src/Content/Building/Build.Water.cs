@@ -60,7 +60,7 @@ public static partial class Build
     {
         var (boat, deck) = (Floater(name, art, at, Unwieldy(), clips), Drawing.Load(art).GetMark("Deck"));
         boat["Front"].Sorted(Layer.Front);
-        return boat.Gripped().With(Container("Deck", new CanInWater_Vessel(), Berth(deck.Box), deck.Points));
+        return boat.With(Container("Deck", new CanInWater_Vessel(), Berth(deck.Box), deck.Points));
     }
 
     /// <summary>A swim ring for one, whose feet go at its mark "Feet"; its group "Front" is the near side.</summary>
