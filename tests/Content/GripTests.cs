@@ -28,12 +28,41 @@ public sealed class GripTests
         });
     }
 
+    /// <summary>
+    /// Props of the rooms that a child takes by a part that their picture's own touch area leaves out: a pot by the brush in it, a
+    /// swim ring by its neck, a peacock by its tail, a fountain by its basin. What they hold is left out, and so
+    /// are the pots under the easel's canvas, whose brushes reach up into it, where a finger paints.
+    /// </summary>
+    [Fact]
+    public void RoomPropsTakeAFingerAnywhereOnWhatTheyShow()
+    {
+        (SceneNameType Room, string[] Props)[] rooms =
+        [
+            (SceneNameType.Floor1, ["Studio/Easel/Brushes/PotBlue", "Studio/Easel/Brushes/PotPurple", "Studio/Easel/Brushes/RainbowPot"]),
+            (SceneNameType.Floor3, ["FountainCorner/Peacock", "FountainCorner/Fountain"]),
+            (SceneNameType.Floor5, ["Sea/Water/SwimRing"]),
+        ];
+        using var game = Play.FromStart();
+        Assert.All(rooms.SelectMany(row => Room(row.Room, row.Props)), prop =>
+        {
+            var grip = prop.Get<Collider>().Bounds;
+            var shown = Drawn(prop, grip.Grown(4), hide: part => part != prop && part.Has<Collider>() && part.Has<ITappable>());
+            Assert.True(shown is { } box && grip.Grown(1.5f / PixelsPerUnit).Contains(box), $"{prop.Path} is taken by {grip}, shows {shown}");
+        });
+
+        IEnumerable<Node> Room(SceneNameType room, string[] props)
+        {
+            var ground = game.World.Templates[MyGlobal.RoomTemplate(room)].Make()["Ground"];
+            return props.Select(path => ground[path]);
+        }
+    }
+
     /// <summary>The world box of the pixels that a tool paints, as it stands when it is built.</summary>
-    static Box? Drawn(Node tool, Box view)
+    static Box? Drawn(Node tool, Box view, Predicate<Node>? hide = null)
     {
         var active = tool.Active;
         tool.Active = true;
-        using var picture = SKBitmap.Decode(Camera.Capture(tool, view, (int)(view.Width * PixelsPerUnit), Color.Clear).ToPng());
+        using var picture = SKBitmap.Decode(Camera.Capture(tool, view, (int)(view.Width * PixelsPerUnit), Color.Clear, hide).ToPng());
         tool.Active = active;
         var pixel = new Vec2(view.Width / picture.Width, view.Height / picture.Height);
         Box? drawn = null;

@@ -78,7 +78,7 @@ public static partial class Build
             var name = i switch { 6 => "Sponge", 7 => "RainbowPot", _ => $"Pot{char.ToUpperInvariant(colour[0])}{colour[1..]}" };
             var node = Picture(name, pot, place, order: 3);
             if (brush is Floor_Brush) node.With(Picture("Brush", $"bridal-shop/brush-up-{(i == 7 ? "rainbow" : colour)}", (0.16, 0.2), order: 4));
-            return Picking(node.With(TouchArea(pot)), brush);
+            return Picking(node.Gripped(), brush);
         });
     }
 
@@ -100,8 +100,13 @@ public static partial class Build
         return brush.With(button, rules);
     }
 
-    /// <summary>A brush's touch area, moved down if need be, so that a finger on the canvas paints rather than picks.</summary>
-    static Box BelowThe(float top, Box area) => area.Max.Y <= top ? area : new(area.Min - Vec2.Up * (area.Max.Y - top), area.Max with { Y = top });
+    /// <summary>
+    /// A brush's touch area, cut off below the canvas if need be, so that a finger on the canvas paints rather than picks; it keeps
+    /// at least a child's fingertip of height, reaching down for it if it must.
+    /// </summary>
+    static Box BelowThe(float top, Box area) => area.Max.Y <= top
+        ? area
+        : new(area.Min with { Y = Math.Min(area.Min.Y, top - SmallestTouch) }, area.Max with { Y = top });
 
     static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 

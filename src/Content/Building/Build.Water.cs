@@ -75,7 +75,7 @@ public static partial class Build
             putInEase = Ease.OutQuad,
         };
         var nearSide = new Sprite($"{art}#Front") { Enabled = false };
-        return Floater(name, art, at, Unwieldy()).With(
+        return Floater(name, art, at, Unwieldy()).Gripped().With(
             Point("NearSide", Vec2.Zero).With(nearSide),
             Container("Inside", place, Berth(feet.Box), feet.Center).With(new Youyongquan { ring = nearSide }));
     }

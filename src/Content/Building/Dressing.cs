@@ -14,8 +14,18 @@ public static class Dressing
         /// <summary>Tips a long thing onto its side, until it is first picked up.</summary>
         public Node Lying() => node.Turned(-72);
 
-        /// <summary>Lets a finger take it anywhere on what it shows: see <see cref="Build.Grip"/>.</summary>
-        public Node Gripped() => node.With(Build.Grip(node));
+        /// <summary>
+        /// Lets a finger take it anywhere on what it shows: see <see cref="Build.Grip"/>. An area that it already has is widened to
+        /// that, and goods that a finger holds by their middle are then held by the middle of all of it.
+        /// </summary>
+        public Node Gripped()
+        {
+            var grip = Build.Grip(node);
+            if (node.Find<BoxCollider>() is not { } area) return node.With(grip);
+            if (node.Find<Goods>() is { } goods && goods.offset == -area.Box.Center) goods.offset = -grip.Box.Center;
+            area.Box = grip.Box;
+            return node;
+        }
 
         public Node Hidden() => node.Set(it => it.Active = false);
 

@@ -14,7 +14,7 @@ public static partial class Garden
         Fountain(at: (0, -3.6)),
         Chair("Bench", "garden/bench", at: (5.9, -3.3)).Movable(furnitureType.furniture_060),
         Lamp("LampPost", "garden/lamp-post", at: (-2.6, -3)),
-        Pet("Peacock", "garden/peacock", at: (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()).Sounding(SoundType.tianshiclick1),
+        Pet("Peacock", "garden/peacock", at: (2.9, -4.6), BirdClips.Peacock, new ClickAniChange()).Gripped().Sounding(SoundType.tianshiclick1),
         Pet("Gnome", "garden/gnome", at: (-8.6, -3.3), GardenClips.Gnome, new ClickChangeAni()).Sounding(SoundType.xiaoairen),
         LivelyToy("Snail", "garden/snail", GardenToyClips.Snail, new Toys(), at: (0.6, -4.9))
             .With(new PlayDBAnimFB { animName = "hide" }).Sounding(SoundType.paopo),
@@ -28,7 +28,7 @@ public static partial class Garden
     static Node Fountain(Vec2 at) =>
         Pet("Fountain", "garden/fountain", at, GardenClips.Fountain,
             new ClickPlayAni { isloop = true, normalname = "play", playname = "gush", sound = SoundType.goodsinwater })
-        .With(Footprint("garden/fountain"))
+        .Gripped().With(Footprint("garden/fountain"))
         .With(Tops("garden/fountain",
         [
             Floater("Duck", "garden/duck", default, new ClickChangeSkelToy { normal = "rest", click = "squeak" }, GardenToyClips.Duck)
