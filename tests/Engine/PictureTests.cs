@@ -105,6 +105,58 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AMaskedVisualDrawnAheadOfTheFrameLooksAsInLayersAndFollowsWhatChanges()
+    {
+        var disc = new Drawing("disc",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='50' fill='#fff'/></svg>").Whole;
+        var lens = new Node("Lens") { LocalX = 3 }.With(new Camera(main: false) { HalfHeight = 2, Background = Color.White });
+        var masked = Patch(Blue, order: 1).Scaled(3).With(new Mask(Build.Picture("Round", disc).Scaled(2.5f).Get<Sprite>()));
+        var glass = new Node("Glass") { LocalX = -4 }.With(new LiveView(lens.Get<Camera>(), Box.Around(Vec2.Zero, (3, 3))) { Order = 1 });
+        glass.With(new Mask(Build.Picture("Round", disc).Scaled(3).Get<Sprite>(), outside: true));
+        Build.Group("Scene", Patch(Red, order: 0).Scaled(20), masked, glass, lens, Patch(Color.White, order: 2).At((3, 0))).SetParent(null);
+        using var atlas = new Atlas(20);
+        using var layers = new Renderer(atlas);
+        var surfaces = 0;
+        using var ahead = new Renderer(atlas)
+        {
+            Composing = size =>
+            {
+                surfaces++;
+                return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            },
+        };
+
+        Action[] changes =
+        [
+            () => { },
+            () => { },
+            () => masked.Get<Sprite>().Color = Color.Black,
+            () => lens.LocalY = 0.5f,
+            () => masked.LocalX = 0.525f,
+            () => glass.Opacity = 0.5f,
+            () => { },
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var (expected, actual) = (Frame(layers), Frame(ahead));
+            Assert.True(expected.SequenceEqual(actual), "A masked visual drawn ahead differs from its layers.");
+        }
+
+        // Each visual takes a picture from the frame after it first shows, and one more only where it moved to straddle a pixel.
+        Assert.Equal(3, surfaces);
+
+        SKColor[] Frame(Renderer renderer)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(384, 216));
+            renderer.Draw(surface.Canvas, SKRect.Create(384, 216), game.World);
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+    }
+
+    [Fact]
     public void MasksClipsWaterAndGradientsTreatTheUpperAndLowerHalfDifferently()
     {
         var disc = new Drawing("disc",

@@ -91,6 +91,14 @@ sealed class Painter
         canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, brush);
     }
 
+    /// <summary>Draws what was drawn on a surface pixel for pixel, with its top left corner on a pixel of the canvas.</summary>
+    public void DrawPixels(SKSurface surface, SKPointI at)
+    {
+        canvas.ResetMatrix();
+        (brush.Color, brush.ColorFilter) = (SKColors.White, null);
+        surface.Draw(canvas, at.X, at.Y, brush);
+    }
+
     public int Save() => canvas.Save();
     public void Restore(int depth) => canvas.RestoreToCount(depth);
 

@@ -23,8 +23,12 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     readonly Dictionary<StillGroup, Composite> composites = [];
     readonly Dictionary<StillGroup, Ahead> ahead = [];
     readonly Dictionary<StillGroup, Task> reading = [];
+    readonly Dictionary<Visual, Masked> masked = [];
     Node drawn = null!;
     LiveView? looking;
+
+    /// <summary>The screen's own frame is being drawn, where masked visuals may come from pictures drawn before it.</summary>
+    bool framing;
     (SKCanvas Canvas, SKRect Area, Box View) target;
 
     public Atlas Atlas => atlas;
@@ -58,21 +62,70 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         composites.Clear();
         foreach (var work in ahead.Values) work.Dispose();
         ahead.Clear();
+        foreach (var layered in masked.Values) layered.Surface?.Dispose();
+        masked.Clear();
     }
 
     /// <summary>Draws what the main camera sees into an area of the canvas; under a cover, only that.</summary>
     public void Draw(SKCanvas canvas, SKRect area, World world)
     {
+        var camera = world.Camera;
+        if (camera is not null) ComposeMasked(canvas, area, world.Shown, camera.View);
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear((world.Camera?.Background ?? Color.White).ToSkia());
-        if (world.Camera is { } camera)
+        canvas.Clear((camera?.Background ?? Color.White).ToSkia());
+        if (camera is not null)
         {
+            framing = true;
             Draw(canvas, area, world.Shown, camera.View);
+            framing = false;
             ComposeAhead();
         }
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Draws each masked visual that the last frame drew into a picture of its own, as it looks now, before anything of the frame is
+    /// drawn. A mask drawn in layers on the screen itself would cut the frame's drawing in two, and the graphics driver pays for the
+    /// second part much as for a whole screen; drawn ahead, the visual is one picture on the screen.
+    /// </summary>
+    void ComposeMasked(SKCanvas canvas, SKRect area, Node branch, Box view)
+    {
+        if (Composing is null || masked.Count == 0) return;
+        painter.Begin(canvas, area, view);
+        (drawn, target) = (branch, (canvas, area, view));
+        foreach (var (visual, layered) in masked)
+        {
+            if (!layered.Drawn || !visual.IsLive)
+            {
+                layered.Surface?.Dispose();
+                masked.Remove(visual);
+                continue;
+            }
+            (layered.Drawn, layered.Ready) = (false, false);
+            var context = layered.Context with { Clipped = layered.Context.Clip?.Bounds ?? default };
+            var pixels = LayerPixels(visual);
+            if (pixels.IsEmpty) continue;
+            if (layered.Surface is { } old && layered.Pixels.Size != pixels.Size)
+            {
+                old.Dispose();
+                layered.Surface = null;
+            }
+            if ((layered.Surface ??= Composing(pixels.Size)) is not { } surface) continue;
+            layered.Pixels = pixels;
+            surface.Canvas.Clear(SKColors.Transparent);
+            var shifted = area;
+            shifted.Offset(-pixels.Left, -pixels.Top);
+            painter.Begin(surface.Canvas, shifted, view);
+            DrawMasked(visual, context);
+            painter.Begin(canvas, area, view);
+            (layered.Context, layered.Ready) = (context, true);
+        }
+    }
+
+    /// <summary>The pixels of the screen that a masked visual's layer may cover.</summary>
+    SKRectI LayerPixels(Visual visual) =>
+        SKRectI.Intersect(SKRectI.Ceiling(painter.Pixels(visual.Bounds), outwards: true), SKRectI.Round(target.Area));
 
     public void Draw(SKCanvas canvas, SKRect area, Node branch, Box view)
     {
@@ -201,18 +254,56 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         var depth = context.Clip is null && context.Mask is null ? -1 : painter.Save();
         if (context.Clip is not null) painter.Clip(context.Clipped);
 
-        // A window that is a plain rectangle cuts as a clip does, without drawing into layers of its own.
-        var window = context.Mask is { Outside: false, Shape: { Waterline: null, Gradient: null } shape } && shape.Art == Art.Blank;
+        var window = IsWindow(context.Mask);
         if (window) painter.ClipRectangle(context.Mask!.Shape.LocalBounds, context.Mask.Shape.Node.Matrix);
+        else if (context.Mask is not null && DrawnAhead(visual, context))
+        {
+            painter.Restore(depth);
+            return;
+        }
         else if (context.Mask is not null) painter.BeginLayer(visual.Bounds, SKBlendMode.SrcOver);
+        DrawContents(visual, context);
+        if (depth >= 0) painter.Restore(depth);
+    }
+
+    void DrawContents(Visual visual, Context context)
+    {
         visual.Draw(painter, visual.Color.Faded(context.Opacity));
         if (visual is LiveView live && looking is null) DrawLive(live);
-        if (context.Mask is { } mask && !window)
+        if (context.Mask is not { } mask || IsWindow(mask)) return;
+        painter.BeginLayer(visual.Bounds, mask.Outside ? SKBlendMode.DstOut : SKBlendMode.DstIn);
+        mask.Shape.Draw(painter, Color.White);
+    }
+
+    /// <summary>A window that is a plain rectangle cuts as a clip does, without drawing into layers of its own.</summary>
+    static bool IsWindow(Mask? mask) => mask is { Outside: false, Shape: { Waterline: null, Gradient: null } shape } && shape.Art == Art.Blank;
+
+    /// <summary>
+    /// Draws a masked visual of the screen from the picture drawn of it before the frame, if that is of it as it is drawn now; otherwise
+    /// it is drawn ahead from the next frame on.
+    /// </summary>
+    bool DrawnAhead(Visual visual, Context context)
+    {
+        if (!framing || looking is not null || Composing is null) return false;
+        if (!masked.TryGetValue(visual, out var layered)) masked[visual] = layered = new();
+        layered.Drawn = true;
+        if (!layered.Ready || layered.Context != context || layered.Pixels != LayerPixels(visual))
         {
-            painter.BeginLayer(visual.Bounds, mask.Outside ? SKBlendMode.DstOut : SKBlendMode.DstIn);
-            mask.Shape.Draw(painter, Color.White);
+            (layered.Ready, layered.Context) = (false, context);
+            return false;
         }
-        if (depth >= 0) painter.Restore(depth);
+        painter.DrawPixels(layered.Surface!, layered.Pixels.Location);
+        return true;
+    }
+
+    /// <summary>A masked visual alone on a canvas of its own, which stands for its first layer.</summary>
+    void DrawMasked(Visual visual, Context context)
+    {
+        var depth = painter.Save();
+        if (context.Clip is not null) painter.Clip(context.Clipped);
+        painter.Clip(visual.Bounds);
+        DrawContents(visual, context);
+        painter.Restore(depth);
     }
 
     /// <summary>Draws the world again, as the live view's camera sees it, inside the live view. A live view in there is left blank.</summary>
@@ -261,7 +352,10 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         var area = target.Area;
         area.Offset(-pixels.Left, -pixels.Top);
         painter.Begin(surface.Canvas, area, target.View);
+        var wasFraming = framing;
+        framing = false;
         DrawGroup(group, new(1, null, null));
+        framing = wasFraming;
         painter.Begin(target.Canvas, target.Area, target.View);
         return surface.Snapshot();
     }
@@ -361,6 +455,16 @@ public sealed class Renderer(Atlas atlas) : IDisposable
             Painting.ContinueWith(_ => painted.Dispose(), TaskScheduler.Default);
             Target?.Dispose();
         }
+    }
+
+    /// <summary>A masked visual drawn before the frame: where on the screen, as it was drawn then, and whether the last frame drew it.</summary>
+    sealed class Masked
+    {
+        public SKSurface? Surface { get; set; }
+        public SKRectI Pixels { get; set; }
+        public Context Context { get; set; }
+        public bool Ready { get; set; }
+        public bool Drawn { get; set; }
     }
 
     /// <summary>A still group drawn once: its picture, where it goes on the screen, and how its contents looked.</summary>

@@ -212,15 +212,19 @@ public sealed partial class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         return (Percentile(frames.Select(frame => frame.Room), 0.5), Percentile(frames.Select(frame => frame.Floor), 0.5));
     }
 
+    /// <summary>
+    /// Managed allocation per frame of the thread that steps and draws, while nobody touches. What the atlas's painters and the
+    /// readers of pictures allocate on their own threads is not the frame's.
+    /// </summary>
     double IdleBytesPerFrame()
     {
         host.Frame();
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < DrawnFrames; frame++) host.Frame();
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)DrawnFrames;
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)DrawnFrames;
     }
 
-    /// <summary>Managed allocation per frame, drawing included, while two fingers carry things to and fro.</summary>
+    /// <summary>The frame thread's managed allocation per frame, drawing included, while two fingers carry things to and fro.</summary>
     double DragBytesPerFrame()
     {
         var (world, camera) = (host.World, host.World.Camera!);
@@ -229,9 +233,9 @@ public sealed partial class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         for (var frame = 0; frame < WarmUpFrames; frame++) DragStep(frame);
         var carried = TouchFrame.Instance.pressedTouchItems.Where(item => item.touchOn).Select(item => item.Name).ToArray();
         Console.Error.WriteLine($"Carrying {string.Join(" and ", carried)}.");
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = WarmUpFrames; frame < WarmUpFrames + DrawnFrames; frame++) DragStep(frame);
-        var bytes = (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)DrawnFrames;
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)DrawnFrames;
         foreach (var (id, _) in fingers) world.Input.Release(id);
         for (var frame = 0; frame < WarmUpFrames; frame++) host.Frame();
         return bytes;
