@@ -72,6 +72,31 @@ public sealed class FavourTests
     }
 
     [Fact]
+    public void AWishRunsOutOnlyWhileHerBubbleIsOnTheScreenAndNoGameCoversTheRoom()
+    {
+        using var game = Friends.With(() => []);
+        var leah = game.BringOut("Leah").impression!;
+        leah.ShowNeed();
+
+        // Panned away from her, as along a long room, and then back.
+        game.World.Camera!.Node.X = leah.character.Node.X + 40;
+        Assert.False(leah.MayWish);
+        game.Wait(xuqiutime + 1);
+        Assert.Equal((40, Wishing), (leah.now, leah.state));
+        game.World.Camera!.Node.X = leah.character.Node.X;
+
+        // A game over the room hides her bubble for as long as it is played.
+        game.Host.ShowGame(Games.Bouquet.Number);
+        game.UntilOpen<HostedGame>();
+        game.Wait(xuqiutime + 1);
+        Assert.Equal((40, Wishing), (leah.now, leah.state));
+        game.LeaveGame();
+
+        game.Wait(xuqiutime);
+        Assert.Equal((20, Sulking), (leah.now, leah.state));
+    }
+
+    [Fact]
     public void AWishThatWasMetNeverRunsOut()
     {
         using var game = Friends.With(() => [], ("Aaron", 100));

@@ -12,8 +12,13 @@ public sealed partial class PeopleImpression
 
     public bool MayWish => (state == FavourState.Idle || showGoTo == Courtship.Married) && character.canTouch && InSight;
 
-    /// <summary>Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind.</summary>
-    bool InSight => character.Node.ActiveInTree && !character.IsInTray;
+    /// <summary>
+    /// Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind, within the
+    /// part of the room that the camera shows, and no game covers the room.
+    /// </summary>
+    bool InSight => character.Node.ActiveInTree && !character.IsInTray && InView && GameHosts.Instance.Made is null;
+
+    bool InView => World.Camera is not { View: var view } || view.Overlaps(character.this_Coll2D.Bounds);
 
     public void ShowNeed()
     {
