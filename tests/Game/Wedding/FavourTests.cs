@@ -72,18 +72,11 @@ public sealed class FavourTests
     }
 
     [Fact]
-    public void AWishRunsOutOnlyWhileHerBubbleIsOnTheScreenAndNoGameCoversTheRoom()
+    public void AWishRunsOutOnlyWhileNoGameCoversTheRoom()
     {
         using var game = Friends.With(() => []);
         var leah = game.BringOut("Leah").impression!;
         leah.ShowNeed();
-
-        // Panned away from her, as along a long room, and then back.
-        game.World.Camera!.Node.X = leah.character.Node.X + 40;
-        Assert.False(leah.MayWish);
-        game.Wait(xuqiutime + 1);
-        Assert.Equal((40, Wishing), (leah.now, leah.state));
-        game.World.Camera!.Node.X = leah.character.Node.X;
 
         // A game over the room hides her bubble for as long as it is played.
         game.Host.ShowGame(Games.Bouquet.Number);

@@ -13,12 +13,10 @@ public sealed partial class PeopleImpression
     public bool MayWish => (state == FavourState.Idle || showGoTo == Courtship.Married) && character.canTouch && InSight;
 
     /// <summary>
-    /// Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind, within the
-    /// part of the room that the camera shows, and no game covers the room.
+    /// Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind, and no
+    /// game covers the room.
     /// </summary>
-    bool InSight => character.Node.ActiveInTree && !character.IsInTray && InView && GameHosts.Instance.Made is null;
-
-    bool InView => World.Camera is not { View: var view } || view.Overlaps(character.this_Coll2D.Bounds);
+    bool InSight => character.Node.ActiveInTree && !character.IsInTray && GameHosts.Instance.Made is null;
 
     public void ShowNeed()
     {
