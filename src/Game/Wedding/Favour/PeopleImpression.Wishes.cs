@@ -12,11 +12,8 @@ public sealed partial class PeopleImpression
 
     public bool MayWish => (state == FavourState.Idle || showGoTo == Courtship.Married) && character.canTouch && InSight;
 
-    /// <summary>
-    /// Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind, and no
-    /// game covers the room.
-    /// </summary>
-    bool InSight => character.Node.ActiveInTree && !character.IsInTray && GameHosts.Instance.Made is null;
+    /// <summary>Whether a child can see her bubble: she stands in the room on the screen, not in the tray or in a room left behind.</summary>
+    bool InSight => character.Node.ActiveInTree && !character.IsInTray;
 
     public void ShowNeed()
     {
