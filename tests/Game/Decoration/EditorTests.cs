@@ -180,6 +180,22 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void AFingerStillOnTheCatalogueWhenItHasGoneLetsTheRoomPanAgain()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1);
+        game.Tap("FurnitureButton");
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        var item = game.CatalogueItem("furniture", "furniture_001");
+
+        game.Tap("FurnitureButton");
+        var finger = game.Press(item);
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        Assert.True(MoveCam.Instance.canUse, "The room stays fixed under a press whose item has gone.");
+        finger.Release();
+        Assert.True(MoveCam.Instance.canUse);
+    }
+
+    [Fact]
     public void ALampHeldByItsEdgeAndCarriedPastTheRoomsEndHangsWithinItAndIsFoundThereAfterARestart()
     {
         using var game = Play.Editing(SceneNameType.Floor1);

@@ -43,6 +43,15 @@ public partial class BanshiItem_Furniture : TouchItem
         }
     }
 
+    /// <summary>
+    /// The panel may go, and its lists with it, under a finger that still presses an item; the finger lets go of it then, so that the
+    /// room pans again and nothing made for the press is left behind.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (touchOn) TouchFrame.Instance.RemoveTouchItem_Up(this);
+    }
+
     // It is itself a piece of UI, and counts as covered when it has scrolled out of its window.
     public override bool IsHitUI(Vec2 screenPos) => World.Ui.HitsAt(screenPos).FirstOrDefault() != Node;
 
