@@ -163,13 +163,10 @@ public sealed class EditorTests
     public void TheCatalogueGivesNoPieceWhileItSlidesAwayAfterTheEditorCloses()
     {
         using var game = Play.InRoom(SceneNameType.Floor1);
-        game.Tap("FurnitureButton");
-        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
-        var item = game.CatalogueItem("furniture", "furniture_001");
         var standing = Layout.createdFurnitureCount;
 
         // The card is still on the screen for a moment, and a finger pulls at it as it goes.
-        game.Tap("FurnitureButton");
+        var item = ItemAsTheEditorCloses(game);
         Assert.True(Banshi_Furniture.Instance.IsSliding);
         game.Press(item).MoveBy((-2, 0), steps: 3).MoveTo(new Vec2(game.World.Camera!.Node.X, 3)).Release();
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
@@ -183,16 +180,21 @@ public sealed class EditorTests
     public void AFingerStillOnTheCatalogueWhenItHasGoneLetsTheRoomPanAgain()
     {
         using var game = Play.InRoom(SceneNameType.Floor1);
-        game.Tap("FurnitureButton");
-        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
-        var item = game.CatalogueItem("furniture", "furniture_001");
-
-        game.Tap("FurnitureButton");
-        var finger = game.Press(item);
+        var finger = game.Press(ItemAsTheEditorCloses(game));
         game.Until(() => !Banshi_Furniture.Instance.IsSliding);
         Assert.True(MoveCam.Instance.canUse, "The room stays fixed under a press whose item has gone.");
         finger.Release();
         Assert.True(MoveCam.Instance.canUse);
+    }
+
+    /// <summary>Opens the editor and closes it again, and answers an item of the panel that is now sliding away.</summary>
+    static Node ItemAsTheEditorCloses(Play game)
+    {
+        game.Tap("FurnitureButton");
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        var item = game.CatalogueItem("furniture", "furniture_001");
+        game.Tap("FurnitureButton");
+        return item;
     }
 
     [Fact]
