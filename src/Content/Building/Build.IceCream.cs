@@ -32,11 +32,11 @@ public static partial class Build
         return Picture(name, StallArt, at).Sorted().Standing().With(rules).With(tubNodes).With(stand);
     }
 
-    /// <summary>A cone with room on top for one scoop.</summary>
+    /// <summary>A cone with room on top for one scoop. A scoop let go over it drops onto its rim, however high above it was let go.</summary>
     static Node EmptyCone()
     {
         var holder = Point("Holder", (0, ConeRim)).With(new BoxCollider(new Box((-0.35, -0.1), (0.35, 0.5))),
-            new Vessel { Mytitle = _MyTitleEnum.iceball, maxCount = 1, canOverride = false, putInEase = Ease.Unset })
+            new Vessel { Mytitle = _MyTitleEnum.iceball, maxCount = 1, canOverride = false })
             .With(Point("Mark", default));
         var cone = Food("Cone").With(holder);
         holder.Index = 0;

@@ -121,6 +121,23 @@ public sealed class IceCreamTests
     }
 
     [Fact]
+    public void AScoopLetGoHighAboveAConeOnTheSandSettlesOnItsRim()
+    {
+        using var game = With(() => [IceCreamStall(Stall, (0, -2.95), cones: (3.2, -3.3))]);
+        game.Press(Stand).Hold(0.2f).MoveBy((3, -0.5f)).Release();
+        game.Wait(1);
+        var cone = Cones(game).Single();
+        var rim = cone.Node.FindBelow<Vessel>()!.Node;
+
+        var finger = game.Press($"{Stall}/Tub5").Hold(0.2f);
+        var scoop = game.World.Root.AllBelow<Food>().Single(food => food.Node.Name == "ScoopBlueberry" && food.Node.ActiveInTree);
+        finger.MoveTo(rim.XY + new Vec2(0, 3)).Release();
+        game.Wait(2);
+        Assert.Same(scoop, ScoopOn(cone));
+        Assert.True(Vec2.Distance(scoop.Node.XY, rim.Children[0].XY) < 0.05f, $"scoop at {scoop.Node.XY}, rim at {rim.XY}");
+    }
+
+    [Fact]
     public void ATubWhoseFlavourTheStallLacksIsNamedWhenTheRoomIsBuilt()
     {
         var fault = Assert.Throws<ContentException>(() => With(() =>
