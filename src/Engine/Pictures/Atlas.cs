@@ -95,8 +95,11 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
             Queue([.. resized]);
             resized.Clear();
         }
-        Take(UploadPerFrame);
+
+        // Letting go of pages costs the graphics driver time too, so a frame that does takes up only what is left of its share.
+        var retiring = Stopwatch.GetTimestamp();
         using (Span("retiring")) Retire();
+        Take(UploadPerFrame - Stopwatch.GetElapsedTime(retiring));
     }
 
     /// <summary>Finishes whatever is under way, for a caller that would rather wait than find a picture missing.</summary>
