@@ -84,10 +84,8 @@ public sealed class ButterCakeTests
     [Fact]
     public void EachLayerRisesOnlyOverTheMouldInItsOwnColourAndTheBagDropsBackAfterEachWhileTheFingerIsStillDown()
     {
-        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.butterCake);
+        var (game, kitchen) = KitchenTests.Chosen(FoodEnum.butterCake, 5);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, 5));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         _ = game.GameSteps().First(reached => reached == ButterCakeCtrl.Batter);
         game.Until(() => kitchen.NextMove is not null);
         var ctrl = game.World.Root.GetBelow<ButterCakeCtrl>();
@@ -130,10 +128,8 @@ public sealed class ButterCakeTests
     [Fact]
     public void AKnifeLetGoAwayFromTheCakeGoesBackToTheTrayAndOnceItTouchesTheCakeItCutsAndServesBySelf()
     {
-        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.butterCake);
+        var (game, kitchen) = KitchenTests.Chosen(FoodEnum.butterCake, 4);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, 4));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         _ = game.GameSteps().First(reached => reached == ButterCakeCtrl.Knife);
         game.Until(() => kitchen.NextMove is not null);
         var knife = (Cake_Knife)game.World.Root.GetBelow<ButterCakeCtrl>().Tool(ButterCakeCtrl.Knife);

@@ -78,10 +78,8 @@ public sealed class CupCakeTests
     [Fact]
     public void ACakeLetGoAwayFromTheOvenGoesBackToWaitAndTheOvenDoorAnswersTapsWhileItBakes()
     {
-        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
+        var (game, kitchen) = KitchenTests.Chosen(FoodEnum.cupCake, 0);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, 0));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         _ = game.GameSteps().First(reached => reached == "oven");
         var ctrl = game.World.Root.GetBelow<CupCakeCtrl>();
         var cake = ctrl.cupCake;
@@ -104,10 +102,8 @@ public sealed class CupCakeTests
     [Fact]
     public void TheRingBagFillsItsRingsInTurnOnlyWhileItIsOverTheCakeAndALiftKeepsWhatWasPiped()
     {
-        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.cupCake);
+        var (game, kitchen) = KitchenTests.Chosen(FoodEnum.cupCake, 5);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, 5));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         _ = game.GameSteps().First(reached => reached == "redCream");
         game.Until(() => kitchen.NextMove is not null);
         var bag = (CC_SnackScaleMulTar)game.World.Root.GetBelow<CupCakeCtrl>().Tool("redCream");

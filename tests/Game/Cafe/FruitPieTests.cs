@@ -33,10 +33,8 @@ public sealed class FruitPieTests
     [Fact]
     public void TapsBeyondTheThirdPressNothingMore()
     {
-        var (game, _) = KitchenTests.InTheKitchen(FoodEnum.fruitPie);
+        var (game, kitchen) = KitchenTests.Chosen(FoodEnum.fruitPie, 0);
         using var played = game;
-        game.Tap(KitchenTests.Ready(game, 0));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         var pie = game.World.Root.GetBelow<Pie>();
         game.Until(() => pie.CanTap);
         for (var tap = 0; tap < 6; tap++)

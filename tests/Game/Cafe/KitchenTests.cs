@@ -70,10 +70,8 @@ public sealed class KitchenTests
     [Fact]
     public void AQuickDragThroughTheTubFillsTheScoop()
     {
-        var (game, _) = InTheKitchen();
+        var (game, kitchen) = Chosen(FoodEnum.iceCream, 0);
         using var played = game;
-        game.Tap(Ready(game, 0));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         var spoon = kitchen.Node.GetBelow<Ice_Spoon>();
         game.Until(() => spoon.IsReady);
         var tub = kitchen.Node.GetBelow<IceCreamCtrl>().icePanColl2D.Bounds;
@@ -91,10 +89,8 @@ public sealed class KitchenTests
     [Fact]
     public void LeavingJustBeforeTheFreeDecorationLeavesNoKitchenBehindAndTheNextVisitHasItsOwn()
     {
-        var (game, _) = InTheKitchen();
+        var (game, kitchen) = Chosen(FoodEnum.iceCream, 0);
         using var played = game;
-        game.Tap(Ready(game, 0));
-        var kitchen = game.UntilOpen<MakeFoodCtrl>();
         _ = game.GameSteps().First(reached => reached == "chocoCup");
         game.Make(kitchen.NextMove!.Value);
         game.Until(() => kitchen.Steps.Current?.Name == "sprinkles");
@@ -255,6 +251,14 @@ public sealed class KitchenTests
         var button = game.Find($"SeleItem_{variant}");
         game.Until(() => button.Get<SeleItem_>().IsReady);
         return button;
+    }
+
+    /// <summary>In the kitchen for a recipe, with one of its variants chosen from the menu; the caller disposes of the game.</summary>
+    internal static (Play Game, MakeFoodCtrl Kitchen) Chosen(FoodEnum recipe, int variant)
+    {
+        var (game, _) = InTheKitchen(recipe);
+        game.Tap(Ready(game, variant));
+        return (game, game.UntilOpen<MakeFoodCtrl>());
     }
 
     internal static (Play, Desk) InTheKitchen(FoodEnum recipe = FoodEnum.iceCream)
