@@ -15,7 +15,7 @@ static class HairScene
 
     static readonly Vec2 Pin = (0.52, 0);
 
-    static readonly Vec2 PeopleAt = (0, -2.2), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4);
+    static readonly Vec2 PeopleAt = (0, -2.2), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4), PosterAt = (6.9, 0.4);
     static readonly string[] Lengths = ["Short", "Middle", "Long"], Curls = ["Straight", "Small", "Big"];
 
     /// <summary>The tools in the order of their buttons, with the picture that each shows.</summary>
@@ -60,7 +60,9 @@ static class HairScene
             zhiban = Tool("Straightener", "straightener"),
             mask = mirror.Add(new HairDBMask()),
         };
-        return Scene("HairGame", game, Folder + "backdrop", Clouds(), mirror, people, Group("Sparkle", (0, 2.4)).With(sparkle),
+        // The salon's poster of a hairstyle hangs on the wall behind the colour panel.
+        var poster = Picture("Poster", "salon/poster-buns", PosterAt, order: -9).Scaled(1.3f);
+        return Scene("HairGame", game, Folder + "backdrop", Clouds(), poster, mirror, people, Group("Sparkle", (0, 2.4)).With(sparkle),
             scissors, panel, finish).With(buttons).With(LockPictures());
     }
 
