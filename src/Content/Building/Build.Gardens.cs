@@ -30,9 +30,12 @@ public static partial class Build
             Animated(name, art, default, Sprouting, Settling).With(TouchArea(art), new FoodTitle { foodType = FoodEnum.flower });
     }
 
-    /// <summary>A flower bed of either set: the first set's cans find its kind of food, the second set's seed bags another.</summary>
-    public static Node FlowerBed(string name, Vec2 at, FlowerLand land, FoodEnum kind) =>
-        Picture(name, "garden/flower-plot", at).Sorted().Standing()
+    /// <summary>
+    /// A flower bed of either set: the first set's cans find its kind of food, the second set's seed bags another. Its flowers grow
+    /// from <paramref name="at"/>, in front of its picture, the soil of the garden's plots unless another is given.
+    /// </summary>
+    public static Node FlowerBed(string name, Vec2 at, FlowerLand land, FoodEnum kind, string soil = "garden/flower-plot") =>
+        Picture(name, soil, at).Sorted().Standing()
             .With(new BoxCollider(Box.Around((0, 0.4), (1.5, 0.8))), new FoodTitle { foodType = kind }, land, GardenStagesForeseen());
 
     /// <summary>What the beds may grow and give, for the pictures to be ready.</summary>

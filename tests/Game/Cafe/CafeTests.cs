@@ -246,6 +246,36 @@ public sealed class CafeTests : IDisposable
         Assert.Equal([new Vec2(3, 3)], new WaiterPaths([], []).Route((0, 0), (3, 3)));
     }
 
+    [Fact]
+    public void NothingStandsOnTheFloorWhereAGuestWalksFromTheDoorToItsSeat()
+    {
+        // A guest's feet pass this far to either side of its walkway, and whatever has its own feet this near in depth is in the way.
+        const float HalfWidth = 0.65f, Near = 0.5f;
+        var things = new[] { "CafeHall", "CafeTables" }.SelectMany(corner => game.Find(corner).Children)
+            .Where(thing => thing.FindBelow<Floor1_GuestChair>() is null && thing.FindBelow<Floor1_Door>() is null)
+            .Select(thing => (thing.Name, Pictures: thing.AllBelow<Sprite>().Select(sprite => sprite.Bounds).ToList()))
+            .Where(thing => thing.Pictures.Count > 0)
+            .Select(thing => (thing.Name, Box: thing.Pictures.Aggregate((all, box) => all.Union(box))))
+            .ToList();
+        Assert.Contains(things, thing => thing.Name == "RoseTree");
+
+        var inTheWay = new HashSet<string>();
+        foreach (var chair in Cafe.chairs)
+        {
+            var way = chair.conveyorVessel.Node.Children.Select(point => point.XY).ToList();
+            for (var i = 1; i < way.Count; i++)
+                for (var t = 0f; t <= 1; t += 0.05f)
+                {
+                    var feet = Vec2.Lerp(way[i - 1], way[i], t);
+                    inTheWay.UnionWith(things
+                        .Where(thing => Math.Abs(thing.Box.Min.Y - feet.Y) < Near)
+                        .Where(thing => thing.Box.Min.X < feet.X + HalfWidth && thing.Box.Max.X > feet.X - HalfWidth)
+                        .Select(thing => $"{thing.Name} on the way to {chair.Node.Name}"));
+                }
+        }
+        Assert.Empty(inTheWay);
+    }
+
     static List<Node> Bites(Guest guest) =>
         [.. guest.tarChair.foodPos.Subtree().Where(node => node.Name.StartsWith("whiteCycle", StringComparison.Ordinal))];
 

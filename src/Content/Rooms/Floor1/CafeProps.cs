@@ -55,10 +55,17 @@ public static partial class BridalShop
         return Tappable("Present", $"{CafeArt}/gift-box", new GiftBox { toyObj = toy.Get<Goods>() }, at).With(toy);
     }
 
-    /// <summary>A flower bed of the garden's kind, with its can; it is sown afresh whenever the cafe is left.</summary>
+    /// <summary>How far the planter's soil is above the floor: its flowers grow from the soil, behind the planter's front.</summary>
+    const float PlanterHeight = 0.66f;
+
+    /// <summary>
+    /// A flower bed of the garden's kind in a planter standing at <paramref name="at"/>, with its can; it is sown afresh whenever the
+    /// cafe is left.
+    /// </summary>
     static Node[] CafeFlowers(Vec2 at) =>
     [
-        FlowerBed("CafeBed", at, new UL_FlowerLand(), FoodEnum.flower).With(new Floor1_FlowerLand()),
+        FlowerBed("CafeBed", at + new Vec2(0, PlanterHeight), new UL_FlowerLand(), FoodEnum.flower, $"{CafeArt}/planter#Back").Depth(at.Y)
+            .With(Picture("Front", $"{CafeArt}/planter#Front", order: Layer.Front)).With(new Floor1_FlowerLand()),
         GardenTool("CafeCan", "garden/sprinkler-can", new UL_FlowerKettle(), [FoodEnum.flower], SoundType.plantaddwater, at: at + new Vec2(1.7f, -1.35f)),
     ];
 
