@@ -61,13 +61,36 @@ public sealed class InspectorTests
         using var game = Play.Editing(SceneNameType.Floor4);
         var inspector = new Inspector(game);
         inspector.CheckNow();
-        game.PullOut("furniture", "furniture_002", new Vec2(game.World.Camera!.Node.X - 2, -3.9f));
-        game.Tap("FurnitureButton");
-        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
+        PlaceAndClose(game, -2);
         inspector.CheckAtRest();
 
         var layout = MyGlobal.Instance.ActiveScene_Tf!.Get<FurnitureSceneGlobal>();
         Disorder[complaint](layout, layout.Furnitures_InScene.Values.SelectMany(site => site).First(piece => piece.standing is null));
         Assert.Contains(complaint, Assert.Throws<InspectionException>(inspector.CheckAtRest).Message);
+    }
+
+    /// <summary>A full disk keeps the last save that fitted, which is no fault of the room that was decorated since.</summary>
+    [Fact]
+    public void ItBlamesTheDiskForASaveThatItRefused()
+    {
+        var disk = new FailingDisk();
+        using var game = Play.Editing(SceneNameType.Floor4, new() { Disk = disk });
+        var inspector = new Inspector(game);
+        inspector.CheckNow();
+        PlaceAndClose(game, -2);
+        inspector.CheckAtRest();
+
+        disk.Fill(game.Folder, 0);
+        game.Tap("FurnitureButton");
+        game.Until(() => FurnitureGlobal.Instance.isEditingFurniture && !Banshi_Furniture.Instance.IsSliding);
+        PlaceAndClose(game, 2);
+        Assert.Contains("disk refused a write", Assert.Throws<InspectionException>(inspector.CheckAtRest).Message);
+    }
+
+    static void PlaceAndClose(Play game, float x)
+    {
+        game.PullOut("furniture", "furniture_002", new Vec2(game.World.Camera!.Node.X + x, -3.9f));
+        game.Tap("FurnitureButton");
+        game.Until(() => !FurnitureGlobal.Instance.isEditingFurniture);
     }
 }

@@ -60,12 +60,20 @@ public sealed partial class Inspector(Play game)
 
     static void Fail(string what) => throw new InspectionException(what);
 
+    /// <summary>
+    /// Errors, and a write that the disk refused: the game then goes on from the last save that fitted, as it should, so what the
+    /// save holds is no longer what the game last saved, and a run is no longer the one that its seed makes.
+    /// </summary>
     void CheckLog()
     {
         foreach (var (level, text) in game.Logged)
-            if (level >= LogLevel.Error)
-                Fail($"An error was logged: {text}");
+            if (level >= LogLevel.Error) Fail($"An error was logged: {text}");
+            else if (level == LogLevel.Warning && text.StartsWith(RefusedWrite, StringComparison.Ordinal))
+                Fail($"The disk refused a write, so the save is older than the game: {text}");
     }
+
+    /// <summary>How the storage begins its warning of a write that failed.</summary>
+    const string RefusedWrite = "Could not write ";
 
     void CheckSave()
     {
