@@ -37,7 +37,11 @@ public sealed class Host : IDisposable
         World.Provide(OpenStorage(dataFolder ?? SDL_GetPrefPath("", Window.Title) ?? Window.Title));
         DesktopServices.ProvideTo(World, Window);
         RoomPictures.Follow(World, () => Window.Atlas, Window.KeepComposed);
-        MyEvent.Instance.startLoadingScene += () => collectIn = CollectAfterFrames;
+        MyEvent.Instance.startLoadingScene += () =>
+        {
+            collectIn = CollectAfterFrames;
+            SoundClip.LetGoUnplayed();
+        };
         speaker = Speaker.Open(World.Mixer, logger);
         draw = Window.Draw;
     }
@@ -62,6 +66,7 @@ public sealed class Host : IDisposable
         for (var step = steps; step > 0; step--) World.Step(step == 1 ? draw : null);
         if (collectIn > 0 && --collectIn == 0) CollectWhatRoomsLeft();
         CollectWhenTheBarIsFull();
+        Window.LetGoScratch();
         var now = Collections();
         var oldest = now.Old != collections.Old ? 2 : now.Middle != collections.Middle ? 1 : now.Young != collections.Young ? 0 : -1;
         LastFrame = new(

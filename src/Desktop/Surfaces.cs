@@ -29,6 +29,15 @@ abstract unsafe class Surface(SDL_Window* handle) : IDisposable
 
     /// <summary>A blank surface for a picture that the window makes for itself, within what Skia may keep.</summary>
     public virtual SKSurface? Scratch(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+
+    /// <summary>
+    /// Frees what the graphics library has kept, for surfaces to come, of surfaces and pages that were let go a while ago and not
+    /// used again; nothing in use is touched.
+    /// </summary>
+    public virtual void LetGoScratch() { }
+
+    /// <summary>What the graphics library holds within the limit of what it may keep, in use or not, in bytes.</summary>
+    public virtual long ScratchHeld => 0;
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
     protected static SDL_Window* Create(SKSizeI size, SDL_WindowFlags extra) => SDL_CreateWindow(Window.Title, size.Width, size.Height,
@@ -97,6 +106,24 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
 
     public override SKSurface? Scratch(SKSizeI size) =>
         SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    /// <summary>
+    /// Skia keeps a texture that is let go for the next of its size, within its limit; a page of the atlas too, which is let go at a
+    /// room switch and seldom matches the size of a page to come. Under a software driver that is the process's memory, held until
+    /// the next switch and counted on top of the next room's pages.
+    /// </summary>
+    public override void LetGoScratch() => skia.PurgeUnusedResources(ScratchKeptMilliseconds);
+
+    const long ScratchKeptMilliseconds = 1000;
+
+    public override long ScratchHeld
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     public override void Flush() => skia.Flush();
 

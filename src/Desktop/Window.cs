@@ -70,6 +70,12 @@ public sealed unsafe class Window : IDisposable
         keptComposed.Add(still);
     }
 
+    /// <inheritdoc cref="Surface.LetGoScratch"/>
+    public void LetGoScratch() => surface.LetGoScratch();
+
+    /// <inheritdoc cref="Surface.ScratchHeld"/>
+    public long ScratchHeld => surface.ScratchHeld;
+
     /// <summary>The part of the window that the game's screen takes, in pixels.</summary>
     SKRect Picture => SKRectI.Round(SKRect.Create(size).AspectFit(new(Screen.Width, Screen.Height)));
 

@@ -13,8 +13,14 @@ public sealed class SoundClip
 
     static readonly ConcurrentDictionary<string, SoundClip> Loaded = new();
 
+    /// <summary>Counts the calls to <see cref="LetGoUnplayed"/>.</summary>
+    static int period;
+
     readonly string file;
     Samples? kept;
+
+    /// <summary>The period in which it was last played.</summary>
+    int played = -1;
 
     SoundClip(string file)
     {
@@ -38,9 +44,31 @@ public sealed class SoundClip
             Loaded.GetOrAdd(file, name => new(name));
     }
 
+    /// <summary>Whether its samples are decoded and held.</summary>
+    public bool IsHeld => kept is not null;
+
+    /// <summary>The bytes of the decoded samples held, of every clip.</summary>
+    public static long HeldBytes => Loaded.Values.Sum(clip => clip.kept?.Bytes ?? 0L);
+
+    /// <summary>
+    /// Lets go of the samples of the short clips that were not played since the last call, such as those of a room that is left:
+    /// they are decoded again if they are played again, as on their first playing. A voice that plays one keeps it meanwhile.
+    /// </summary>
+    public static void LetGoUnplayed()
+    {
+        var now = Interlocked.Increment(ref period);
+        foreach (var clip in Loaded.Values)
+            if (clip.played < now - 1)
+                clip.kept = null;
+    }
+
     /// <summary>For the mixer's thread: a way through the samples from the start.</summary>
-    internal Reading Open(bool loop) =>
-        Seconds > LongestKept ? new Streamed(file, loop) : new Replay(kept ??= new(Decoder.Open(file)), loop);
+    internal Reading Open(bool loop)
+    {
+        if (Seconds > LongestKept) return new Streamed(file, loop);
+        played = Volatile.Read(ref period);
+        return new Replay(kept ??= new(Decoder.Open(file)), loop);
+    }
 }
 
 /// <summary>One voice's way through a clip's samples, read in turn on the mixer's thread.</summary>
@@ -86,6 +114,7 @@ sealed class Samples
 
     public int Frames { get; }
     public int FramesReady => ready;
+    public long Bytes => (long)values.Length * sizeof(short);
 
     public (float Left, float Right) this[int frame] =>
         (values[frame * channels] / (float)short.MaxValue, values[(frame + 1) * channels - 1] / (float)short.MaxValue);

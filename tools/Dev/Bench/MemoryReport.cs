@@ -43,12 +43,15 @@ sealed partial class MemoryReport
         var shares = owned.Where(owner => owner.Megabytes >= 1).OrderByDescending(owner => owner.Megabytes)
             .Select(owner => $"{owner.Name} {owner.Megabytes:0.#}")
             .Append($"less than 1 MB each {owned.Where(owner => owner.Megabytes < 1).Sum(owner => owner.Megabytes):0.#}");
-        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        var heap = GC.GetGCMemoryInfo();
+        var managed = heap.TotalCommittedBytes / Megabyte;
         var allocator = Allocated();
         var mapped = Mappings.Resident(managed, allocator?.Held ?? 0).Where(kind => kind.Megabytes >= 0.5)
             .Select(kind => $"{kind.What} {kind.Megabytes:0.#}");
         return $"held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
-            + $"managed heap {managed:0} MB, {(allocator is { } some ? $"C allocator {some.Held:0} MB ({some.Free:0} free), " : "")}"
+            + $"managed heap {managed:0} MB ({(heap.HeapSizeBytes - heap.FragmentedBytes) / Megabyte:0} live at the last collection, "
+            + $"sounds' samples {SoundClip.HeldBytes / Megabyte:0.#} among them, {heap.FragmentedBytes / Megabyte:0} free within), "
+            + $"Skia's cache {host.Window.ScratchHeld / Megabyte:0.#} MB, {(allocator is { } some ? $"C allocator {some.Held:0} MB ({some.Free:0} free), " : "")}"
             + $"code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB. Resident, by mapping: {string.Join(", ", mapped)}.";
     }
 
