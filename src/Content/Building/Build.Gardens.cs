@@ -181,7 +181,8 @@ public static partial class Build
     public static Node Hose(string name, Vec2 at)
     {
         var outlet = Point("Outlet", (0.15, -0.04));
-        var spray = Sprays.Spout();
+        // It shows only while the nozzle is held, and then it must run.
+        var spray = Sprays.Spout().Running();
         (spray.Heading, spray.Speed) = ((-20, 20), (2, 3));
         var nozzle = Picture("Nozzle", "flower-shop/hose-nozzle", (0.9, -2.9), order: 2)
             .With(TouchArea("flower-shop/hose-nozzle"), new ShuiguanM { sound = SoundType.hoseSpray })

@@ -70,6 +70,29 @@ public sealed class DrawingBoardTests
         }
     }
 
+    /// <summary>The house stays below the board, and whatever is made next drops from the same place.</summary>
+    [Fact]
+    public void WhatIsMadeAfterTheHouseLandsInFrontOfIt()
+    {
+        using var game = Play.InRoom(Floor3);
+        var board = game.Find<DR_Paint_LineRenderer>("DrawingBoard");
+        game.Tap("CrayonBlue");
+        Draw(game, board, "house");
+        game.Until(() => Made(game, "Playhouse") == 1 && board.isFin);
+        game.Tap("Sponge");
+        var balls = Balls().ToList();
+        Draw(game, board, "circle", seed: 2);
+        game.Until(() => Balls().Count() > balls.Count && board.isFin);
+        game.Wait(1);
+
+        var (house, ball) = (game.Find("Playhouse"), Balls().Except(balls).Single());
+        Assert.Equal(house.Y, house.Z, 0.01f);
+        Assert.True(house.Find<Collider>()!.Bounds.Overlaps(ball.Find<Collider>()!.Bounds), "The ball was meant to fall onto the house.");
+        Assert.True(ball.Z < house.Z, $"The ball at depth {ball.Z} is hidden behind the house at {house.Z}.");
+
+        IEnumerable<Node> Balls() => game.World.Root.Subtree().Where(node => node.Name == "Ball" && node.ActiveInTree);
+    }
+
     [Fact]
     public void OldStrokesSpoilADrawingUntilTheBoardIsWiped()
     {

@@ -59,6 +59,8 @@ public sealed class PlantPlotTests
         Assert.Equal(3, Vec2.Distance(nozzle.XY, tap), 0.01f);
         Assert.Equal(camera, game.World.Camera!.Node.X);
         Assert.True(game.IsSounding(SoundType.hoseSpray));
+        finger.Hold(0.3f);
+        Assert.True(nozzle.FindBelow<Particles>()!.Live.Length > 0);
         finger.Release();
 
         Assert.Equal(home, nozzle.XY);

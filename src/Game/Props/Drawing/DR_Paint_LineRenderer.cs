@@ -67,7 +67,11 @@ public sealed class DR_Paint_LineRenderer : Paint_LineRenderer
         made.ScaleTo(1, GrowSeconds).Delayed(GrowDelay).Then(() =>
         {
             if (index != 0) Arrive();
-            else made.MoveYTo(firstStuffY, LandSeconds).Eased(Ease.OutBounce).Then(Arrive);
+            else made.MoveYTo(firstStuffY, LandSeconds).Eased(Ease.OutBounce).Then(() =>
+            {
+                Stand(made);
+                Arrive();
+            });
         });
 
         void Arrive()
@@ -124,6 +128,17 @@ public sealed class DR_Paint_LineRenderer : Paint_LineRenderer
         if (score <= PassingScore) return;
         CreateStuff(nowIndex);
         if (++nowIndex == stuffs.Count) nowIndex = isUnlockWater ? 1 : 0;
+    }
+
+    /// <summary>
+    /// What stays where it landed stands on the room's floor at the depth of its foot, as the room's own things do, rather than at
+    /// the depth of a carried thing: so what walks in front of it is drawn in front, and what the board makes later and drops on it
+    /// lands in front of it instead of hidden behind it.
+    /// </summary>
+    static void Stand(Node made)
+    {
+        if (MyGlobal.Instance.ActiveScene_Tf?.FindBelow<FloorVessel>() is { } floor) made.SetParent(floor.Node);
+        made.Position = made.XY.WithZ(made.Y);
     }
 
     static void Touchable(Node made, bool on)
