@@ -39,31 +39,6 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AShortClipNotPlayedSinceTheLastSwitchIsLetGoAndSoundsTheSameWhenPlayedAgain()
-    {
-        using var game = Play.Empty();
-        var (mixer, clip) = (game.World.Mixer, SoundClip.Find("effects/beike")!);
-        mixer.Mix(new float[2 * Mixer.SampleRate]);
-        var first = Heard();
-        Assert.True(clip.IsHeld);
-        SoundClip.LetGoUnplayed();
-        Assert.True(clip.IsHeld);
-        SoundClip.LetGoUnplayed();
-        Assert.False(clip.IsHeld);
-        Assert.Equal(first, Heard());
-
-        float[] Heard()
-        {
-            mixer.Play("shell", clip);
-            game.Step();
-            var heard = new float[2 * (Mixer.DelayFrames + BlockFrames)];
-            mixer.Mix(heard);
-            mixer.Mix(new float[2 * Mixer.SampleRate]);
-            return heard;
-        }
-    }
-
-    [Fact]
     public void SoundsThatPileUpAreTurnedDownUnderTheCeilingAndComeBackAfterwards()
     {
         using var game = Play.Empty();

@@ -47,6 +47,9 @@ public sealed class SoundClip
     /// <summary>Whether its samples are decoded and held.</summary>
     public bool IsHeld => kept is not null;
 
+    /// <summary>Whether its samples are held and all of them decoded.</summary>
+    public bool IsDecoded => kept is { } samples && samples.FramesReady == samples.Frames;
+
     /// <summary>The bytes of the decoded samples held, of every clip.</summary>
     public static long HeldBytes => Loaded.Values.Sum(clip => clip.kept?.Bytes ?? 0L);
 
@@ -97,7 +100,9 @@ sealed class Samples
         (channels, Frames) = (decoder.Channels, (int)decoder.Frames);
         values = new short[Frames * channels];
         var block = new float[HeadStartFrames * channels];
-        DecodeNext();
+
+        // A decoder may give less than it is asked for at a time, so the head start is read until it is all there.
+        while (ready < Math.Min(Frames, HeadStartFrames)) DecodeNext();
         Task.Run(() =>
         {
             using (decoder)
