@@ -53,6 +53,19 @@ public sealed class SalonCustomerTests
         UntilSeated(game, lift);
     }
 
+    /// <summary>Each salon's wish is drawn inside its cloud, the dress that hangs from its hanger too.</summary>
+    [Fact]
+    public void EachWishIsInsideItsBubble()
+    {
+        using var world = new World { Templates = Town.Templates() };
+        foreach (var room in Enum.GetValues<SceneNameType>().Where(room => SalonGames.Of(room) != GameType.None))
+        {
+            var wish = SalonLift.Corner(room, x: 0)["Wish"];
+            var (cloud, icon) = (wish["Bubble"].Get<Sprite>().Bounds, wish["Icon"].Get<Sprite>().Bounds);
+            Assert.True(cloud.Contains(icon), $"The wish of {room}, at {icon}, is not inside its bubble at {cloud}.");
+        }
+    }
+
     [Theory]
     [InlineData(SceneNameType.Floor3)]
     [InlineData(SceneNameType.Floor5)]

@@ -75,6 +75,33 @@ public sealed class DrawingBoardTests
     public void WhatIsMadeAfterTheHouseLandsInFrontOfIt()
     {
         using var game = Play.InRoom(Floor3);
+        var (house, ball) = HouseAndThenBall(game);
+
+        Assert.Equal(house.Y, house.Z, 0.01f);
+        Assert.True(house.Find<Collider>()!.Bounds.Overlaps(ball.Find<Collider>()!.Bounds), "The ball was meant to fall onto the house.");
+        Assert.True(ball.Z < house.Z, $"The ball at depth {ball.Z} is hidden behind the house at {house.Z}.");
+    }
+
+    /// <summary>A made thing grew out of nothing, but it is lifted, carried and let go at the size it grew to.</summary>
+    [Fact]
+    public void WhatIsMadeKeepsItsSizeWhenCarriedOff()
+    {
+        using var game = Play.InRoom(Floor3);
+        var (_, ball) = HouseAndThenBall(game);
+        var grown = ball.LocalScale;
+        Assert.Equal(Vec2.One, grown);
+
+        var finger = game.Press(ball).MoveBy((3.5f, 0));
+        Assert.True(ball.LocalScale.X > grown.X, $"The carried ball is {ball.LocalScale} big.");
+        finger.Release();
+        game.Wait(1);
+        Assert.True(ball.ActiveInTree);
+        Assert.Equal(grown, ball.LocalScale);
+    }
+
+    /// <summary>Draws the house and then the circle, and gives the house and the new ball once both have come to rest.</summary>
+    static (Node House, Node Ball) HouseAndThenBall(Play game)
+    {
         var board = game.Find<DR_Paint_LineRenderer>("DrawingBoard");
         game.Tap("CrayonBlue");
         Draw(game, board, "house");
@@ -84,11 +111,7 @@ public sealed class DrawingBoardTests
         Draw(game, board, "circle", seed: 2);
         game.Until(() => Balls().Count() > balls.Count && board.isFin);
         game.Wait(1);
-
-        var (house, ball) = (game.Find("Playhouse"), Balls().Except(balls).Single());
-        Assert.Equal(house.Y, house.Z, 0.01f);
-        Assert.True(house.Find<Collider>()!.Bounds.Overlaps(ball.Find<Collider>()!.Bounds), "The ball was meant to fall onto the house.");
-        Assert.True(ball.Z < house.Z, $"The ball at depth {ball.Z} is hidden behind the house at {house.Z}.");
+        return (game.Find("Playhouse"), Balls().Except(balls).Single());
 
         IEnumerable<Node> Balls() => game.World.Root.Subtree().Where(node => node.Name == "Ball" && node.ActiveInTree);
     }

@@ -71,6 +71,13 @@ public static class Shots
         ["CoinNotEnough"] = () => Play.InRoom(SceneNameType.SelectRoom)
             .Then(_ => GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnoughPanel)).Then(game => game.Wait(0.5f)),
         ["SalonCounter"] = () => Play.InRoom(SceneNameType.Floor2),
+        ["SalonWish"] = () => Play.InRoom(SceneNameType.Floor2).Then(game =>
+        {
+            var lift = game.Find<PeopleCreat>();
+            game.Until(() => lift.havePeople, what: "a customer waits");
+            game.LookAt(lift.qipao);
+            game.Wait(1);
+        }),
         ["CafeCounter"] = () => InTheCafe(),
         ["CoinBurst"] = () => InTheCafe().Then(_ => Game.Cafe.Floor1.Instance.AddCoinAnim((CafeX + 3, -1.5, 0), Game.Cafe.Floor1.BurstCoins, 3))
             .Then(game => game.Wait(0.45f)),

@@ -11,14 +11,17 @@ public static class SalonLift
 
     const string Art = "lift/lift";
 
-    /// <summary>What a customer wishes for, by the salon game of her room.</summary>
-    static readonly Dictionary<GameType, (string Art, float Scale)> Wishes = new()
+    /// <summary>
+    /// What a customer wishes for, by the salon game of her room. A pale wish, which would melt into the white cloud, sits in the
+    /// middle of a tinted patch instead.
+    /// </summary>
+    static readonly Dictionary<GameType, (string Art, float Scale, bool Pale)> Wishes = new()
     {
-        [GameType.MianMo] = ("salon/cream-jar", 1),
-        [GameType.FuZhuang] = ("wardrobe/ball-gown#Hanging", 0.6f),
-        [GameType.HuaZhuang] = ("salon/lipstick", 0.85f),
-        [GameType.MeiJia] = ("salon/polish-round", 1),
-        [GameType.Hair] = ("salon/scissors", 0.8f),
+        [GameType.MianMo] = ("salon/cream-jar", 1, false),
+        [GameType.FuZhuang] = ("wardrobe/ball-gown#Hanging", 0.5f, true),
+        [GameType.HuaZhuang] = ("salon/lipstick", 0.85f, false),
+        [GameType.MeiJia] = ("salon/polish-round", 1, false),
+        [GameType.Hair] = ("salon/scissors", 0.8f, false),
     };
 
     /// <summary>The corner at <paramref name="x"/>; <paramref name="setting"/> is what the room builds round the lift, from its foot.</summary>
@@ -33,10 +36,14 @@ public static class SalonLift
         var creatpos = Point("Cabin", (0, 0.1));
         var marks = Group("Way", Point("Deep", (LiftX, Build.Skirting + 0.1f)), Point("Door", (LiftX, -3.1)),
             Point("OnTheWay", (-0.6, -3.5)), Point("Seat", (SeatX, SeatY)));
-        var (wish, icon) = Wishes.TryGetValue(SalonGames.Of(room), out var wished) ? wished : Wishes[GameType.Hair];
+        var (wish, icon, pale) = Wishes.TryGetValue(SalonGames.Of(room), out var wished) ? wished : Wishes[GameType.Hair];
+        var shown = pale ? -Engine.Art.Load(wish).Bounds.Center * icon : new Vec2(0, -0.45f * icon);
         var bubble = Group("Wish", (SeatX + 1.3f, SeatY + 4.1f),
-            Picture("Bubble", "lift/bubble", order: 1),
-            Picture("Icon", wish, at: (0, -0.45 * icon), order: 2).Scaled(icon)).Sorted(Layer.Standing + 5);
+            [
+                Picture("Bubble", "lift/bubble", order: 1),
+                .. pale ? [Picture("Patch", "lift/wish-patch", order: 2)] : Array.Empty<Node>(),
+                Picture("Icon", wish, at: shown, order: 3).Scaled(icon),
+            ]).Sorted(Layer.Standing + 5);
 
         var spawner = new PeopleCreat
         {

@@ -59,9 +59,15 @@ public sealed class DR_Paint_LineRenderer : Paint_LineRenderer
         if (index == 0) isUnlockWater = true;
         var made = GameObjectPool.Instance.CreateObject(stuffs[index], hintSR!.Node.Parent!.XY.WithZ(MyGlobal.Instance.ondragZPos),
             MyGlobal.Instance.ActiveScene_Tf);
-        made.LocalScale = Vec2.Zero;
         var goods = made.Find<Goods>();
-        if (goods is not null) (goods.canRebuild, goods.startInVessel) = (false, false);
+        if (goods is not null)
+        {
+            (goods.canRebuild, goods.startInVessel) = (false, false);
+
+            // It grows out of the board from nothing, but is lifted and let go at its own size.
+            if (goods.startScale == Vec2.Zero) goods.startScale = made.LocalScale;
+        }
+        made.LocalScale = Vec2.Zero;
         Touchable(made, false);
         SoundType.drawingMade.Play();
         made.ScaleTo(1, GrowSeconds).Delayed(GrowDelay).Then(() =>
