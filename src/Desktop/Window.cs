@@ -20,13 +20,20 @@ public sealed unsafe class Window : IDisposable
 
     const float SharpestPixelsPerUnit = 200;
 
+    /// <summary>
+    /// Frames, from the one in which a cover such as the loading screen goes, in which nothing goes up to the graphics card: the screen
+    /// that it uncovers draws all its pictures for the first time, and then its masked parts ahead, which take those frames' time.
+    /// </summary>
+    const int UncoveringFrames = 2;
+
     readonly Surface surface;
     readonly Fingers fingers = new();
     readonly IEnumerator<Node> swatches = Swatches.All().GetEnumerator();
     readonly HashSet<StillGroup> keptComposed = [];
     Renderer renderer;
     SKSizeI size;
-    int framesAtSize;
+    int framesAtSize, uncovering;
+    bool covered;
 
     public Window(ILogger logger)
     {
@@ -93,7 +100,9 @@ public sealed unsafe class Window : IDisposable
     {
         FollowSize(world);
         renderer.Atlas.Trace = world.Trace;
-        using (world.Span("pictures")) renderer.Atlas.Update();
+        (uncovering, covered) = (covered && world.Shown == world.Root ? UncoveringFrames : Math.Max(0, uncovering - 1), world.Shown != world.Root);
+        renderer.HoldsBands = uncovering > 0;
+        using (world.Span("pictures")) renderer.Atlas.Update(uploads: uncovering == 0);
         var onTheSpot = renderer.Atlas.TimeOnTheSpot;
         using (world.Span("drawing"))
         {

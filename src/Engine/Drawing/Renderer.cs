@@ -48,6 +48,9 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     /// </summary>
     public IReadOnlyCollection<StillGroup> KeptComposed { get; init; } = [];
 
+    /// <summary>For a frame that has much to draw of its own: no band of a still group composed ahead goes up in it.</summary>
+    public bool HoldsBands { get; set; }
+
     /// <summary>How many still groups it holds as pictures.</summary>
     public int StillPictures => composites.Count;
 
@@ -162,7 +165,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
                 if (composites.Remove(still, out var old)) old.Image.Dispose();
                 ahead[still] = work = new(Record(still.Node, pixels), pixels, look);
             }
-            if (!work.Painting.IsCompletedSuccessfully) continue;
+            if (HoldsBands || !work.Painting.IsCompletedSuccessfully) continue;
             if (work.Target is null && (work.Target = Composing(pixels.Size)) is null)
             {
                 work.Dispose();

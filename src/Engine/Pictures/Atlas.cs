@@ -82,7 +82,8 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     internal bool Defers { get; init; }
 
     /// <summary>For every frame: goes on with the walks, and takes a band of a finished page into use, so that no frame pays for much.</summary>
-    public void Update()
+    /// <param name="uploads">Whether the frame has time for the graphics card: a frame that has much to draw of its own only walks.</param>
+    public void Update(bool uploads = true)
     {
         using (Span("walk")) Walk(NodesPerFrame);
         if (strays.Count >= StraysToAPage)
@@ -95,6 +96,8 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
             Queue([.. resized]);
             resized.Clear();
         }
+
+        if (!uploads) return;
 
         // Letting go of pages costs the graphics driver time too, so a frame that does takes up only what is left of its share.
         var retiring = Stopwatch.GetTimestamp();

@@ -57,13 +57,9 @@ public sealed partial class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         BringEveryoneOut();
         for (var frame = 0; frame < 3 * WarmUpFrames; frame++) host.Frame();
         Console.Error.WriteLine($"In {busiest}, with {MyGlobal.Instance.ActiveScene_Tf!.AllBelow<Character>().Count} characters out.");
-        Console.Error.WriteLine($"The worst loading frame was {worstEntry.Where}, frame {worstEntry.WorstAt}{worstEntry.WorstFrame.Collection switch
-        {
-            < 0 => "",
-            var generation => $", and it took a collection of generation {generation}",
-        }}. Most of it went on {string.Join(", ", worstEntry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}.");
+        Console.Error.WriteLine($"The worst loading frame was {worstEntry.Where}, frame {worstEntry.WorstAt}{Collected(worstEntry.WorstFrame)}. Most of it went on {string.Join(", ", worstEntry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}.");
         foreach (var entry in entries)
-            Console.Error.WriteLine($"{entry.Where}: {entry.WorstFrameMs:0.0} ms at frame {entry.WorstAt}: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
+            Console.Error.WriteLine($"{entry.Where}: {entry.WorstFrameMs:0.0} ms at frame {entry.WorstAt}{Collected(entry.WorstFrame)}: {string.Join(", ", entry.WorstFrame.Details.Take(WorstCauses).Select(Describe))}");
         if (late.Length > 0) Console.Error.WriteLine($"Rasterised on the frame thread: {string.Join(", ", late.Distinct())}.");
         var (draw, floor) = DrawTimes();
         var updates = Times(TimedSteps, () => StepPanning(host.World));
@@ -425,6 +421,13 @@ public sealed partial class Benchmark(Host host, Game.makeFood.FoodEnum recipe)
         var sorted = values.Order().ToArray();
         return sorted[(int)(share * (sorted.Length - 1))];
     }
+
+    /// <summary>The collection that a frame took, if it took one, and how long the collector held the frame thread.</summary>
+    static string Collected(FrameCost frame) => frame.Collection switch
+    {
+        < 0 => "",
+        var generation => $", with a collection of generation {generation} that paused it {frame.Collections.TotalMilliseconds:0.0} ms",
+    };
 
     static string Describe((string Cause, string? Of, TimeSpan Time) cause) =>
         $"{cause.Cause}{(cause.Of is null ? "" : $" of {cause.Of}")} {cause.Time.TotalMilliseconds:0.0} ms";
