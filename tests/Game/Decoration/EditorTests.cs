@@ -176,6 +176,28 @@ public sealed class EditorTests
         Assert.Equal(standing, Layout.createdFurnitureCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APiecePulledOutBeforeTheEditorClosedIsNotGivenAgainByItsCardAsItSlidesAway(bool pulls)
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var piece = game.PullOut("furniture", "furniture_001", onto: new Vec2(game.World.Camera!.Node.X, -3.6f));
+        var (where, counted) = (piece.Node.XY, Layout.createdFurnitureCount);
+        var item = game.CatalogueItem("furniture", "furniture_001");
+        game.Tap("FurnitureButton");
+
+        var finger = game.Press(item);
+        if (pulls) finger.MoveBy((-2, 0), steps: 3).MoveTo(new Vec2(game.World.Camera.Node.X - 3, -4.2f));
+        finger.Release();
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+
+        Assert.True(piece.Exists());
+        Assert.Equal(where, piece.Node.XY);
+        Assert.Equal(counted, Layout.createdFurnitureCount);
+        Assert.Equal(counted, Layout.Furnitures_InScene.Values.Sum(site => site.Count));
+    }
+
     [Fact]
     public void AFingerStillOnTheCatalogueWhenItHasGoneLetsTheRoomPanAgain()
     {
