@@ -176,6 +176,34 @@ public sealed class EditorTests
         Assert.Equal(standing, Layout.createdFurnitureCount);
     }
 
+    [Theory]
+    [InlineData("furniture", "furniture_001", true)]
+    [InlineData("furniture", "furniture_001", false)]
+    [InlineData("keting", "keting_038", true)]
+    [InlineData("keting", "keting_038", false)]
+    public void WhatWasPulledOutBeforeTheEditorClosedIsNotGivenAgainByItsCardAsItSlidesAway(string tab, string kind, bool pulls)
+    {
+        using var game = Play.Editing(SceneNameType.Floor1);
+        var onto = new Vec2(game.World.Camera!.Node.X, -3.6f);
+        TouchItem given = tab == "furniture" ? game.PullOut(tab, kind, onto) : game.PullOutGoods(tab, kind, onto);
+        // A toy still falls to the floor.
+        game.Wait(1);
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+        var (where, counted) = (given.Node.XY, Layout.createdFurnitureCount);
+        var item = game.CatalogueItem(tab, kind);
+        game.Tap("FurnitureButton");
+
+        var finger = game.Press(item);
+        if (pulls) finger.MoveBy((-2, 0), steps: 3).MoveTo(new Vec2(game.World.Camera.Node.X - 3, -4.2f));
+        finger.Release();
+        game.Until(() => !Banshi_Furniture.Instance.IsSliding);
+
+        Assert.True(given.Exists() && given.Node.ActiveInTree);
+        Assert.Equal(where, given.Node.XY);
+        Assert.Equal(counted, Layout.createdFurnitureCount);
+        Assert.Equal(counted, Layout.Furnitures_InScene.Values.Sum(site => site.Count));
+    }
+
     [Fact]
     public void AFingerStillOnTheCatalogueWhenItHasGoneLetsTheRoomPanAgain()
     {

@@ -105,7 +105,10 @@ public partial class BanshiItem_Furniture : TouchItem
     /// <summary>The piece is put down by the rule of its site, and counts against the room's limit.</summary>
     protected virtual void ToyTCMouseUp()
     {
-        toy_TC!.MouseUp();
+        // Once given, the piece is the room's: a later press, which may make nothing as the panel slides away, must not take it back.
+        var piece = toy_TC!;
+        toy_TC = null;
+        piece.MouseUp();
         FurnitureGlobal.Instance.furnitureSceneGlobal?.AddStuffCount(1);
         After(PanelAfter, () =>
         {

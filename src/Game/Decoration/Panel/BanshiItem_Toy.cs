@@ -46,6 +46,7 @@ public class BanshiItem_Toy : BanshiItem_Furniture
     protected override void ToyTCMouseUp()
     {
         var goods = toy_TCT!;
+        toy_TCT = null;
         (goods.touchOn, goods.FingerID) = (false, -1);
         goods.MyOnTouchUp?.Invoke();
     }
