@@ -15,7 +15,7 @@ static class HairScene
 
     static readonly Vec2 Pin = (0.52, 0);
 
-    static readonly Vec2 PeopleAt = (0, -2.2), WindowAt = (-7, 2), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4), PosterAt = (6.9, 0.4);
+    static readonly Vec2 PeopleAt = (0, -2.2), WindowAt = (-6.7, 2.7), PanelAt = (6.9, 0.6), ScissorsAt = (-4.4, -1.4), PosterAt = (6.9, 0.4);
     static readonly string[] Lengths = ["Short", "Middle", "Long"], Curls = ["Straight", "Small", "Big"];
 
     /// <summary>The tools in the order of their buttons, with the picture that each shows.</summary>
@@ -66,14 +66,15 @@ static class HairScene
             scissors, panel, finish).With(buttons).With(LockPictures());
     }
 
-    /// <summary>Clouds that go by in the round window, behind its glass.</summary>
+    /// <summary>Clouds that go by in the arched window, behind its bars and blind.</summary>
     static Node Clouds()
     {
-        const float Width = 2.6f;
+        const float Width = 3.4f;
         var glass = new Sprite(Folder + "glass") { Order = -9 };
         var pair = Group("Sky", Picture("Clouds", Folder + "clouds", order: -8), Picture("Clouds2", Folder + "clouds", (Width, 0), order: -8))
             .With(new MoveMask { leftpos = -Width, rightpos = Width, speed = 0.004f });
-        return Group("Window", WindowAt, Point("Glass", default).With(glass), pair).With(new Mask(glass));
+        var panes = Picture("Panes", Folder + "panes", order: -7);
+        return Group("Window", WindowAt, Point("Glass", default).With(glass), pair, panes).With(new Mask(glass));
     }
 
     /// <summary>A lock of one kind, its nine looks over one another, the right one the left one turned over.</summary>
