@@ -30,6 +30,20 @@ static partial class Allocator
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>
+    /// Gives back the free pages inside the allocator's heaps, which trimming their tops leaves held: the small blocks that the pictures'
+    /// painting and drawing let go lie scattered between blocks still in use. Safe on any thread.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { Trim(0); }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint kept);
+
     // Another C library may lack the call, or ignore it; either way nothing is lost but the tuning.
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int Set(int parameter, int value);

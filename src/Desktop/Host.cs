@@ -25,7 +25,7 @@ public sealed class Host : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     double stepsTaken;
     int collectIn;
-    bool barWasFull;
+    bool barWasFull, wasSettled = true;
     Task? rehearsal;
 
     public Host(string? dataFolder, ILogger logger)
@@ -67,6 +67,7 @@ public sealed class Host : IDisposable
         if (collectIn > 0 && --collectIn == 0) CollectWhatRoomsLeft();
         CollectWhenTheBarIsFull();
         Window.LetGoScratch();
+        GiveBackOnceSettled();
         var now = Collections();
         var oldest = now.Old != collections.Old ? 2 : now.Middle != collections.Middle ? 1 : now.Young != collections.Young ? 0 : -1;
         LastFrame = new(
@@ -101,6 +102,17 @@ public sealed class Host : IDisposable
         var full = World.Service<Loading>() is { Fill: >= 1 } && Loading.IsShowing;
         if (full && !barWasFull) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         barWasFull = full;
+    }
+
+    /// <summary>
+    /// Once the pictures of a room or a game are ready, what their painting let go goes back to the system, on another thread: left
+    /// alone, it stays held until the next switch finds a use for it, on top of what that switch paints.
+    /// </summary>
+    void GiveBackOnceSettled()
+    {
+        var settled = Window.Atlas.IsSettled;
+        if (settled && !wasSettled) Task.Run(Allocator.GiveBack);
+        wasSettled = settled;
     }
 
     static (int Young, int Middle, int Old) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));

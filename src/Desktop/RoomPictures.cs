@@ -2,7 +2,8 @@ namespace Ribbonbell.Desktop;
 
 /// <summary>
 /// Keeps the pictures of the town ready as pixels: whatever joins the tree is prepared, and at a room switch only the room being entered
-/// keeps its own. The room being left goes too: the loading screen covers it from the start of the switch to the end.
+/// keeps its own. The room being left goes too: the loading screen covers it from the start of the switch to the end. So does the
+/// album in a room that does not show it: the switch into one that does readies it again.
 /// </summary>
 public static class RoomPictures
 {
@@ -22,6 +23,7 @@ public static class RoomPictures
         foreach (var (room, root) in MyGlobal.Instance.allSceneObj)
             if (room != kept)
                 others.Add(root);
+        if (!PhotoManager.ShownIn(kept) && PhotoManager.Existing is { } album) others.AddRange(album.Branches);
         atlas.KeepOnly(world.Root, except: [.. others]);
     }
 

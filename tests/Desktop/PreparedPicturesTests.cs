@@ -175,6 +175,29 @@ public sealed class PreparedPicturesTests : IDisposable
         Assert.DoesNotContain(Held(), onlyListed.Contains);
     }
 
+    [Fact]
+    public void TheAlbumIsHeldOnlyInTheRoomsThatShowItsButton()
+    {
+        const string Book = "wedding/album/book";
+        using var game = Play.InRoom(SceneNameType.Floor2, Watching());
+        game.GoTo(SceneNameType.Floor1);
+        game.Wait(1);
+        Assert.DoesNotContain(Book, Held());
+
+        foreach (var room in new[] { SceneNameType.Floor3, SceneNameType.Floor2 })
+        {
+            game.GoTo(room);
+            game.Tap("AlbumButton");
+            game.Step(2);
+            Assert.Contains(Book, Held());
+            game.Tap("Pages/close");
+        }
+        game.Tap("AlbumStand");
+        game.Step(2);
+
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
     IEnumerable<string> Held() => atlas.Pages.SelectMany(page => page.Pictures).Select(picture => picture.Art.Name).Distinct();
 
     /// <summary>

@@ -67,7 +67,13 @@ public sealed partial class PhotoManager : MonoSingleton<PhotoManager>
 
     static void Bind(Node button, Action action) => button.Get<UiTarget>().Clicked += DontDestory.PlayClickSound + action;
 
-    void ShowIn(SceneNameType room) => Node.Active = room is SceneNameType.Floor2 or SceneNameType.Floor3;
+    /// <summary>The rooms that show the button. Nothing else opens the album, and a photo is taken only at the altar, in the church.</summary>
+    public static bool ShownIn(SceneNameType room) => room is SceneNameType.Floor2 or SceneNameType.Floor3;
+
+    /// <summary>All that the album shows: the button, the pages and the full view, which another room need not hold.</summary>
+    public IEnumerable<Node> Branches => [Node, photopanel, takephoto];
+
+    void ShowIn(SceneNameType room) => Node.Active = ShownIn(room);
 
     void TurnBy(int photos)
     {
