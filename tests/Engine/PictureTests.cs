@@ -230,7 +230,8 @@ public sealed class PictureTests : IDisposable
 
     [Theory]
     [InlineData(0.5f, 40, false, true)]
-    [InlineData(0.3f, 40.4f, false, true)]
+    [InlineData(0.3f, 40.15f, false, true)]
+    [InlineData(0.3f, 40.4f, false, false)]
     [InlineData(0.5f, 42, false, false)]
     [InlineData(0.5f, 40, true, false)]
     public void APictureBesideWholePixelsAndItsSizeIsDrawnOnThemUnlessItIsATile(float offPixels, float widthPixels, bool tiled, bool sharp)

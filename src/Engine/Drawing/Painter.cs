@@ -16,10 +16,11 @@ sealed class Painter
     const float OnAPixel = 1 / 256f;
 
     /// <summary>
-    /// A picture drawn within this much of its own size across its width and height, such as one that the atlas could make only to a whole
-    /// number of pixels, is drawn at its size instead, about the same middle: its edges move by less than a pixel.
+    /// A picture drawn within this many pixels of its own size across its width and height, and within <see cref="NearItsShare"/> of
+    /// it, such as one that the atlas could make only to a whole number of pixels, is drawn at its size instead, about the same middle:
+    /// its edges move by less than a pixel. A small picture as far from its size is scaled, and smoothed.
     /// </summary>
-    const float NearItsSize = 0.5f;
+    const float NearItsSize = 0.5f, NearItsShare = 0.005f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -46,17 +47,12 @@ sealed class Painter
 
     public Box View { get; private set; }
 
-    /// <remarks>
-    /// The world lands on whole pixels: a view that pans by a fraction of a pixel moves everything by the same whole pixels, so that
-    /// pictures that stand still in it keep their places beside each other.
-    /// </remarks>
     public void Begin(SKCanvas target, SKRect area, Box view)
     {
         (canvas, View) = (target, view);
         worldToCanvas = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
             * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Top);
-        worldToCanvas.Translation = new(Whole(worldToCanvas.Translation.X), Whole(worldToCanvas.Translation.Y));
     }
 
     /// <summary>Where the world lands on the canvas, and which part of it is drawn.</summary>
@@ -246,7 +242,8 @@ sealed class Painter
         var (scaleX, scaleY) = (m.ScaleX * target.Width / cell.Width, m.ScaleY * target.Height / cell.Height);
         var (signX, signY) = (scaleX < 0 ? -1 : 1, scaleY < 0 ? -1 : 1);
         var sized = Math.Max(MathF.Abs(scaleX - signX) * cell.Width, MathF.Abs(scaleY - signY) * cell.Height);
-        if (!(sized <= (alone ? NearItsSize : OnAPixel))) return null;
+        var near = alone ? Math.Min(NearItsSize, NearItsShare * Math.Max(cell.Width, cell.Height)) : 0;
+        if (!(sized <= Math.Max(near, OnAPixel))) return null;
         var (x, y) = (m.TransX + m.ScaleX * target.MidX - signX * cell.MidX, m.TransY + m.ScaleY * target.MidY - signY * cell.MidY);
         var (wholeX, wholeY) = (Whole(x), Whole(y));
         if (!alone && Math.Max(MathF.Abs(x - wholeX), MathF.Abs(y - wholeY)) > OnAPixel) return null;
@@ -254,7 +251,7 @@ sealed class Painter
     }
 
     /// <summary>The nearest whole number, a half always rounded up, so that things the same fraction apart keep their distance.</summary>
-    static float Whole(float x) => MathF.Floor(x + 0.5f);
+    internal static float Whole(float x) => MathF.Floor(x + 0.5f);
 
     void ClipRippling(Box across, Waterline water, int side)
     {
