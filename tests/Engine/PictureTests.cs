@@ -213,8 +213,7 @@ public sealed class PictureTests : IDisposable
             Placed("Under", new Sprite(Art.Blank) { Stretch = Box.Around(Vec2.Zero, (2, 2)), Color = new(1, 1, 0), Order = -1 }, 0, 0),
             Placed("Full", new Sprite(full), -0.8f + 1e-5f, 0.8f),
             Placed("Mirrored", new Sprite(full) { FlipX = true }, 0.6f, 0.8f),
-            Placed("Framed", new Sprite(framed), -0.8f, -0.2f),
-            Placed("HalfOff", new Sprite(full), 0.205f, -0.2f));
+            Placed("Framed", new Sprite(framed), -0.8f, -0.2f));
         using var atlas = new Atlas(100);
         atlas.Prepare(scene);
         atlas.Settle();
@@ -227,10 +226,36 @@ public sealed class PictureTests : IDisposable
         Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Blue, SKColors.Yellow], [At(19, 30), At(20, 30), At(59, 30), At(60, 30)]);
         Assert.Equal([SKColors.Yellow, SKColors.Blue, SKColors.Red, SKColors.Yellow], [At(119, 30), At(120, 30), At(159, 30), At(160, 30)]);
         Assert.Equal([SKColors.Yellow, SKColors.Lime], [At(22, 122), At(40, 140)]);
+    }
 
-        // Half a pixel off, a picture is smoothed as before: where its red meets its blue, a pixel takes half of each.
-        Assert.Equal([SKColors.Red, SKColors.Blue], [At(139, 130), At(141, 130)]);
-        Assert.True(At(140, 130) is { Red: > 0x70 and < 0x90, Green: 0, Blue: > 0x70 and < 0x90 }, $"{At(140, 130)} is no even mix");
+    [Theory]
+    [InlineData(0.5f, 40, false, true)]
+    [InlineData(0.3f, 40.15f, false, true)]
+    [InlineData(0.3f, 40.4f, false, false)]
+    [InlineData(0.5f, 42, false, false)]
+    [InlineData(0.5f, 40, true, false)]
+    public void APictureBesideWholePixelsAndItsSizeIsDrawnOnThemUnlessItIsATile(float offPixels, float widthPixels, bool tiled, bool sharp)
+    {
+        // A red left half on blue, 40 pixels square, its left edge put so many pixels right of the middle of the canvas.
+        var full = new Drawing("halves", """
+            <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 40'><rect width='40' height='40' fill='#00f'/><rect width='20' height='40' fill='#f00'/></svg>
+            """).Whole;
+        var bounds = full.Bounds;
+        Visual picture = tiled
+            ? new Tiling(full, bounds.Min.X, bounds.Min.X + 2 * bounds.Width)
+            : new Sprite(full) { Stretch = new Box(bounds.Min, bounds.Min + new Vec2(widthPixels / 100, bounds.Height)) };
+        var scene = Build.Group("Scene", new Node("Picture") { LocalX = offPixels / 100 - bounds.Min.X, LocalY = -bounds.Center.Y }.With(picture));
+        using var atlas = new Atlas(100);
+        atlas.Prepare(scene);
+        atlas.Settle();
+        using var renderer = new Renderer(atlas);
+
+        var row = Drawn(renderer, scene).AsSpan(100 * 200, 200);
+
+        // Drawn on the pixels, a picture has no pixel where its red and blue mix; smoothed, it has.
+        Assert.Equal([SKColors.Red, SKColors.Blue], [row[110], row[135]]);
+        var mixed = row[110..136].ToArray().Count(pixel => pixel is { Red: > 0x20, Blue: > 0x20 });
+        Assert.Equal(sharp, mixed == 0);
     }
 
     [Fact]

@@ -15,6 +15,13 @@ sealed class Painter
     /// </summary>
     const float OnAPixel = 1 / 256f;
 
+    /// <summary>
+    /// A picture drawn within this many pixels of its own size across its width and height, and within <see cref="NearItsShare"/> of
+    /// it, such as one that the atlas could make only to a whole number of pixels, is drawn at its size instead, about the same middle:
+    /// its edges move by less than a pixel. A small picture as far from its size is scaled, and smoothed.
+    /// </summary>
+    const float NearItsSize = 0.5f, NearItsShare = 0.005f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>A bitmap cannot be rasterised afresh, and may be shown at a fraction of its size.</summary>
@@ -132,7 +139,10 @@ sealed class Painter
     }
 
     /// <param name="share">How much of the picture to draw, from its left.</param>
-    public void Draw(Art art, Box area, Color tint, float share = 1) => Draw(art, area, tint, Color.Black, share);
+    public void Draw(Art art, Box area, Color tint, float share = 1) => Draw(art, area, tint, Color.Black, share, alone: true);
+
+    /// <summary>Draws one of a row of pictures that meet edge to edge, which keep their exact sizes so that no seam opens between them.</summary>
+    public void DrawTile(Art art, Box area, Color tint, float share = 1) => Draw(art, area, tint, Color.Black, share, alone: false);
 
     /// <param name="across">The world box that the picture covers.</param>
     public void DrawWading(Art art, Box area, Box across, Color tint, Waterline water)
@@ -147,7 +157,7 @@ sealed class Painter
             else ClipRippling(across, water, side);
             canvas.SetMatrix(frame);
             placement = local;
-            Draw(art, area, side < 0 ? kept : tint, side < 0 ? added : Color.Black, share: 1);
+            Draw(art, area, side < 0 ? kept : tint, side < 0 ? added : Color.Black, share: 1, alone: true);
             canvas.Restore();
         }
     }
@@ -183,7 +193,8 @@ sealed class Painter
     public void Write(SKTextBlob text, float x, float baseline, Color color, float border) =>
         canvas.DrawText(text, x, baseline, Pen(color, border));
 
-    void Draw(Art art, Box area, Color times, Color plus, float share)
+    /// <param name="alone">Whether the picture meets no other edge to edge, and may be drawn at its own size when it is near it.</param>
+    void Draw(Art art, Box area, Color times, Color plus, float share, bool alone)
     {
         var target = Rect(area);
         if (art == Art.Blank)
@@ -202,14 +213,15 @@ sealed class Painter
             target.Left + target.Width * cut, target.Top + target.Height * shown.Bottom);
         brush.Color = Color.White.Faded(times.A).ToSkia();
         brush.ColorFilter = Filter(times.ToSkia().WithAlpha(255), plus.ToSkia().WithAlpha(255));
-        if (PixelForPixel(cell, target) is not { } whole)
+        if (PixelForPixel(cell, target, alone) is not { } whole)
         {
             canvas.DrawImage(page, cell, target, art.IsVector ? Smooth : Shrinkable, brush);
             return;
         }
 
         // Each pixel of the cell covers one of the canvas, so its nearest pixel is all that smoothing would take, and costs less to
-        // look up; an opaque cell, which the tint leaves opaque, hides what is under it without blending.
+        // look up; an opaque cell, which the tint leaves opaque, hides what is under it without blending. A picture that stands between
+        // pixels is drawn on the nearest: smoothed, it would only be blurred by up to a pixel.
         var frame = canvas.TotalMatrix;
         canvas.SetMatrix(whole);
         brush.BlendMode = opaque && brush.Color.Alpha == byte.MaxValue ? SKBlendMode.Src : SKBlendMode.SrcOver;
@@ -219,21 +231,27 @@ sealed class Painter
     }
 
     /// <summary>
-    /// Where a cell drawn over a local rectangle lands on the canvas unscaled, perhaps mirrored, with its pixels on the canvas's own
-    /// to within what no colour would show: then the matrix that puts it there exactly; otherwise null.
+    /// Where a cell drawn over a local rectangle lands on the canvas unrotated, perhaps mirrored, and at its own size: then the matrix
+    /// that draws it at its size on the nearest whole pixels, about the same middle; otherwise null. A picture that meets others edge to
+    /// edge must have its pixels on the canvas's own to within what no colour would show, at its size, as a seam could open otherwise.
     /// </summary>
-    SKMatrix? PixelForPixel(SKRect cell, SKRect target)
+    SKMatrix? PixelForPixel(SKRect cell, SKRect target, bool alone)
     {
         var m = canvas.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return null;
         var (scaleX, scaleY) = (m.ScaleX * target.Width / cell.Width, m.ScaleY * target.Height / cell.Height);
-        var (x, y) = (m.TransX + m.ScaleX * target.Left - scaleX * cell.Left, m.TransY + m.ScaleY * target.Top - scaleY * cell.Top);
-        var (wholeX, wholeY) = (MathF.Round(x), MathF.Round(y));
-        var off = Math.Max(
-            Math.Max(MathF.Abs(x - wholeX), MathF.Abs(y - wholeY)),
-            Math.Max(MathF.Abs(MathF.Abs(scaleX) - 1) * cell.Width, MathF.Abs(MathF.Abs(scaleY) - 1) * cell.Height));
-        return off <= OnAPixel ? new SKMatrix(MathF.Sign(scaleX), 0, wholeX, 0, MathF.Sign(scaleY), wholeY, 0, 0, 1) : null;
+        var (signX, signY) = (scaleX < 0 ? -1 : 1, scaleY < 0 ? -1 : 1);
+        var sized = Math.Max(MathF.Abs(scaleX - signX) * cell.Width, MathF.Abs(scaleY - signY) * cell.Height);
+        var near = alone ? Math.Min(NearItsSize, NearItsShare * Math.Max(cell.Width, cell.Height)) : 0;
+        if (!(sized <= Math.Max(near, OnAPixel))) return null;
+        var (x, y) = (m.TransX + m.ScaleX * target.MidX - signX * cell.MidX, m.TransY + m.ScaleY * target.MidY - signY * cell.MidY);
+        var (wholeX, wholeY) = (Whole(x), Whole(y));
+        if (!alone && Math.Max(MathF.Abs(x - wholeX), MathF.Abs(y - wholeY)) > OnAPixel) return null;
+        return new SKMatrix(signX, 0, wholeX, 0, signY, wholeY, 0, 0, 1);
     }
+
+    /// <summary>The nearest whole number, a half always rounded up, so that things the same fraction apart keep their distance.</summary>
+    internal static float Whole(float x) => MathF.Floor(x + 0.5f);
 
     void ClipRippling(Box across, Waterline water, int side)
     {

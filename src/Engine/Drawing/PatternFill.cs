@@ -34,7 +34,7 @@ public sealed class PatternFill(Art tile, Box area) : Visual
         var last = new Vec2(Math.Min(Area.Max.X, seen.Max.X), Math.Min(Area.Max.Y, seen.Max.Y));
         for (var y = first.Y; y < last.Y; y += size.Y)
             for (var x = first.X; x < last.X; x += size.X)
-                painter.Draw(Tile, new Box(new(x, y), new(x + size.X, y + size.Y)), color);
+                painter.DrawTile(Tile, new Box(new(x, y), new(x + size.X, y + size.Y)), color);
         painter.Restore(depth);
     }
 }

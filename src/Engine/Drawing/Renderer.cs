@@ -73,18 +73,31 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     public void Draw(SKCanvas canvas, SKRect area, World world)
     {
         var camera = world.Camera;
-        if (camera is not null) ComposeMasked(canvas, area, world.Shown, camera.View);
+        var view = camera is null ? default : OnWholePixels(camera.View, area);
+        if (camera is not null) ComposeMasked(canvas, area, world.Shown, view);
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear((camera?.Background ?? Color.White).ToSkia());
         if (camera is not null)
         {
             framing = true;
-            Draw(canvas, area, world.Shown, camera.View);
+            Draw(canvas, area, world.Shown, view);
             framing = false;
             ComposeAhead();
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The view moved by less than half a pixel, so that the world lands on whole pixels: a camera that pans by a fraction of a pixel
+    /// moves everything by the same whole pixels, and pictures that stand still keep their places beside each other.
+    /// </summary>
+    static Box OnWholePixels(Box view, SKRect area)
+    {
+        var perUnit = new Vec2(area.Width / view.Width, area.Height / view.Height);
+        var (x, y) = (area.Left - view.Min.X * perUnit.X, area.Top + view.Max.Y * perUnit.Y);
+        var shift = new Vec2((x - Painter.Whole(x)) / perUnit.X, (Painter.Whole(y) - y) / perUnit.Y);
+        return new(view.Min + shift, view.Max + shift);
     }
 
     /// <summary>

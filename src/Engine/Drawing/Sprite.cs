@@ -57,7 +57,7 @@ public sealed class Tiling(Art art, float left, float right) : Visual
         for (var x = left; x < right; x += tile.Width)
         {
             var area = new Box(tile.Min with { X = x }, tile.Max with { X = x + tile.Width });
-            if (painter.View.Overlaps(Node.ToWorld(area))) painter.Draw(Art, area, color, share: Math.Min(1, (right - x) / tile.Width));
+            if (painter.View.Overlaps(Node.ToWorld(area))) painter.DrawTile(Art, area, color, share: Math.Min(1, (right - x) / tile.Width));
         }
     }
 }
