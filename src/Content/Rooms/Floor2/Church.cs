@@ -13,7 +13,15 @@ public static partial class Church
         Chancel(AltarX),
         Vestry(x: 72.4f),
         StoryNook(x: 83.4f),
-        SalonLift.Corner(SceneNameType.Floor2, x: 88 + SalonLift.Width / 2));
+        SalonLift.Corner(SceneNameType.Floor2, x: 88 + SalonLift.Width / 2, LiftArch()));
+
+    /// <summary>A stone arch round the customers' lift, on pillars wound with ribbon.</summary>
+    static Node[] LiftArch()
+    {
+        const string Art = "church/lift-arch";
+        return [Scenery("LeftPillar", $"{Art}#Left", default), Scenery("RightPillar", $"{Art}#Right", default),
+            Scenery("Arch", $"{Art}#Arch", default)];
+    }
 
     /// <summary>The aisle's runner, with a fringe at either end.</summary>
     static Node Runner(float left, float right) =>

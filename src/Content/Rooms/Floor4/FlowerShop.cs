@@ -13,7 +13,15 @@ public static partial class FlowerShop
         Allotment(x: 60),
         Counter(x: 79.2f),
         BouquetCorner(x: 101),
-        SalonLift.Corner(SceneNameType.Floor4, x: 107.4f + SalonLift.Width / 2));
+        SalonLift.Corner(SceneNameType.Floor4, x: 107.4f + SalonLift.Width / 2, LiftArch()));
+
+    /// <summary>A flower arch round the customers' lift: trellis posts with a climbing vine, and a garland over the top.</summary>
+    static Node[] LiftArch()
+    {
+        const string Art = "flower-shop/lift-arch";
+        return [Scenery("LeftPost", $"{Art}#Left", default), Scenery("RightPost", $"{Art}#Right", default),
+            Scenery("Arch", $"{Art}#Arch", default)];
+    }
 
     /// <summary>A plain thing to carry, named after its picture: "rose-bouquet" is "RoseBouquet".</summary>
     static Node Ware(string picture, Vec2 at = default) =>
