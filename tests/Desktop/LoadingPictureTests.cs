@@ -20,9 +20,6 @@ public sealed class LoadingPictureTests : IDisposable
     /// <summary>The steps in which a still picture was composed, and those in which the loading screen was drawn.</summary>
     readonly List<int> composed = [], loading = [];
 
-    /// <summary>How many surfaces as large as the screen were asked for.</summary>
-    int screenfuls;
-
     int step;
     SKColor[]? firstShown, firstShownAsLayers;
 
@@ -34,7 +31,6 @@ public sealed class LoadingPictureTests : IDisposable
             Composing = size =>
             {
                 composed.Add(step);
-                if (size == new SKSizeI(Width, Height)) screenfuls++;
                 return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             },
         };
@@ -79,30 +75,6 @@ public sealed class LoadingPictureTests : IDisposable
         Assert.NotEmpty(loading);
         Assert.Empty(composed.Intersect(loading));
         Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
-    }
-
-    [Fact]
-    public void EachShowingIsComposedOntoTheSameSurfaceAndShowsItsOwnHint()
-    {
-        using var game = Play.InRoom(SceneNameType.Floor1, new()
-        {
-            Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
-            Draw = Draw,
-        });
-        var still = Assert.Single(kept);
-        foreach (var room in new[] { SceneNameType.Floor2, SceneNameType.Floor3, SceneNameType.Floor2 })
-        {
-            for (var wait = 0; wait < 500 && !composing.HasComposed(still); wait++)
-            {
-                Thread.Sleep(2);
-                game.Step();
-            }
-            Assert.True(composing.HasComposed(still), $"The loading screen was not composed before the way into {room}.");
-            firstShown = null;
-            game.GoTo(room);
-            Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), $"The picture on the way into {room} differs from its layers.");
-        }
-        Assert.Equal(1, screenfuls);
     }
 
     [Fact]

@@ -22,12 +22,6 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     readonly List<Item> items = [];
     readonly Dictionary<StillGroup, Composite> composites = [];
     readonly Dictionary<StillGroup, Ahead> ahead = [];
-
-    /// <summary>
-    /// The surface that each group kept composed is taken up into, kept from one composition to the next: a new one is cleared whole
-    /// on the graphics card at its first band, which costs a frame as much as drawing a screen.
-    /// </summary>
-    readonly Dictionary<StillGroup, SKSurface> aheadTargets = [];
     readonly Dictionary<StillGroup, Task> reading = [];
     readonly Dictionary<Visual, Masked> masked = [];
     Node drawn = null!;
@@ -71,8 +65,6 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         composites.Clear();
         foreach (var work in ahead.Values) work.Dispose();
         ahead.Clear();
-        foreach (var kept in aheadTargets.Values) kept.Dispose();
-        aheadTargets.Clear();
         foreach (var layered in masked.Values) layered.Surface?.Dispose();
         masked.Clear();
     }
@@ -81,7 +73,6 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     public void Draw(SKCanvas canvas, SKRect area, World world)
     {
         var camera = world.Camera;
-        TakeBands();
         if (camera is not null) ComposeMasked(canvas, area, world.Shown, camera.View);
         canvas.Save();
         canvas.ClipRect(area);
@@ -150,19 +141,12 @@ public sealed class Renderer(Atlas atlas) : IDisposable
     }
 
     /// <summary>
-    /// Goes on with the hidden still groups that are kept composed: one whose picture is missing or out of date is recorded and
-    /// painted on another thread, and then taken up a band a frame (<see cref="TakeBands"/>). The group is surveyed where its canvas
-    /// will stand when it is shown.
+    /// Goes on with the hidden still groups that are kept composed: one whose picture is missing or out of date is recorded, painted
+    /// on another thread and then taken up a band a frame. The group is surveyed where its canvas will stand when it is shown.
     /// </summary>
     void ComposeAhead()
     {
         if (Composing is null) return;
-        foreach (var (still, kept) in aheadTargets)
-        {
-            if (still.Exists() && KeptComposed.Contains(still)) continue;
-            kept.Dispose();
-            aheadTargets.Remove(still);
-        }
         foreach (var still in KeptComposed)
         {
             if (still.IsLive || !still.Exists()) continue;
@@ -178,38 +162,18 @@ public sealed class Renderer(Atlas atlas) : IDisposable
             {
                 if (pixels.IsEmpty || composites.TryGetValue(still, out var made) && (made.Pixels, made.Look) == (pixels, look)) continue;
                 if (!IsRead(still)) continue;
-
-                // The old picture is let go before a band goes onto the surface that it shows, which would copy it.
                 if (composites.Remove(still, out var old)) old.Image.Dispose();
-                ahead[still] = new(Record(still.Node, pixels), pixels, look);
+                ahead[still] = work = new(Record(still.Node, pixels), pixels, look);
             }
-        }
-    }
-
-    /// <summary>
-    /// Takes up a band of each still group composed ahead whose picture is painted, before anything of the frame is drawn: a band that
-    /// went up after the frame's drawing would have the graphics driver draw all that before it, apart from the rest of the frame.
-    /// </summary>
-    void TakeBands()
-    {
-        if (HoldsBands || Composing is null) return;
-        foreach (var (still, work) in ahead)
-        {
-            if (!work.Painting.IsCompletedSuccessfully) continue;
-            if (!aheadTargets.TryGetValue(still, out var target) || target.Canvas.DeviceClipBounds.Size != work.Pixels.Size)
+            if (HoldsBands || !work.Painting.IsCompletedSuccessfully) continue;
+            if (work.Target is null && (work.Target = Composing(pixels.Size)) is null)
             {
-                target?.Dispose();
-                aheadTargets.Remove(still);
-                if (Composing(work.Pixels.Size) is not { } made)
-                {
-                    work.Dispose();
-                    ahead.Remove(still);
-                    continue;
-                }
-                aheadTargets[still] = target = made;
+                work.Dispose();
+                ahead.Remove(still);
+                continue;
             }
-            if (!work.TakeBand(target)) continue;
-            composites[still] = new(target.Snapshot(), work.Pixels, work.Look);
+            if (!work.TakeBand()) continue;
+            composites[still] = new(work.Target.Snapshot(), pixels, look);
             work.Dispose();
             ahead.Remove(still);
         }
@@ -443,7 +407,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
 
     /// <summary>
     /// A hidden still group's picture on its way: painted from its recording on another thread, then copied a band at a time onto the
-    /// surface that it is drawn from, which is the renderer's.
+    /// surface that it is drawn from.
     /// </summary>
     sealed class Ahead : IDisposable
     {
@@ -471,18 +435,19 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         public SKRectI Pixels { get; }
         public int Look { get; }
         public Task Painting { get; }
+        public SKSurface? Target { get; set; }
 
         /// <summary>Copies the next band, and answers whether the whole picture is there.</summary>
-        public bool TakeBand(SKSurface target)
+        public bool TakeBand()
         {
             var rows = Math.Min(AheadRows, painted.Height - top);
             var band = new SKImageInfo(painted.Width, rows);
             using (var image = SKImage.FromPixels(band, painted.GetPixels() + top * painted.RowBytes, painted.RowBytes))
             using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
-                target.Canvas.DrawImage(image, 0, top, SKSamplingOptions.Default, paint);
+                Target!.Canvas.DrawImage(image, 0, top, SKSamplingOptions.Default, paint);
 
             // The bitmap is let go once the picture is whole, so each band must be on its way before then.
-            target.Flush();
+            Target.Flush();
             top += rows;
             return top >= painted.Height;
         }
@@ -491,6 +456,7 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         {
             // Painting may still be reading the recording into the bitmap.
             Painting.ContinueWith(_ => painted.Dispose(), TaskScheduler.Default);
+            Target?.Dispose();
         }
     }
 
