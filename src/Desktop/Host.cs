@@ -25,7 +25,7 @@ public sealed class Host : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     double stepsTaken;
     int collectIn;
-    bool barWasFull, wasSettled = true;
+    bool barWasFull, barWasNearlyFull, wasSettled = true;
     Task? rehearsal;
 
     public Host(string? dataFolder, ILogger logger)
@@ -66,6 +66,7 @@ public sealed class Host : IDisposable
         for (var step = steps; step > 0; step--) World.Step(step == 1 ? draw : null);
         if (collectIn > 0 && --collectIn == 0) CollectWhatRoomsLeft();
         CollectWhenTheBarIsFull();
+        DrawUnderTheBarWhenNearlyFull();
         Window.LetGoScratch();
         GiveBackOnceSettled();
         var now = Collections();
@@ -102,6 +103,17 @@ public sealed class Host : IDisposable
         var full = World.Service<Loading>() is { Fill: >= 1 } && Loading.IsShowing;
         if (full && !barWasFull) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         barWasFull = full;
+    }
+
+    /// <summary>
+    /// Once a loading bar is nearly full, and no longer waits for pictures, what it covers is what the next frames will show: the
+    /// window draws it once, unseen, while the bar goes on.
+    /// </summary>
+    void DrawUnderTheBarWhenNearlyFull()
+    {
+        var nearly = World.Service<Loading>() is { Fill: >= Loading.NearlyFull } && Loading.IsShowing;
+        if (nearly && !barWasNearlyFull) Window.UncoveringSoon();
+        barWasNearlyFull = nearly;
     }
 
     /// <summary>

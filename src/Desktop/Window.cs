@@ -26,14 +26,21 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     const int UncoveringFrames = 2;
 
+    /// <summary>
+    /// How many times smaller than the screen the screen under a cover is drawn, once its pictures are ready: the graphics driver
+    /// compiles a program for each way of drawing that it meets first, which in a room's first frame cost a third of the frame.
+    /// </summary>
+    const int UnderCoverShrink = 8;
+
     readonly Surface surface;
     readonly Fingers fingers = new();
     readonly IEnumerator<Node> swatches = Swatches.All().GetEnumerator();
     readonly HashSet<StillGroup> keptComposed = [];
-    Renderer renderer;
+    Renderer renderer, underCover;
+    SKSurface? underCoverSurface;
     SKSizeI size;
     int framesAtSize, uncovering;
-    bool covered;
+    bool covered, uncoveringSoon;
 
     public Window(ILogger logger)
     {
@@ -63,6 +70,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(surface.Handle, Screen.Width / 4, Screen.Height / 4);
         size = surface.PixelSize;
         renderer = NewRenderer();
+        underCover = UnderCover(renderer.Atlas);
     }
 
     public SDL_Window* Handle => surface.Handle;
@@ -88,6 +96,11 @@ public sealed unsafe class Window : IDisposable
 
     float PixelsPerUnit => Math.Clamp(Picture.Height / Screen.Height * Art.PixelsPerUnit, 1, SharpestPixelsPerUnit);
 
+    /// <summary>
+    /// The cover in view is about to go: what it hides is drawn unseen once its pictures are ready, unless the cover goes first.
+    /// </summary>
+    public void UncoveringSoon() => uncoveringSoon = true;
+
     /// <summary>For measuring: takes the game's own size, and no longer waits for the display.</summary>
     public void RunFlatOut()
     {
@@ -101,6 +114,7 @@ public sealed unsafe class Window : IDisposable
         FollowSize(world);
         renderer.Atlas.Trace = world.Trace;
         (uncovering, covered) = (covered && world.Shown == world.Root ? UncoveringFrames : Math.Max(0, uncovering - 1), world.Shown != world.Root);
+        uncoveringSoon &= covered;
         renderer.HoldsBands = uncovering > 0;
         using (world.Span("pictures")) renderer.Atlas.Update(uploads: uncovering == 0);
         var onTheSpot = renderer.Atlas.TimeOnTheSpot;
@@ -111,6 +125,11 @@ public sealed unsafe class Window : IDisposable
             {
                 renderer.Draw(canvas, Picture, swatches.Current, Swatches.View);
                 surface.Flush();
+            }
+            if (uncoveringSoon && covered && renderer.Atlas.IsSettled)
+            {
+                DrawUnderCover(world);
+                uncoveringSoon = false;
             }
             if (Picture.Size != size) canvas.Clear(SKColors.Black);
             renderer.Draw(canvas, Picture, world);
@@ -166,6 +185,8 @@ public sealed unsafe class Window : IDisposable
     {
         renderer.Atlas.Dispose();
         renderer.Dispose();
+        underCover.Dispose();
+        underCoverSurface?.Dispose();
         surface.Dispose();
         SDL_Quit();
     }
@@ -177,9 +198,38 @@ public sealed unsafe class Window : IDisposable
         if (framesAtSize != SettleFrames || renderer.Atlas.PixelsPerUnit == PixelsPerUnit) return;
         renderer.Atlas.Dispose();
         renderer.Dispose();
+        underCover.Dispose();
         renderer = NewRenderer();
+        underCover = UnderCover(renderer.Atlas);
         Atlas.Prepare(world.Root);
     }
+
+    /// <summary>
+    /// Draws what a cover hides, small and unseen, once the pictures that the cover waits for are ready, so that the frame that uncovers
+    /// it meets no way of drawing for the first time. It draws from the pictures that are up, as the frame will.
+    /// </summary>
+    void DrawUnderCover(World world)
+    {
+        if (world.Camera is not { } camera) return;
+        var small = new SKSizeI(Math.Max(1, size.Width / UnderCoverShrink), Math.Max(1, size.Height / UnderCoverShrink));
+        if (underCoverSurface is { } old && old.Canvas.DeviceClipBounds.Size != small)
+        {
+            old.Dispose();
+            underCoverSurface = null;
+        }
+        if ((underCoverSurface ??= surface.Scratch(small)) is not { } target) return;
+        var area = Picture;
+        area = SKRect.Create(area.Left / UnderCoverShrink, area.Top / UnderCoverShrink, area.Width / UnderCoverShrink, area.Height / UnderCoverShrink);
+        underCover.Draw(target.Canvas, area, world.Root, camera.View);
+        surface.Flush();
+    }
+
+    /// <summary>
+    /// Draws the tree but for the cover, and for the rooms being left, which the cover's going will switch off and whose pictures
+    /// have gone; it composes nothing, and draws masked parts in layers.
+    /// </summary>
+    public static Renderer UnderCover(Atlas atlas) =>
+        new(atlas) { Hide = node => node.Find<ScreenCover>() is { Enabled: true } || atlas.LetGoOf.Contains(node) };
 
     /// <summary>A still group that is kept composed is painted from its vectors, and the atlas holds none of its pictures.</summary>
     Renderer NewRenderer() => new(new Atlas(PixelsPerUnit, surface.Upload, surface.NewPage) { Passes = IsKeptComposed })

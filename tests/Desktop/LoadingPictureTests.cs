@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Ribbonbell.Tests;
 
-/// <summary>The loading screen shows its backdrop and hint as one picture, made while the screen was hidden.</summary>
+/// <summary>
+/// The loading screen shows its backdrop and hint as one picture, made while the screen was hidden; under it, once its bar is nearly
+/// full, the window draws what it covers, unseen, from the pictures that are up.
+/// </summary>
 public sealed class LoadingPictureTests : IDisposable
 {
     const float PixelsPerUnit = Art.PixelsPerUnit / 10;
@@ -12,7 +15,7 @@ public sealed class LoadingPictureTests : IDisposable
     readonly Atlas atlas = new(PixelsPerUnit);
     readonly SKSurface screen = SKSurface.Create(new SKImageInfo(Width, Height)), bare = SKSurface.Create(new SKImageInfo(Width, Height));
     readonly HashSet<StillGroup> kept = [];
-    readonly Renderer composing, layers;
+    readonly Renderer composing, layers, underCover;
 
     /// <summary>The steps in which a still picture was composed, and those in which the loading screen was drawn.</summary>
     readonly List<int> composed = [], loading = [];
@@ -32,11 +35,13 @@ public sealed class LoadingPictureTests : IDisposable
             },
         };
         layers = new(atlas);
+        underCover = Window.UnderCover(atlas);
     }
 
     public void Dispose()
     {
         composing.Dispose();
+        underCover.Dispose();
         atlas.Dispose();
         screen.Dispose();
         bare.Dispose();
@@ -96,6 +101,30 @@ public sealed class LoadingPictureTests : IDisposable
         Assert.NotEmpty(loading);
         Assert.Empty(composed.Intersect(loading));
         Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
+    }
+
+    [Fact]
+    public void UnderTheScreenTheRoomsBeingLeftAndTheScreenAreLeftOutAndNothingIsRasterisedForIt()
+    {
+        var drawn = 0;
+        using var game = Play.InRoom(SceneNameType.Floor1, new()
+        {
+            Prepare = world => RoomPictures.Follow(world, () => atlas),
+            Draw = world =>
+            {
+                atlas.Update();
+                atlas.Settle();
+                if (world.Service<Loading>() is not { Fill: >= Loading.NearlyFull } || !Loading.IsShowing) return;
+                underCover.Draw(bare.Canvas, SKRect.Create(Width, Height), world.Root, world.Camera!.View);
+                drawn++;
+            },
+        });
+        var before = atlas.RasterisedOnTheSpot.Count;
+        game.GoTo(SceneNameType.Floor2);
+        game.GoTo(SceneNameType.SelectRoom);
+
+        Assert.True(drawn > 0, "Nothing was drawn under the loading screen.");
+        Assert.Empty(atlas.RasterisedOnTheSpot.Skip(before));
     }
 
     void Draw(World world)

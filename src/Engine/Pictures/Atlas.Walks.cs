@@ -18,12 +18,16 @@ public sealed partial class Atlas
     /// <summary>Starts on the pictures of a branch, hidden ones too.</summary>
     public void Prepare(Node branch) => toVisit.Push(branch);
 
+    /// <summary>The branches whose pictures the last <see cref="KeepOnly"/> let go, which nothing should draw from it.</summary>
+    public IReadOnlyList<Node> LetGoOf { get; private set; } = [];
+
     /// <summary>Prepares a whole tree but for some branches, and then frees the pages that hold nothing it shows.</summary>
     public void KeepOnly(Node root, Node[] except)
     {
         toVisit.Clear();
         found.Clear();
         keeping = except;
+        LetGoOf = except;
         toVisit.Push(root);
     }
 

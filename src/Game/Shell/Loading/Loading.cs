@@ -19,7 +19,7 @@ public sealed class Loading : Component
     const float LongestPictureWait = 5;
 
     /// <summary>Where the bar stops while the pictures are not ready.</summary>
-    const float NearlyFull = 0.95f;
+    public const float NearlyFull = 0.95f;
 
     /// <summary>The panel while it is shown.</summary>
     Node? loadPanel;
