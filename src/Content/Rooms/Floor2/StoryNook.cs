@@ -4,7 +4,7 @@ namespace Ribbonbell.Content;
 public static partial class Church
 {
     static Node StoryNook(float x) => Corner("StoryNook", x,
-        Scenery("Mobile", "church/star-mobile", at: (-1.9, 5.45)).Scaled(1.4f),
+        Scenery("Mobile", "church/star-mobile", at: (4.5, 5.45)).Scaled(1.4f),
         Rug("StoryRug", "church/story-rug", at: (0.9, -4.55)).Movable(furnitureType.keting_047),
         Picture("Cloud", "church/cloud", at: (-1.6, 0.7)).Sorted(Layer.Fixture)
             .With(TopOf("church/cloud", new Vessel { sound = SoundType.tianshiclick1 }))

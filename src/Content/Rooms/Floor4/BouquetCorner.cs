@@ -5,8 +5,9 @@ public static partial class FlowerShop
 {
     static Node BouquetCorner(float x) => Corner("BouquetCorner", x,
         Scenery("Garland", "flower-shop/garland", at: (0, 4.7)),
+        Scenery("Garland2", "flower-shop/garland", at: (6, 4.7)),
         Lamp("Pendant", "flower-shop/pendant", at: (-3.4, Ceiling)).Sorted(Layer.Fixture),
-        Scenery("BouquetShelf", "flower-shop/bouquet-shelf", at: (4, 1.2)),
+        Scenery("BouquetShelf", "flower-shop/bouquet-shelf", at: (6, 1.2)),
         BouquetBench("BouquetBench", at: (0, -3.2)),
         Bin("Bin", "flower-shop/bin", at: (5.7, -3.1)),
         Bucket("GardenFlowers", at: (-5, -5.05), Stem("rose"), Stem("daisy"), Stem("tulip")),

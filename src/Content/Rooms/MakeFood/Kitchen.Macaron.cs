@@ -18,6 +18,9 @@ public static partial class Kitchen
     /// <summary>Where the blobs are piped, the bottom half's and the top half's.</summary>
     static readonly Vec2 BlobAt1 = (-1.2, 0.15), BlobAt2 = (1.2, 0.15);
 
+    /// <summary>Where the macaron is piped, and where its paper lies in it.</summary>
+    static readonly Vec2 MacaronAt = (-0.3, -3.1), PaperAt = (0, 0.05);
+
     static readonly Template MacaronRecipe = new("Kitchen/macaron", () =>
     {
         var macaron = MacaronFood();
@@ -29,7 +32,9 @@ public static partial class Kitchen
             .With(new BoxCollider(new Box((-1.6, -0.6), (1.6, 1.5)))).Hidden();
         var tray = Group("snackPan", (6.4, -3.2), [Picture("Look", Folder + "tray", order: TrayOrder), MacaronBag(), .. MacaronTools()]).With(new Ice_SnackPan());
         MacaronCtrl.CheckSteps(tray);
-        return Group("macaron", box, macaron, oven, clock, plate, tray).With(new MacaronCtrl
+        // The rack that the paper rests on, where the macaron is piped; it stays on the bench when the macaron goes to the oven.
+        var rack = Picture("Rack", MacaArt + "macaron#Rack", MacaronAt + PaperAt);
+        return Group("macaron", rack, box, macaron, oven, clock, plate, tray).With(new MacaronCtrl
         {
             macaron = macaron.Get<Macaron>(),
             oven = oven.Get<Macaron_Oven>(),
@@ -64,8 +69,8 @@ public static partial class Kitchen
                 Group(name, (0, 0.5), Group("par")).With(new BoxCollider(new Box((-1.2, 0.5), (1.2, 1.2)))).Hidden()),
             Group("MacaronUp", (0, 0.7), Point("macaUPPos", default)).With(new BoxCollider(Box.Around((0, 0.3), (2.4, 1.2)))),
         ];
-        var macaron = new Node("Macaron") { LocalXY = (-0.3, -3.1) }.With(
-            Picture("hezi", MacaArt + "macaron#Paper", (0, 0.05), order: 0),
+        var macaron = new Node("Macaron") { LocalXY = MacaronAt }.With(
+            Picture("hezi", MacaArt + "macaron#Paper", PaperAt, order: 0),
             Blob("maca1Tar", "macaron1", BlobAt1), Blob("maca2Tar", "macaron2", BlobAt2), bottom, top);
         return macaron.With(toppings).With(MacaFreeSprinkles(), MacaFreePlaces())
             .With(new BoxCollider(new Box((-1.4, -0.3), (1.4, 1.2))), new Macaron
