@@ -43,11 +43,7 @@ public sealed class Host : IDisposable
             SoundClip.LetGoUnplayed();
         };
         speaker = Speaker.Open(World.Mixer, logger);
-        draw = world =>
-        {
-            Window.Atlas.Painters = OpensAGame ? 1 : Atlas.MostPainters;
-            Window.Draw(world);
-        };
+        draw = Window.Draw;
     }
 
     public Window Window { get; }
@@ -118,12 +114,6 @@ public sealed class Host : IDisposable
         if (settled && !wasSettled) Task.Run(Allocator.GiveBack);
         wasSettled = settled;
     }
-
-    /// <summary>
-    /// A game is opening over the room, which stays held beneath it: its pictures are painted one page at a time, which keeps up
-    /// with the loading screen's own time, rather than two at once on top of both.
-    /// </summary>
-    static bool OpensAGame => Loading.IsShowing && GameHosts.Instance.Made is not null && !DontDestory.Instance.IsSwitchingRooms;
 
     static (int Young, int Middle, int Old) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 

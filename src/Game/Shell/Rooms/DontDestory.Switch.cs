@@ -19,9 +19,6 @@ public sealed partial class DontDestory
     /// <summary>True from a request until the loading screen has gone. Further requests are ignored meanwhile.</summary>
     public bool IsSwitching => switching || Loading.IsShowing;
 
-    /// <summary>True from a request to go to another room until the loading screen has gone; a game opening is none.</summary>
-    public bool IsSwitchingRooms => switching;
-
     /// <summary>Goes forward into a room, or back: to the one named, or with <c>None</c> to the one that the player came from.</summary>
     public void LoadSceneFakeAsync(SceneNameType room, bool inOrOut)
     {
