@@ -38,6 +38,12 @@ abstract unsafe class Surface(SDL_Window* handle) : IDisposable
 
     /// <summary>What the graphics library holds within the limit of what it may keep, in use or not, in bytes.</summary>
     public virtual long ScratchHeld => 0;
+
+    /// <summary>
+    /// For measuring: what the graphics library holds on the graphics card, in bytes by kind, the atlas's pages and the window's own
+    /// buffers included.
+    /// </summary>
+    public virtual IEnumerable<(string Kind, long Bytes)> HeldByKind => [];
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
     protected static SDL_Window* Create(SKSizeI size, SDL_WindowFlags extra) => SDL_CreateWindow(Window.Title, size.Width, size.Height,
@@ -122,6 +128,37 @@ sealed unsafe class GlSurface(SDL_Window* handle, SDL_GLContextState* gl, GRCont
         {
             skia.GetResourceCacheUsage(out _, out var bytes);
             return bytes;
+        }
+    }
+
+    public override IEnumerable<(string Kind, long Bytes)> HeldByKind
+    {
+        get
+        {
+            using var dump = new Dump();
+            skia.DumpMemoryStatistics(dump);
+            return dump.Kinds();
+        }
+    }
+
+    /// <summary>Gathers each resource's size and kind, as Skia tells them one value at a time.</summary>
+    sealed class Dump() : SKTraceMemoryDump(detailedDump: true, dumpWrappedObjects: true)
+    {
+        readonly Dictionary<string, (long Bytes, string Kind)> resources = [];
+
+        public IEnumerable<(string Kind, long Bytes)> Kinds() => resources.Values.GroupBy(resource => resource.Kind)
+            .Select(kind => (kind.Key, kind.Sum(resource => resource.Bytes))).OrderByDescending(kind => kind.Item2);
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            if (valueName != "size") return;
+            resources[dumpName] = ((long)value, resources.GetValueOrDefault(dumpName, (0, "other")).Kind);
+        }
+
+        protected override void OnDumpStringValue(string dumpName, string valueName, string value)
+        {
+            if (valueName != "type") return;
+            resources[dumpName] = (resources.GetValueOrDefault(dumpName).Bytes, value);
         }
     }
 

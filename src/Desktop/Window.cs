@@ -91,6 +91,9 @@ public sealed unsafe class Window : IDisposable
     /// <inheritdoc cref="Surface.ScratchHeld"/>
     public long ScratchHeld => surface.ScratchHeld;
 
+    /// <inheritdoc cref="Surface.HeldByKind"/>
+    public IEnumerable<(string Kind, long Bytes)> HeldByKind => surface.HeldByKind;
+
     /// <summary>The part of the window that the game's screen takes, in pixels.</summary>
     SKRect Picture => SKRectI.Round(SKRect.Create(size).AspectFit(new(Screen.Width, Screen.Height)));
 

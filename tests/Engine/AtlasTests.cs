@@ -100,6 +100,27 @@ public sealed class AtlasTests : IDisposable
         </svg>
         """);
 
+    /// <summary>
+    /// Painters, one or as many as there are, paint more pages than they have sheets, each waiting for a sheet that a page taken into
+    /// use gives back; settling takes them into use meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task MorePagesThanSheetsAllArrive(int painters)
+    {
+        const int Pages = 6;
+        atlas.Painters = painters;
+        var squares = Enumerable.Range(0, Pages).Select(i => Build.Picture($"Square{i}", new Drawing($"square{i}", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 600"><rect width="600" height="{600 - i}"/></svg>
+            """).Whole));
+        Build.Group("Squares", squares).SetParent(null);
+        atlas.Prepare(game.World.Root);
+        await Task.Run(atlas.Settle).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(Pages, atlas.Pages.Count());
+        Assert.Empty(atlas.RasterisedOnTheSpot);
+    }
+
     public static TheoryData<string> Looks => ["plain", "shaded", "tiled"];
 
     /// <summary>

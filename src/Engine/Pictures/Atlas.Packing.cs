@@ -11,7 +11,13 @@ public sealed partial class Atlas
     /// Pages are painted side by side, on two processors where there are four. Painting a page takes about as long as it takes to go
     /// up, a few milliseconds in each of several frames, so painters beyond that only hold more pages waiting in their sheets.
     /// </summary>
-    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
+    public static int MostPainters { get; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
+
+    /// <summary>
+    /// How many painters paint what is announced from now on, no more than the most. One on its own holds one sheet less, and
+    /// less of what painting takes besides, where the pages are wanted less soon than they would be painted.
+    /// </summary>
+    public int Painters { get; set; } = MostPainters;
 
     /// <summary>A picture is surveyed for where it paints on a copy whose longer side is at most this.</summary>
     const int SurveySide = 256;
@@ -19,7 +25,7 @@ public sealed partial class Atlas
     /// <summary>Pixels of the survey kept clear round what it found, for what is too faint to show at its size.</summary>
     const int SurveyMargin = 2;
 
-    readonly Sheets sheets = new(PageSide, Workers + 1);
+    readonly Sheets sheets = new(PageSide, MostPainters + 1);
 
     /// <summary>
     /// What share of each picture's rectangle it paints into, as fractions across and down, for every atlas at any resolution, as long
@@ -35,11 +41,15 @@ public sealed partial class Atlas
 
     void Queue(Key[] fresh)
     {
-        if (fresh.Length > 0) packing = packing.ContinueWith(_ => Pack(fresh), TaskScheduler.Default);
+        if (fresh.Length == 0) return;
+        var painters = Math.Clamp(Painters, 1, MostPainters);
+        packing = packing.ContinueWith(_ => Pack(fresh, painters), TaskScheduler.Default);
     }
 
-    // Shelf packing, tallest first. Low pictures fill the room that is left beside and under taller ones.
-    void Pack(Key[] keys) => Parallel.ForEach(Layout(keys), new() { MaxDegreeOfParallelism = Workers }, Paint);
+    // Shelf packing, tallest first. Low pictures fill the room that is left beside and under taller ones. Each painter's page waits in
+    // its sheet while the one before it goes up.
+    void Pack(Key[] keys, int painters) =>
+        Parallel.ForEach(Layout(keys), new() { MaxDegreeOfParallelism = painters }, page => Paint(page, sheetsAtOnce: painters + 1));
 
     List<List<Cell>> Layout(Key[] keys)
     {
@@ -74,10 +84,10 @@ public sealed partial class Atlas
         return pages;
     }
 
-    void Paint(List<Cell> page)
+    void Paint(List<Cell> page, int sheetsAtOnce)
     {
         var info = new SKImageInfo(page.Max(cell => cell.Area.Right) + Gutter, page.Max(cell => cell.Area.Bottom) + Gutter);
-        if (sheets.Take(info.Size, () => disposed) is not { } sheet) return;
+        if (sheets.Take(info.Size, sheetsAtOnce, () => disposed) is not { } sheet) return;
         using (var surface = SKSurface.Create(info, sheet.Pixels, sheet.RowBytes))
         {
             surface.Canvas.Clear(SKColors.Transparent);

@@ -26,6 +26,8 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
 
     const int RetiredPerFrame = 2;
 
+    const int SettlePollMilliseconds = 5;
+
     static readonly TimeSpan UploadPerFrame = TimeSpan.FromMilliseconds(3);
 
     readonly Dictionary<Key, (SKImage Page, SKRect Area, SKRect Shown)> cells = [];
@@ -109,8 +111,14 @@ public sealed partial class Atlas(float pixelsPerUnit, Func<SKImage, SKImage>? u
     public void Settle()
     {
         Walk(int.MaxValue);
+
+        // Painters wait for sheets that only pages taken into use give back.
+        while (!packing.IsCompleted || arriving is not null || !finished.IsEmpty)
+        {
+            Take(TimeSpan.MaxValue);
+            if (arriving is null && finished.IsEmpty) packing.Wait(SettlePollMilliseconds);
+        }
         packing.Wait();
-        while (arriving is not null || !finished.IsEmpty) Take(TimeSpan.MaxValue);
         while (retired.Count > 0) Retire();
     }
 

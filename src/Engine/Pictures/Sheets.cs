@@ -13,19 +13,22 @@ sealed class Sheets(int side, int kept) : IDisposable
 {
     const int PollMilliseconds = 50;
 
-    readonly SemaphoreSlim free = new(kept);
+    readonly object gate = new();
     readonly ConcurrentBag<Sheet> idle = [];
+    int taken;
 
-    /// <summary>Waits for a sheet that fits a size; null if the wait is called off.</summary>
-    public Sheet? Take(SKSizeI size, Func<bool> calledOff)
+    /// <summary>Waits until fewer than so many sheets are in use, for one that fits a size; null if the wait is called off.</summary>
+    public Sheet? Take(SKSizeI size, int most, Func<bool> calledOff)
     {
-        while (!free.Wait(PollMilliseconds))
-            if (calledOff())
-                return null;
-        if (calledOff())
+        lock (gate)
         {
-            free.Release();
-            return null;
+            while (taken >= Math.Clamp(most, 1, kept))
+            {
+                Monitor.Wait(gate, PollMilliseconds);
+                if (calledOff()) return null;
+            }
+            if (calledOff()) return null;
+            taken++;
         }
         if (size.Width > side || size.Height > side) return new(size, kept: false);
         return idle.TryTake(out var sheet) ? sheet : new(new(side, side), kept: true);
@@ -35,7 +38,11 @@ sealed class Sheets(int side, int kept) : IDisposable
     {
         if (sheet.Kept) idle.Add(sheet);
         else sheet.Dispose();
-        free.Release();
+        lock (gate)
+        {
+            taken--;
+            Monitor.PulseAll(gate);
+        }
     }
 
     /// <summary>Lets go of the sheets that are not in use; new ones are made when they are wanted.</summary>

@@ -46,12 +46,13 @@ sealed partial class MemoryReport
         var heap = GC.GetGCMemoryInfo();
         var managed = heap.TotalCommittedBytes / Megabyte;
         var allocator = Allocated();
+        var card = string.Join(", ", host.Window.HeldByKind.Where(kind => kind.Bytes >= Megabyte / 2).Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.#}"));
         var mapped = Mappings.Resident(managed, allocator?.Held ?? 0).Where(kind => kind.Megabytes >= 0.5)
             .Select(kind => $"{kind.What} {kind.Megabytes:0.#}");
         return $"held in {MyGlobal.Instance.ActiveScene_Enum}: pictures {held:0} MB in {pages.Length} pages ({string.Join(", ", shares)}), "
             + $"managed heap {managed:0} MB ({(heap.HeapSizeBytes - heap.FragmentedBytes) / Megabyte:0} live at the last collection, "
             + $"sounds' samples {SoundClip.HeldBytes / Megabyte:0.#} among them, {heap.FragmentedBytes / Megabyte:0} free within), "
-            + $"Skia's cache {host.Window.ScratchHeld / Megabyte:0.#} MB, {(allocator is { } some ? $"C allocator {some.Held:0} MB ({some.Free:0} free), " : "")}"
+            + $"Skia's cache {host.Window.ScratchHeld / Megabyte:0.#} MB (of all it holds on the card, pages and the window's buffers among them: {card}), {(allocator is { } some ? $"C allocator {some.Held:0} MB ({some.Free:0} free), " : "")}"
             + $"code and the rest {Environment.WorkingSet / Megabyte - held - managed:0} MB. Resident, by mapping: {string.Join(", ", mapped)}.";
     }
 
