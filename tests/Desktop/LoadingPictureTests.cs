@@ -78,6 +78,44 @@ public sealed class LoadingPictureTests : IDisposable
     }
 
     [Fact]
+    public void CalledAgainBeforeItsPictureIsAllUpTheScreenFinishesThatPictureRatherThanComposingAfresh()
+    {
+        using var game = Play.InRoom(SceneNameType.Floor1, new()
+        {
+            Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
+            Draw = Draw,
+        });
+        game.GoTo(SceneNameType.Floor2);
+
+        // The picture for the next showing is painted behind the room, and none of it goes up while the bands are held. A showing with
+        // the same hint as the last needs no new picture, so the screen is called until the next one does.
+        composing.HoldsBands = true;
+        var still = Assert.Single(kept);
+        for (var room = 0; room < 10 && (room == 0 || composing.HasComposed(still)); room++)
+            game.GoTo(room % 2 == 0 ? SceneNameType.Floor2 : SceneNameType.Floor1);
+        Assert.False(composing.HasComposed(still), "Every showing had the same hint.");
+
+        // Let go, its first band goes up in the frame that takes a surface for it, and the rest in later frames.
+        composed.Clear();
+        composing.HoldsBands = false;
+        for (var wait = 0; wait < 500 && composed.Count == 0; wait++)
+        {
+            Thread.Sleep(2);
+            game.Step();
+        }
+        Assert.Single(composed);
+
+        composed.Clear();
+        loading.Clear();
+        firstShown = null;
+        game.GoTo(SceneNameType.Floor3);
+
+        Assert.NotEmpty(loading);
+        Assert.Empty(composed);
+        Assert.True(firstShown!.Zip(firstShownAsLayers!).All(pair => Near(pair.First, pair.Second)), "The picture differs from its layers.");
+    }
+
+    [Fact]
     public void EvenTheFirstShowingFromTheTitleIsComposedAhead()
     {
         using var game = Play.FromStart(new()

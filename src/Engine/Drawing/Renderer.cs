@@ -349,15 +349,45 @@ public sealed class Renderer(Atlas atlas) : IDisposable
         if (pixels.IsEmpty) return;
         if (!composites.TryGetValue(still, out var made) || made.Look != look || made.Pixels != pixels)
         {
-            if (Compose(still.Node, pixels) is not { } image)
+            if (FinishAhead(still, pixels, look) is { } finished) made = finished;
+            else if (Compose(still.Node, pixels) is not { } image)
             {
                 DrawGroup(still.Node, context);
                 return;
             }
-            made?.Image.Dispose();
-            composites[still] = made = new(image, pixels, look);
+            else
+            {
+                made?.Image.Dispose();
+                composites[still] = made = new(image, pixels, look);
+            }
         }
         painter.DrawPixels(made.Image, pixels.Location, context.Opacity);
+    }
+
+    /// <summary>
+    /// A still group shown before its picture made ahead is all up, as a screen called again soon after it went: the picture is
+    /// finished at once, as painting it on another thread is most or all done, rather than drawn again from its vectors here.
+    /// </summary>
+    Composite? FinishAhead(StillGroup still, SKRectI pixels, int look)
+    {
+        if (!ahead.TryGetValue(still, out var work) || (work.Pixels, work.Look) != (pixels, look)) return null;
+        ahead.Remove(still);
+        try
+        {
+            work.Painting.Wait();
+            if ((work.Target ??= Composing?.Invoke(pixels.Size)) is not { } target) return null;
+            while (!work.TakeBand()) { }
+            if (composites.Remove(still, out var old)) old.Image.Dispose();
+            return composites[still] = new(target.Snapshot(), pixels, look);
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+        finally
+        {
+            work.Dispose();
+        }
     }
 
     SKImage? Compose(Node group, SKRectI pixels)
