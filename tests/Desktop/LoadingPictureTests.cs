@@ -50,11 +50,7 @@ public sealed class LoadingPictureTests : IDisposable
     [Fact]
     public void TheScreenIsComposedWhileHiddenAndShownWithoutComposingWhatItShows()
     {
-        using var game = Play.InRoom(SceneNameType.Floor1, new()
-        {
-            Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
-            Draw = Draw,
-        });
+        using var game = InTheBridalShop();
         game.GoTo(SceneNameType.Floor2);
         var still = Assert.Single(kept);
 
@@ -80,11 +76,7 @@ public sealed class LoadingPictureTests : IDisposable
     [Fact]
     public void CalledAgainBeforeItsPictureIsAllUpTheScreenFinishesThatPictureRatherThanComposingAfresh()
     {
-        using var game = Play.InRoom(SceneNameType.Floor1, new()
-        {
-            Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
-            Draw = Draw,
-        });
+        using var game = InTheBridalShop();
         game.GoTo(SceneNameType.Floor2);
 
         // The picture for the next showing is painted behind the room, and none of it goes up while the bands are held. A showing with
@@ -164,6 +156,13 @@ public sealed class LoadingPictureTests : IDisposable
         Assert.True(drawn > 0, "Nothing was drawn under the loading screen.");
         Assert.Empty(atlas.RasterisedOnTheSpot.Skip(before));
     }
+
+    /// <summary>A game in the bridal shop, drawn by the composing renderer, which keeps the loading screen's still group composed.</summary>
+    Play InTheBridalShop() => Play.InRoom(SceneNameType.Floor1, new()
+    {
+        Prepare = world => RoomPictures.Follow(world, () => atlas, still => kept.Add(still)),
+        Draw = Draw,
+    });
 
     void Draw(World world)
     {
